@@ -1,0 +1,1 @@
+global using Tromboll.Engine.Hosting;
