@@ -1,0 +1,4 @@
+namespace Tromboll.Engine.Input;
+
+/// <summary>What a finger did.</summary>
+public enum TouchPhase { Began, Moved, Ended }
