@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Tromboll.Engine.Rendering.Drawing;
+
+/// <summary>One draw call: every copy of a mesh's section that shares a surface.</summary>
+public sealed class MeshBatch
+{
+    private readonly List<MeshInstance> _instances = [];
+    private readonly List<float> _nearness = [];
+
+    public BatchKey Key { get; private set; }
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    private float _nearest, _depthSum;
+
+    /// <summary>Solid batches come near to far, so that hidden pixels are never shaded; then the blended, far to near.</summary>
+    internal static int DrawingOrder(MeshBatch a, MeshBatch b) => a.Rank.CompareTo(b.Rank);
+
+    private (bool Blended, int Order, float Depth) Rank =>
+        Key.Surface.IsBlended ? (true, Key.Surface.Order, -_depthSum / _instances.Count) : (false, Key.Surface.Order, _nearest);
+
+    internal void Reset(in BatchKey key)
+    {
+        Key = key;
+        _instances.Clear();
+        _nearness.Clear();
+        (_nearest, _depthSum) = (float.MaxValue, 0);
+    }
+
+    internal void Add(in MeshInstance instance, float depth)
+    {
+        _instances.Add(instance);
+        _nearness.Add(-depth);
+        _nearest = Math.Min(_nearest, depth);
+        _depthSum += depth;
+    }
+
+    /// <summary>Only copies that cover one another by alpha depend on their order.</summary>
+    internal void SortInstances()
+    {
+        if (Key.Surface.Blend == BlendMode.Transparent) CollectionsMarshal.AsSpan(_nearness).Sort(CollectionsMarshal.AsSpan(_instances));
+    }
+}
