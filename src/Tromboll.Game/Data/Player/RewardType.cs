@@ -1,0 +1,4 @@
+namespace Tromboll.Game.Data.Player;
+
+/// <summary>What a <see cref="GoalProgress"/> pays.</summary>
+public enum RewardType { Coin }
