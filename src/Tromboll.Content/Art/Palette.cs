@@ -1,5 +1,3 @@
-using Tromboll.Engine.Rendering;
-
 namespace Tromboll.Content.Art;
 
 /// <summary>The game's colours. Tints come from these through <see cref="Color.Mix"/> and <see cref="Shade"/>.</summary>

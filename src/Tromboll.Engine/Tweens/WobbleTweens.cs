@@ -1,0 +1,44 @@
+namespace Tromboll.Engine.Tweens;
+
+/// <summary>Tweens that knock an object out of its pose and let it settle back. Vibrato is swings a second.</summary>
+public static class WobbleTweens
+{
+    /// <param name="elasticity">How far, from 0 to 1, it swings back past its rest.</param>
+    public static ValueTween TweenPunchScale(this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1) =>
+        Wobble(self, () => self.LocalScale, value => self.LocalScale = value, seconds, Punch(punch, seconds, vibrato, elasticity));
+
+    public static ValueTween TweenPunchPosition(
+        this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1) =>
+        Wobble(self, () => self.LocalPosition, value => self.LocalPosition = value, seconds, Punch(punch, seconds, vibrato, elasticity));
+
+    public static ValueTween TweenPunchRotation(
+        this SceneObject self, Vector3 degrees, double seconds, int vibrato = 10, float elasticity = 1) =>
+        Wobble(self, () => self.LocalRotation.ToEuler(), value => self.LocalRotation = Rotations.Euler(value), seconds,
+            Punch(degrees, seconds, vibrato, elasticity));
+
+    /// <summary>Jolts the local position at random, by up to a strength on each axis, fading out.</summary>
+    public static ValueTween TweenShakePosition(this SceneObject self, Vector3 strength, double seconds, int vibrato = 10)
+    {
+        var random = self.World.Random;
+        var swings = Swings(seconds, vibrato, _ => strength * new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1)));
+        return Wobble(self, () => self.LocalPosition, value => self.LocalPosition = value, seconds, swings);
+    }
+
+    private static Vector3[] Punch(Vector3 punch, double seconds, int vibrato, float elasticity) =>
+        Swings(seconds, vibrato, swing => swing % 2 == 0 ? punch : -punch * elasticity);
+
+    /// <summary>The offsets to pass through: rest, ever smaller swings, and rest again.</summary>
+    private static Vector3[] Swings(double seconds, int vibrato, Func<int, Vector3> offset)
+    {
+        var count = Math.Max((int)(vibrato * seconds) - 1, 1);
+        return [Vector3.Zero, .. Enumerable.Range(0, count).Select(swing => offset(swing) * (1 - (float)swing / count)), Vector3.Zero];
+    }
+
+    private static ValueTween Wobble(SceneObject self, Func<Vector3> read, Action<Vector3> write, double seconds, Vector3[] offsets) =>
+        self.TweenTo(read, write, default, seconds, (rest, _, progress) =>
+        {
+            var place = Math.Clamp(progress, 0, 1) * (offsets.Length - 1);
+            var swing = Math.Min((int)place, offsets.Length - 2);
+            return rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(place - swing));
+        }).Eased(Ease.Linear);
+}
