@@ -18,6 +18,8 @@ public sealed class World : IDisposable
         Scenes = new SceneManager(this);
         Tweens = new TweenScheduler(Time);
         Routines = new RoutineScheduler(Time);
+        Input = new InputSystem(Time);
+        Audio = new AudioSystem(Time);
     }
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running.");
@@ -39,6 +41,10 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
 
     public TweenScheduler Tweens { get; }
+
+    public InputSystem Input { get; }
+
+    public AudioSystem Audio { get; }
 
     internal static World? CurrentOrNull => Ambient.Value;
 
@@ -76,6 +82,8 @@ public sealed class World : IDisposable
     {
         AdvanceTo(time);
         Time.BeginFrame();
+        Input.RunFrame();
+        Audio.RunFrame();
         Assets.CompleteLoads();
         Scenes.CompleteOperations();
         Hooks.RunFrame();

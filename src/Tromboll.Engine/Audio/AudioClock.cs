@@ -10,8 +10,8 @@ namespace Tromboll.Engine.Audio;
 /// </remarks>
 public sealed class AudioClock
 {
-    // A critically damped loop that settles in about two seconds: a pull that comes 10 ms late moves the clock 0.4 ms.
-    private const double Stiffness = 2;
+    // A critically damped loop that settles in a few seconds: a pull that comes 10 ms late moves the clock 0.2 ms.
+    private const double Stiffness = 1;
     private const double DriftGain = Stiffness * Stiffness / 4;
     private const double MaxSpeedChange = 0.06;
 

@@ -15,6 +15,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     {
         if (Find(handler) is not null) return;
         _subscriptions = [.. _subscriptions.Where(subscription => subscription.IsLive), new Subscription(owner, handler)];
+        OnSubscribed(handler);
     }
 
     public void Unsubscribe(THandler handler) => Find(handler)?.Cancel();
@@ -26,6 +27,8 @@ public abstract class SignalBase<THandler> where THandler : Delegate
             if (subscription.Owner == owner) subscription.Cancel();
         }
     }
+
+    private protected virtual void OnSubscribed(THandler handler) { }
 
     private protected void Dispatch<TArgument>(TArgument argument, Action<THandler, TArgument> call)
     {

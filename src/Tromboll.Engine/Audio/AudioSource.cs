@@ -1,0 +1,143 @@
+using Tromboll.Engine.Audio.Mixing;
+
+namespace Tromboll.Engine.Audio;
+
+/// <summary>
+/// Plays one clip that can be paused, moved and looped, and any number of one-shots over it. Everything takes effect at
+/// <see cref="Timeline.EventTime"/>, so sources started or moved in one callback stay locked to the sample.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private Task<Pcm>? _samples;
+    private bool _loadRequested;
+    private bool _started;
+
+    // While started, the time on this source's clock at which the clip began; otherwise the position to start from.
+    private double _origin;
+    private double _restingTime;
+
+    /// <summary>Setting another clip stops the source.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+
+            Stop();
+            (field, _samples, _loadRequested) = (value, null, false);
+        }
+    }
+
+    /// <summary>The group it plays into; the master when null.</summary>
+    public MixerGroup? Output { get; set => Change(ref field, value); }
+
+    /// <summary>A factor on the samples, 0 to 1.</summary>
+    public float Volume { get; set; } = 1;
+
+    public bool Loop { get; set => Change(ref field, value); }
+    public bool IgnoreListenerPause { get; set => Change(ref field, value); }
+
+    /// <summary>Starts the clip whenever the component is enabled.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    public bool IsPlaying => _started && (Loop || Elapsed < Clip!.Length);
+
+    /// <summary>The position in the clip, in seconds. A negative one is that much silence before its start.</summary>
+    public double PlayTime
+    {
+        get => !_started ? _restingTime : IsPlaying ? Elapsed % Clip!.Length : 0;
+        set
+        {
+            var wasPlaying = IsPlaying;
+            Pause();
+            _restingTime = value;
+            if (wasPlaying) Play();
+        }
+    }
+
+    public ClipLoadState LoadState =>
+        !_loadRequested ? ClipLoadState.Unloaded
+        : Clip!.Frames == 0 || _samples is { IsFaulted: true } ? ClipLoadState.Failed
+        : _samples is { IsCompleted: false } ? ClipLoadState.Loading
+        : ClipLoadState.Loaded;
+
+    private double Now => IgnoreListenerPause ? Time.EventTime : World.Audio.ListenerTime;
+    private double Elapsed => Now - _origin;
+    private bool IsSilenced => World.Audio.ListenerPaused && !IgnoreListenerPause;
+
+    /// <summary>Begins decoding the clip in the background; false when there is none or it cannot be read.</summary>
+    public bool Preload()
+    {
+        if (Clip is null) return false;
+
+        _loadRequested = true;
+        if (Clip.Frames > 0) _samples ??= World.Audio.BeginDecoding(Clip);
+        return Clip.Frames > 0;
+    }
+
+    /// <summary>Plays from where it was paused or put, and from the start when it is already playing or has ended.</summary>
+    public void Play()
+    {
+        if (_started) Stop();
+        if (Clip is null || !CanBeRead(Clip) || !Preload()) return;
+
+        var audio = World.Audio;
+        (_started, _origin) = (true, Now - _restingTime);
+
+        // A held voice is moved on by the whole pause when that ends, so it is pinned as of the pause's start.
+        var pinnedAt = IsSilenced ? audio.PausedAt : Time.EventTime;
+        audio.Voices.Play(this, Clip, _samples, AudioFormat.ToFrames(pinnedAt - _restingTime), audio.EventFrame, IsSilenced, null);
+    }
+
+    public void Pause()
+    {
+        if (!_started) return;
+
+        (_restingTime, _started) = (PlayTime, false);
+        World.Audio.Voices.Stop(this, World.Audio.EventFrame, oneShotsToo: false);
+    }
+
+    public void Stop()
+    {
+        Pause();
+        _restingTime = 0;
+    }
+
+    /// <summary>Plays a clip once, whole, over whatever else this source is playing.</summary>
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
+    {
+        if (IsSilenced || !CanBeRead(clip)) return;
+
+        var audio = World.Audio;
+        audio.Voices.Play(this, clip, audio.BeginDecoding(clip), audio.EventFrame, audio.EventFrame, isHeld: false, volumeScale);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        World.Audio.Voices.Stop(this, World.Audio.EventFrame, oneShotsToo: true);
+    }
+
+    private static bool CanBeRead(AudioClip clip)
+    {
+        if (clip.Frames == 0) Log.Error($"The sound '{clip.Name}' cannot be read");
+        return clip.Frames > 0;
+    }
+
+    /// <summary>Changes a setting that the playing voice was made with, and goes on from the same place.</summary>
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+
+        var wasPlaying = IsPlaying;
+        Pause();
+        setting = value;
+        if (wasPlaying) Play();
+    }
+}

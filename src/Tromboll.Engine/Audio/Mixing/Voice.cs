@@ -1,0 +1,64 @@
+namespace Tromboll.Engine.Audio.Mixing;
+
+/// <summary>
+/// One playing of a clip. It keeps no play position: it is pinned to the timeline, in frames, and the mixer reads whichever
+/// part lies under it. Stems pinned to the same frame therefore cannot part, however late each is heard of.
+/// </summary>
+internal sealed class Voice
+{
+    public const long Endless = long.MaxValue / 2;
+
+    // 3 ms: a cut in the middle of a sound is ramped over this many frames so that it does not click.
+    private const int RampFrames = 128;
+
+    public AudioSource? Source;
+    public AudioClip? Clip;
+    public Task<Pcm>? Samples;
+    public MixerGroup? Group;
+    public bool IsOneShot, Loops, IgnoresListenerPause;
+    public float Scale, LastGain;
+
+    /// <summary>The timeline frame on which the clip's first frame falls.</summary>
+    public long Origin;
+
+    /// <summary>The timeline frames between which it is heard.</summary>
+    public long From, Until;
+
+    /// <summary>Silenced by the listener pause, and to go on when that ends.</summary>
+    public bool IsHeld;
+
+    public bool IsOver(long frame) =>
+        Source is null || (!IsHeld && (frame >= Until + RampFrames || (!Loops && frame >= Origin + Clip!.Frames)));
+
+    public void Free() => (Source, Clip, Samples) = (null, null, null);
+
+    /// <summary>Adds its sound to the block of its group that begins at timeline frame <paramref name="start"/>.</summary>
+    public void Mix(long start, int frames, bool waitsForDecoder)
+    {
+        var length = Clip!.Frames;
+        var first = Math.Max(start, Math.Max(From, Origin));
+        var end = Math.Min(start + frames, Math.Min(Until + RampFrames, Loops ? Endless : Origin + length));
+        if (first >= end) return;
+
+        Samples ??= ClipCache.Get(Clip);
+        if (waitsForDecoder) Samples.Wait();
+        if (!Samples.IsCompletedSuccessfully) return;
+
+        var pcm = Samples.Result;
+        var block = Group!.BeginWriting();
+        var gain = Source!.Volume * Scale;
+        var gainStep = (gain - LastGain) / frames;
+        var rampsIn = From > Origin;
+        var position = (first - Origin) % length;
+        for (var frame = first; frame < end; frame++)
+        {
+            var index = (int)(frame - start);
+            var edge = Math.Min(Until + RampFrames - frame, rampsIn ? frame - From : RampFrames);
+            var envelope = edge < RampFrames ? (float)edge / RampFrames : 1;
+            block[index] += pcm.At(position) * ((LastGain + gainStep * index) * envelope);
+            if (++position == length) position = 0;
+        }
+
+        LastGain = gain;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tromboll.Engine.Input.Actions;
+
+/// <summary>The value of every control, and which of them the last event changed. All gamepads act as one.</summary>
+internal sealed class ControlState
+{
+    // A stick direction goes down at half its travel and up again only well inside that, so that a tremor is one press.
+    private const float PressPoint = 0.5f;
+    private const float ReleasePoint = 0.35f;
+
+    private readonly Vector2[] _values = new Vector2[Control.Count];
+    private readonly int[] _gamepadOf = new int[Control.Count];
+    private readonly HashSet<int> _fingers = [];
+    private int? _primaryFinger;
+
+    public List<int> Changed { get; } = [];
+
+    /// <summary>A button is (1, 0) while it is down.</summary>
+    public Vector2 this[int control] => _values[control];
+
+    public bool IsDown(int control) => _values[control] != Vector2.Zero;
+
+    public void Apply(in InputEvent e)
+    {
+        Changed.Clear();
+        switch (e.Kind)
+        {
+            case InputEventKind.Key when !e.IsRepeat:
+                SetButton(Control.Of(e.Key), e.IsDown);
+                break;
+            case InputEventKind.MouseMove:
+                Set(Control.MousePosition, e.Position);
+                break;
+            case InputEventKind.MouseButton:
+                Set(Control.MousePosition, e.Position);
+                SetButton(Control.Of(e.MouseButton), e.IsDown);
+                if (e is { MouseButton: MouseButton.Left, IsDown: true }) Report(Control.MousePressPosition, e.Position);
+                break;
+            case InputEventKind.Wheel:
+                Report(Control.MouseScroll, e.Scroll);
+                break;
+            case InputEventKind.Touch:
+                ApplyTouch(e);
+                break;
+            case InputEventKind.GamepadButton:
+                SetOnGamepad(Control.Of(e.Button), e.IsDown, e.Id);
+                UpdateDpad();
+                break;
+            case InputEventKind.GamepadAxis:
+                Digitise(Control.Of(e.Axis, positive: true), e.Value, e.Id);
+                Digitise(Control.Of(e.Axis, positive: false), -e.Value, e.Id);
+                break;
+            case InputEventKind.DeviceChange when e.Change == DeviceChange.Disconnected:
+                for (var control = 0; control < Control.Dpad; control++)
+                {
+                    if (Control.IsOnGamepad(control)) SetOnGamepad(control, false, e.Id);
+                }
+
+                UpdateDpad();
+                break;
+        }
+    }
+
+    private void ApplyTouch(in InputEvent e)
+    {
+        if (e.Phase == TouchPhase.Began && _fingers.Count == 0) _primaryFinger = e.Id;
+        if (e.IsDown) _fingers.Add(e.Id);
+        else _fingers.Remove(e.Id);
+
+        Set(Control.TouchPosition, e.Position);
+        SetButton(Control.TouchPress, _fingers.Count > 0);
+        if (e.Id != _primaryFinger) return;
+
+        if (e.IsDown) Report(Control.PrimaryTouchPosition, e.Position);
+        else _primaryFinger = null;
+    }
+
+    private void Digitise(int control, float travel, int gamepad) =>
+        SetOnGamepad(control, travel >= (IsDown(control) ? ReleasePoint : PressPoint), gamepad);
+
+    /// <summary>Only the gamepad that pressed a control lets it go: an idle one's jitter must not.</summary>
+    private void SetOnGamepad(int control, bool isDown, int gamepad)
+    {
+        if (isDown) _gamepadOf[control] = gamepad;
+        if (_gamepadOf[control] == gamepad) SetButton(control, isDown);
+    }
+
+    private void UpdateDpad() => Set(Control.Dpad, InputBinding.Normalise(new Vector2(
+        this[Control.Of(GamepadButton.DpadRight)].X - this[Control.Of(GamepadButton.DpadLeft)].X,
+        this[Control.Of(GamepadButton.DpadUp)].X - this[Control.Of(GamepadButton.DpadDown)].X)));
+
+    private void SetButton(int control, bool isDown) => Set(control, isDown ? Vector2.UnitX : Vector2.Zero);
+
+    private void Set(int control, Vector2 value)
+    {
+        if (_values[control] != value) Report(control, value);
+    }
+
+    private void Report(int control, Vector2 value)
+    {
+        _values[control] = value;
+        Changed.Add(control);
+    }
+}

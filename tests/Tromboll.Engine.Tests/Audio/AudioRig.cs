@@ -1,0 +1,57 @@
+namespace Tromboll.Engine.Tests.Audio;
+
+/// <summary>A world played through a simulated device, as a host would run it.</summary>
+internal sealed class AudioRig : IDisposable
+{
+    public static readonly AudioClip Click = AudioClip.FromWave("Click", 0.01, _ => 0.5);
+    public static readonly AudioClip Hum = Tone(220);
+
+    private readonly List<string> _errors = [];
+
+    public AudioRig(double skew = 0, bool listens = true)
+    {
+        World = new World(new WorldOptions { LogSink = (level, line) => _errors.AddRange(level == LogLevel.Error ? [line] : []) });
+        Device = new SimulatedAudioDevice { Skew = skew };
+        World.Audio.Attach(Device);
+        if (listens) Device.StartCapture();
+    }
+
+    public World World { get; }
+    public SimulatedAudioDevice Device { get; }
+
+    /// <summary>The stopwatch.</summary>
+    public double Stamp { get; private set; }
+
+    public static AudioClip Tone(double hertz) => AudioClip.FromWave("Tone", 1, t => 0.5 * Math.Sin(Math.Tau * hertz * t));
+
+    public AudioSource Add(AudioSource source)
+    {
+        World.Scenes.Persistent.Add(new SceneObject().With(source));
+        return source;
+    }
+
+    public void Frame(double seconds)
+    {
+        Stamp += seconds;
+        Device.AdvanceTo(Stamp);
+        World.RunFrame(World.Audio.Clock.Read(Stamp));
+    }
+
+    public void Run(double seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds * 50); frame++) Frame(0.02);
+    }
+
+    /// <summary>Lets the mix settle and gives its level against a tone played as it is.</summary>
+    public float Level()
+    {
+        Run(0.2);
+        return Decibels.FromGain(Device.Peak(Stamp - 0.05, Stamp) / 0.5f);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Assert.Empty(_errors);
+    }
+}

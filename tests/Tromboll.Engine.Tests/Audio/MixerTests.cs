@@ -1,0 +1,128 @@
+namespace Tromboll.Engine.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly AudioRig _rig = new();
+
+    private AudioMixer Mixer => _rig.World.Audio.Mixer;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Group_volumes_snapshots_and_source_volume_add_up_in_decibels_also_while_time_is_frozen()
+    {
+        var stem = Mixer.AddGroup("Stem", Mixer.AddGroup("Music", volumeParameter: "MusicVolume"));
+        var source = Hum(stem);
+        _rig.World.Time.Scale = 0;
+        Assert.Equal(0, _rig.Level(), 0.1);
+
+        Mixer.SetVolume("MusicVolume", -6);
+        source.Volume = 0.1f;
+        Assert.Equal(-26, _rig.Level(), 0.1);
+
+        Mixer.TransitionTo(new MixerSnapshot("Muted", new MixerSnapshot.Setting("Stem", Decibels.Silence)), 0.3);
+        Assert.Equal(-32, _rig.Level(), 0.6);
+        Assert.Equal(Decibels.Silence, _rig.Level());
+    }
+
+    [Theory]
+    [InlineData(100, 0), InlineData(500, -3), InlineData(4000, -36.6)]
+    public void A_snapshots_low_pass_takes_off_what_lies_above_its_cutoff(double hertz, double decibels)
+    {
+        _rig.Add(new AudioSource { Clip = AudioRig.Tone(hertz), PlayOnEnable = true });
+        Mixer.TransitionTo(new MixerSnapshot("Dull", new MixerSnapshot.Setting("Master", Cutoff: 500)), 0.01);
+        Assert.Equal(decibels, _rig.Level(), 0.5);
+    }
+
+    [Fact]
+    public void A_pile_of_sounds_is_limited_without_cutting_the_music()
+    {
+        var source = Hum();
+        for (var i = 0; i < 100; i++) source.PlayOneShot(AudioRig.Hum);
+        _rig.Run(3);
+        Assert.InRange(_rig.Device.Peak(0, _rig.Stamp), 0.9f, 0.99f);
+        Assert.Equal(0, _rig.Level(), 0.1);
+    }
+
+    [Fact]
+    public void Starting_and_mixing_sounds_allocates_nothing()
+    {
+        var source = Hum();
+        _rig.Run(0.1);
+        var device = new HandPulledDevice();
+        _rig.World.Audio.Attach(device);
+        var buffer = new float[2048];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.PlayOneShot(AudioRig.Hum);
+        device.Feed.Fill(buffer, 0, _rig.Stamp);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Contains(buffer, sample => sample > 0.1f);
+    }
+
+    [Fact]
+    public void Stems_stay_locked_to_the_sample_through_a_late_start_a_seek_and_their_loops()
+    {
+        // A stem and its negative cancel only while they are at the very same sample.
+        var negative = AudioClip.FromWave("Negative", 1, t => -0.5 * Math.Sin(Math.Tau * 220 * t));
+        _rig.Run(0.1);
+        AudioSource[] stems = [Hum(), _rig.Add(new AudioSource { Clip = negative, Loop = true, PlayOnEnable = true })];
+        _rig.Run(1.5);
+        Array.ForEach(stems, stem => stem.Pause());
+        _rig.Run(0.3);
+        Assert.Equal(0.5, stems[0].PlayTime, 0.001);
+
+        foreach (var stem in stems)
+        {
+            stem.PlayTime = 0.8123;
+            stem.Play();
+        }
+
+        _rig.Run(1.5);
+        Assert.Equal(0.3123, stems[1].PlayTime, 0.001);
+        Assert.Equal(0, _rig.Device.Peak(0, _rig.Stamp), 1e-6);
+
+        stems[1].Object.Destroy();
+        Assert.Equal(0, _rig.Level(), 0.1);
+    }
+
+    [Fact]
+    public void A_cue_sounds_at_its_exact_time_and_a_late_one_shot_is_heard_whole()
+    {
+        var source = _rig.Add(new AudioSource());
+        source.NewSequence().Wait(0.333).Call(() => source.PlayOneShot(AudioRig.Click)).Looped(2).AsSoundCue();
+        _rig.Run(1);
+        source.PlayOneShot(AudioRig.Click);
+        _rig.Run(0.2);
+
+        var onsets = _rig.Device.Onsets();
+        Assert.Equal([0.333, 0.666], onsets.Take(2).Select(stamp => Math.Round(stamp, 4)));
+        Assert.InRange(onsets[2], 1, 1.05);
+        Assert.Equal(3 * AudioRig.Click.Frames * 2, _rig.Device.Captured.ToArray().Count(sample => sample > 0.49f));
+    }
+
+    [Fact]
+    public void The_listener_pause_holds_sounds_where_they_are_unless_they_ignore_it()
+    {
+        var lateClick = AudioClip.FromWave("Late click", 0.6, t => t is >= 0.5 and < 0.51 ? 0.5 : 0);
+        var held = _rig.Add(new AudioSource { Clip = lateClick, PlayOnEnable = true });
+        var menu = _rig.Add(new AudioSource { IgnoreListenerPause = true });
+        _rig.Run(0.2);
+
+        _rig.World.Audio.ListenerPaused = true;
+        held.PlayOneShot(AudioRig.Click);
+        _rig.Run(0.6);
+        menu.PlayOneShot(AudioRig.Click);
+        _rig.Run(0.4);
+        Assert.Equal(0.2, held.PlayTime, 0.001);
+
+        _rig.World.Audio.ListenerPaused = false;
+        _rig.Run(0.5);
+        Assert.Equal([0.8, 1.5], _rig.Device.Onsets().Select(stamp => Math.Round(stamp, 1)));
+        Assert.False(held.IsPlaying);
+    }
+
+    private AudioSource Hum(MixerGroup? group = null) =>
+        _rig.Add(new AudioSource { Clip = AudioRig.Hum, Output = group, Loop = true, PlayOnEnable = true });
+}
