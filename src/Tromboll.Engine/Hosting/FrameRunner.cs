@@ -1,0 +1,62 @@
+namespace Tromboll.Engine.Hosting;
+
+/// <summary>
+/// The frame of every host: it plays what happened since the last one into the world, each thing at its own moment.
+/// Things may be posted from any thread. Stamps are seconds on the host's stopwatch.
+/// </summary>
+public sealed class FrameRunner(World world)
+{
+    private readonly Lock _lock = new();
+    private readonly PriorityQueue<Happening, (double Stamp, long Order)> _pending = new();
+    private long _posted;
+    private bool _closed;
+
+    public void Post(in InputEvent input) => Enqueue(new Happening(input, null), input.Stamp);
+
+    /// <summary>Reports that the window went to the background, or came back.</summary>
+    public void PostPause(bool paused, double stamp) => Enqueue(new Happening(default, paused), stamp);
+
+    /// <summary>Runs the frame that begins at <paramref name="stamp"/>. What is stamped later waits for a later frame.</summary>
+    public void RunFrame(double stamp)
+    {
+        var clock = world.Audio.Clock;
+        var frameTime = clock.Read(stamp);
+        while (TryDequeue(stamp, out var happening, out var at))
+        {
+            world.AdvanceTo(Math.Min(clock.ToTimeline(at), frameTime));
+            if (happening.Paused is { } paused) world.Application.SetPaused(paused);
+            else world.Input.Dispatch(happening.Input);
+        }
+
+        world.RunFrame(frameTime);
+    }
+
+    /// <summary>Tells the game that it is closing, once.</summary>
+    public void Close()
+    {
+        if (_closed) return;
+
+        _closed = true;
+        world.MakeCurrent();
+        world.Application.Quit();
+        world.Application.Closing.Raise();
+    }
+
+    private void Enqueue(in Happening happening, double stamp)
+    {
+        lock (_lock) _pending.Enqueue(happening, (stamp, _posted++));
+    }
+
+    private bool TryDequeue(double until, out Happening happening, out double stamp)
+    {
+        lock (_lock)
+        {
+            var isDue = _pending.TryPeek(out happening, out var key) && key.Stamp <= until;
+            if (isDue) _pending.Dequeue();
+            stamp = key.Stamp;
+            return isDue;
+        }
+    }
+
+    private readonly record struct Happening(InputEvent Input, bool? Paused);
+}

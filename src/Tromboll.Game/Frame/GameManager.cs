@@ -1,0 +1,105 @@
+using Tromboll.Game.Frame.Screens;
+
+namespace Tromboll.Game.Frame;
+
+/// <summary>The hub: it lives from the first scene to the last and is the door to every manager.</summary>
+public sealed class GameManager : Component
+{
+    /// <summary>The address of the hub's template.</summary>
+    public const string Address = "GameManager";
+
+    private static readonly WorldLocal<GameManager?> Live = new();
+
+    private WallStopwatch? _gameEngagementDayStopwatch;
+    private bool _frozeMenus;
+
+    public static GameManager Instance => Live.Value ?? throw new InvalidOperationException("The hub has not been created.");
+
+    public static bool Exists => Live.Value is not null;
+
+    public required SceneController SceneController { get; init; }
+
+    public required TransitionsController TransitionsController { get; init; }
+
+    /// <summary>Real time played since the total play time was last brought up to date.</summary>
+    public WallStopwatch PlayTimeStopwatch { get; private set; } = null!;
+
+    /// <summary>Starts loading the tables and then the player's save.</summary>
+    /// <param name="newLogin">True when there was no player before this one.</param>
+    public void InitGame(bool newLogin)
+    {
+    }
+
+    /// <summary>Drops the player's data and goes back to the intro. The callback runs at once, without waiting for it.</summary>
+    public void ResetGame(Action callback)
+    {
+        _frozeMenus = false;
+        Time.Scale = 1;
+        World.Audio.ListenerPaused = false;
+
+        TransitionsController.TransitionOutDefault();
+        SceneController.LoadIntro();
+        callback();
+    }
+
+    /// <summary>The application has gone to the background.</summary>
+    public void ExitApplication()
+    {
+        SuspendPlay();
+        PlayTimeStopwatch.Stop();
+        _gameEngagementDayStopwatch?.Stop();
+    }
+
+    /// <summary>The application is back in front.</summary>
+    public void EnterApplication()
+    {
+        ResumePlay();
+        PlayTimeStopwatch.Start();
+        _gameEngagementDayStopwatch?.Restart();
+    }
+
+    /// <summary>Opens the pause menu of a run, or freezes the menus, because the player's attention is elsewhere.</summary>
+    public void SuspendPlay()
+    {
+        if (SceneController.InGame)
+        {
+            World.Scenes.FindTagged<IPausableRun>(Tags.InGameUIController)?.Pause(); // The HUD may be hidden.
+            return;
+        }
+
+        _frozeMenus = true;
+        Time.Scale = 0;
+        World.Audio.ListenerPaused = true;
+    }
+
+    /// <summary>Thaws what <see cref="SuspendPlay"/> froze, whatever has loaded since. A paused run waits for the player.</summary>
+    public void ResumePlay()
+    {
+        if (!_frozeMenus) return;
+
+        _frozeMenus = false;
+        Time.Scale = 1;
+        World.Audio.ListenerPaused = false;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Exists)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Live.Value = this;
+        Object.KeepAcrossScenes();
+        PlayTimeStopwatch = new WallStopwatch(World.Clock);
+        _gameEngagementDayStopwatch = new WallStopwatch(World.Clock);
+        World.Application.PauseChanged.Subscribe(this, OnPauseChanged);
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        if (paused) ExitApplication();
+        else EnterApplication();
+    }
+}
