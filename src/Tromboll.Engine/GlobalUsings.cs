@@ -4,6 +4,7 @@ global using Tromboll.Engine.Assets;
 global using Tromboll.Engine.Audio;
 global using Tromboll.Engine.Diagnostics;
 global using Tromboll.Engine.Events;
+global using Tromboll.Engine.Hosting;
 global using Tromboll.Engine.Input;
 global using Tromboll.Engine.Input.Actions;
 global using Tromboll.Engine.Maths;

@@ -11,6 +11,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         LogSink = options.LogSink;
         Clock = options.Clock;
+        Application = options.Application;
         Random = new Random(options.Seed);
         DataFolder = options.DataFolder;
         Preferences = new Preferences(DataFolder?.PathOf("preferences.json"));
@@ -30,6 +31,8 @@ public sealed class World : IDisposable
     public TimeProvider Clock { get; }
 
     public Random Random { get; }
+
+    public Application Application { get; }
 
     /// <summary>Where the game may write; null when nothing is to be kept.</summary>
     public DataFolder? DataFolder { get; }

@@ -9,6 +9,8 @@ public sealed record WorldOptions
 
     public LogSink LogSink { get; init; } = Log.ToConsole;
 
+    public Application Application { get; init; } = new();
+
     public DataFolder? DataFolder { get; init; }
 
     /// <summary>The folder of the shipped tables, texts and sounds.</summary>

@@ -58,7 +58,7 @@ public abstract class Component : IOwner
 
     internal void Create()
     {
-        if (IsCreated) return;
+        if (IsCreated || !IsAlive) return;
         IsCreated = true;
         World.Hooks.Register(this);
         Guard.Run(static component => component.OnCreated(), this);

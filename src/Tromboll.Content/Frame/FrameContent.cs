@@ -1,0 +1,13 @@
+using Tromboll.Game.Frame;
+
+namespace Tromboll.Content.Frame;
+
+/// <summary>The addresses of the game's frame: the hub, the first scene and the pop-up.</summary>
+public static class FrameContent
+{
+    public static void Register(AssetCatalog assets)
+    {
+        assets.Register(GameManager.Address, () => Hub.Template);
+        assets.RegisterScene(SceneNames.Intro, IntroScene.Build);
+    }
+}

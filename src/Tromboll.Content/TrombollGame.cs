@@ -1,0 +1,22 @@
+using Tromboll.Content.Frame;
+using Tromboll.Game.Frame;
+
+namespace Tromboll.Content;
+
+/// <summary>The one place where the game is put together, for the window and for headless runs alike.</summary>
+public static class TrombollGame
+{
+    /// <summary>Gives every scene, template and sprite its address: a line for each feature. Nothing is built until asked for.</summary>
+    public static void Register(AssetCatalog assets)
+    {
+        FrameContent.Register(assets);
+    }
+
+    /// <summary>Registers the content and starts the first scene, which brings the hub.</summary>
+    public static void Boot(World world, BootOptions options)
+    {
+        Register(world.Assets);
+        world.Scenes.Load(SceneNames.Intro);
+        if (options.Scene is { } scene) world.Scenes.Persistent.Add(new SceneObject("Short cut").With(new SceneShortCut(scene)));
+    }
+}

@@ -1,3 +1,0 @@
-global using Tromboll.Engine.Audio;
-global using Tromboll.Engine.Hosting;
-global using Tromboll.Engine.Input;

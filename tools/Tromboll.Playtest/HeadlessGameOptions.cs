@@ -1,0 +1,15 @@
+using Tromboll.Content;
+
+namespace Tromboll.Playtest;
+
+/// <summary>How a <see cref="HeadlessGame"/> starts. Without a data folder it gets a temporary one of its own.</summary>
+public sealed record HeadlessGameOptions : HeadlessOptions
+{
+    public BootOptions Boot { get; init; } = new();
+
+    /// <summary>Whether the player has been through the first-run test and the tutorials.</summary>
+    public bool SkipTutorials { get; init; } = true;
+
+    /// <summary>Runs after the content is registered and before the first frame: the moment to add or replace a scene.</summary>
+    public Action<World>? Prepare { get; init; }
+}
