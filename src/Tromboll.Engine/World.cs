@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tromboll.Engine;
 
 /// <summary>One running game: its scenes, its time and the services they share. A host drives it, frame by frame.</summary>
@@ -57,7 +59,7 @@ public sealed class World : IDisposable
 
     internal TriggerSystem Triggers { get; } = new();
 
-    internal Dictionary<object, object> Locals { get; } = [];
+    internal ConcurrentDictionary<object, object> Locals { get; } = [];
 
     internal LogSink LogSink { get; }
 

@@ -12,13 +12,7 @@ public sealed class WorldLocal<T>(Func<T>? initial = null)
         set => Box.Value = value;
     }
 
-    private StrongBox<T> Box
-    {
-        get
-        {
-            var locals = World.Current.Locals;
-            if (!locals.TryGetValue(this, out var box)) locals[this] = box = new StrongBox<T>(initial is null ? default! : initial());
-            return (StrongBox<T>)box;
-        }
-    }
+    // Platform answers arrive on other threads, which must find the same box as the game's thread.
+    private StrongBox<T> Box => (StrongBox<T>)World.Current.Locals.GetOrAdd(
+        this, static (_, make) => new StrongBox<T>(make is null ? default! : make()), initial);
 }
