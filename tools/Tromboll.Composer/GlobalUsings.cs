@@ -1,0 +1,4 @@
+global using Tromboll.Composer.Instruments;
+global using Tromboll.Composer.Notation;
+global using Tromboll.Composer.Studio;
+global using SoundFont = MeltySynth.SoundFont;
