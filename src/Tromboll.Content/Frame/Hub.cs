@@ -1,3 +1,6 @@
+using Tromboll.Game.Data.Models;
+using Tromboll.Game.Data.Player;
+using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
 
 namespace Tromboll.Content.Frame;
@@ -13,6 +16,9 @@ public static class Hub
         var managers = new SceneObject("Managers");
         return new SceneObject().WithChildren(managers).With(new GameManager
         {
+            ModelData = managers.Add(new ModelData()),
+            PlayerStatus = managers.Add(new PlayerStatus()),
+            SessionController = managers.Add(new SessionController()),
             SceneController = managers.Add(new SceneController()),
             TransitionsController = managers.Add(new TransitionsController { TransitionsId = [1, 2, 3] }),
         });

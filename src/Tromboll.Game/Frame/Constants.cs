@@ -1,3 +1,5 @@
+using Tromboll.Game.Track;
+
 namespace Tromboll.Game.Frame;
 
 /// <summary>Gameplay defaults, timings and version strings that many parts of the game read.</summary>
@@ -62,8 +64,47 @@ public static class Constants
 
     public const string VersionBuild = "124";
 
-    /// <summary>The build tag, then the graphics interface (the engine draws through only one).</summary>
-    public const string VersionSufix = "2024.09.09.6be37bd.1-PomellaMobile OpenGL";
+    private const int DefaultMagicMultiplier = 2;
+    private const int DefaultDamage = 1;
 
-    public static readonly string VersionNumber = typeof(Constants).Assembly.GetName().Version!.ToString(3);
+    private static readonly WorldLocal<int> GoldMultiplier = new(() => DefaultMagicMultiplier);
+    private static readonly WorldLocal<int> CardMultiplier = new(() => DefaultMagicMultiplier);
+    private static readonly WorldLocal<int> ConfettiMultiplier = new(() => DefaultMagicMultiplier);
+
+    public static string VersionNumber => Application.Version;
+
+    /// <summary>The build tag, then the graphics interface in use.</summary>
+    public static string VersionSufix => "2024.09.09.6be37bd.1-PomellaMobile " + World.Current.Application.GraphicsName;
+
+    // How many times an item counts when a magic multiplier's field catches it. Each use of the ability writes its own value.
+    public static int MagicMultiplierGold_currentMultiplier { get => GoldMultiplier.Value; set => GoldMultiplier.Value = value; }
+
+    public static int MagicMultiplierCharacterCard_currentMultiplier
+    {
+        get => CardMultiplier.Value;
+        set => CardMultiplier.Value = value;
+    }
+
+    public static int MagicMultiplierConfetti_currentMultiplier
+    {
+        get => ConfettiMultiplier.Value;
+        set => ConfettiMultiplier.Value = value;
+    }
+
+    /// <summary>The live points that an obstacle takes from the character it hits.</summary>
+    public static int ObstacleImpactDamage(ObstacleType obstacleType) => obstacleType switch
+    {
+        ObstacleType.BananaPeel or ObstacleType.WaterBalloon => 20,
+        ObstacleType.StickyGum or ObstacleType.Sinkhole or ObstacleType.SpikedBall or ObstacleType.SpikedBarrier => 30,
+        ObstacleType.Barrier => 50,
+        ObstacleType.WreckingBall => 80,
+        _ => DamageOfUnknown(obstacleType),
+    };
+
+    private static int DamageOfUnknown(ObstacleType obstacleType)
+    {
+        Log.Error($"*** ERROR **** No hay definido un valor para ObstacleImpactDamage({obstacleType}). "
+            + $"Se asigna el valor por defecto Damage={DefaultDamage}");
+        return DefaultDamage;
+    }
 }

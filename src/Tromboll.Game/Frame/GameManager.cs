@@ -17,6 +17,12 @@ public sealed class GameManager : Component
 
     public static bool Exists => Live.Value is not null;
 
+    public required ModelData ModelData { get; init; }
+
+    public required PlayerStatus PlayerStatus { get; init; }
+
+    public required SessionController SessionController { get; init; }
+
     public required SceneController SceneController { get; init; }
 
     public required TransitionsController TransitionsController { get; init; }
@@ -28,11 +34,15 @@ public sealed class GameManager : Component
     /// <param name="newLogin">True when there was no player before this one.</param>
     public void InitGame(bool newLogin)
     {
+        ModelData.Initialize(() => PlayerStatus.LoadPersistedProgress(null));
     }
 
     /// <summary>Drops the player's data and goes back to the intro. The callback runs at once, without waiting for it.</summary>
     public void ResetGame(Action callback)
     {
+        PlayerStatus.Ready = false;
+        PlayerStatus.CurrentProgress = null;
+        SessionController.ResetSession();
         _frozeMenus = false;
         Time.Scale = 1;
         World.Audio.ListenerPaused = false;

@@ -56,6 +56,10 @@ public sealed class NewChallengeModel
     public TeamModel? TeamModel { get; private set; }
     public TriggersModel? TriggersModel { get; private set; }
 
+    /// <summary>Some section other than Play and Characters asks for something to be done in a run.</summary>
+    internal bool HasRunGoals => ScoreModel is not null || CollectModel is not null || ObstaclesModel is not null
+        || MinionsModel is not null || TeamModel is not null || TriggersModel is not null;
+
     /// <summary>Fills the properties from the columns; that of an empty column stays null.</summary>
     /// <exception cref="FormatException">A section is too short, or holds something else where a number belongs.</exception>
     public void ParseModels()

@@ -4,7 +4,6 @@ namespace Tromboll.Game.Data.Challenges;
 [Serializable]
 public sealed partial class NewChallengesProgress
 {
-#pragma warning disable CS0169, CS0649, IDE0051
     public string ChallengeId = "";
 
     // What the progress bar showed last: the count, and the fraction from 0 to 1.
@@ -14,7 +13,9 @@ public sealed partial class NewChallengesProgress
     /// <summary>A cosmetic challenge that is drawn from the pool.</summary>
     public bool ChallengeIsActive;
 
+#pragma warning disable CS0169, IDE0051 // A member of the saved record only.
     private DateTime? _dateUpdated;
+#pragma warning restore CS0169, IDE0051
     private DateTime? _dateLastCompleted;
     private DateTime? _dateLastClaimed;
     private DateTime? _dateLastRefreshed;
@@ -51,7 +52,42 @@ public sealed partial class NewChallengesProgress
     public bool photoshootEntered, goalCrossed, characterFullyHealed, butterfliesActive, snowflakeActive;
     public bool noDamage = true, noChange = true, noAbilities = true, noMove = true, noDeaths = true, perfectScore = true;
     public bool allTrombollAbilities, fluvetAbilityActive;
-#pragma warning restore CS0169, CS0649, IDE0051
 
     [NonSerialized] public NewChallengeModel Model = null!;
+
+    public bool IsCompleted() => _dateLastCompleted.HasValue;
+
+    /// <summary>Completed, and its reward claimed.</summary>
+    public bool IsDelivered() => IsCompleted() && _dateLastClaimed.HasValue;
+
+    public void SetAsClaimed() => _dateLastClaimed = UtcNow;
+
+    public void SetRefreshDate(DateTime date) => _dateLastRefreshed = date;
+
+    /// <summary>When the challenge was swapped in for another (UTC), if it was.</summary>
+    public DateTime? GetLastRefreshedDateTime() => _dateLastRefreshed;
+
+    public string GetChallengeDescription() => I18nManager.t("NewChallengeDesc" + ChallengeId, Model.Parameter);
+
+    /// <summary>Sets the run's flags as they are at the start of a level.</summary>
+    /// <param name="resetAllProgress">Also forget the deaths of earlier levels, which otherwise count for the session.</param>
+    public void ResetTriggers(bool resetAllProgress)
+    {
+        photoshootEntered = goalCrossed = characterFullyHealed = butterfliesActive = snowflakeActive = false;
+        allTrombollAbilities = fluvetAbilityActive = false;
+        noDamage = noChange = noAbilities = noMove = perfectScore = true;
+        if (resetAllProgress || Model.PlayModel is { InOneLevel: true }) noDeaths = true;
+    }
+
+    /// <summary>Starts the challenge over: every counter and flag, but not its dates or where it is being played.</summary>
+    public void ResetProgress()
+    {
+        charactersWithMetConditons = scoreMultiplier = scoreProgress = requiredLevelsPlayed = anyAbilityUses = 0;
+        numberOfDifferentCharactersCollectedInCards = 0;
+        abilityUses = null;
+        ResetCounters();
+        ResetTriggers(resetAllProgress: true);
+    }
+
+    internal static DateTime UtcNow => World.Current.Clock.GetUtcNow().UtcDateTime;
 }

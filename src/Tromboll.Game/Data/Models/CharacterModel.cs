@@ -33,6 +33,19 @@ public sealed class CharacterModel
     /// <summary>A new player has the character from the start.</summary>
     public bool InitialFriend;
 
+    public string CharacterFullName => I18nManager.t("CharacterName" + CharacterShortName);
+    public string NativeWorldName => I18nManager.t("WorldName" + NativeWorld);
+    public string AbilityFullName => I18nManager.t("AbilityName" + AbilityShortName);
+    public string AbilityDesc => I18nManager.t("AbilityDesc" + AbilityShortName);
+    public string AbilityPowerType1Name => I18nManager.t("AbilityPowerName" + AbilityPowerType1);
+    public string AbilityPowerType2Name => I18nManager.t("AbilityPowerName" + AbilityPowerType2);
+    public string AbilityPowerType1Unit => UnitOf(AbilityPowerType1);
+    public string AbilityPowerType2Unit => UnitOf(AbilityPowerType2);
+    public string AbilityCooldownName => I18nManager.t("AbilityPowerNameCooldown");
+    public string AbilityCooldownUnit => I18nManager.t("AbilityPowerUnit");
+
     /// <summary>The score that opens each padlock, in order.</summary>
     public int[] GetPointsToUnlock() => Array.ConvertAll(PointsToUnlock.Split(';'), TableText.ParseInt);
+
+    private static string UnitOf(string powerType) => powerType is "Duration" or "Range" ? I18nManager.t("AbilityPowerUnit") : "";
 }

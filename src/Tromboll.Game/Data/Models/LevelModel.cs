@@ -20,4 +20,7 @@ public sealed class LevelModel
     public string Ending = "";
 
     public bool Enabled;
+
+    public string LevelFullName => I18nManager.t("LevelName" + SceneName);
+    public string DifficultyString => I18nManager.t("DifficultyName" + Difficulty);
 }

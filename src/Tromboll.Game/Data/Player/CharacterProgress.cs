@@ -4,6 +4,9 @@ namespace Tromboll.Game.Data.Player;
 [Serializable]
 public sealed class CharacterProgress
 {
+    /// <summary>Makes hearts, so healing this character fully is no feat for a challenge.</summary>
+    private const string SelfHealer = "Brindy";
+
     public int CharacterId;
     public int CharacterRank;
     public int Cards;
@@ -24,6 +27,7 @@ public sealed class CharacterProgress
 
     [NonSerialized] public CharacterModel Model = null!;
     [NonSerialized] public CharacterRank CurrentRank = null!;
+    [NonSerialized] public CoolDownTimer CoolDownTimer = new();
     [NonSerialized] public bool SessionDead;
     [NonSerialized] private int _currentLivePoints;
 
@@ -31,6 +35,42 @@ public sealed class CharacterProgress
 
     /// <summary>The live points left, from 0 to 1.</summary>
     public float GetCurrentLivePointsPercent() => (float)_currentLivePoints / CurrentRank.LivePoints;
+
+    /// <summary>Looks up the values of <see cref="CharacterRank"/>; a rank beyond the table gets those of the nearest one.</summary>
+    public void LoadCurrentRank()
+    {
+        var ranks = ModelData.GetCharacterRanks(CharacterId)!;
+        CurrentRank = ranks.GetRank(Math.Clamp(CharacterRank, 1, ranks.RequiredCards.Length))!;
+    }
+
+    /// <summary>There is a next rank, and the player has the cards and coins for it.</summary>
+    public bool IsUpgradeable() => ModelData.GetCharacterRank(CharacterId, CharacterRank + 1) is { } next
+        && Cards >= next.RequiredCards && PlayerStatus.CurrentProgress.Coins >= next.UpgradeCost;
+
+    /// <summary>Makes the ability ready for a new level; for a new session also brings the character back to full health.</summary>
+    public void Reset(bool sessionReset)
+    {
+        if (sessionReset)
+        {
+            SessionDead = false;
+            _currentLivePoints = CurrentRank.LivePoints;
+        }
+        CoolDownTimer = new CoolDownTimer { WaitTime = CurrentRank.AbilityCooldown };
+    }
+
+    /// <summary>Heals or hurts the character and returns the live points left. One that is down stays down.</summary>
+    public int UpdateLivePoints(int livePoints)
+    {
+        if (_currentLivePoints <= 0) return 0;
+
+        var sum = _currentLivePoints + livePoints;
+        if (sum <= 0) SessionDead = true;
+        if (sum > CurrentRank.LivePoints && Model.CharacterShortName != SelfHealer)
+        {
+            foreach (var challenge in NewChallengesController.activeChallenges) challenge.characterFullyHealed = true;
+        }
+        return _currentLivePoints = Math.Clamp(sum, 0, CurrentRank.LivePoints);
+    }
 
     public SessionCharacterStatus GetSessionStatus() =>
         new() { CharacterId = CharacterId, CurrentLivePoints = _currentLivePoints, SessionDead = SessionDead };

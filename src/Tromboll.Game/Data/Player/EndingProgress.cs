@@ -7,4 +7,6 @@ public sealed class EndingProgress
     public int endingId;
     public string endingName = "";
     public bool Unlocked;
+
+    public string LocalizedName => I18nManager.t($"Ending{endingName}NameText");
 }

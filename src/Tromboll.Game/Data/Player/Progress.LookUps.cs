@@ -1,3 +1,5 @@
+using Tromboll.Game.Frame;
+
 namespace Tromboll.Game.Data.Player;
 
 // None of these changes anything, and none hands out a record whose model has left the tables.
@@ -18,6 +20,17 @@ public sealed partial class Progress
     /// <summary>The character whose padlocks are at stake in a level: of several, the one with the lowest id.</summary>
     public CharacterProgress? GetNextUnlockableCharacterForLevelId(int levelId) =>
         GetEnabledCharacters().Where(c => !c.Unlocked && c.Model.UnlockedAtLevelId == levelId).MinBy(c => c.CharacterId);
+
+    public bool AreThereUpgradeableCharacters() => GetUnlockedCharacters().Any(c => c.IsUpgradeable());
+
+    /// <summary>Some member of the session's team who is still up can be upgraded.</summary>
+    public bool AreAnyTeamCharacterUpgradeable() =>
+        GameManager.Instance.SessionController.SelectedTeam?.TeamCharacters.Exists(c => !c.SessionDead && c.IsUpgradeable()) ?? false;
+
+    public UserRank GetCurrentUserRank() => ModelData.GetUserRank(UserRank) ?? GameManager.Instance.ModelData.UserRanks[^1];
+
+    /// <summary>Null at the top of the ladder.</summary>
+    public UserRank? GetNextUserRank() => ModelData.GetUserRank(UserRank + 1);
 
     public LevelProgress? GetLevelProgress(int levelId) => LevelsProgress.Find(l => l.Active && l.LevelId == levelId);
 

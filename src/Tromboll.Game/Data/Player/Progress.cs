@@ -1,3 +1,5 @@
+using Tromboll.Game.Frame;
+
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>Everything that is saved about a player: the root of the saved game.</summary>
@@ -61,4 +63,30 @@ public sealed partial class Progress
     public void UnlockCharacterId(int characterId) => GetCharacter(characterId)?.Unlocked = true;
 
     public void UnlockCosmetic(string? cosmeticId) => GetCosmetic(cosmeticId)?.unlocked = true;
+
+    /// <summary>Unlocks a song and puts it first in the session's shuffled playlist, so that it is proposed next.</summary>
+    public void UnlockSong(string? shortName)
+    {
+        if (GetSong(shortName) is not { } song) return;
+
+        song.Unlocked = true;
+        var session = GameManager.Instance.SessionController;
+        session.UpdatePlaylists();
+        session.randomizedPlaylist.Remove(song);
+        session.randomizedPlaylist.Insert(0, song);
+    }
+
+    public void SetEndingState(string endingName, bool state)
+    {
+        if (GetEnding(endingName) is { } ending) ending.Unlocked = state;
+        else Log.Error("ending not found");
+    }
+
+    /// <summary>Moves the time on the hub's stopwatch into <see cref="TotalPlayTime"/>.</summary>
+    public void UpdatePlayedTime()
+    {
+        var stopwatch = GameManager.Instance.PlayTimeStopwatch;
+        TotalPlayTime += stopwatch.Elapsed;
+        stopwatch.Restart();
+    }
 }

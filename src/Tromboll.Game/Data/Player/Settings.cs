@@ -1,9 +1,14 @@
+using Tromboll.Game.Frame;
+
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>The player's saved options.</summary>
 [Serializable]
 public sealed class Settings
 {
+    /// <summary>The device preference that holds the frame rate: it belongs to the device, not to the player.</summary>
+    public const string FrameRatePreference = "CurrentFrameRate";
+
     /// <summary>Where the buttons of a run sit on the screen.</summary>
     public enum buttonLayout { defaultLayout, widescreenLayout, widescreenFlippedLayout, oneHandLayout, oneHandFlippedLayout }
 
@@ -35,6 +40,58 @@ public sealed class Settings
     private int CurrentFrameRate;
     private bool postprocessingActive;
 #pragma warning restore CS0169, IDE0051
+
+    public void LoadDefaults()
+    {
+        CurrentLanguage = FindDefaultLanguage();
+        metronomeActive = autoRhythmActive = actionButtonsFlipped = bluetoothDeviceAlertShown = false;
+        ResetVolumes();
+        activeLayout = buttonLayout.defaultLayout;
+        SensoryLoad = SensoryLoad.full;
+    }
+
+    /// <summary>The code of the language that the player prefers on the platform, or else of the device's.</summary>
+    public static string FindDefaultLanguage() => LocalizationController.GetSystemLanguageCode();
+
+    public void ApplySettings()
+    {
+        ApplyCurrentLanguage();
+        ApplyCurrentFrameRate();
+    }
+
+    /// <summary>Switches the texts to <see cref="CurrentLanguage"/>, replacing a code that no language has by the default.</summary>
+    public void ApplyCurrentLanguage()
+    {
+        var language = LocalizationController.GetLanguageFromSettingsCode(CurrentLanguage);
+        if (language is null)
+        {
+            Log.Error($"Language not valid: {CurrentLanguage}. Getting a new one...");
+            CurrentLanguage = FindDefaultLanguage();
+            language = LocalizationController.GetLanguageFromSettingsCode(CurrentLanguage)!;
+        }
+
+        I18n.SetLocale(language.Json);
+        Log.Info($"Language json: {language.Json}");
+        Log.Info($"Language text: {language.Text}");
+        Log.Info($"Language code: {language.GetCode()}");
+    }
+
+    public void ApplyCurrentFrameRate()
+    {
+        var world = World.Current;
+        world.Application.TargetFrameRate = world.Preferences.GetInt(FrameRatePreference, Constants.DefaultFramerate);
+        Log.Info($"Framerate: {world.Application.TargetFrameRate}");
+    }
+
+    public void ApplyCurrentVolumes()
+    {
+        var mixer = World.Current.Audio.Mixer;
+        mixer.SetVolume("MasterVolume", 0);
+        mixer.SetVolume("MusicVolume", Decibels.FromGain(musicVolume));
+        mixer.SetVolume("FXVolume", Decibels.FromGain(fxVolume));
+        mixer.SetVolume("UIVolume", Decibels.FromGain(uiVolume));
+        mixer.SetVolume("MetronomeVolume", Decibels.FromGain(metronomeVolume));
+    }
 
     internal void ResetVolumes() => masterVolume = musicVolume = fxVolume = uiVolume = metronomeVolume = 1f;
 }

@@ -1,3 +1,5 @@
+using Tromboll.Game.Frame;
+
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>How far the player is through the initial tutorial.</summary>
@@ -18,6 +20,38 @@ public sealed class TutorialStatus
 
     /// <summary>Makes the tutorial due again, without asking for the sensory load.</summary>
     public void Rewatch() => RestartAt(InitialTutorialStep.Movement);
+
+    /// <summary>Opens the next screen of the initial tutorial, or the main menu once it is done.</summary>
+    public static void StartOrContinueInitialTutorial()
+    {
+        var progress = PlayerStatus.CurrentProgress;
+        var status = progress.TutorialStatus;
+        if (status.InitialTutorialDone)
+        {
+            SceneController.LoadMainMenu(showMenu: false);
+            return;
+        }
+
+        progress.AnalyticsStatus.Ftue1Performed();
+        switch (status._initialTutorialStep++)
+        {
+            case InitialTutorialStep.SensoryChoice:
+                SceneController.LoadSensoryChoice();
+                break;
+            case InitialTutorialStep.Movement:
+                SceneController.LoadLocomotionTutorial();
+                break;
+            case InitialTutorialStep.ChangeCharacter:
+                SceneController.LoadCharactersTutorial();
+                break;
+            case InitialTutorialStep.EndTutorial:
+                status.InitialTutorialDone = status.tutorialsCompleted = true;
+                progress.AnalyticsStatus.Ftue3Performed();
+                PlayerStatus.PersistCurrentProgress(forced: true);
+                SceneController.LoadMainMenu(showMenu: false);
+                break;
+        }
+    }
 
     private void RestartAt(InitialTutorialStep step)
     {

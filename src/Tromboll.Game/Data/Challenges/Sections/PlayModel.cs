@@ -17,4 +17,12 @@ public sealed class PlayModel(SectionValues values)
 
     /// <summary>The challenge is judged only when its level or session is won.</summary>
     public bool NeedsToWin { get; } = values.Flag(4);
+
+    /// <summary>Whether an event ends the level or session that the challenge must be met within.</summary>
+    public bool IsEndedBy(NewChallengeConditions condition) => condition switch
+    {
+        NewChallengeConditions.InOneLevelOK or NewChallengeConditions.InOneLevelKO => InOneLevel,
+        NewChallengeConditions.InOneGameOK or NewChallengeConditions.InOneGameKO => InOneLevel || InOneGame,
+        _ => false,
+    };
 }

@@ -5,7 +5,7 @@ public sealed class SectionValues(string[] values)
 {
     public string Text(int index) => index < values.Length
         ? values[index]
-        : throw new FormatException($"The section \"{string.Join(';', values)}\" has too few values.");
+        : throw new FormatException($"the section \"{string.Join(';', values)}\" has too few values");
 
     public int Number(int index) => TableText.ParseInt(Text(index));
 

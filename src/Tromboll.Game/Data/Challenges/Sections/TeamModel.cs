@@ -16,4 +16,10 @@ public sealed class TeamModel(SectionValues values)
 
     /// <summary>Only uses during a cool-down acceleration count.</summary>
     public bool CooldownBoost { get; } = values.Flag(4);
+
+    /// <summary>Whether a team is large enough, has the named members and, where that is asked, the right leader.</summary>
+    public bool IsMetBy(List<CharacterProgress> members, CharacterProgress? leader) =>
+        members.Count >= TeamSize
+        && CharactersInTeam.All(name => members.Exists(member => member.Model.CharacterShortName == name))
+        && (!InFront || CharactersInTeam is [] || CharactersInTeam[0] == leader?.Model?.CharacterShortName);
 }
