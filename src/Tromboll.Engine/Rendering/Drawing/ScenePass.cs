@@ -24,6 +24,8 @@ public sealed class ScenePass
     /// <summary>The triangles in view, ink outlines included.</summary>
     public int Triangles { get; private set; }
 
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchByKey.Count];
+
     /// <summary>Empties the pass and sets its view; call it before adding anything.</summary>
     public void Begin(in Viewpoint view, Lighting lighting, Backdrop backdrop = Backdrop.Sky)
     {
@@ -69,13 +71,11 @@ public sealed class ScenePass
         Add(Mesh.Square, Surface.Picture(sprite?.Texture, blend, order), instance);
     }
 
-    /// <summary>Puts the batches into drawing order and returns them.</summary>
-    public ReadOnlySpan<MeshBatch> SortedBatches()
+    /// <summary>Puts the batches, and the copies within them, into drawing order.</summary>
+    public void Sort()
     {
-        var batches = CollectionsMarshal.AsSpan(_batches)[.._batchByKey.Count];
-        batches.Sort(MeshBatch.DrawingOrder);
-        foreach (var batch in batches) batch.SortInstances();
-        return batches;
+        CollectionsMarshal.AsSpan(_batches)[.._batchByKey.Count].Sort(MeshBatch.DrawingOrder);
+        foreach (var batch in Batches) batch.SortInstances();
     }
 
     private MeshBatch BatchFor(in BatchKey key)

@@ -1,0 +1,154 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Tromboll.Engine.Rendering.Texture;
+
+namespace Tromboll.Desktop.Graphics;
+
+/// <summary>Turns draw lists into pixels with OpenGL 3.3. Use it only on the thread that holds the context.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    /// <summary>How long an unused mesh or picture is kept: a minute at 60 frames a second.</summary>
+    internal const int IdleFrames = 3600;
+
+    /// <summary>Working buffers go quickly, as resizing the window leaves one of every size behind.</summary>
+    internal const int IdleBufferFrames = 8;
+
+    private const ClearBufferMask Everything =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    private readonly GL _gl;
+    private readonly GlCache<Texture, GlTexture> _textures;
+    private readonly GlCache<(int Width, int Height), SceneBuffer> _smoothBuffers;
+    private readonly ScreenTriangle _screen;
+    private readonly ScenePainter _scenes;
+    private readonly FlatPainter _flats;
+    private readonly Bloom _bloom;
+
+    public GlRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture), (texture, copy) => texture.Generation != copy.Generation);
+        _smoothBuffers = new(IdleBufferFrames, size => new SceneBuffer(gl, size.Width, size.Height, SceneBuffer.Antialiased));
+        _screen = new ScreenTriangle(gl);
+        _scenes = new ScenePainter(gl, _textures, _screen);
+        _flats = new FlatPainter(gl, _textures);
+        _bloom = new Bloom(gl, _screen);
+    }
+
+    /// <summary>The 3D triangles of the last frame, ink outlines included.</summary>
+    public int Triangles => _scenes.Triangles;
+
+    /// <summary>The draw calls of the last frame, without those of post-processing.</summary>
+    public int DrawCalls => _scenes.DrawCalls + _flats.DrawCalls;
+
+    /// <summary>How many pictures OpenGL holds a copy of.</summary>
+    public int TextureCount => _textures.Count;
+
+    /// <summary>Draws a frame to the window, whose size in pixels is the list's.</summary>
+    public void Draw(DrawList list) => Draw(list, new Target(0, (int)list.Size.X, (int)list.Size.Y));
+
+    /// <summary>Draws a frame off screen, whatever the window's size, and reads it back.</summary>
+    public unsafe SKBitmap Capture(DrawList list)
+    {
+        var bitmap = new SKBitmap((int)list.Size.X, (int)list.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var buffer = new SceneBuffer(_gl, bitmap.Width, bitmap.Height, samples: 0);
+        Draw(list, buffer.Target);
+        _gl.ReadPixels(0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _bloom.Dispose();
+        _flats.Dispose();
+        _scenes.Dispose();
+        _screen.Dispose();
+        _smoothBuffers.Dispose();
+        _textures.Dispose();
+    }
+
+    private void Draw(DrawList list, Target output)
+    {
+        if (output.Width <= 0 || output.Height <= 0) return;
+
+        _textures.BeginFrame();
+        _smoothBuffers.BeginFrame();
+        _bloom.BeginFrame();
+        _scenes.BeginFrame();
+        _flats.BeginFrame(list);
+
+        // Every picture is finished before the screen is begun, so that no target is left and returned to.
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target != null) DrawInto(pass.Target, pass);
+            else ComposeStills(pass);
+        }
+
+        var layers = list.Layers;
+        var processed = 0;
+        for (var i = 0; i < layers.Length; i++)
+        {
+            ComposeIfStill(layers[i].Texture);
+            if (layers[i].Pass is { PostProcessing: true }) processed = i + 1;
+        }
+
+        if (processed > 0)
+        {
+            var scene = BeginSmooth(output.Width, output.Height, alphaIsGlow: true);
+            Draw(layers[..processed], scene);
+            _bloom.Apply(scene, output, layers[processed - 1].Pass!.Lighting.Bloom);
+            _gl.ClearTo(default, Everything & ~ClearBufferMask.ColorBufferBit);
+        }
+        else
+        {
+            output.Bind(_gl);
+            _gl.ClearTo(Color.Black, Everything);
+        }
+
+        Draw(layers[processed..], output);
+    }
+
+    private void Draw(ReadOnlySpan<DrawLayer> layers, Target target)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Pass is { } pass) _scenes.Draw(pass, target);
+            else _flats.Draw(layer, target);
+        }
+    }
+
+    private void DrawInto(RenderTexture texture, ScenePass pass)
+    {
+        var copy = _textures[texture];
+        var output = copy.AsTarget();
+        ComposeStills(pass);
+
+        var scene = BeginSmooth(texture.Width, texture.Height, alphaIsGlow: pass.PostProcessing);
+        _scenes.Draw(pass, scene);
+        if (pass.PostProcessing) _bloom.Apply(scene, output, pass.Lighting.Bloom);
+        else scene.ResolveTo(_gl, output);
+        copy.RefreshMipmaps();
+    }
+
+    private Target BeginSmooth(int width, int height, bool alphaIsGlow)
+    {
+        var target = _smoothBuffers[(width, height)].Target with { AlphaIsGlow = alphaIsGlow };
+        target.Bind(_gl);
+        _gl.ClearTo(Color.Clear, Everything);
+        return target;
+    }
+
+    private void ComposeStills(ScenePass pass)
+    {
+        foreach (var batch in pass.Batches) ComposeIfStill(batch.Key.Surface.Texture);
+    }
+
+    private void ComposeIfStill(Texture? texture)
+    {
+        if (texture is not RenderTexture { Compose: { } compose } still || _textures[still].WasDrawnInto) return;
+
+        var pass = new ScenePass();
+        compose(pass);
+        DrawInto(still, pass);
+    }
+}

@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using Texture = Tromboll.Engine.Rendering.Texture;
+
+namespace Tromboll.Desktop.Graphics;
+
+/// <summary>Premultiplied RGBA pixels in OpenGL's memory, top row first, which can also be drawn into.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly bool _mipmaps;
+    private uint _framebuffer;
+
+    /// <param name="pixels">Rows from the top, or 0 to leave it unfilled.</param>
+    public GlTexture(GL gl, int width, int height, nint pixels = 0, bool mipmaps = false, bool repeats = false)
+    {
+        (_gl, _handle, _mipmaps, Width, Height) = (gl, gl.GenTexture(), mipmaps, width, height);
+        Bind();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)pixels);
+        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        RefreshMipmaps();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The <see cref="Texture.Generation"/> that this is a copy of.</summary>
+    public int Generation { get; init; }
+
+    /// <summary>Whether it has ever served as a target.</summary>
+    public bool WasDrawnInto => _framebuffer != 0;
+
+    public static GlTexture CopyOf(GL gl, Texture texture)
+    {
+        using var bitmap = texture.Rasterize();
+        return new(gl, texture.Width, texture.Height, bitmap.GetPixels(), texture.Mipmaps, texture.Repeats)
+        {
+            Generation = texture.Generation,
+        };
+    }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
+
+    /// <summary>A target without depth that draws into it.</summary>
+    public Target AsTarget()
+    {
+        if (_framebuffer == 0)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = _gl.GenFramebuffer());
+            _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
+        }
+
+        return new Target(_framebuffer, Width, Height);
+    }
+
+    public void RefreshMipmaps()
+    {
+        if (!_mipmaps) return;
+
+        Bind();
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(_handle);
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Texture = Tromboll.Engine.Rendering.Texture;
+
+namespace Tromboll.Desktop.Graphics;
+
+/// <summary>Draws 3D passes: solid batches and their ink, the sky where nothing hides it, then what is blended.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly GL _gl;
+    private readonly GlCache<Texture, GlTexture> _textures;
+    private readonly GlCache<Mesh, GlMesh> _meshes;
+    private readonly MeshShaders _shaders;
+    private readonly ViewUniforms _view;
+    private readonly ShaderProgram _sky, _starrySky;
+    private readonly ScreenTriangle _screen;
+    private readonly uint _instances;
+
+    public ScenePainter(GL gl, GlCache<Texture, GlTexture> textures, ScreenTriangle screen)
+    {
+        (_gl, _textures, _screen, _instances) = (gl, textures, screen, gl.GenBuffer());
+        _meshes = new(GlRenderer.IdleFrames, mesh => new GlMesh(gl, mesh, _instances));
+        _shaders = new MeshShaders(gl);
+        _view = new ViewUniforms(gl);
+        _sky = new ShaderProgram(gl, "Screen.vert", "Sky.frag");
+        _starrySky = new ShaderProgram(gl, "Screen.vert", "Sky.frag", "STARS");
+    }
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        _meshes.BeginFrame();
+        (DrawCalls, Triangles) = (0, 0);
+    }
+
+    /// <summary>Draws into the bound target.</summary>
+    public void Draw(ScenePass pass, Target target)
+    {
+        if (pass.Backdrop == Backdrop.Color)
+        {
+            _gl.ColorMask(true, true, true, !target.AlphaIsGlow);
+            _gl.ClearTo(pass.BackdropColor, ClearBufferMask.ColorBufferBit);
+            _gl.ColorMask(true, true, true, true);
+        }
+
+        if (pass.Backdrop != Backdrop.SharedDepth) _gl.ClearTo(default, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        _view.Set(pass, target);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+
+        pass.Sort();
+        var batches = pass.Batches;
+        var next = 0;
+        while (next < batches.Length && !batches[next].Key.Surface.IsBlended) Draw(batches[next++], target);
+
+        _gl.DepthMask(false);
+        if (pass.Backdrop == Backdrop.Sky) DrawSky(pass.Lighting);
+        foreach (var batch in batches[next..])
+        {
+            _gl.BlendOver(target.AlphaIsGlow);
+            if (batch.Key.Surface.Blend == BlendMode.Additive) _gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+            Draw(batch, target);
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        Triangles += pass.Triangles;
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shaders.Dispose();
+        _view.Dispose();
+        _sky.Dispose();
+        _starrySky.Dispose();
+        _gl.DeleteBuffer(_instances);
+    }
+
+    private void Draw(MeshBatch batch, Target target)
+    {
+        var (mesh, _, surface, mirrored) = batch.Key;
+        var copy = _meshes[mesh];
+        if (surface.Texture is { } texture) _textures[texture].Bind();
+        _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, batch.Instances, BufferUsageARB.StreamDraw);
+        _gl.FrontFace(target.IsWindow != mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+
+        // The ink is the inside of a swollen copy. A solid body goes first to hide most of it; a blended one must lie over it.
+        var inked = surface.Outline > 0;
+        if (inked && surface.IsBlended) Draw(batch, copy, outline: true);
+        Draw(batch, copy, outline: false);
+        if (inked && !surface.IsBlended) Draw(batch, copy, outline: true);
+    }
+
+    private void Draw(MeshBatch batch, GlMesh copy, bool outline)
+    {
+        var key = batch.Key;
+        _gl.Switch(EnableCap.CullFace, outline || !key.Surface.DoubleSided);
+        _gl.CullFace(outline ? TriangleFace.Front : TriangleFace.Back);
+        _shaders.Use(key.Surface, outline);
+        copy.Draw(key.Section, batch.Instances.Length, outline);
+        DrawCalls++;
+    }
+
+    private void DrawSky(Lighting lighting)
+    {
+        _gl.Disable(EnableCap.CullFace);
+        (lighting.Stars > 0 ? _starrySky : _sky).Use();
+        _screen.Draw();
+        DrawCalls++;
+    }
+}

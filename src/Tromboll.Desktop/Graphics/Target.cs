@@ -1,0 +1,28 @@
+using Silk.NET.OpenGL;
+
+namespace Tromboll.Desktop.Graphics;
+
+/// <summary>Where draws go. Framebuffer 0 is the window.</summary>
+/// <param name="AlphaIsGlow">Whether alpha collects glow for the bloom instead of coverage.</param>
+internal readonly record struct Target(uint Framebuffer, int Width, int Height, bool AlphaIsGlow = false)
+{
+    /// <summary>The window has its bottom row first. Everything else is drawn top row first, like the pictures it becomes.</summary>
+    public bool IsWindow => Framebuffer == 0;
+
+    /// <summary>The sign of clip space's y at the top of the picture.</summary>
+    public float UpSign => IsWindow ? 1 : -1;
+
+    public void Bind(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies to a target of the same size, averaging the samples of each pixel.</summary>
+    public void ResolveTo(GL gl, Target other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+}
