@@ -1,0 +1,29 @@
+namespace Tromboll.Engine.Rendering.Stages;
+
+/// <summary>
+/// Sprites rendered from models: faces, icons, level screenshots. The model is built only when the sprite is first shown. It never
+/// wakes, so no hook runs and it must come already posed and dressed.
+/// </summary>
+public static class Portrait
+{
+    /// <summary>A cut-out of a model, on a clear ground.</summary>
+    public static Sprite Of(Func<SceneObject> build, int width, int height, Framing? framing = null, Lighting? lighting = null) =>
+        Still(width, height, pass =>
+        {
+            var root = new SceneObject().WithChildren(build());
+            pass.Begin((framing ?? new()).ViewOf(root, (float)width / height), lighting ?? Lighting.Studio, Backdrop.Color);
+            pass.AddTree(root);
+        });
+
+    /// <summary>What the first <see cref="Camera"/> in a tree sees of that tree, with its sky and post-processing.</summary>
+    public static Sprite OfScene(Func<SceneObject> build, int width, int height) => Still(width, height, pass =>
+    {
+        var root = build();
+        var camera = root.FindInTree<Camera>() ?? throw new InvalidOperationException($"'{root}' has no camera.");
+        camera.Begin(pass, (float)width / height);
+        pass.AddTree(root, camera.CullingMask);
+    });
+
+    private static Sprite Still(int width, int height, Action<ScenePass> compose) =>
+        new(new RenderTexture(width, height) { Compose = compose, Mipmaps = true });
+}
