@@ -2,6 +2,7 @@
 global using Tromboll.Engine;
 global using Tromboll.Engine.Assets;
 global using Tromboll.Engine.Audio;
+global using Tromboll.Engine.Cameras;
 global using Tromboll.Engine.Diagnostics;
 global using Tromboll.Engine.Events;
 global using Tromboll.Engine.Hosting;
@@ -9,6 +10,9 @@ global using Tromboll.Engine.Input;
 global using Tromboll.Engine.Input.Actions;
 global using Tromboll.Engine.Maths;
 global using Tromboll.Engine.Rendering;
+global using Tromboll.Engine.Rendering.Drawing;
+global using Tromboll.Engine.Rendering.Stages;
+global using Tromboll.Engine.Rendering.Video;
 global using Tromboll.Engine.Routines;
 global using Tromboll.Engine.Scenes;
 global using Tromboll.Engine.Storage;

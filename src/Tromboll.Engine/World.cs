@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Time);
         Input = new InputSystem(Time);
         Audio = new AudioSystem(Time);
+        Graphics = new GraphicsSystem(Application);
     }
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running.");
@@ -50,6 +51,8 @@ public sealed class World : IDisposable
     public InputSystem Input { get; }
 
     public AudioSystem Audio { get; }
+
+    public GraphicsSystem Graphics { get; }
 
     internal static World? CurrentOrNull => Ambient.Value;
 
@@ -94,6 +97,7 @@ public sealed class World : IDisposable
         Hooks.RunFrame();
         Routines.Resume(endOfFrame: false);
         Hooks.RunLateFrame();
+        Graphics.MoveCameras();
         Routines.Resume(endOfFrame: true);
         Scenes.RemoveDestroyed();
         Hooks.RunFirstFrames();

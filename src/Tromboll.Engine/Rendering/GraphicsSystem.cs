@@ -1,15 +1,15 @@
 namespace Tromboll.Engine.Rendering;
 
 /// <summary>A world's picture: the cameras and canvases that paint it, in order, into one draw list.</summary>
-public sealed class GraphicsSystem
+public sealed class GraphicsSystem(Application application)
 {
     private readonly List<IScreenPainter> _painters = [];
     private readonly List<CameraDirector> _directors = [];
     private readonly List<Camera> _textureCameras = [];
     private readonly DrawList _list = new();
 
-    /// <summary>In pixels; the host keeps it up to date.</summary>
-    public Vector2 ScreenSize { get; set; } = WindowSize.Default.ToVector();
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize => application.WindowSize.ToVector();
 
     /// <summary>The topmost camera that draws to the screen.</summary>
     public Camera? MainCamera

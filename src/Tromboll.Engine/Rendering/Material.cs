@@ -46,5 +46,8 @@ public sealed class Material
     /// <summary>The speed of the hop: at 1 it lands every half second, so the tempo time scale makes that every beat.</summary>
     public float AnimationVelocity { get; set; } = 1;
 
+    /// <summary>A game time at which the hop lands, which puts it in step with the beat.</summary>
+    public double AnimationStart { get; set; }
+
     public Material Clone() => (Material)MemberwiseClone();
 }

@@ -1,5 +1,3 @@
-using Tromboll.Engine.Rendering.Drawing;
-
 namespace Tromboll.Engine.Rendering;
 
 /// <summary>An antialiased picture of a 3D view. It is clear until a pass has drawn into it, and keeps what was last drawn.</summary>

@@ -12,6 +12,9 @@ public sealed class Scene
     /// <summary>True from its activation until it is unloaded.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>The sky, fog and light that its cameras show.</summary>
+    public Lighting Lighting { get; set; } = Lighting.Studio;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

@@ -18,6 +18,9 @@ public sealed class ScenePass
     /// <summary>Asks for bloom and antialiasing over this pass and every layer under it.</summary>
     public bool PostProcessing { get; set; }
 
+    /// <summary>The game time that it shows, in seconds; 0 in a still.</summary>
+    public double Time { get; set; }
+
     /// <summary>The texture it draws into; null for the screen.</summary>
     public RenderTexture? Target { get; internal set; }
 
@@ -29,7 +32,8 @@ public sealed class ScenePass
     /// <summary>Empties the pass and sets its view; call it before adding anything.</summary>
     public void Begin(in Viewpoint view, Lighting lighting, Backdrop backdrop = Backdrop.Sky)
     {
-        (View, Lighting, Backdrop, BackdropColor, PostProcessing, Triangles) = (view, lighting, backdrop, Color.Clear, false, 0);
+        (View, Lighting, Backdrop, BackdropColor) = (view, lighting, backdrop, Color.Clear);
+        (PostProcessing, Time, Triangles) = (false, 0, 0);
         (_right, _up, _forward) = (view.Right, view.Up, view.Forward);
         _frustum.Set(view.ViewProjection);
         _batchByKey.Clear();

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tromboll.Desktop.Graphics;
+using Tromboll.Desktop.Windowing;
+
+namespace Tromboll.Playtest.Shots;
+
+/// <summary>Draws worlds through a hidden window and saves the pictures in a folder.</summary>
+public sealed class Darkroom : IDisposable
+{
+    private readonly string _folder;
+    private readonly GameWindow _window;
+    private readonly GlRenderer _renderer;
+
+    public Darkroom(string folder)
+    {
+        _folder = Directory.CreateDirectory(folder).FullName;
+        _window = GameWindow.OpenHidden(WindowSize.Smallest);
+        _renderer = new GlRenderer(_window.Gl);
+    }
+
+    /// <summary>The paths of the pictures saved so far.</summary>
+    public List<string> Files { get; } = [];
+
+    /// <summary>Raised for each picture while its world still stands as it was drawn.</summary>
+    public event Action<World, string>? Taken;
+
+    public void Draw(World world) => _renderer.Capture(world.Graphics.Paint()).Dispose();
+
+    public void Take(World world, string name)
+    {
+        // The first drawing paints textures and renders portraits; the second is what every later frame costs.
+        Draw(world);
+        var watch = Stopwatch.StartNew();
+        using var picture = _renderer.Capture(world.Graphics.Paint());
+        var cost = $"{_renderer.Triangles} triangles, {_renderer.DrawCalls} draw calls, {watch.ElapsedMilliseconds} ms";
+        Console.Error.WriteLine($"{Save(picture, name)}: {cost}");
+        Taken?.Invoke(world, name);
+    }
+
+    public string Save(SKBitmap picture, string name)
+    {
+        var path = Path.Combine(_folder, name + ".png");
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.AsSpan());
+        Files.Add(path);
+        return path;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
