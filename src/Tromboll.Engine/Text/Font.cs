@@ -2,18 +2,28 @@ using SkiaSharp;
 
 namespace Tromboll.Engine.Text;
 
-/// <summary>A choice among the system's typefaces. Characters that the face lacks fall back one by one.</summary>
-public sealed class Font(params string[] families)
+/// <summary>The game's rounded face, and the installed families that are tried first for the characters it lacks.</summary>
+public sealed class Font(params string[] fallbacks)
 {
-    /// <summary>The game's rounded face.</summary>
-    public static readonly Font Display = new("Comfortaa", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI");
+    public static readonly Font Default = new();
 
-    private readonly Lazy<SKTypeface> _typeface = new(() => FirstInstalled(families));
+    private static readonly string[] RoundedFamilies = ["Comfortaa", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI"];
 
-    /// <summary>The bold face of the first family that is installed, else the system's own.</summary>
-    public SKTypeface Typeface => _typeface.Value;
+    private static readonly string[] ScriptFamilies =
+        ["Noto Sans", "Noto Sans Arabic", "Noto Sans Hebrew", "Noto Sans Thai", "Noto Sans Devanagari", "Noto Sans CJK JP"];
 
-    private static SKTypeface FirstInstalled(string[] families) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
-        ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
+    private static readonly Lazy<SKTypeface> RoundedFace = new(() =>
+        Installed(RoundedFamilies).FirstOrDefault() ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+
+    private readonly Lazy<SKFont[]> _fallbacks = new(() => [.. Installed([.. fallbacks, .. ScriptFamilies]).Select(face => face.ToFont())]);
+
+    internal static SKTypeface Rounded => RoundedFace.Value;
+
+    /// <summary>The face for a character that the rounded one lacks; null when nothing installed has it.</summary>
+    internal SKTypeface? FallbackFor(int character) =>
+        _fallbacks.Value.FirstOrDefault(font => font.ContainsGlyph(character))?.Typeface
+        ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character);
+
+    private static IEnumerable<SKTypeface> Installed(string[] families) =>
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>();
 }

@@ -5,7 +5,6 @@ public readonly record struct TextRequest(string Text, Font Font, float FontSize
 {
     public TextAlign Align { get; init; }
     public bool Wrap { get; init; }
-    public bool RightToLeft { get; init; }
 
     /// <summary>How far the text may shrink to fit its box, as a share of <see cref="FontSize"/>.</summary>
     public float MinScale { get; init; } = 1;

@@ -20,6 +20,10 @@ public static class Typesetter
 
     public static ShapedText Shape(TextRequest request) => Shaped[request];
 
+    /// <summary>Whether a text holds Hebrew or Arabic. An untranslated one keeps its own direction in those languages.</summary>
+    private static bool ReadsRightToLeft(string text) =>
+        text.AsSpan().ContainsAnyInRange('\u0590', '\u08FF') || text.AsSpan().ContainsAnyInRange('\uFB1D', '\uFEFC');
+
     private static ShapedText Fit(TextRequest request)
     {
         var smallest = request.FontSize * request.MinScale;
@@ -45,10 +49,12 @@ public static class Typesetter
 
     private static TextBlock Set(TextRequest request, float size)
     {
+        var faces = new Faces(request.Font);
+        FontFallback.CharacterMatcher = faces; // The shaper's own setting, safe to change while the cache is locked.
         var block = new TextBlock
         {
-            FontMapper = new SingleFace(request.Font.Typeface),
-            BaseDirection = request.RightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            FontMapper = faces,
+            BaseDirection = ReadsRightToLeft(request.Text) ? TextDirection.RTL : TextDirection.LTR,
             MaxWidth = request.Wrap && float.IsFinite(request.Box.X) ? MathF.Max(request.Box.X + Tolerance, size) : null,
         };
         block.AddText(request.Text, new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold });
@@ -74,7 +80,7 @@ public static class Typesetter
         var runs = InkedRuns(line).ToList();
         if (runs.Count == 0) return [];
 
-        var left = (width - WidthOf(line)) * request.Align.Share(request.RightToLeft);
+        var left = (width - WidthOf(line)) * (int)request.Align / 2;
         var shift = new SKPoint(left - runs.Min(run => run.XCoord), size * (Baseline + index * LineHeight) - line.YCoord - line.BaseLine);
         return runs.Select(run => new ShapedText.GlyphRun(run.Typeface, [.. run.Glyphs], [.. run.GlyphPositions.Select(at => at + shift)]));
     }
@@ -87,12 +93,11 @@ public static class Typesetter
         where !Rune.IsControl(character)
         select character.ToString());
 
-    /// <summary>The share of a line's spare room that goes to its left.</summary>
-    internal static float Share(this TextAlign align, bool rightToLeft) =>
-        align == TextAlign.Centre ? 0.5f : align == TextAlign.End == rightToLeft ? 0 : 1;
-
-    private sealed class SingleFace(SKTypeface typeface) : FontMapper
+    private sealed class Faces(Font font) : FontMapper, ICharacterMatcher
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => typeface;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Font.Rounded;
+
+        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] tags, int character) =>
+            font.FallbackFor(character);
     }
 }
