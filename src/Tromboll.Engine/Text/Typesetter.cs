@@ -18,7 +18,13 @@ public static class Typesetter
 
     private static readonly RecentCache<TextRequest, ShapedText> Shaped = new(2048, Fit);
 
+    private static readonly RecentCache<(char Character, float Size), ShapedText> Figures =
+        new(1024, key => Shape(new TextRequest(key.Character.ToString(), Font.Default, key.Size, new(float.PositiveInfinity))));
+
     public static ShapedText Shape(TextRequest request) => Shaped[request];
+
+    /// <summary>One character on its own, found without allocating.</summary>
+    internal static ShapedText Figure(char character, float fontSize) => Figures[(character, fontSize)];
 
     /// <summary>Whether a text holds Hebrew or Arabic. An untranslated one keeps its own direction in those languages.</summary>
     private static bool ReadsRightToLeft(string text) =>

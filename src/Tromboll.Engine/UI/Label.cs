@@ -1,0 +1,128 @@
+using System.Buffers;
+using System.Globalization;
+
+namespace Tromboll.Engine.UI;
+
+/// <summary>A text in logical order. It is shaped only when it is measured or seen, and shrinks to fit its box.</summary>
+public sealed class Label(string text = "", string name = "") : Graphic(name)
+{
+    /// <summary>A line of nothing but these is painted figure by figure from shared pictures, so a counter never repaints.</summary>
+    private static readonly SearchValues<char> Figures = SearchValues.Create("0123456789+-x/:.,%");
+
+    private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
+
+    private readonly char[] _digits = new char[20];
+    private int _digitCount;
+    private string? _text = text;
+    private Setting _natural, _wrapped, _fitted;
+    private (ShapedText? Text, float Outline, float Density, TextPicture? Picture) _painted;
+
+    public string Text
+    {
+        get => _text ??= new string(_digits, 0, _digitCount);
+        set => _text = value ?? "";
+    }
+
+    public Font Font { get; set; } = Font.Default;
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>Left and right change places while the label is reversed.</summary>
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+
+    /// <summary>Where the text sits in a box that is higher than it.</summary>
+    public Justify VerticalAlign { get; set; } = Justify.Centre;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>How far the text may shrink, as a share of its size.</summary>
+    public float MinScale { get; set; } = 0.5f;
+
+    /// <summary>The outline's width, in font sizes.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The text as it is set in its box now: whether it overflows, and which glyphs are missing.</summary>
+    public ShapedText Shaped => Shape(ref _fitted, ActualSize, MinScale);
+
+    private ReadOnlySpan<char> Characters => _text is null ? _digits.AsSpan(0, _digitCount) : _text;
+
+    private bool IsCounter => !Characters.ContainsAnyExcept(Figures);
+
+    private TextAlign Side => IsReversed ? TextAlign.Right - (int)Align : Align;
+
+    /// <summary>Shows a whole number without allocating.</summary>
+    public void Show(long number)
+    {
+        number.TryFormat(_digits, out _digitCount, provider: CultureInfo.InvariantCulture);
+        _text = null;
+    }
+
+    public override string ToString() => Name.Length > 0 ? Name : Text;
+
+    protected override float ContentWidth() => IsCounter ? CounterWidth() : Shape(ref _natural, Unbounded, 1).Size.X;
+
+    protected override float ContentHeight(float width) => Wraps && !IsCounter
+        ? Shape(ref _wrapped, Unbounded with { X = width }, MinScale).Size.Y
+        : FontSize * Typesetter.LineHeight * (Characters.Count('\n') + 1);
+
+    protected override void Paint(in Painter painter)
+    {
+        if (Characters.IsEmpty || !painter.Shows(new Rect(Vector2.Zero, Vector2.Max(Extent, Vector2.One)))) return;
+
+        // Twice the screen's pixels keeps letters crisp between pixels and when punched larger; steps spare repainting on a resize.
+        var density = MathF.Ceiling(MathF.Min(painter.CanvasScale * 2, MathF.Max(painter.CanvasScale * 1.25f, 2)) * 6 - 0.01f) / 6;
+        if (IsCounter)
+        {
+            if (Outline > 0) PaintCounter(painter, density, outline: true);
+            PaintCounter(painter, density, outline: false);
+            return;
+        }
+
+        var shaped = Shape(ref _fitted, Extent, MinScale);
+        if (_painted.Text != shaped || _painted.Outline != Outline || _painted.Density != density)
+            _painted = (shaped, Outline, density, TextPicture.Of(shaped, Outline, density));
+
+        var place = Matrix3x2.CreateTranslation(CornerOf(shaped.Size));
+        if (Outline > 0) PaintMask(painter, _painted.Picture!, place, outline: true);
+        PaintMask(painter, _painted.Picture!, place, outline: false);
+    }
+
+    private void PaintCounter(in Painter painter, float density, bool outline)
+    {
+        var size = new Vector2(CounterWidth(), FontSize * Typesetter.LineHeight);
+        var scale = Math.Clamp(MathF.Min(Extent.X / size.X, Extent.Y / FontSize), MinScale, 1);
+        var pen = CornerOf(size * scale);
+        foreach (var character in Characters)
+        {
+            var figure = Typesetter.Figure(character, FontSize);
+            PaintMask(painter, TextPicture.Of(figure, Outline, density), new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y), outline);
+            pen.X += figure.Size.X * scale;
+        }
+    }
+
+    private void PaintMask(in Painter painter, TextPicture picture, Matrix3x2 place, bool outline) =>
+        painter.Add(new Quad(picture.Bounds, outline ? picture.Outline : picture.Letters)
+        {
+            Transform = place,
+            Colors = outline ? OutlineColor.WithAlpha(OutlineColor.A * Color.A) : Color,
+        });
+
+    private float CounterWidth()
+    {
+        var width = 0f;
+        foreach (var character in Characters) width += Typesetter.Figure(character, FontSize).Size.X;
+        return width;
+    }
+
+    private Vector2 CornerOf(Vector2 size) => (Extent - size) * new Vector2((int)Side, (int)VerticalAlign) / 2;
+
+    private ShapedText Shape(ref Setting last, Vector2 box, float minScale)
+    {
+        var request = new TextRequest(Text, Font, FontSize, box) { Align = Side, Wrap = Wraps, MinScale = minScale };
+        if (last.Request != request) last = new Setting(request, Typesetter.Shape(request));
+        return last.Result;
+    }
+
+    private readonly record struct Setting(TextRequest Request, ShapedText Result);
+}

@@ -1,0 +1,4 @@
+namespace Tromboll.Engine.UI;
+
+/// <summary>The direction in which things are lined up or scrolled.</summary>
+public enum Axis { Horizontal, Vertical }

@@ -1,0 +1,105 @@
+namespace Tromboll.Engine.UI;
+
+/// <summary>A world's canvases, and the way from the player's devices to their controls.</summary>
+/// <remarks>It hears of every event before the game's actions do, and a press that acts on a control reaches none of them.</remarks>
+public sealed class UserInterface : IOwner
+{
+    private readonly World _world;
+    private readonly List<Canvas> _canvases = [];
+    private readonly FocusKeeper _focus;
+    private readonly PointerRouter _pointers;
+    private readonly KeyRouter _keys;
+
+    internal UserInterface(World world)
+    {
+        _world = world;
+        _focus = new FocusKeeper(this);
+        _pointers = new PointerRouter(this);
+        _keys = new KeyRouter(this, _focus, world);
+        world.Input.Raw.Subscribe(this, Hear);
+    }
+
+    /// <summary>The shown canvases, bottom first.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>Whether the language reads from the right; widgets that mirror follow it.</summary>
+    public bool RightToLeft { get; set; }
+
+    /// <summary>True since a key or gamepad was last used, false since the pointer was. The focus shows only then.</summary>
+    public bool FocusMode { get; private set; }
+
+    /// <summary>
+    /// The control that keys act on. One that is hidden, disabled or under a modal widget gets the focus only when that ends,
+    /// and one that loses it so hands it back to whichever had it before. Null forgets them all.
+    /// </summary>
+    public Control? Focus
+    {
+        get => _focus.Settle();
+        set => _focus.Request(value);
+    }
+
+    /// <summary>The cancel key went down. With a subscriber, the game's own actions do not hear of it.</summary>
+    public Signal Cancelled { get; } = new();
+
+    bool IOwner.IsAlive => true;
+
+    internal bool OffersFocus => _canvases.Exists(static canvas => canvas.OffersFocus);
+
+    /// <summary>The topmost widget that stops the pointer at a pixel.</summary>
+    public Widget? WidgetAt(Vector2 pixel)
+    {
+        LayOut();
+        return HitTest.Topmost(_canvases, pixel);
+    }
+
+    /// <summary>Whether a widget stands between a pixel and the scene.</summary>
+    public bool Blocks(Vector2 pixel) => WidgetAt(pixel) is not null;
+
+    /// <summary>Every label that is shown, for checking translations and looks.</summary>
+    public IEnumerable<Label> ShownLabels() => _canvases.SelectMany(canvas => canvas.SelfAndDescendants()).OfType<Label>()
+        .Where(label => label is { ActiveInHierarchy: true, Opacity: > 0, Text.Length: > 0 }).Distinct();
+
+    internal void Add(Canvas canvas)
+    {
+        _canvases.Insert(_canvases.FindLastIndex(other => other.DrawOrder <= canvas.DrawOrder) + 1, canvas);
+        _world.Graphics.Add(canvas);
+    }
+
+    internal void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _world.Graphics.Remove(canvas);
+    }
+
+    internal void LayOut()
+    {
+        foreach (var canvas in _canvases) canvas.LayOut();
+    }
+
+    internal void RunFrame()
+    {
+        _focus.Settle();
+        _keys.RunFrame();
+        _pointers.RunFrame();
+    }
+
+    private void Hear(InputEvent e)
+    {
+        _keys.BeginEvent();
+        if (e.Device is DeviceKind.Mouse or DeviceKind.Touchscreen)
+        {
+            if (e.IsDown) FocusMode = false;
+            if (_pointers.Route(e)) _world.Input.Consume();
+        }
+        else if (Focus is TextField { IsEditing: true } field && e.Device == DeviceKind.Keyboard)
+        {
+            if (!e.IsDown && e.Text is null) return;
+            field.Type(e);
+            _world.Input.Consume();
+        }
+        else if (e.IsDown || MathF.Abs(e.Value) >= KeyRouter.StickTravel)
+        {
+            FocusMode = true;
+        }
+    }
+}
