@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tromboll.Engine.Rendering;
 
 namespace Tromboll.Engine.Text;
 

@@ -18,6 +18,6 @@ public readonly record struct Painter(DrawList List, float CanvasScale)
 
     internal Painter ClippedTo(Rect pixels) => this with { Clip = Clip?.Intersect(pixels) ?? pixels };
 
-    private Quad Placed(in Quad quad) =>
+    internal Quad Placed(in Quad quad) =>
         quad with { Transform = quad.Transform * Transform, Colors = quad.Colors * Color.White.WithAlpha(Alpha), Grey = Grey, Clip = Clip };
 }

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A control that does one thing.</summary>
 public sealed class Button(string name = "") : Control(name)

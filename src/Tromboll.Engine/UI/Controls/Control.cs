@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A widget that answers to the pointer and, while it has the focus, to keys and gamepad.</summary>
 public abstract class Control : Widget

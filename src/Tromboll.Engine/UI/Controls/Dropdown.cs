@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>One of a list of texts, chosen from a list that opens over everything else.</summary>
 public sealed class Dropdown(string name = "") : Control(name)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>Its children side by side as pages, always settling with one in the middle. Pages run left to right in every language.</summary>
 public sealed class PageView : Widget

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A window onto a longer child, moved by the wheel, by dragging and by the focus.</summary>
 public sealed class ScrollView : Widget

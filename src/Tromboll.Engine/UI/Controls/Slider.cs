@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A value from 0 to 1, set by dragging or with left and right. Reversed, it grows from the right.</summary>
 public sealed class Slider(string name = "") : Control(name)

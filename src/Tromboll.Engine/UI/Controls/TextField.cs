@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A line to type in. A tap or the submit key starts editing; Enter, Escape or leaving it ends that.</summary>
 public sealed class TextField(string name = "") : Control(name)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>A control that is on or off. In a group it cannot be switched off by the player, only replaced.</summary>
 public sealed class Toggle(string name = "") : Control(name)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Controls;
 
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup

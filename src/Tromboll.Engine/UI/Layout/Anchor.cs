@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>
 /// Where a widget holds on to its parent, in shares of it from (0, 0) at the bottom left. On an axis where both ends are the

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>Equal cells in rows from the top. A child without a size of its own fills its cell.</summary>
 public sealed class Grid(int columns, Vector2 cell, string name = "") : Widget(name)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>Room along the four edges of a box, in canvas units.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

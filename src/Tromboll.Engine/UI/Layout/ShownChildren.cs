@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>Walks the active, living widgets under a widget without allocating.</summary>
 public struct ShownChildren(IReadOnlyList<SceneObject> children, bool withFloating)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>A row or a column. Across it, each child follows its own anchor unless <see cref="Stretches"/> is set.</summary>
 public sealed class Stack(Axis axis, string name = "") : Widget(name)

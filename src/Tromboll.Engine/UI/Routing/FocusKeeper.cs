@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Routing;
 
 /// <summary>Decides which control has the focus, and moves it.</summary>
 internal sealed class FocusKeeper(UserInterface ui)

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Routing;
 
 /// <summary>Finds what the pointer is on, by the last layout.</summary>
 internal static class HitTest

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Routing;
 
 /// <summary>Sends directions, submit and cancel, from keyboard and gamepad, to the control that has the focus.</summary>
 internal sealed class KeyRouter

@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Routing;
 
 /// <summary>Finds the control that a direction leads to.</summary>
 internal static class Navigation

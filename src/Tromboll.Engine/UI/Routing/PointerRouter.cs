@@ -1,4 +1,4 @@
-namespace Tromboll.Engine.UI;
+namespace Tromboll.Engine.UI.Routing;
 
 /// <summary>Turns the mouse and each finger into hovering, presses, taps, drags and scrolling.</summary>
 internal sealed class PointerRouter(UserInterface ui)
