@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Time);
         Input = new InputSystem(Time);
         Audio = new AudioSystem(Time);
+        UI = new UserInterface(this);
         Graphics = new GraphicsSystem(Application);
     }
 
@@ -51,6 +52,8 @@ public sealed class World : IDisposable
     public InputSystem Input { get; }
 
     public AudioSystem Audio { get; }
+
+    public UserInterface UI { get; }
 
     public GraphicsSystem Graphics { get; }
 
@@ -98,6 +101,7 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: false);
         Hooks.RunLateFrame();
         Graphics.MoveCameras();
+        UI.RunFrame();
         Routines.Resume(endOfFrame: true);
         Scenes.RemoveDestroyed();
         Hooks.RunFirstFrames();

@@ -5,9 +5,10 @@ public sealed class InputSystem
 {
     private readonly Timeline _time;
     private readonly ControlState _state = new();
-    private readonly long[] _pressedInFrame = new long[Control.Of(Key.RightAlt) + 1];
+    private readonly long[] _pressedInFrame = new long[ControlCode.Of(Key.RightAlt) + 1];
     private ActionMap[] _maps = [];
     private long _frame = 1;
+    private long _consumedEvent = -1;
 
     internal InputSystem(Timeline time) => _time = time;
 
@@ -20,6 +21,11 @@ public sealed class InputSystem
     /// <summary>Counts events, so that whatever was switched on or bound during one can sit that one out.</summary>
     internal long EventNumber { get; private set; }
 
+    internal bool IsConsumed => _consumedEvent == EventNumber;
+
+    /// <summary>Keeps the event being dispatched from every action that has not heard of it yet.</summary>
+    public void Consume() => _consumedEvent = EventNumber;
+
     /// <summary>Builds the maps of a JSON document, all off, and has them listen until the asset is disposed.</summary>
     public ActionAsset Load(string json)
     {
@@ -28,10 +34,10 @@ public sealed class InputSystem
         return asset;
     }
 
-    public bool IsDown(Key key) => _state.IsDown(Control.Of(key));
+    public bool IsDown(Key key) => _state.IsDown(ControlCode.Of(key));
 
     /// <summary>Whether the key went down since the last frame; for frame hooks.</summary>
-    public bool WasPressed(Key key) => _pressedInFrame[Control.Of(key)] == _frame - 1 && _frame > 1;
+    public bool WasPressed(Key key) => _pressedInFrame[ControlCode.Of(key)] == _frame - 1 && _frame > 1;
 
     /// <summary>Delivers an event. The host has advanced the timeline to its moment, so handlers see the press's own time.</summary>
     public void Dispatch(in InputEvent e)
@@ -39,7 +45,7 @@ public sealed class InputSystem
         CheckHolds();
         EventNumber++;
         _state.Apply(e);
-        if (e is { Kind: InputEventKind.Key, IsDown: true, IsRepeat: false }) _pressedInFrame[Control.Of(e.Key)] = _frame;
+        if (e is { Kind: InputEventKind.Key, IsDown: true, IsRepeat: false }) _pressedInFrame[ControlCode.Of(e.Key)] = _frame;
 
         Raw.Raise(e);
         if (_state.Changed.Count == 0) return;

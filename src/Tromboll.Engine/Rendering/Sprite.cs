@@ -8,6 +8,10 @@ public sealed class Sprite(Texture texture, Rect rect, Border border = default)
     public Sprite(Texture texture, Border border = default) : this(texture, new Rect(Vector2.Zero, texture.Size), border) { }
 
     public string Name { get; init; } = texture.Name;
+
+    /// <summary>Its pixels for each unit of a canvas, which sizes its border and its tiles there.</summary>
+    public float Density { get; init; } = 1;
+
     public Texture Texture => texture;
     public Rect Rect => rect;
     public Border Border => border;

@@ -26,7 +26,7 @@ public sealed class UserInterface : IOwner
     public bool RightToLeft { get; set; }
 
     /// <summary>True since a key or gamepad was last used, false since the pointer was. The focus shows only then.</summary>
-    public bool FocusMode { get; private set; }
+    public bool FocusMode { get; set; }
 
     /// <summary>
     /// The control that keys act on. One that is hidden, disabled or under a modal widget gets the focus only when that ends,

@@ -15,7 +15,7 @@ public sealed class ActionMap
     internal List<InputAction> ActionList { get; } = [];
 
     /// <summary>On, and since before the event being dispatched: the press that switches a map on does not act in it.</summary>
-    internal bool IsListening => Enabled && _enabledDuring < _system.EventNumber;
+    internal bool IsListening => Enabled && _enabledDuring < _system.EventNumber && !_system.IsConsumed;
 
     public InputAction this[string name] =>
         ActionList.Find(action => action.Name == name) ?? throw new KeyNotFoundException($"'{Name}' has no action '{name}'.");

@@ -7,8 +7,8 @@ internal sealed class ControlState
     private const float PressPoint = 0.5f;
     private const float ReleasePoint = 0.35f;
 
-    private readonly Vector2[] _values = new Vector2[Control.Count];
-    private readonly int[] _gamepadOf = new int[Control.Count];
+    private readonly Vector2[] _values = new Vector2[ControlCode.Count];
+    private readonly int[] _gamepadOf = new int[ControlCode.Count];
     private readonly HashSet<int> _fingers = [];
     private int? _primaryFinger;
 
@@ -25,34 +25,34 @@ internal sealed class ControlState
         switch (e.Kind)
         {
             case InputEventKind.Key when !e.IsRepeat:
-                SetButton(Control.Of(e.Key), e.IsDown);
+                SetButton(ControlCode.Of(e.Key), e.IsDown);
                 break;
             case InputEventKind.MouseMove:
-                Set(Control.MousePosition, e.Position);
+                Set(ControlCode.MousePosition, e.Position);
                 break;
             case InputEventKind.MouseButton:
-                Set(Control.MousePosition, e.Position);
-                SetButton(Control.Of(e.MouseButton), e.IsDown);
-                if (e is { MouseButton: MouseButton.Left, IsDown: true }) Report(Control.MousePressPosition, e.Position);
+                Set(ControlCode.MousePosition, e.Position);
+                SetButton(ControlCode.Of(e.MouseButton), e.IsDown);
+                if (e is { MouseButton: MouseButton.Left, IsDown: true }) Report(ControlCode.MousePressPosition, e.Position);
                 break;
             case InputEventKind.Wheel:
-                Report(Control.MouseScroll, e.Scroll);
+                Report(ControlCode.MouseScroll, e.Scroll);
                 break;
             case InputEventKind.Touch:
                 ApplyTouch(e);
                 break;
             case InputEventKind.GamepadButton:
-                SetOnGamepad(Control.Of(e.Button), e.IsDown, e.Id);
+                SetOnGamepad(ControlCode.Of(e.Button), e.IsDown, e.Id);
                 UpdateDpad();
                 break;
             case InputEventKind.GamepadAxis:
-                Digitise(Control.Of(e.Axis, positive: true), e.Value, e.Id);
-                Digitise(Control.Of(e.Axis, positive: false), -e.Value, e.Id);
+                Digitise(ControlCode.Of(e.Axis, positive: true), e.Value, e.Id);
+                Digitise(ControlCode.Of(e.Axis, positive: false), -e.Value, e.Id);
                 break;
             case InputEventKind.DeviceChange when e.Change == DeviceChange.Disconnected:
-                for (var control = 0; control < Control.Dpad; control++)
+                for (var control = 0; control < ControlCode.Dpad; control++)
                 {
-                    if (Control.IsOnGamepad(control)) SetOnGamepad(control, false, e.Id);
+                    if (ControlCode.IsOnGamepad(control)) SetOnGamepad(control, false, e.Id);
                 }
 
                 UpdateDpad();
@@ -66,11 +66,11 @@ internal sealed class ControlState
         if (e.IsDown) _fingers.Add(e.Id);
         else _fingers.Remove(e.Id);
 
-        Set(Control.TouchPosition, e.Position);
-        SetButton(Control.TouchPress, _fingers.Count > 0);
+        Set(ControlCode.TouchPosition, e.Position);
+        SetButton(ControlCode.TouchPress, _fingers.Count > 0);
         if (e.Id != _primaryFinger) return;
 
-        if (e.IsDown) Report(Control.PrimaryTouchPosition, e.Position);
+        if (e.IsDown) Report(ControlCode.PrimaryTouchPosition, e.Position);
         else _primaryFinger = null;
     }
 
@@ -84,9 +84,9 @@ internal sealed class ControlState
         if (_gamepadOf[control] == gamepad) SetButton(control, isDown);
     }
 
-    private void UpdateDpad() => Set(Control.Dpad, InputBinding.Normalise(new Vector2(
-        this[Control.Of(GamepadButton.DpadRight)].X - this[Control.Of(GamepadButton.DpadLeft)].X,
-        this[Control.Of(GamepadButton.DpadUp)].X - this[Control.Of(GamepadButton.DpadDown)].X)));
+    private void UpdateDpad() => Set(ControlCode.Dpad, InputBinding.Normalise(new Vector2(
+        this[ControlCode.Of(GamepadButton.DpadRight)].X - this[ControlCode.Of(GamepadButton.DpadLeft)].X,
+        this[ControlCode.Of(GamepadButton.DpadUp)].X - this[ControlCode.Of(GamepadButton.DpadDown)].X)));
 
     private void SetButton(int control, bool isDown) => Set(control, isDown ? Vector2.UnitX : Vector2.Zero);
 

@@ -23,7 +23,7 @@ public sealed class InputBinding
     internal static Vector2 Normalise(Vector2 value) => value == Vector2.Zero ? value : Vector2.Normalize(value);
 
     internal void AddPart(string path, Vector2 direction) =>
-        _parts.AddRange(Control.Resolve(path).Select(control => (control, direction)));
+        _parts.AddRange(ControlCode.Resolve(path).Select(control => (control, direction)));
 
     /// <summary>The value to report now that the controls have changed, or null when this binding has no news.</summary>
     internal Vector2? Read(ControlState state)

@@ -77,7 +77,7 @@ public sealed class ScrollView : Widget
         _dragged += step;
     }
 
-    protected internal override void EndDrag() => (_isDragging, _goal, _speed) = (false, _shown + _speed / Catching, _speed);
+    protected internal override void EndDrag() => _isDragging = false;
 
     private float Along(Vector2 vector) => _axis == Axis.Vertical ? vector.Y : vector.X;
 

@@ -1,7 +1,7 @@
 namespace Tromboll.Engine.Input.Actions;
 
 /// <summary>The numbering of every key, button, stick direction and pointer value, and the binding paths that name them.</summary>
-internal static class Control
+internal static class ControlCode
 {
     private const int MouseButtons = (int)Key.RightAlt + 1;
     private const int GamepadButtons = MouseButtons + (int)MouseButton.Right + 1;
