@@ -13,6 +13,7 @@ public static class CommandLine
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter output, TextWriter error)
     {
         var dataDirectory = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves, preferences and logs go." };
+        dataDirectory.Validators.Add(RefuseBlank);
         var size = SizeOption("The window's size.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start on the whole screen; F11 or Alt+Enter switches." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene once the save is loaded." };
@@ -64,6 +65,11 @@ public static class CommandLine
             return size;
         },
     };
+
+    private static void RefuseBlank(OptionResult option)
+    {
+        if (option.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value)) option.AddError($"{option.Option.Name} is empty");
+    }
 
     /// <summary>A mistyped option would otherwise pass for the address.</summary>
     private static void RefuseUnknownOption(ArgumentResult address)

@@ -59,9 +59,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
+    public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     public bool Fullscreen
     {
-        get => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set => SDL_SetWindowFullscreen(_window, value);
     }
 
@@ -101,8 +105,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool TryTakeContext() => SDL_GL_MakeCurrent(_window, _context);
 
-    /// <summary>Asks that <see cref="Present"/> wait for the display; tells whether the driver agreed.</summary>
-    public static bool TryWaitForDisplay() => SDL_GL_SetSwapInterval(1);
+    /// <summary>Asks that <see cref="Present"/> wait for the display, so that pictures do not tear. A driver may refuse.</summary>
+    public static void WaitForDisplay() => SDL_GL_SetSwapInterval(1);
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -113,10 +117,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
+
     private static void StartVideo(string drivers)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers); // The variable SDL_VIDEO_DRIVER still wins.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8); // A finger would otherwise press a button twice.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tromboll cannot open its window because no display was found.");
     }
