@@ -1,5 +1,6 @@
 using Tromboll.Content.Frame;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Platform;
 
 namespace Tromboll.Content;
 
@@ -16,6 +17,8 @@ public static class TrombollGame
     public static void Boot(World world, BootOptions options)
     {
         Register(world.Assets);
+        if (options.Platform is { } platform) SdkProvider.ChoosePlatform(platform);
+        world.Scenes.Persistent.Add(new SceneObject("Platform").With(new SdkProvider()));
         world.Scenes.Load(SceneNames.Intro);
         if (options.Scene is { } scene) world.Scenes.Persistent.Add(new SceneObject("Short cut").With(new SceneShortCut(scene)));
     }

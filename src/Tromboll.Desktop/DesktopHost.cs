@@ -3,6 +3,7 @@ using Tromboll.Content;
 using Tromboll.Desktop.Devices;
 using Tromboll.Desktop.Launch;
 using Tromboll.Desktop.Windowing;
+using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Desktop;
 
@@ -22,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     private readonly World _world;
     private readonly EventPump _pump;
     private readonly GameLoop _loop;
+    private DesktopSdk? _platform;
 
     /// <param name="stop">Cancelling it closes the game; the host does so too, for the window's close button.</param>
     /// <exception cref="LaunchException">The game cannot start on this computer, or with these options.</exception>
@@ -46,7 +48,7 @@ public sealed class DesktopHost : IDisposable
             },
         });
         _world.Input.Rumble = _devices.Gamepads;
-        Boot(options);
+        Boot(options, folder);
 
         if (_devices.Audio.Name is null) Log.Warning("No audio device was found, so the game plays without sound.");
         log.ShowsWarnings = false;
@@ -70,12 +72,14 @@ public sealed class DesktopHost : IDisposable
     {
         _devices.Dispose();
         _world.Dispose();
+        _platform?.Dispose();
         _window.Dispose();
     }
 
-    private void Boot(LaunchOptions options)
+    private void Boot(LaunchOptions options, DataFolder folder)
     {
-        TrombollGame.Boot(_world, new BootOptions { Scene = options.Scene });
+        if (options.UsesDesktopPlatform) _platform = new DesktopSdk(folder);
+        TrombollGame.Boot(_world, new BootOptions { Platform = _platform, Scene = options.Scene });
         if (options.Scene is { } scene && _world.Assets.Find<SceneDefinition>(scene) is null)
             throw new LaunchException($"There is no scene named \"{scene}\".");
     }

@@ -31,7 +31,7 @@ internal sealed class GameLoop(World world, FrameRunner runner, GameWindow windo
 
             if (!state.IsMinimized)
             {
-                renderer.Draw(world.Graphics.Draw());
+                renderer.Draw(world.Graphics.Paint());
                 window.Present();
             }
 

@@ -1,5 +1,7 @@
 using Tromboll.Content;
+using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Platform;
 
 namespace Tromboll.Playtest;
 
@@ -7,12 +9,14 @@ namespace Tromboll.Playtest;
 public sealed class HeadlessGame : HeadlessHost
 {
     private readonly string? _temporaryFolder;
+    private readonly IPlatformSdk _platform;
 
     private HeadlessGame(HeadlessGameOptions options, string? temporaryFolder)
         : base(temporaryFolder is null ? options : options with { DataFolder = new DataFolder(temporaryFolder) })
     {
         _temporaryFolder = temporaryFolder;
-        TrombollGame.Boot(World, options.Boot);
+        _platform = options.Platform(World.DataFolder!);
+        TrombollGame.Boot(World, new BootOptions { Platform = _platform });
         options.Prepare?.Invoke(World);
     }
 
@@ -36,12 +40,14 @@ public sealed class HeadlessGame : HeadlessHost
     public static HeadlessGame Launch(HeadlessGameOptions? options = null) =>
         new(options ?? new(), options?.DataFolder is null ? Directory.CreateTempSubdirectory("tromboll-").FullName : null);
 
-    public void WaitUntilReady() => RunUntil(() => GameManager.Exists);
+    public void WaitUntilReady() => RunUntil(() => PlayerStatus.Ready);
 
     /// <summary>Makes this a player who has been through the first-run test and the tutorials.</summary>
     public void SkipTutorials()
     {
         World.Preferences.SetInt("FirstRun2", 1);
+        var tutorials = PlayerStatus.CurrentProgress.TutorialStatus;
+        tutorials.InitialTutorialDone = tutorials.tutorialsCompleted = true;
     }
 
     /// <summary>Goes straight to a scene, in place of all others, and runs until it is loaded.</summary>
@@ -81,6 +87,7 @@ public sealed class HeadlessGame : HeadlessHost
         }
         finally
         {
+            (_platform as IDisposable)?.Dispose();
             if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder)) Directory.Delete(_temporaryFolder, recursive: true);
         }
     }

@@ -1,11 +1,13 @@
-using Tromboll.Content;
+using Tromboll.Game.Platform;
+using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Playtest;
 
 /// <summary>How a <see cref="HeadlessGame"/> starts. Without a data folder it gets a temporary one of its own.</summary>
 public sealed record HeadlessGameOptions : HeadlessOptions
 {
-    public BootOptions Boot { get; init; } = new();
+    /// <summary>Makes the platform for a data folder; the game disposes of it at its end.</summary>
+    public Func<DataFolder, IPlatformSdk> Platform { get; init; } = folder => new DesktopSdk(folder);
 
     /// <summary>Whether the player has been through the first-run test and the tutorials.</summary>
     public bool SkipTutorials { get; init; } = true;

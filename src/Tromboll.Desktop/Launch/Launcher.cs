@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Desktop.Launch;
 
@@ -24,7 +25,7 @@ public static class Launcher
             host.Run();
             return 0;
         }
-        catch (LaunchException exception)
+        catch (Exception exception) when (exception is LaunchException or DataFolderInUseException)
         {
             log.Write(LogLevel.Error, exception.Message);
             return FailureExitCode;

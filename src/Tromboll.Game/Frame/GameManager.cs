@@ -8,9 +8,13 @@ public sealed class GameManager : Component
     /// <summary>The address of the hub's template.</summary>
     public const string Address = "GameManager";
 
+    private const float PlayTimeInterval = 60;
+
+    private static readonly TimeSpan EngagementTime = TimeSpan.FromSeconds(60);
     private static readonly WorldLocal<GameManager?> Live = new();
 
     private WallStopwatch? _gameEngagementDayStopwatch;
+    private float _playTimeTimer;
     private bool _frozeMenus;
 
     public static GameManager Instance => Live.Value ?? throw new InvalidOperationException("The hub has not been created.");
@@ -55,7 +59,7 @@ public sealed class GameManager : Component
     /// <summary>The application has gone to the background.</summary>
     public void ExitApplication()
     {
-        SuspendPlay();
+        if (PlayerStatus.Ready) SuspendPlay();
         PlayTimeStopwatch.Stop();
         _gameEngagementDayStopwatch?.Stop();
     }
@@ -105,6 +109,36 @@ public sealed class GameManager : Component
         PlayTimeStopwatch = new WallStopwatch(World.Clock);
         _gameEngagementDayStopwatch = new WallStopwatch(World.Clock);
         World.Application.PauseChanged.Subscribe(this, OnPauseChanged);
+        World.Application.Closing.Subscribe(this, OnClosing);
+    }
+
+    protected override void OnFirstFrame() => InitGame(newLogin: false);
+
+    protected override void OnFrame()
+    {
+        if (!PlayerStatus.Ready) return;
+
+        if (_gameEngagementDayStopwatch is { IsRunning: true } engaged && engaged.Elapsed > EngagementTime)
+        {
+            _gameEngagementDayStopwatch = null;
+        }
+
+        // A pause holds this cadence back, but not the stopwatch: its time is counted at the next update.
+        _playTimeTimer += Time.Delta;
+        if (_playTimeTimer < PlayTimeInterval) return;
+
+        _playTimeTimer = 0;
+        PlayerStatus.CurrentProgress.UpdatePlayedTime();
+    }
+
+    /// <summary>Saves, except in the middle of a level or of a reward, where the progress is not a whole.</summary>
+    private void OnClosing()
+    {
+        if (!PlayerStatus.Ready || SceneController.InGame) return;
+        if (World.Scenes.AllObjects().Any(node => node.ActiveInHierarchy && node.Find<IRewardPopUp>() is { IsOpen: true })) return;
+
+        PlayerStatus.CurrentProgress.UpdatePlayedTime();
+        PlayerStatus.PersistCurrentProgress(forced: true);
     }
 
     private void OnPauseChanged(bool paused)

@@ -12,7 +12,7 @@ public sealed class SceneShortCut(string address) : Component
 
     protected override void OnFrame()
     {
-        if (!GameManager.Exists) return;
+        if (!PlayerStatus.Ready) return;
 
         Open(address);
         Object.Destroy();
