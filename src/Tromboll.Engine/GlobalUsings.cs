@@ -1,5 +1,6 @@
 // Every project compiles this file (see Directory.Build.props), so the engine needs no usings anywhere.
 global using Tromboll.Engine;
+global using Tromboll.Engine.Animation;
 global using Tromboll.Engine.Assets;
 global using Tromboll.Engine.Audio;
 global using Tromboll.Engine.Cameras;
@@ -11,6 +12,8 @@ global using Tromboll.Engine.Input.Actions;
 global using Tromboll.Engine.Maths;
 global using Tromboll.Engine.Rendering;
 global using Tromboll.Engine.Rendering.Drawing;
+global using Tromboll.Engine.Rendering.Meshes;
+global using Tromboll.Engine.Rendering.Particles;
 global using Tromboll.Engine.Rendering.Stages;
 global using Tromboll.Engine.Rendering.Video;
 global using Tromboll.Engine.Routines;

@@ -1,4 +1,3 @@
-using Tromboll.Engine.Rendering.Meshes;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Engine.Tests.Rendering;

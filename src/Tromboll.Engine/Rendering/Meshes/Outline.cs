@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tromboll.Engine.Rendering.Meshes;
 
 /// <summary>A closed line in the x-y plane that does not cross itself, for extruding, stuffing or laying flat.</summary>
@@ -63,6 +65,14 @@ public sealed class Outline
         Vector2 Toward(Vector2 start, Vector2 end) =>
             Vector2.Lerp(start, end, Math.Min(0.45f, distance / Vector2.Distance(start, end)));
     }));
+
+    /// <summary>For painting, where y grows downward: it comes out the same way up.</summary>
+    public SKPath ToPath()
+    {
+        using var path = new SKPathBuilder();
+        path.AddPoly(Array.ConvertAll(_points, point => new SKPoint(point.X, -point.Y)));
+        return path.Detach();
+    }
 
     /// <summary>The corners of a line that runs a distance inside this one.</summary>
     internal IEnumerable<Vector2> Inset(float distance) => _points.Select((point, i) =>
