@@ -1,4 +1,5 @@
 using Tromboll.Content.Frame;
+using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
 
@@ -11,6 +12,7 @@ public static class TrombollGame
     public static void Register(AssetCatalog assets)
     {
         FrameContent.Register(assets);
+        MusicObjects.Register(assets);
     }
 
     /// <summary>Registers the content and starts the first scene, which brings the hub.</summary>

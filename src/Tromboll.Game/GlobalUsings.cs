@@ -3,4 +3,7 @@ global using Tromboll.Game.Data.Challenges;
 global using Tromboll.Game.Data.Models;
 global using Tromboll.Game.Data.Player;
 global using Tromboll.Game.Data.Session;
+global using Tromboll.Game.Run.Clock;
+global using Tromboll.Game.Services.Audio;
+global using Tromboll.Game.Services.Input;
 global using Tromboll.Game.Services.Localization;

@@ -1,7 +1,9 @@
+using Tromboll.Content.Sound;
 using Tromboll.Game.Data.Models;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Services.Input;
 
 namespace Tromboll.Content.Frame;
 
@@ -20,6 +22,9 @@ public static class Hub
             PlayerStatus = managers.Add(new PlayerStatus()),
             SessionController = managers.Add(new SessionController()),
             SceneController = managers.Add(new SceneController()),
+            SoundFxManager = managers.Add(Sounds.Manager()),
+            InputController = managers.Add(new InputController()),
+            GamepadController = managers.Add(new GamepadController()),
             TransitionsController = managers.Add(new TransitionsController { TransitionsId = [1, 2, 3] }),
         });
     }

@@ -67,5 +67,8 @@ public sealed class AssetCatalog
         }
     }
 
+    /// <summary>A shipped sound by its path without the extension, such as "Sounds/menu-back".</summary>
+    public AudioClip Clip(string resource) => AudioClip.FromFile(PathOf(resource + ".ogg"));
+
     internal void CompleteLoads() => _loads.RunDue();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NVorbis;
 using Tromboll.Engine.Audio.Mixing;
 
@@ -6,6 +7,8 @@ namespace Tromboll.Engine.Audio;
 /// <summary>A sound, shared by every world. Making one reads nothing: it is decoded whole when somebody needs to hear it.</summary>
 public sealed class AudioClip
 {
+    private static readonly ConcurrentDictionary<string, AudioClip> Files = [];
+
     private readonly Lazy<long> _frames;
     private readonly Func<Pcm> _decode;
 
@@ -24,9 +27,9 @@ public sealed class AudioClip
     /// <summary>The length in seconds.</summary>
     public double Length => AudioFormat.ToSeconds(Frames);
 
-    /// <summary>An Ogg Vorbis file, mono or stereo, at any sample rate.</summary>
-    public static AudioClip FromFile(string path, string? name = null) =>
-        new(name ?? Path.GetFileNameWithoutExtension(path), () => CountFrames(path), () => DecodeFile(path));
+    /// <summary>An Ogg Vorbis file, mono or stereo, at any sample rate. One path is always the same clip.</summary>
+    public static AudioClip FromFile(string path) => Files.GetOrAdd(path, static file =>
+        new AudioClip(Path.GetFileNameWithoutExtension(file), () => CountFrames(file), () => DecodeFile(file)));
 
     /// <summary>A mono clip whose sample at each time, in seconds, is <paramref name="wave"/> of it.</summary>
     public static AudioClip FromWave(string name, double seconds, Func<double, double> wave)

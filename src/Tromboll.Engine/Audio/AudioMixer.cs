@@ -31,9 +31,11 @@ public sealed class AudioMixer
     {
         var group = new MixerGroup(name, parent ?? Master);
         lock (Lock) _groups.Add(group);
-        if (volumeParameter is not null) _exposed[volumeParameter] = group;
+        if (volumeParameter is not null) ExposeVolume(volumeParameter, group);
         return group;
     }
+
+    public void ExposeVolume(string parameter, MixerGroup group) => _exposed[parameter] = group;
 
     public MixerGroup? FindGroup(string name) => _groups.Find(group => group.Name == name);
 

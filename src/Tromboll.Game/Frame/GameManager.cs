@@ -29,6 +29,12 @@ public sealed class GameManager : Component
 
     public required SceneController SceneController { get; init; }
 
+    public required SoundFxManager SoundFxManager { get; init; }
+
+    public required InputController InputController { get; init; }
+
+    public required GamepadController GamepadController { get; init; }
+
     public required TransitionsController TransitionsController { get; init; }
 
     /// <summary>Real time played since the total play time was last brought up to date.</summary>

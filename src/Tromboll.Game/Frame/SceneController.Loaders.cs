@@ -5,21 +5,30 @@ namespace Tromboll.Game.Frame;
 // One loader for each screen: its scene, what falls silent before it, and how it is set up.
 public sealed partial class SceneController
 {
+    private const float MusicFade = 0.5f;
+
     /// <summary>Never dropped; requests that were waiting belong to the game being left, and are forgotten.</summary>
     public static void LoadIntro()
     {
         Hub._whenIdle.Clear();
+        MusicController.StopMenuMusic(MusicFade);
+        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopSelectedMusic(MusicFade);
         World.Current.Scenes.Load(SceneNames.Intro);
     }
 
     public static void LoadMainMenu(bool showMenu)
     {
         World.Current.Tweens.KillAll();
+        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopSelectedMusic(MusicFade);
         Single<IMainMenuScreen>(SceneNames.MainMenu, menu => menu.SetupView(showMenu));
     }
 
     public static void LoadLevelSelect()
     {
+        MusicController.StopMenuMusic(MusicFade);
+        MusicController.StopInGameMusic(MusicFade);
         Single(SceneNames.NewLevelSelect);
     }
 
@@ -28,16 +37,20 @@ public sealed partial class SceneController
 
     public static void LoadMusicUnlocked(Action<Scene>? callback)
     {
+        MusicController.StopInGameMusic(MusicFade);
         Single(SceneNames.MusicUnlocked, callback);
     }
 
     public static void LoadEnding(string endingScene, Action<Scene>? callback)
     {
+        MusicController.StopMenuMusic(MusicFade);
+        MusicController.StopInGameMusic(MusicFade);
         Single(endingScene, callback);
     }
 
     public static void LoadLocomotionTutorial()
     {
+        MusicController.StopMenuMusic(MusicFade);
         Tutorial(SceneNames.LocomotionTutorial, SceneNames.LocomotionTutorialLevel);
     }
 

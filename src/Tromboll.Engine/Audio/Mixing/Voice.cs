@@ -42,7 +42,11 @@ internal sealed class Voice
 
         Samples ??= ClipCache.Get(Clip);
         if (waitsForDecoder) Samples.Wait();
-        if (!Samples.IsCompletedSuccessfully) return;
+        if (!Samples.IsCompletedSuccessfully)
+        {
+            From = end; // It ramps in wherever the decoder catches up.
+            return;
+        }
 
         var pcm = Samples.Result;
         var block = Group!.BeginWriting();

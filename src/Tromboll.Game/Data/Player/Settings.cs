@@ -57,6 +57,8 @@ public sealed class Settings
     {
         ApplyCurrentLanguage();
         ApplyCurrentFrameRate();
+        ApplyCurrentVolumes();
+        HapticController.InitializeHapticSupport();
     }
 
     /// <summary>Switches the texts to <see cref="CurrentLanguage"/>, replacing a code that no language has by the default.</summary>

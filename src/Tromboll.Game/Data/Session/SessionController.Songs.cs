@@ -67,7 +67,7 @@ public sealed partial class SessionController
         {
             if (load.Result is not { } clip) return;
 
-            source.Output = World.Audio.Mixer.FindGroup("Musica");
+            source.Output = World.Audio.Mixer.FindGroup(SoundFxManager.MusicGroupName);
             if (source.Clip == clip) return;
 
             source.Clip = clip;

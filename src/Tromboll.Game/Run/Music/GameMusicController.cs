@@ -1,0 +1,105 @@
+using Tromboll.Game.Frame;
+using Tromboll.Game.Run.Beats;
+
+namespace Tromboll.Game.Run.Music;
+
+/// <summary>A level's music: stems that loop in step, in a mix that thins out with faults and fills again with good presses.</summary>
+public sealed partial class GameMusicController : MusicObject
+{
+    // Seconds between the timeline and the first stem beyond which the drift log speaks.
+    private const double DriftWorthLogging = 0.015;
+
+    public required GameMusicControllerType gameMusicControllerType;
+
+    /// <summary>The stems.</summary>
+    public required AudioSource[] audioSources;
+
+    /// <summary>The states of the mix, from the poorest to the full one.</summary>
+    public required MixerSnapshot[] tracksSnapshots;
+
+    private ParsedMidi? _parsedMidi;
+    private double? _offsetPrimeraMedicionDesfaseMusica;
+
+    /// <summary>True when a stem cannot be read, so that <see cref="IsAudioPreLoaded"/> will never hold.</summary>
+    public bool HasFailedToLoad => audioSources.Any(stem => stem.LoadState == ClipLoadState.Failed);
+
+    protected override IReadOnlyList<AudioSource> Sources => audioSources;
+
+    public void PreLoadAudio()
+    {
+        foreach (var stem in audioSources) Log.Info($"{stem.Clip?.Name} -> LoadAudioData={stem.Preload()}");
+    }
+
+    public bool IsAudioPreLoaded()
+    {
+        foreach (var stem in audioSources) Log.Info($"{stem.Clip?.Name} -> {stem.LoadState}");
+        return audioSources.All(stem => stem.LoadState == ClipLoadState.Loaded);
+    }
+
+    /// <summary>Starts the music. Called from a sound cue it is heard from its very first sample.</summary>
+    public void ArranqueMusica()
+    {
+        foreach (var stem in audioSources)
+        {
+            (stem.IgnoreListenerPause, stem.Loop) = (true, true);
+            stem.Play();
+        }
+
+        Log.Info(FormattableString.Invariant($"AudioSource(Play Time) {Math.Round(Time.Now, 2)}"));
+    }
+
+    public void PauseMusic()
+    {
+        foreach (var stem in audioSources) stem.Pause();
+        _selectedTracksSnapshotBeforePause = selectedTracksSnapshot;
+        BlendTo(FullMix, InstantBlend);
+    }
+
+    /// <param name="timeResumeMusic">Seconds into the song; a negative time is that much silence before its start.</param>
+    public void ResumeMusic(double timeResumeMusic, TempoModes tempoMode)
+    {
+        if (tempoMode == TempoModes.AutoSync) RestoreFullMix();
+        else SelectInitialTracksSnapshot(_selectedTracksSnapshotBeforePause);
+
+        foreach (var stem in audioSources)
+        {
+            stem.Pause();
+            stem.PlayTime = timeResumeMusic;
+            stem.Play();
+        }
+    }
+
+    public void DestroyGameMusicController(float fadeDuration) => FadeOutAndDestroy(fadeDuration);
+
+    /// <summary>Measures the music's drift from game time since the first call, and logs any worth noting.</summary>
+    public void AuxMedirDesfaseMusica()
+    {
+        var position = audioSources[0].PlayTime;
+        _offsetPrimeraMedicionDesfaseMusica ??= Time.Now - position;
+        var drift = Time.Now - _offsetPrimeraMedicionDesfaseMusica - position;
+        if (drift <= DriftWorthLogging) return;
+
+        Log.Info(FormattableString.Invariant(
+            $"Time [Beat] ={Math.Round(Time.Now, 2)}  audioSources[0].time ={Math.Round(position, 2)} desfase={drift}"));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _parsedMidi = Object.FindInTree<ParsedMidi>();
+        if (_parsedMidi is null) Log.Error("*** ERROR *** 'ParsedMidi' not found");
+
+        if (World.Scenes.FindTagged<ICountDown>(Tags.CountDownController) is { } countDown)
+        {
+            countDownNumBeats = countDown.countDownNumBeats;
+        }
+        else
+        {
+            Log.Error("*** ERROR *** 'CountDownController' not found");
+        }
+
+        if (_parsedMidi is not null) InitializeInfoToImproveItemFX(_parsedMidi);
+    }
+
+    protected override void OnFirstFrame() => RestoreFullMix();
+}

@@ -1,0 +1,46 @@
+using Tromboll.Game.Frame;
+using Tromboll.Game.Run.Music;
+
+namespace Tromboll.Game.Services.Audio;
+
+/// <summary>Plays, pauses and stops the music objects. Each call does nothing when its object is absent.</summary>
+public static class MusicController
+{
+    private static readonly WorldLocal<AssetHandle<Template>?> InGameMusicLoad = new();
+    private static readonly WorldLocal<AssetHandle<Template>?> MenuMusicLoad = new();
+
+    /// <summary>The load of the level's music, released when that music is stopped.</summary>
+    public static AssetHandle<Template>? InGameMusicOp { get => InGameMusicLoad.Value; set => InGameMusicLoad.Value = value; }
+
+    /// <summary>The load of the menu music, released when that music is stopped.</summary>
+    public static AssetHandle<Template>? MenuMusicOp { get => MenuMusicLoad.Value; set => MenuMusicLoad.Value = value; }
+
+    private static SceneManager Scenes => World.Current.Scenes;
+    private static MenuMusicController? Menu => Scenes.FindTagged<MenuMusicController>(Tags.MenuMusicController);
+
+    public static void PlayMenuMusic() => Menu?.PlayMenuMusic();
+
+    public static void PauseMenuMusic() => Menu?.PauseMenuMusic();
+
+    public static void StopMenuMusic(float fadeDuration)
+    {
+        if (Menu is not { } music) return;
+
+        music.DestroyMenuMusicController(fadeDuration);
+        MenuMusicOp?.Release();
+    }
+
+    public static void StopInGameMusic(float fadeDuration)
+    {
+        if (Scenes.FindTagged<GameMusicController>(Tags.GameMusicController) is not { } music) return;
+
+        music.DestroyGameMusicController(fadeDuration);
+        InGameMusicOp?.Release();
+    }
+
+    public static void StopSelectedMusic(float fadeDuration)
+    {
+        Scenes.FindTagged<SelectedMusicController>(Tags.SelectedMusicController)?.DestroySelectedMusicController(fadeDuration);
+        GameManager.Instance.SessionController.ResetLoops();
+    }
+}
