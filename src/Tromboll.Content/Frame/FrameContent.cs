@@ -9,5 +9,6 @@ public static class FrameContent
     {
         assets.Register(GameManager.Address, () => Hub.Template);
         assets.RegisterScene(SceneNames.Intro, IntroScene.Build);
+        assets.RegisterScene(SceneNames.NotificationPopUp, PopUpScene.Build);
     }
 }

@@ -3,6 +3,7 @@ using Tromboll.Game.Data.Models;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Services.Input;
 
 namespace Tromboll.Content.Frame;
@@ -16,6 +17,7 @@ public static class Hub
     {
         // The hub's own component wakes first, so that the managers find it as they wake, in the order below.
         var managers = new SceneObject("Managers");
+        managers.WithChildren(Curtain.Build(out var transitions), ChallengeBanner.Build(out var challengeBanner));
         return new SceneObject().WithChildren(managers).With(new GameManager
         {
             ModelData = managers.Add(new ModelData()),
@@ -25,7 +27,9 @@ public static class Hub
             SoundFxManager = managers.Add(Sounds.Manager()),
             InputController = managers.Add(new InputController()),
             GamepadController = managers.Add(new GamepadController()),
-            TransitionsController = managers.Add(new TransitionsController { TransitionsId = [1, 2, 3] }),
+            TransitionsController = transitions,
+            NotificationPopUpController = managers.Add(new NotificationPopUpController()),
+            ChallengeNotificationScript = challengeBanner,
         });
     }
 }

@@ -1,3 +1,4 @@
+using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Frame.Screens;
 
 namespace Tromboll.Game.Frame;
@@ -37,6 +38,10 @@ public sealed class GameManager : Component
 
     public required TransitionsController TransitionsController { get; init; }
 
+    public required NotificationPopUpController NotificationPopUpController { get; init; }
+
+    public required ChallengeNotificationScript ChallengeNotificationScript { get; init; }
+
     /// <summary>Real time played since the total play time was last brought up to date.</summary>
     public WallStopwatch PlayTimeStopwatch { get; private set; } = null!;
 
@@ -57,6 +62,7 @@ public sealed class GameManager : Component
         Time.Scale = 1;
         World.Audio.ListenerPaused = false;
 
+        NotificationPopUpController.ForgetWaiting();
         TransitionsController.TransitionOutDefault();
         SceneController.LoadIntro();
         callback();

@@ -59,6 +59,7 @@ public sealed partial class NewChallengesProgress
         if (IsCompleted()) return;
 
         _dateLastCompleted = UtcNow;
+        GameManager.Instance.ChallengeNotificationScript.SetupGoal(this);
     }
 
     private bool MeetsPlay()

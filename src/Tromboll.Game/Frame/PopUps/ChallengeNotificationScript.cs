@@ -8,7 +8,7 @@ public sealed class ChallengeNotificationScript : Component
 
     public void SetupGoal(NewChallengesProgress newChallengeProgress)
     {
-        GoalDesc.ShowFixed(newChallengeProgress.GetChallengeDescription());
+        GoalDesc.Text = newChallengeProgress.GetChallengeDescription();
         Animator.SetTrigger("ChallengeCompleted");
         SoundFxManager.PlayMenuSound(MenuFxType.Goal);
     }

@@ -24,9 +24,9 @@ public sealed class NotificationPopUpScript : Component
         _playerInputActions.UI.Get().MuteWhileAlive(this);
 
         genericPopUp.Active = true;
-        genericTitle.ShowFixed(request.Title);
+        genericTitle.Text = request.Title;
         if (request.DisableMessageLocalization) genericMessage.Text = request.Message;
-        else genericMessage.ShowFixed(request.Message);
+        else genericMessage.Text = request.Message;
 
         Fill(genericPositiveActionButton, request.PositiveText, request.Positive);
         Fill(genericNegativeActionButton, request.NegativeText, request.Negative);
@@ -52,7 +52,7 @@ public sealed class NotificationPopUpScript : Component
     private void Fill(Button button, string? caption, Action? action)
     {
         button.Active = !string.IsNullOrEmpty(caption);
-        button.Caption!.ShowFixed(caption ?? "");
+        button.Caption!.Text = caption ?? "";
         if (action is not null) button.Clicked.Subscribe(this, action);
     }
 

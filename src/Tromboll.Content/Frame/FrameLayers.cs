@@ -1,0 +1,9 @@
+namespace Tromboll.Content.Frame;
+
+/// <summary>The canvas orders of what may come over any screen. Screens and their overlays stay below all of them.</summary>
+public static class FrameLayers
+{
+    public const int PopUp = 900;
+    public const int Curtain = 1000;
+    public const int Notices = 1100;
+}
