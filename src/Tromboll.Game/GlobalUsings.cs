@@ -4,6 +4,8 @@ global using Tromboll.Game.Data.Models;
 global using Tromboll.Game.Data.Player;
 global using Tromboll.Game.Data.Session;
 global using Tromboll.Game.Run.Clock;
+global using Tromboll.Game.Run.Runners;
+global using Tromboll.Game.Run;
 global using Tromboll.Game.Services.Audio;
 global using Tromboll.Game.Services.Input;
 global using Tromboll.Game.Services.Localization;

@@ -1,14 +1,13 @@
 namespace Tromboll.Game.Run.Clock;
 
-/// <summary>What a run asks of the player on each beat.</summary>
 public enum TempoModes
 {
     /// <summary>Every beat needs a press.</summary>
     Strict,
 
-    /// <summary>Automatic rhythm: the runners step forward by themselves.</summary>
+    /// <summary>Automatic rhythm: the team steps forward by itself.</summary>
     AutoSync,
 
-    /// <summary>A missing press becomes an automatic step.</summary>
+    /// <summary>A missing press becomes a step, without a stumble.</summary>
     Friendly,
 }
