@@ -2,6 +2,7 @@ using Tromboll.Content.Frame;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
+using Tromboll.Game.Platform.Messaging;
 
 namespace Tromboll.Content;
 
@@ -20,7 +21,7 @@ public static class TrombollGame
     {
         Register(world.Assets);
         if (options.Platform is { } platform) SdkProvider.ChoosePlatform(platform);
-        world.Scenes.Persistent.Add(new SceneObject("Platform").With(new SdkProvider()));
+        world.Scenes.Persistent.Add(new SceneObject("Platform").With(new SdkProvider(), new VanteloDeepLinkHandler()));
         world.Scenes.Load(SceneNames.Intro);
         if (options.Scene is { } scene) world.Scenes.Persistent.Add(new SceneObject("Short cut").With(new SceneShortCut(scene)));
     }

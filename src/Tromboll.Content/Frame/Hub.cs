@@ -1,6 +1,8 @@
 using Tromboll.Content.Sound;
+using Tromboll.Game.Data.Analytics;
 using Tromboll.Game.Data.Models;
 using Tromboll.Game.Data.Player;
+using Tromboll.Game.Data.Saves;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.PopUps;
@@ -18,10 +20,14 @@ public static class Hub
         // The hub's own component wakes first, so that the managers find it as they wake, in the order below.
         var managers = new SceneObject("Managers");
         managers.WithChildren(Curtain.Build(out var transitions), ChallengeBanner.Build(out var challengeBanner));
+        managers.WithChildren(SaveBadge.Build(out var saveBadge));
         return new SceneObject().WithChildren(managers).With(new GameManager
         {
             ModelData = managers.Add(new ModelData()),
             PlayerStatus = managers.Add(new PlayerStatus()),
+            SaveHelper = managers.Add(new SaveHelper()),
+            SaveNotificationScript = saveBadge,
+            AttributionScript = managers.Add(new AttributionScript()),
             SessionController = managers.Add(new SessionController()),
             SceneController = managers.Add(new SceneController()),
             SoundFxManager = managers.Add(Sounds.Manager()),

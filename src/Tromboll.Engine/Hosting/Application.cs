@@ -41,6 +41,9 @@ public sealed class Application
     /// <summary>Raised with the new value of <see cref="IsPaused"/>.</summary>
     public Signal<bool> PauseChanged { get; } = new();
 
+    /// <summary>Raised by a host that is handed a link while the game is running.</summary>
+    public Signal<string> LinkOpened { get; } = new();
+
     /// <summary>Raised once after the last frame, while every object is still alive: the last chance to save.</summary>
     public Signal Closing { get; } = new();
 

@@ -1,5 +1,7 @@
+using Tromboll.Game.Data.Saves;
 using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Platform;
 
 namespace Tromboll.Game.Frame;
 
@@ -26,6 +28,14 @@ public sealed class GameManager : Component
 
     public required PlayerStatus PlayerStatus { get; init; }
 
+    public required SaveHelper SaveHelper { get; init; }
+
+    public required SaveNotificationScript SaveNotificationScript { get; init; }
+
+    public required AttributionScript AttributionScript { get; init; }
+
+    public VanteloController VanteloController { get; private set; } = null!;
+
     public required SessionController SessionController { get; init; }
 
     public required SceneController SceneController { get; init; }
@@ -49,7 +59,7 @@ public sealed class GameManager : Component
     /// <param name="newLogin">True when there was no player before this one.</param>
     public void InitGame(bool newLogin)
     {
-        ModelData.Initialize(() => PlayerStatus.LoadPersistedProgress(null));
+        ModelData.Initialize(() => SaveHelper.InitialSaveGameLoading(newLogin));
     }
 
     /// <summary>Drops the player's data and goes back to the intro. The callback runs at once, without waiting for it.</summary>
@@ -71,7 +81,7 @@ public sealed class GameManager : Component
     /// <summary>The application has gone to the background.</summary>
     public void ExitApplication()
     {
-        if (PlayerStatus.Ready) SuspendPlay();
+        if (PlayerStatus.Ready && !VanteloController.VanteloUiVisible) SuspendPlay();
         PlayTimeStopwatch.Stop();
         _gameEngagementDayStopwatch?.Stop();
     }
@@ -79,7 +89,7 @@ public sealed class GameManager : Component
     /// <summary>The application is back in front.</summary>
     public void EnterApplication()
     {
-        ResumePlay();
+        if (!VanteloController.VanteloUiVisible) ResumePlay();
         PlayTimeStopwatch.Start();
         _gameEngagementDayStopwatch?.Restart();
     }
@@ -118,13 +128,12 @@ public sealed class GameManager : Component
 
         Live.Value = this;
         Object.KeepAcrossScenes();
+        VanteloController = Object.Add(new VanteloController());
         PlayTimeStopwatch = new WallStopwatch(World.Clock);
         _gameEngagementDayStopwatch = new WallStopwatch(World.Clock);
         World.Application.PauseChanged.Subscribe(this, OnPauseChanged);
         World.Application.Closing.Subscribe(this, OnClosing);
     }
-
-    protected override void OnFirstFrame() => InitGame(newLogin: false);
 
     protected override void OnFrame()
     {
@@ -133,6 +142,7 @@ public sealed class GameManager : Component
         if (_gameEngagementDayStopwatch is { IsRunning: true } engaged && engaged.Elapsed > EngagementTime)
         {
             _gameEngagementDayStopwatch = null;
+            AnalyticsStatus.GameEngagementDay();
         }
 
         // A pause holds this cadence back, but not the stopwatch: its time is counted at the next update.
@@ -141,6 +151,7 @@ public sealed class GameManager : Component
 
         _playTimeTimer = 0;
         PlayerStatus.CurrentProgress.UpdatePlayedTime();
+        AnalyticsStatus.CumulativeSessionTime();
     }
 
     /// <summary>Saves, except in the middle of a level or of a reward, where the progress is not a whole.</summary>

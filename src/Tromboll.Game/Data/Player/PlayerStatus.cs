@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Data.Player;
 
@@ -28,9 +29,7 @@ public sealed class PlayerStatus : Component
     }
 
     /// <param name="forced">Save even while a level is being played.</param>
-    public static void PersistCurrentProgress(bool forced)
-    {
-    }
+    public static void PersistCurrentProgress(bool forced) => GameManager.Instance.SaveHelper.Save(CurrentProgress, forced);
 
     /// <summary>Makes a saved progress the live one; given null, makes that of a new player and saves it.</summary>
     public static void LoadPersistedProgress(Progress? progress)

@@ -51,7 +51,11 @@ public sealed class Settings
     }
 
     /// <summary>The code of the language that the player prefers on the platform, or else of the device's.</summary>
-    public static string FindDefaultLanguage() => LocalizationController.GetSystemLanguageCode();
+    public static string FindDefaultLanguage() =>
+        GameManager.Instance.VanteloController.GetPreferredLanguage() is { Length: > 0 } preferred
+        && LocalizationController.GetVanteloLanguageCode(preferred) is { } code
+            ? code
+            : LocalizationController.GetSystemLanguageCode();
 
     public void ApplySettings()
     {

@@ -66,6 +66,7 @@ public sealed partial class SessionController : Component
     {
         var song = Instance.currentLevelSong ?? throw new InvalidOperationException("A song must be selected before the level.");
         Instance.CurrentLevel = level;
+        Progress.AnalyticsStatus.StartLevel(level, Mode);
         NewChallengesController.LevelStarted(level, song);
         SceneController.LoadGame(level.Model.SceneName, song.SongShortName);
     }
