@@ -7,6 +7,7 @@ using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Services.Input;
+using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Content.Frame;
 
@@ -33,6 +34,7 @@ public static class Hub
             SoundFxManager = managers.Add(Sounds.Manager()),
             InputController = managers.Add(new InputController()),
             GamepadController = managers.Add(new GamepadController()),
+            LocalizationController = managers.Add(new LocalizationController()),
             TransitionsController = transitions,
             NotificationPopUpController = managers.Add(new NotificationPopUpController()),
             ChallengeNotificationScript = challengeBanner,

@@ -46,6 +46,8 @@ public sealed class GameManager : Component
 
     public required GamepadController GamepadController { get; init; }
 
+    public required LocalizationController LocalizationController { get; init; }
+
     public required TransitionsController TransitionsController { get; init; }
 
     public required NotificationPopUpController NotificationPopUpController { get; init; }

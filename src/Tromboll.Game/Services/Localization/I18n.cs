@@ -40,6 +40,7 @@ public class I18n
         store._isLoggingMissing = logMissing ?? store._isLoggingMissing;
         store._locales = [.. locales ?? store._locales];
         store.InitConfig();
+        World.Current.UI.RightToLeft = I18nManager.IsCurrentLocaleRTL();
     }
 
     internal string Translate(string key, ReadOnlySpan<object?> args)

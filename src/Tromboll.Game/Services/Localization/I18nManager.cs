@@ -16,7 +16,9 @@ public sealed class I18nManager : I18n
     public static string ToUpper(string text) =>
         (IsCurrentLocaleTurkish() ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
 
-    public static bool IsCurrentLocaleRTL() => GetLocale() is "Arabic" or "Hebrew";
+    public static bool IsRightToLeft(string locale) => locale is "Arabic" or "Hebrew";
+
+    public static bool IsCurrentLocaleRTL() => IsRightToLeft(GetLocale());
 
     public static bool IsCurrentLocaleArabic() => GetLocale() is "Arabic";
 
