@@ -5,10 +5,10 @@ namespace Tromboll.Desktop.Graphics;
 /// <summary>Spreads a halo round what glows: the glow is blurred down a chain of ever smaller pictures and back up.</summary>
 internal sealed class Bloom : IDisposable
 {
-    private const float Strength = 1.5f;
+    private const float Strength = 3.6f;
 
     /// <summary>On the way back up, the share that the wider blur has in each picture.</summary>
-    private const float Spread = 0.6f;
+    private const float Spread = 0.7f;
 
     private readonly GL _gl;
     private readonly ScreenTriangle _screen;

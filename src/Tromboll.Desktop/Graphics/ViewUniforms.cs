@@ -30,7 +30,7 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
             new(light.FogStart, 1 / Math.Max(light.FogEnd - light.FogStart, 0.001f), 0, 0),
             light.SkyTop.WithAlpha(light.Stars).ToVector(),
             light.SkyHorizon.ToVector(),
-            light.SkyBottom.ToVector(),
+            (light.SkyBottom ?? light.SkyHorizon).ToVector(),
         ];
         gl.Fill(BufferTargetARB.UniformBuffer, _buffer, MemoryMarshal.AsBytes(block), BufferUsageARB.StreamDraw);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _buffer);

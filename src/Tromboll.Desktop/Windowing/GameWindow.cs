@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window that is never shown, for a context to take pictures with. With EGL it needs no display.</summary>
     /// <exception cref="LaunchException">There is no OpenGL 3.3.</exception>
     public static GameWindow OpenHidden(WindowSize size) =>
-        new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, "x11,wayland,windows,cocoa,offscreen");
+        new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, "x11,windows,cocoa,offscreen");
 
     /// <param name="rgba">Rows from the top, four bytes a pixel, straight alpha.</param>
     public void SetIcon(ReadOnlySpan<byte> rgba, int side)

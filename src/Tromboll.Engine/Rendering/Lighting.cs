@@ -8,8 +8,8 @@ public sealed record Lighting
     public Color SkyTop { get; init; } = Color.Hex(0x4C9FFF);
     public Color SkyHorizon { get; init; } = Color.Hex(0xD5EEFF);
 
-    /// <summary>The sky below the horizon.</summary>
-    public Color SkyBottom { get; init; } = Color.Hex(0xB9C8FF);
+    /// <summary>The sky below the horizon; the horizon's colour unless set.</summary>
+    public Color? SkyBottom { get; init; }
 
     /// <summary>How thickly stars dot the sky, from 0 to 1.</summary>
     public float Stars { get; init; }
@@ -30,7 +30,7 @@ public sealed record Lighting
     public Color Sun { get; init; } = new(1.03f, 1.01f, 0.97f);
 
     /// <summary>Multiplies the colours on the shaded side, and colours the blob shadows.</summary>
-    public Color Ambient { get; init; } = new(0.68f, 0.62f, 0.86f);
+    public Color Ambient { get; init; } = new(0.64f, 0.58f, 0.84f);
 
     /// <summary>The light along silhouettes; its alpha is its strength.</summary>
     public Color Rim { get; init; } = new(1, 0.96f, 0.9f, 0.35f);

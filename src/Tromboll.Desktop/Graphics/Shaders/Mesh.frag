@@ -23,11 +23,14 @@ vec3 toon(vec3 albedo)
     float sun = dot(n, uToSun.xyz);
 
     // Three soft bands, with a little smooth light on top so that each still looks round.
-    float light = 0.52 * smoothstep(-0.08, 0.14, sun) + 0.30 * smoothstep(0.40, 0.58, sun) + 0.10 + 0.11 * sun;
+    float light = 0.48 * smoothstep(0.0, 0.18, sun) + 0.32 * smoothstep(0.42, 0.58, sun) + 0.10 + 0.13 * sun;
 
-    // Shade is coloured by the sky, and deepens a colour instead of greying it.
-    vec3 shade = uAmbient.rgb * mix(vec3(1.0), albedo, 0.18);
-    vec3 color = albedo * mix(shade, uSun.rgb, light);
+    // Shade spares a colour's strongest channel, which deepens it instead of muddying it: yellow turns amber, not olive.
+    vec3 lamp = mix(uAmbient.rgb, uSun.rgb, light);
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
+    vec3 strong = hue * hue;
+    float saturation = 1.0 - min(hue.r, min(hue.g, hue.b));
+    vec3 color = albedo * (lamp + (1.0 - lamp) * lamp * saturation * (1.2 * strong * strong - 0.5));
 
     // The rim favours the top of a shape but spares level ground, which is all seen at a slant.
     float facing = dot(n, toEye);
@@ -59,27 +62,28 @@ void main()
     if (alpha < 0.5) discard;
 #endif
 
-    float glow = min(vFogGlow.y, 1.0);
+    // Glow runs from 0 to 2: up to 1 it lifts the shade, beyond that it burns toward white.
+    float glow = clamp(vFogGlow.y, 0.0, 2.0);
 #ifdef LIT
-    color = mix(toon(color), color, glow);
+    color = mix(toon(color), color, min(glow, 1.0));
 #endif
 #ifndef OUTLINE
-    color += vEmission;
-    glow = min(glow + max(vEmission.r, max(vEmission.g, vEmission.b)), 1.0);
+    color = mix(color, vec3(1.0), 0.4 * max(glow - 1.0, 0.0)) + vEmission;
+    glow = min(glow + max(vEmission.r, max(vEmission.g, vEmission.b)), 2.0);
 #endif
 
     // Lights pierce the fog.
     float fog = clamp(vFogGlow.x, 0.0, 1.0);
-    fog *= 1.0 - 0.5 * glow * (1.0 - fog);
+    fog *= 1.0 - 0.5 * min(glow, 1.0) * (1.0 - fog);
     glow *= 1.0 - fog;
 
 #if defined(ADDITIVE)
     color = min(color * alpha * (1.0 - fog), 1.0);
-    oColor = vec4(color, 0.6 * max(color.r, max(color.g, color.b)));
+    oColor = vec4(color, 0.3 * (1.0 + glow) * max(color.r, max(color.g, color.b)));
 #elif defined(BLENDED)
     alpha = min(alpha, 1.0);
     oColor = vec4(mix(min(color, 1.0), uFog.rgb, fog) * alpha, alpha);
 #else
-    oColor = vec4(mix(color, uFog.rgb, fog), mix(1.0, glow, uToSun.w));
+    oColor = vec4(mix(color, uFog.rgb, fog), mix(1.0, 0.5 * glow, uToSun.w));
 #endif
 }

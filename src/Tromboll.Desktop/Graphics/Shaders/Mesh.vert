@@ -45,6 +45,9 @@ void main()
     // A line under a pixel wide would break into dots, so it may swell, though not so far that distant things turn to ink.
     float pixel = uEye.w * mix(1.0, depth, uForward.w);
     world += worldNormal(aHullNormal) * clamp(pixel, uSurface.w, 2.5 * uSurface.w);
+
+    // Set back along the line of sight, the ink round eyes and buttons sinks into the body that carries them.
+    world += mix(uForward.xyz, normalize(world - uEye.xyz), uForward.w) * (3.0 * uSurface.w);
     vColor = vec4(mix(uInk.rgb, min(vColor.rgb, 1.0) * uAmbient.rgb, 0.2), vColor.a * uInk.a);
     vFogGlow.y = 0.0;
 #else

@@ -12,10 +12,10 @@ vec3 scatter(vec3 cell)
 // The dome cuts through a grid of cells, some of which hold a star.
 float star(vec3 direction)
 {
-    vec3 place = direction * 42.0;
+    vec3 place = direction * 70.0;
     vec3 dice = scatter(floor(place));
     float away = length(fract(place) - 0.25 - 0.5 * dice.yzx);
-    return step(dice.x, uSkyTop.w) * (1.0 - smoothstep(0.02, 0.08 + 0.12 * dice.z, away));
+    return step(dice.x, uSkyTop.w) * (1.0 - smoothstep(0.04, 0.13 + 0.12 * dice.z, away));
 }
 #endif
 
@@ -30,5 +30,5 @@ void main()
     glow = star(direction) * smoothstep(0.02, 0.2, abs(direction.y));
     color = mix(color, vec3(1.0, 0.97, 0.88), glow);
 #endif
-    oColor = vec4(color, mix(1.0, glow, uToSun.w));
+    oColor = vec4(color, mix(1.0, 0.5 * glow, uToSun.w));
 }

@@ -9,6 +9,6 @@ public readonly record struct Billboard(Vector3 Position, Vector2 Size, Color Co
     /// <summary>When not zero, the picture's top points along this direction instead: a spark follows its velocity.</summary>
     public Vector3 Axis { get; init; }
 
-    /// <summary>From 0 to 1: how much it blooms.</summary>
+    /// <summary>From 0 to 2, like the glow of a vertex. Only solid and additive pictures bloom.</summary>
     public float Glow { get; init; }
 }

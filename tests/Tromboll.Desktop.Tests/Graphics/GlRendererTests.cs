@@ -1,0 +1,154 @@
+using SkiaSharp;
+using Tromboll.Desktop.Graphics;
+using Tromboll.Desktop.Windowing;
+using PixelFormat = Silk.NET.OpenGL.PixelFormat;
+using PixelType = Silk.NET.OpenGL.PixelType;
+
+namespace Tromboll.Desktop.Tests.Graphics;
+
+/// <summary>Draws with the real driver and looks at the pixels. At a depth of 10 the view is 32 by 18 units, 10 pixels to each.</summary>
+public sealed class GlRendererTests : IDisposable
+{
+    private static readonly WindowSize Size = WindowSize.Smallest;
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    private readonly GameWindow _window = GameWindow.OpenHidden(Size);
+    private readonly HeadlessHost _host = new(new HeadlessOptions { WindowSize = Size });
+    private readonly Camera _camera = new() { FieldOfView = 83.97f, Backdrop = Backdrop.Color, BackdropColor = Color.Black };
+    private readonly GlRenderer _renderer;
+
+    public GlRendererTests()
+    {
+        _renderer = new GlRenderer(_window.Gl);
+        Scene.Add(new SceneObject().With(_camera));
+    }
+
+    private Scene Scene => _host.World.Scenes.Active;
+
+    public void Dispose()
+    {
+        Assert.Equal(0, (int)_window.Gl.GetError());
+        _renderer.Dispose();
+        _window.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, false), InlineData(false, true), InlineData(true, false), InlineData(true, true)]
+    public void Plus_x_is_right_plus_y_is_up_and_only_fronts_show(bool postProcessing, bool inWindow)
+    {
+        _camera.PostProcessing = postProcessing;
+        Scene.Add(Square(Red).At(4, 4, 10));
+        Scene.Add(Square(Red).At(4, -4, 10).Turned(y: 180));
+        Scene.Add(Square(Red).At(-4, 4, 10)).LocalScale *= new Vector3(-1, 1, 1);
+        var list = Paint();
+        list.Add(new Quad(new Rect(0, 0, 60, 180)) { Colors = Blue, Clip = new Rect(0, 120, 320, 60) });
+
+        using var picture = inWindow ? DrawInWindow(list) : _renderer.Capture(list);
+
+        Assert.Equal("RR..B.", Colors(picture, (200, 50), (120, 50), (200, 130), (120, 130), (30, 150), (30, 30)));
+    }
+
+    [Fact]
+    public void A_portrait_is_an_upright_cut_out_that_is_rendered_once()
+    {
+        var builds = 0;
+        var portrait = Portrait.Of(Build, 64, 64, new Framing { Yaw = 180, Pitch = 0, Height = 8 });
+        SceneObject Build()
+        {
+            builds++;
+            return Square(Red).At(2, 2, 0);
+        }
+
+        var list = Paint();
+        list.Add(new Quad(new Rect(0, 0, 100, 100)) { Colors = Blue });
+        list.Add(new Quad(new Rect(0, 0, 100, 100), portrait));
+        Assert.Equal(0, builds);
+        _renderer.Draw(list);
+        using var picture = _renderer.Capture(list);
+
+        Assert.Equal("RBB", Colors(picture, (75, 25), (25, 25), (75, 75)));
+        Assert.Equal(1, builds);
+    }
+
+    [Theory]
+    [InlineData(true, true, true), InlineData(true, false, false), InlineData(false, true, false)]
+    public void Only_what_glows_has_a_halo_and_only_with_post_processing(bool glows, bool postProcessing, bool halo)
+    {
+        _camera.PostProcessing = postProcessing;
+        Scene.Add(Square(Color.White).At(0, 0, 10)).Get<MeshRenderer>().Material.Emission = glows ? Color.White : Color.Black;
+
+        using var picture = _renderer.Capture(Paint());
+
+        Assert.Equal(halo, picture.GetPixel(178, 90).Red > 20);
+    }
+
+    [Fact]
+    public void A_released_texture_is_freed_and_painted_again_if_it_returns()
+    {
+        var paintings = 0;
+        var label = Sprite.Paint(8, 8, _ => paintings++);
+        (int, int) Draw(Sprite? sprite)
+        {
+            var list = Paint();
+            list.Add(new Quad(new Rect(0, 0, 8, 8), sprite));
+            _renderer.Draw(list);
+            return (_renderer.TextureCount, paintings);
+        }
+
+        Assert.Equal([(1, 1), (1, 1), (1, 1)], [Draw(label), Draw(null), Draw(label)]);
+        label.Texture.Release();
+        Assert.Equal([(0, 1), (1, 2)], [Draw(null), Draw(label)]);
+    }
+
+    [Fact]
+    public void A_crowd_costs_three_draw_calls_and_a_warm_frame_allocates_nothing()
+    {
+        var ball = Shapes.Ball(0.1f, Color.White).ToMesh();
+        for (var i = 0; i < 200; i++)
+        {
+            var look = new Material { Tint = Color.Lerp(Red, Blue, i / 200f), Outline = 0.01f, Hop = 0.1f };
+            Scene.Add(new SceneObject().At(i % 20 - 10, -2, 10 + i / 20).With(new MeshRenderer(ball, look), new BlobShadow()));
+        }
+
+        _renderer.Draw(Paint());
+        Assert.Equal((3, 200 * (2 * ball.TriangleCount + 2)), (_renderer.DrawCalls, _renderer.Triangles));
+
+        var stage = Scene.Add(new SceneObject().WithChildren(Square(Red))).Add(new Stage());
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var list = _host.World.Graphics.Paint();
+            stage.Draw(list, new Quad(new Rect(0, 0, 50, 50)) { Fill = FillMode.Clockwise, FillAmount = 0.7f });
+            _renderer.Draw(list);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Select(_ => Allocated()).ToList()[^1]);
+    }
+
+    private static SceneObject Square(Color color) =>
+        new SceneObject().Scaled(3).With(new MeshRenderer(Mesh.Square, new Material { Tint = color, Unlit = true }));
+
+    private static string Colors(SKBitmap picture, params (int X, int Y)[] pixels) => string.Concat(pixels.Select(pixel =>
+        picture.GetPixel(pixel.X, pixel.Y) switch { { Red: > 200, Blue: < 20 } => 'R', { Blue: > 200, Red: < 20 } => 'B', _ => '.' }));
+
+    private DrawList Paint()
+    {
+        _host.RunFrame();
+        return _host.World.Graphics.Paint();
+    }
+
+    private unsafe SKBitmap DrawInWindow(DrawList list)
+    {
+        _renderer.Draw(list);
+        var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < Size.Height; row++)
+        {
+            var pixels = (void*)picture.GetAddress(0, row);
+            _window.Gl.ReadPixels(0, Size.Height - 1 - row, (uint)Size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        return picture;
+    }
+}

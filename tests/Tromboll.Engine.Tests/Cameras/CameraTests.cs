@@ -1,0 +1,54 @@
+namespace Tromboll.Engine.Tests.Cameras;
+
+public sealed class CameraTests : BareWorld
+{
+    [Theory]
+    [InlineData(0, 5, 0, 10, 820, 360)] // Looking along +z, +x is to the right...
+    [InlineData(0, 0, 5, 10, 640, 180)] // ...and +y is up.
+    [InlineData(180, 5, 0, -10, 460, 360)] // Looking back at the team, it is to the left.
+    public void A_point_and_its_pixel_lead_to_each_other(float yaw, float x, float y, float z, float column, float row)
+    {
+        var camera = Spawn().Turned(y: yaw).Add(new Camera { FieldOfView = 90 });
+        var point = new Vector3(x, y, z);
+
+        Assert.Equal(0, Vector3.Distance(new(column, row, 10), camera.WorldToScreen(point)), 0.01f);
+        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToRay(new(column, row)).At(point.Length())), 0.01f);
+    }
+
+    [Fact]
+    public void A_camera_draws_what_is_active_in_view_on_its_layers_and_on_no_stage()
+    {
+        var camera = Spawn().Add(new Camera());
+        SceneObject Square(float z) => Spawn().At(0, 0, z).With(new MeshRenderer(Mesh.Square));
+        int Squares() => World.Graphics.Paint().Passes[0].Triangles / 2;
+        Square(5);
+        Square(5).Layer = RenderLayers.EnvironmentLayer;
+        Square(-5);
+        Square(camera.Far + 5);
+        Square(5).Inactive();
+        Square(5).Get<MeshRenderer>().Enabled = false;
+        Spawn().With(new Stage()).AddChild(Square(5));
+
+        Assert.Equal(2, Squares());
+        camera.CullingMask = RenderLayers.Mask(RenderLayers.Default);
+        Assert.Equal(1, Squares());
+    }
+
+    [Fact]
+    public void A_photo_camera_switched_off_at_the_end_of_a_frame_takes_that_frame_and_no_other()
+    {
+        var photo = new RenderTexture(64, 64);
+        var camera = Spawn().With(new Camera { Target = photo });
+        IEnumerable<Wait> Shutter()
+        {
+            yield return Wait.EndOfFrame;
+            camera.Active = false;
+        }
+
+        Owner.StartRoutine(Shutter());
+        World.RunFrame(0.1);
+        Assert.Same(photo, Assert.Single(World.Graphics.Paint().Passes.ToArray()).Target);
+        World.RunFrame(0.2);
+        Assert.Equal(0, World.Graphics.Paint().Passes.Length);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Tromboll.Engine.Tests.Rendering;
+
+public sealed class DrawListTests
+{
+    private static readonly Sprite Frame = Sprite.Paint(32, 32, _ => Assert.Fail("Only a renderer may paint."), new Border(8));
+
+    private readonly DrawList _list = new();
+
+    public DrawListTests() => _list.Reset(new Vector2(200, 200));
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.3f, 15, 50)]
+    [InlineData(FillMode.FromRight, 0.3f, 85, 50)]
+    [InlineData(FillMode.FromTop, 0.5f, 50, 25)]
+    [InlineData(FillMode.FromBottom, 0.02f, 50, 99)]
+    [InlineData(FillMode.Clockwise, 0.25f, 75, 25)]
+    [InlineData(FillMode.Clockwise, 0.75f, 58.33f, 58.33f)]
+    [InlineData(FillMode.CounterClockwise, 0.5f, 25, 50)]
+    public void A_fill_covers_its_share_of_a_nine_sliced_quad(FillMode fill, float amount, float middleX, float middleY)
+    {
+        _list.Add(new Quad(new Rect(0, 0, 100, 100), Frame) { Fill = fill, FillAmount = amount });
+
+        var triangles = _list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)
+            .Select(t => (Area: Math.Abs(Vector2.Cross(t[1] - t[0], t[2] - t[0])) / 2, Middle: (t[0] + t[1] + t[2]) / 3)).ToList();
+        var area = triangles.Sum(triangle => triangle.Area);
+        Assert.Equal(amount * 100 * 100, area, 0.1f);
+        Assert.Equal(middleX, triangles.Sum(triangle => triangle.Area * triangle.Middle.X) / area, 0.02f);
+        Assert.Equal(middleY, triangles.Sum(triangle => triangle.Area * triangle.Middle.Y) / area, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(100, 8), InlineData(10, 5)]
+    public void A_border_keeps_its_width_unless_the_quad_is_too_small(float height, float border)
+    {
+        _list.Add(new Quad(new Rect(0, 0, 100, height), Frame));
+
+        var columns = _list.Vertices.ToArray().Select(vertex => (vertex.Position.X, vertex.Uv.X)).Distinct().Order();
+        Assert.Equal([(0, 0), (border, 0.25f), (100 - border, 0.75f), (100, 1)], columns);
+    }
+
+    [Fact]
+    public void Neighbouring_quads_share_a_layer_until_the_texture_the_clip_or_a_pass_parts_them()
+    {
+        var quad = new Quad(new Rect(0, 0, 50, 50));
+        _list.Add(quad);
+        _list.Add(quad with { Sprite = Frame, Rect = new Rect(300, 0, 50, 50) }); // Off the screen.
+        _list.Add(quad with { Additive = true });
+        _list.AddPass();
+        _list.Add(quad);
+        _list.Add(quad with { Clip = new Rect(0, 0, 10, 10) });
+        _list.Add(quad with { Clip = new Rect(0, 0, 10, 10), Sprite = Frame });
+
+        Assert.Equal([12, 0, 6, 6, 54], _list.Layers.ToArray().Select(layer => layer.Count));
+    }
+
+    [Fact]
+    public void Alike_copies_share_a_batch_and_blended_ones_come_last_from_far_to_near()
+    {
+        var pass = _list.AddPass();
+        pass.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 60, 1), Lighting.Studio);
+        foreach (var depth in new[] { 3f, 9, 6 })
+        {
+            var place = Matrix4x4.CreateTranslation(0, 0, depth);
+            pass.Add(Mesh.Square, new Material { Blend = BlendMode.Transparent }, place);
+            pass.Add(Mesh.Square, new Material { Tint = new Color(depth / 10, 0, 0) }, place);
+        }
+
+        pass.Sort();
+
+        Assert.Equal([BlendMode.Opaque, BlendMode.Transparent], pass.Batches.ToArray().Select(batch => batch.Key.Surface.Blend));
+        Assert.Equal([9, 6, 3], pass.Batches[1].Instances.ToArray().Select(copy => copy.Transform.M43));
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f), InlineData(50, 1), InlineData(-30, 3)]
+    public void A_fitted_framing_holds_the_whole_model_with_just_its_margin(float yaw, float aspect)
+    {
+        var model = new SceneObject().At(4, 1, 2).Turned(y: 70).Scaled(3)
+            .WithChildren(new SceneObject().At(1, 2, 0).Turned(20).With(new MeshRenderer(Mesh.Square)).As(out var part));
+
+        var view = new Framing { Yaw = yaw, Margin = 0.25f }.ViewOf(model, aspect);
+
+        var reach = Mesh.Square.Vertices.ToArray().Select(vertex => view.WorldToViewport(part.ToWorld(vertex.Position)))
+            .Max(seen => Math.Max(Math.Abs(seen.X - 0.5f), Math.Abs(seen.Y - 0.5f)));
+        Assert.Equal(0.4f, reach, 0.001f);
+    }
+}
