@@ -13,6 +13,11 @@ public partial class SceneObject
 
     public Vector3 LocalScale { get; set => Move(ref field, value); } = Vector3.One;
 
+    /// <summary>Keeps it out of its parent's moves: a stage stays put while the widget that shows it slides and pops.</summary>
+    public bool HasOwnSpace { get; init; }
+
+    private SceneObject? PoseParent => HasOwnSpace ? null : Parent;
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -25,7 +30,7 @@ public partial class SceneObject
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = PoseParent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -35,7 +40,7 @@ public partial class SceneObject
             if (_poseIsStale) ComputePose();
             return _worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = PoseParent is null ? value : Quaternion.Conjugate(PoseParent.Rotation) * value;
     }
 
     /// <summary>The length, in the world, of each of this object's unit axes.</summary>
@@ -73,8 +78,8 @@ public partial class SceneObject
     {
         var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         local.Translation = LocalPosition;
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        _worldRotation = Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        _worldMatrix = PoseParent is null ? local : local * PoseParent.WorldMatrix;
+        _worldRotation = PoseParent is null ? LocalRotation : PoseParent.Rotation * LocalRotation;
         _poseIsStale = false;
     }
 }

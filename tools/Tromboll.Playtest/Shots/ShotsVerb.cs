@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Tromboll.Desktop.Launch;
+using Tromboll.Game.Frame;
+using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Playtest.Shots;
 
@@ -25,12 +27,23 @@ public sealed class ShotsVerb : Verb
         var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0) throw new HeadlessRunException($"No shot has '{only}' in its name.");
 
-        using var darkroom = new Darkroom(given.GetValue(_out)!);
-        result["files"] = darkroom.Files;
+        var code = given.GetValue(_language);
+        var language = code is null ? null
+            : LocalizationController.GetLanguageFromSettingsCode(code) ?? throw new HeadlessRunException($"There is no language '{code}'.");
 
-        options = options with { SystemLanguage = given.GetValue(_language) ?? options.SystemLanguage };
+        using var darkroom = new Darkroom(given.GetValue(_out)!);
+        var proofreader = new Proofreader();
+        darkroom.Taken += proofreader.Read;
+        result["files"] = darkroom.Files;
+        result["missingKeys"] = proofreader.MissingKeys;
+        result["missingGlyphs"] = proofreader.MissingGlyphs;
+        result["overflowingLabels"] = proofreader.OverflowingLabels;
+
         foreach (var shot in shots)
-            Take(shot, shot.Options(options with { WindowSize = shot.Size ?? given.GetValue(_size) }), darkroom, result.Errors);
+        {
+            var start = shot.Options(options with { WindowSize = shot.Size ?? given.GetValue(_size) });
+            if (Take(shot, start, language, darkroom) is { } error) result.Errors.Add($"{shot.Name}: {error}");
+        }
 
         if (darkroom.Files.Count == 0) return;
         using var sheet = ContactSheet.Of(darkroom.Files);
@@ -42,17 +55,29 @@ public sealed class ShotsVerb : Verb
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots());
 
-    private static void Take(Shot shot, HeadlessGameOptions options, Darkroom darkroom, List<string> errors)
+    /// <summary>Returns what went wrong, if anything did.</summary>
+    private static string? Take(Shot shot, HeadlessGameOptions options, Language? language, Darkroom darkroom)
     {
         try
         {
             using var game = HeadlessGame.Start(options);
+            if (language is not null) Speak(language);
             shot.Arrange(new ShotSession(game, shot.Name, darkroom));
             darkroom.Take(game.World, shot.Name);
+            return null;
         }
         catch (Exception exception)
         {
-            errors.Add($"{shot.Name}: {(exception is HeadlessRunException ? exception.Message : exception)}");
+            return exception is HeadlessRunException ? exception.Message : exception.ToString();
         }
+    }
+
+    /// <summary>As a player would choose it: some languages are never taken from the system.</summary>
+    private static void Speak(Language language)
+    {
+        var settings = SETTINGS;
+        settings.CurrentLanguage = language.GetCode();
+        settings.ApplyCurrentLanguage();
+        LocalizationController.LanguageChangedTrigger();
     }
 }

@@ -50,17 +50,14 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
         if (IsPlaying) return;
         if (_stage is not { IsAwake: false }) Rewind();
 
-        // At the root of the scene, where the scale of a panel that pops open cannot reach it.
-        Object.Scene?.Add(_stage!);
+        Object.AddChild(_stage!);
         _playback = After(Clip?.Seconds ?? 0, ReachEnd);
     }
 
     /// <summary>Ends the clip's scene and clears the picture.</summary>
     public void Stop()
     {
-        _playback?.Kill();
-        _stage?.Destroy();
-        (_playback, _stage, _cameras) = (null, null, []);
+        EndScene();
         Picture.Texture.Release();
     }
 
@@ -98,11 +95,17 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
 
     private void Rewind()
     {
-        _playback?.Kill();
-        _stage?.Destroy();
-        (_playback, _stage) = (null, new SceneObject("Video").With(new Stage()));
+        EndScene();
+        _stage = new SceneObject("Video") { HasOwnSpace = true }.With(new Stage());
         if (Clip != null) _stage.AddChild(Clip.Build());
         _cameras = [.. _stage.AllInTree<Camera>()];
+    }
+
+    private void EndScene()
+    {
+        _playback?.Kill();
+        _stage?.Destroy();
+        (_playback, _stage, _cameras) = (null, null, []);
     }
 
     private void ReachEnd()
