@@ -5,7 +5,7 @@ namespace Tromboll.Desktop.Graphics;
 /// <summary>Spreads a halo round what glows: the glow is blurred down a chain of ever smaller pictures and back up.</summary>
 internal sealed class Bloom : IDisposable
 {
-    private const float Strength = 3.6f;
+    private const float Strength = 4;
 
     /// <summary>On the way back up, the share that the wider blur has in each picture.</summary>
     private const float Spread = 0.7f;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Tromboll.Desktop.Launch;
-using Tromboll.Game.Frame;
+using Tromboll.Game.Data.Player;
 using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Playtest.Shots;
@@ -75,7 +75,7 @@ public sealed class ShotsVerb : Verb
     /// <summary>As a player would choose it: some languages are never taken from the system.</summary>
     private static void Speak(Language language)
     {
-        var settings = SETTINGS;
+        var settings = PlayerStatus.CurrentProgress.Settings;
         settings.CurrentLanguage = language.GetCode();
         settings.ApplyCurrentLanguage();
         LocalizationController.LanguageChangedTrigger();

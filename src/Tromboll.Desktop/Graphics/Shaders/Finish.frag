@@ -11,7 +11,8 @@ void main()
     vec4 scene = texture(uPicture, uv);
 
     // The halo falls mostly beside what glows, which so keeps its colour, and it nears white without clipping.
-    vec3 halo = min(texture(uHalo, uv).rgb * uSettings.x * (1.0 - 0.75 * min(2.0 * scene.a, 1.0)), 1.0);
+    vec3 halo = texture(uHalo, uv).rgb * (uSettings.x * (1.0 - 0.7 * scene.a));
+    halo /= 1.0 + max(halo.r, max(halo.g, halo.b));
     vec3 color = scene.rgb + halo * (1.0 - scene.rgb);
 
     vec2 fromMiddle = uv - 0.5;

@@ -15,7 +15,8 @@ float star(vec3 direction)
     vec3 place = direction * 70.0;
     vec3 dice = scatter(floor(place));
     float away = length(fract(place) - 0.25 - 0.5 * dice.yzx);
-    return step(dice.x, uSkyTop.w) * (1.0 - smoothstep(0.04, 0.13 + 0.12 * dice.z, away));
+    float radius = 0.12 + 0.12 * dice.z;
+    return step(dice.x, uSkyTop.w) * (1.0 - smoothstep(radius - 0.06, radius, away));
 }
 #endif
 
