@@ -5,12 +5,9 @@ namespace Tromboll.Game.Data.Player;
 /// <summary>Counts the beats until a character's ability is ready again.</summary>
 public sealed class CoolDownTimer
 {
-    private const float TempoUnitsPerBeat = 0.5f;
-
     /// <summary>The length of the cool-down, in beats.</summary>
     public float WaitTime;
 
-    private ITempoClock? _clock;
     private float _beats;
     private float _offsetKeepTempo;
     private float _accelerator = 1f;
@@ -21,8 +18,8 @@ public sealed class CoolDownTimer
     /// <summary>Starts the cool-down.</summary>
     public void Enable()
     {
-        if (World.Current.Scenes.FindTagged<ITempoClock>(Tags.TempoController) is { } clock) _clock = clock;
-        else Log.Error("*** ERROR *** 'TempoController' not found");
+        var clock = World.Current.Scenes.FindTagged<TempoController>(Tags.TempoController);
+        if (clock is null) Log.Error("*** ERROR *** 'TempoController' not found");
 
         if (IsEnabed)
         {
@@ -31,8 +28,8 @@ public sealed class CoolDownTimer
         }
 
         // Leans the count towards the nearest beat: a press 0.1 tempo units late gives −0.1, one 0.1 early gives +0.1.
-        var toNextBeat = TempoUnitsPerBeat - (_clock?.CurrentTempoOffset() ?? 0);
-        _offsetKeepTempo = toNextBeat > TempoUnitsPerBeat / 2 ? toNextBeat - TempoUnitsPerBeat : toNextBeat;
+        var toNextBeat = clock?.UntilNextBeat() ?? Tempo.Beat;
+        _offsetKeepTempo = (float)(toNextBeat > Tempo.Beat / 2 ? toNextBeat - Tempo.Beat : toNextBeat);
         IsEnabed = true;
     }
 
@@ -41,7 +38,7 @@ public sealed class CoolDownTimer
     {
         if (!IsEnabed) return;
 
-        _beats += (float)World.Current.Time.Delta * (_clock?.TempoScale ?? 1) / TempoUnitsPerBeat * _accelerator;
+        _beats += (float)(World.Current.Time.Delta * Tempo.TimeScale / Tempo.Beat) * _accelerator;
         if (_beats >= WaitTime + _offsetKeepTempo) Reset();
     }
 

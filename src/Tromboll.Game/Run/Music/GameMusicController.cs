@@ -89,7 +89,7 @@ public sealed partial class GameMusicController : MusicObject
         _parsedMidi = Object.FindInTree<ParsedMidi>();
         if (_parsedMidi is null) Log.Error("*** ERROR *** 'ParsedMidi' not found");
 
-        if (World.Scenes.FindTagged<ICountDown>(Tags.CountDownController) is { } countDown)
+        if (World.Scenes.FindTagged<CountDownController>(Tags.CountDownController) is { } countDown)
         {
             countDownNumBeats = countDown.countDownNumBeats;
         }

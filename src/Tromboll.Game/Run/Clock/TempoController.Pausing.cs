@@ -1,0 +1,63 @@
+namespace Tromboll.Game.Run.Clock;
+
+// A pause freezes the pulse where it is. To resume, the music is wound back and plays alone until it is the latency
+// ahead of the pulse again, as it was at the start; only then does time go on.
+public sealed partial class TempoController
+{
+    /// <summary>True from a pause until its resume count-down has run out.</summary>
+    public bool paused { get; private set; }
+
+    /// <summary>Freezes the run; false when it cannot be paused now.</summary>
+    public bool PauseGame()
+    {
+        var refusal = finishLineReached ? "finishLineReached => pauseRejected"
+            : paused ? "the game is already paused"
+            : !initializedTempoController ? "initializedTempoController=False"
+            : null;
+        if (refusal is not null)
+        {
+            Log.Warning("*** ERROR *** " + refusal);
+            return false;
+        }
+
+        paused = true;
+        Time.Scale = 0;
+        _gameMusicController?.PauseMusic();
+        _beatSounds?.Stop();
+        World.Audio.ListenerPaused = true;
+        return true;
+    }
+
+    /// <summary>
+    /// Counts the player back in. Paused at beat 40.2 of a 120 bpm song with 0.1 s of latency, the music starts again from
+    /// beat 32.2; the count-down shows 0.1 s later, and the run moves 4 s after that, with the music at beat 40.4.
+    /// </summary>
+    public void ResumeGame()
+    {
+        if (!paused) return;
+
+        latenciaSonido = ReadSoundLatency();
+        ApplySettings();
+
+        // The opening count-down is frozen with the run and needs no second one over it.
+        var leadInBeats = countdownCancelsUserInteraction ? 0 : countDownNumBeats;
+        var secondsPerBeat = Tempo.Beat / timeScaleActual;
+        var musicBeat = PulseBeats - leadInBeats;
+        _gameMusicController?.ResumeMusic(musicBeat * secondsPerBeat, tempoMode);
+        _beatSounds?.ResumeWithMusic(musicBeat, heardUpTo: PulseBeats + latenciaSonido / secondsPerBeat, countIn: leadInBeats > 0);
+
+        var leadIn = NewSequence().Unscaled().Wait(latenciaSonido);
+        if (leadInBeats > 0) leadIn.Call(() => _countDownController?.StartResumeGameCountDown());
+        leadIn.Wait(leadInBeats * secondsPerBeat).Call(ResumeGameNow);
+    }
+
+    private void ResumeGameNow()
+    {
+        Time.Scale = 1;
+        World.Audio.ListenerPaused = false;
+        paused = false;
+
+        // Automatic rhythm was switched on after this window's beat.
+        if (tempoMode == TempoModes.AutoSync && beatPlayed && !pulsacionUsuarioEnBeat) AutomaticAdvance();
+    }
+}

@@ -1,0 +1,199 @@
+namespace Tromboll.Game.Run.Clock;
+
+/// <summary>
+/// The clock of a run. It starts the music, then keeps the pulse (one callback a beat) and closes each beat's window
+/// half a beat later. Every timer shares the timeline with the music, so they cannot drift apart.
+/// </summary>
+public sealed partial class TempoController : LevelComponent
+{
+    private const double SecondsBeforeMusic = 2.5;
+    private const double SecondsBetweenPreloadPolls = 0.5;
+    private const int MaxPreloadPolls = 60;
+    private const int MinCountDownBeats = 3;
+    private const int BeatsPerDance = 16;
+    private const int StartLineExtraBeats = 10;
+
+    private InGameController? _inGameController;
+    private InGameCharacterController? _inGameCharacterController;
+    private GameMusicController? _gameMusicController;
+    private ParsedMidi? _parsedMidi;
+    private RythmMarkerController? _rythmMarkerController;
+    private CountDownController? _countDownController;
+    private WaypointController? _waypointController;
+    private BeatSounds? _beatSounds;
+    private Sequence? _secuenciaPulsoTempo;
+
+    /// <summary>The running song's bpm / 120; 0 until the pulse starts.</summary>
+    public static double timeScaleActual => Tempo.TimeScale;
+
+    public required Template startLinePrefab { get; init; }
+
+    public required Template finishLinePrefab { get; init; }
+
+    /// <summary>How many beats before its own the finish line is put on the track.</summary>
+    public int offsetActivateFinishLine { get; init; } = 50;
+
+    /// <summary>How many beats before the finish line the camera takes its finish preset.</summary>
+    public int offsetActivateFinishLineDollyTrackSettings { get; init; } = 10;
+
+    public TempoModes tempoMode { get; private set; }
+
+    /// <summary>The number of beats played: 0 until the first.</summary>
+    public int numBeat { get; private set; }
+
+    public int countDownNumBeats { get; private set; } = MinCountDownBeats;
+
+    /// <summary>The pulse has started.</summary>
+    public bool initializedTempoController => _secuenciaPulsoTempo is not null;
+
+    /// <summary>The calibrated sound latency, in seconds: how far the pulse trails the music.</summary>
+    public double latenciaSonido { get; private set; }
+
+    public bool finishLineReached { get; private set; }
+
+    public SceneObject? finishLineGameObject { get; private set; }
+
+    /// <summary>The beats, with their fraction, since the pulse started.</summary>
+    public double PulseBeats => (_secuenciaPulsoTempo?.Elapsed ?? 0) / Tempo.Beat;
+
+    /// <summary>Raised on every beat, after the clock's own work.</summary>
+    public Signal<int> BeatPlayed { get; } = new();
+
+    /// <summary>The tempo units since the last beat, from 0 to 0.5.</summary>
+    public double CurrentTempoOffset() => _secuenciaPulsoTempo?.ElapsedInLoop ?? 0;
+
+    /// <summary>The tempo units until the next beat.</summary>
+    public double UntilNextBeat() => Tempo.Beat - CurrentTempoOffset();
+
+    public int CurrentNumBeat() => numBeat;
+
+    public void FinishLineReached()
+    {
+        finishLineReached = true;
+        _inGameController?.SongFinished(gameOver: false);
+    }
+
+    public void DestroyFinishLineGameObject()
+    {
+        finishLineGameObject?.Active = false;
+        finishLineGameObject?.Destroy();
+    }
+
+    // The last song's tempo would start this level's early timers before its pulse does.
+    protected override void OnCreated() => Tempo.TimeScale = 0;
+
+    protected override void OnFirstFrame() => StartRoutine(Prepare());
+
+    private IEnumerable<Wait> Prepare()
+    {
+        latenciaSonido = ReadSoundLatency();
+        FindPartners();
+        _gameMusicController?.PreLoadAudio();
+        PlaceStartLine();
+        yield return Wait.Until(() => PlayerStatus.Ready);
+
+        ChooseJudgingWindows();
+        ApplySettings();
+        for (var poll = 0; _parsedMidi is null || _gameMusicController?.IsAudioPreLoaded() != true; poll++)
+        {
+            if (_parsedMidi is null || _gameMusicController!.HasFailedToLoad || poll == MaxPreloadPolls)
+            {
+                LevelFailure.Report("MusicLoadFailedKey");
+                yield break;
+            }
+
+            yield return Wait.Seconds(SecondsBetweenPreloadPolls);
+        }
+
+        StartGame(_gameMusicController, _parsedMidi);
+    }
+
+    private void FindPartners()
+    {
+        _inGameController = RequireTagged<InGameController>(Tags.InGameController);
+        _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
+        _parsedMidi = _gameMusicController?.Object.FindInTree<ParsedMidi>();
+        if (_gameMusicController is not null && _parsedMidi is null) Log.Error("*** ERROR *** 'ParsedMidi' not found");
+        _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
+        _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
+        _waypointController = RequireTagged<WaypointController>(Tags.WaypointController);
+        _countDownController = RequireTagged<CountDownController>(Tags.CountDownController);
+
+        var beats = _countDownController?.countDownNumBeats ?? MinCountDownBeats;
+        if (beats < MinCountDownBeats) Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
+        countDownNumBeats = Math.Max(beats, MinCountDownBeats);
+    }
+
+    private double ReadSoundLatency() => Math.Max(World.Preferences.GetFloat("SoundLatency"), 0);
+
+    /// <summary>Reads the options that a pause can change.</summary>
+    private void ApplySettings()
+    {
+        var progress = PlayerStatus.CurrentProgress;
+        var mayBeAutomatic = progress.TutorialStatus.InitialTutorialDone && _inGameController?.IsTutorial != true;
+        tempoMode = mayBeAutomatic && progress.Settings.autoRhythmActive ? TempoModes.AutoSync : TempoModes.Strict;
+        _inGameController?.UpdateTempoModeVisualSetUp(tempoMode, photoGameActive);
+    }
+
+    /// <summary>
+    /// The music and its ticks go through the same speakers, so they start together; the pulse starts the latency later,
+    /// when the player hears them. With 0.2 s of latency at 120 bpm, beat 1 comes 2.5 + 0.2 + 0.5 s from now.
+    /// </summary>
+    private void StartGame(GameMusicController music, ParsedMidi song) => After(SecondsBeforeMusic, () =>
+    {
+        music.ArranqueMusica();
+        _beatSounds = new BeatSounds(this, music, song);
+        _beatSounds.StartWithMusic();
+        After(latenciaSonido, () => InicializacionGestorTempo(song));
+    }).AsSoundCue();
+
+    /// <summary>Starts the pulse and all that moves with it.</summary>
+    private void InicializacionGestorTempo(ParsedMidi song)
+    {
+        AplicarTempo(song.bpm);
+        _inGameCharacterController?.UpdateCharactersTempo((float)timeScaleActual);
+        _inGameCharacterController?.PauseDance(false);
+        _countDownController?.StartCountDown((float)timeScaleActual);
+
+        _secuenciaPulsoTempo = this.AfterBeats(1, () => PlayBeat(song)).Looped();
+        this.AfterBeats(1, CloseWindow).Looped().Delayed(Tempo.Beats(0.5));
+
+        _rythmMarkerController?.StartRythmMarker();
+    }
+
+    /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
+    private void AplicarTempo(int bpm)
+    {
+        Tempo.TimeScale = Tempo.TimeScaleOf(bpm);
+        Log.Info(FormattableString.Invariant($"_parsedMidi.bpm={bpm} timeScaleActual={timeScaleActual}"));
+        foreach (var tween in World.Tweens.WithId(Tempo.GroupId)) tween.TimeScale = timeScaleActual;
+    }
+
+    private void PlayBeat(ParsedMidi song)
+    {
+        numBeat++;
+        if (numBeat % BeatsPerDance == 0) _inGameCharacterController?.NextDance();
+        ApproachFinishLine(song.FinishLine);
+        StepOnTheBeat();
+        BeatPlayed.Raise(numBeat);
+        beatPlayed = true;
+    }
+
+    private void PlaceStartLine() =>
+        Place(startLinePrefab, countDownNumBeats)?.Add(new DestroyUnusedGameObjects())
+            .ScheduleUnusedGameObject(countDownNumBeats, StartLineExtraBeats);
+
+    private void ApproachFinishLine(int finishLine)
+    {
+        if (numBeat <= finishLine - offsetActivateFinishLine) return;
+
+        if (finishLineGameObject is null)
+        {
+            finishLineGameObject = Place(finishLinePrefab, finishLine);
+            finishLineGameObject?.Get<FinishLineControl>().PutGroundFinishLine(_waypointController!.WorldWaypointCentralLane(finishLine));
+        }
+    }
+
+    private SceneObject? Place(Template line, int beat) =>
+        _waypointController?.WorldWaypointCentralLane(beat) is var (position, rotation) ? line.Create(Object.Parent, position, rotation) : null;
+}

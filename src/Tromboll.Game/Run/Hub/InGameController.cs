@@ -1,0 +1,153 @@
+namespace Tromboll.Game.Run.Hub;
+
+/// <summary>The hub of a run: it sets the team up, spreads each verdict to all that react to it, and ends the run.</summary>
+public sealed partial class InGameController : LevelComponent
+{
+    private Team? _team;
+    private TempoController? _tempoController;
+    private InGameCharacterController? _inGameCharacterController;
+    private RythmMarkerController? _rythmMarkerController;
+    private GameMusicController? _gameMusicController;
+
+    public enum TutorialModes
+    {
+        none,
+        Locomotion,
+        Characters,
+    }
+
+    public TutorialModes tutorialMode { get; init; }
+
+    /// <summary>The team of a tutorial, and of a level that is played outside a session.</summary>
+    public required int[] DebugCharacterIds { get; init; }
+
+    /// <summary>The lane on which the last pattern's path of items ended; −1 before the first.</summary>
+    public int itemsPathLastCurrentLane { get; set; } = -1;
+
+    public int itemsDifficultyOrderInPattern { get; set; } = 2;
+
+    public bool magicMultiplierCharacterCardAbilityInTeam { get; set; }
+
+    public bool magicMultiplierConfettiAbilityInTeam { get; set; }
+
+    public bool IsTutorial => tutorialMode != TutorialModes.none;
+
+    /// <summary>The finish line has been crossed or the whole team is down.</summary>
+    public bool HasEnded => Results is not null;
+
+    /// <summary>What the run produced; null until it ends.</summary>
+    public LevelResults? Results { get; private set; }
+
+    public GlowmerController Score => field ??= Get<GlowmerController>();
+
+    private TempoModes TempoMode => _tempoController?.tempoMode ?? TempoModes.Strict;
+
+    /// <summary>More than half of the beats were lost: this player will enjoy the game more with automatic rhythm.</summary>
+    public static bool CheckIfUserNeedsToStartsWithAutoDanceMode(LevelResults levelResults) =>
+        levelResults.GetTotalCount * 0.5 < levelResults.countPerdido;
+
+    public void TempoControllerFeedback(TempoControllerFeedbacks verdict)
+    {
+        UpdateCharacterZonePointsBurst();
+        _rythmMarkerController?.ShowTempoControllerFeedback(verdict);
+        _gameMusicController?.TempoControllerFeedback(verdict);
+        Score.TempoControllerFeedback(verdict);
+        SoundFxManager.PlayInGameTempoControllerFeedbackSound(verdict);
+    }
+
+    public void TempoControllerFeedbackAutomaticAdvanceAutoSync(TempoControllerFeedbacks verdict)
+    {
+        UpdateCharacterZonePointsBurst();
+    }
+
+    /// <summary>Checks whether the leader is the character that the zone at this beat asks for.</summary>
+    public void UpdateCharacterZonePointsBurst()
+    {
+    }
+
+    /// <summary>The beat marker shows only while the player has to keep the beat.</summary>
+    public void UpdateTempoModeVisualSetUp(TempoModes tempoMode, bool photoGameActive) =>
+        _rythmMarkerController?.Visible = tempoMode != TempoModes.AutoSync && !photoGameActive;
+
+    /// <summary>Freezes the run; false when it cannot be paused now.</summary>
+    public bool Pause() => !HasEnded && _tempoController?.PauseGame() == true;
+
+    public void Resume()
+    {
+        _tempoController?.ResumeGame();
+        UpdateCamaraPostProcessingSettings();
+    }
+
+    public void UpdateCamaraPostProcessingSettings() =>
+        World.Scenes.FindTagged<Camera>(Tags.DefaultCamera)?.PostProcessing = World.Preferences.GetInt("postprocessingActive", 1) == 1;
+
+    /// <summary>Ends the run. Only the first call counts.</summary>
+    public void SongFinished(bool gameOver)
+    {
+        if (HasEnded) return;
+
+        _gameMusicController?.EndInGame();
+        Results = _tempoController?.GenerateAndFillLevelResults() ?? new LevelResults();
+        Results.GameOver = gameOver;
+        Results.glowmer = Score.CurrentPoints;
+        Results.coins = CurrentCoins;
+        Results.collectedCards = [.. currentCollectedCards];
+
+        var lastLook = gameOver ? Constants.CHARACTER_DEATH_TIME_INTERVAL : Constants.CHARACTER_END_LEVEL_TIME_INTERVAL;
+        After(lastLook, () => ShowResults(Results));
+    }
+
+    protected override void OnCreated() => _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
+
+    protected override void OnFirstFrame() => StartRoutine(Prepare());
+
+    protected override void OnFrame()
+    {
+        if (_team is null) return;
+        foreach (var character in _team.LevelTeamCharacters) character.CoolDownTimer.Update();
+    }
+
+    private IEnumerable<Wait> Prepare()
+    {
+        _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
+        _tempoController = RequireTagged<TempoController>(Tags.TempoController);
+        _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
+        yield return Wait.Until(() => PlayerStatus.Ready);
+
+        UpdateCamaraPostProcessingSettings();
+        _team = (IsTutorial ? null : GameManager.Instance.SessionController.SelectedTeam) ?? MakeOwnTeam();
+        _team.ResetCharacters(sessionReset: false);
+        _inGameCharacterController?.SetupTeam(_team);
+        TransitionsController.TransitionOut();
+    }
+
+    private Team MakeOwnTeam()
+    {
+        var team = new Team { TeamCharacterIds = DebugCharacterIds };
+        team.PopulateTeamCharacters();
+        team.ResetCharacters(sessionReset: true);
+        return team;
+    }
+
+    private void ShowResults(LevelResults results)
+    {
+        if (results.GameOver)
+        {
+            World.Tweens.PauseAll();
+            Time.Scale = 0;
+        }
+
+        if (IsTutorial)
+        {
+            PlayerStatus.CurrentProgress.Settings.autoRhythmActive = CheckIfUserNeedsToStartsWithAutoDanceMode(results);
+            SceneController.WhenIdle(tutorialMode == TutorialModes.Characters
+                ? SceneController.LoadCharactersWellDone
+                : SceneController.LoadLocomotionWellDone);
+            return;
+        }
+
+        if (!results.GameOver) ActiveChallenges.Set(static challenge => challenge.goalCrossed = true);
+        NewChallengesController.ChallengeActionDone(NewChallengeConditions.TriggerCheck);
+        SessionController.PreLevelFinished(results);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tromboll.Game.Run.Runners;
+
+/// <summary>One runner: its cell, its moves and its ability. The virtual character is one too, without a model.</summary>
+public sealed class InGameCharacterScript : LevelComponent
+{
+    /// <summary>The seconds that every move takes, at any tempo.</summary>
+    public const double MovementDuration = 0.2;
+
+    public const int VirtualCharacterId = -1;
+
+    private WaypointController _waypointController = null!;
+    private GameMusicController? _gameMusicController;
+    private Sequence? _move;
+
+    public required int CharacterId { get; init; }
+
+    /// <summary>The visible model.</summary>
+    public SceneObject? Skin { get; init; }
+
+    /// <summary>The runner's lane and position; during a move, those it is going to.</summary>
+    public Vector2Int CurrentPos { get; private set; }
+
+    /// <summary>The member of the team that this runner is. The virtual character has none.</summary>
+    public CharacterProgress CharacterProgress { get; set; } = null!;
+
+    public DanceDJ? Dancer => field ??= Object.FindInTree<DanceDJ>();
+
+    public void InitialPosition(Vector2Int pos, WaypointController waypointController)
+    {
+        (CurrentPos, _waypointController) = (pos, waypointController);
+        (Object.Position, Object.Rotation) = waypointController.WorldWaypoint(pos.X, pos.Y);
+    }
+
+    public Sequence DoMovementTo(Vector2Int pos)
+    {
+        _gameMusicController?.CheckItemFX(pos.X, pos.Y);
+        CurrentPos = pos;
+
+        var (position, rotation) = _waypointController.WorldWaypoint(pos.X, pos.Y);
+        _move?.Kill();
+        return _move = NewSequence().Append(Object.TweenMove(position, MovementDuration)).Join(Object.TweenRotate(rotation, MovementDuration));
+    }
+
+    /// <summary>Fires the character's ability, unless it is still recharging.</summary>
+    public void SpecialAction()
+    {
+        if (CharacterProgress.CoolDownTimer.IsEnabed) return;
+
+        CharacterProgress.CoolDownTimer.Enable();
+    }
+
+    public void ShowHurt(float seconds)
+    {
+        foreach (var part in Object.AllInTree<HurtMaterialControl>()) part.ShowHurt(seconds);
+    }
+
+    /// <summary>Followers are drawn with the scenery, so that only the leader stays in sight when the scenery is hidden or dimmed.</summary>
+    public void ShowAsLeader(bool isFirstCharacter)
+    {
+        SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = isFirstCharacter ? RenderLayers.Default : RenderLayers.EnvironmentLayer);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (CharacterId != VirtualCharacterId) return;
+
+        _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
+    }
+}
