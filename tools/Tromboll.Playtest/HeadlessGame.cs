@@ -8,13 +8,14 @@ namespace Tromboll.Playtest;
 /// <summary>The real game with its real content on simulated time, for the playtest tool and the tests. A logged error fails it.</summary>
 public sealed class HeadlessGame : HeadlessHost
 {
+    private readonly HeadlessGameOptions _options;
     private readonly string? _temporaryFolder;
     private readonly IPlatformSdk _platform;
 
     private HeadlessGame(HeadlessGameOptions options, string? temporaryFolder)
         : base(temporaryFolder is null ? options : options with { DataFolder = new DataFolder(temporaryFolder) })
     {
-        _temporaryFolder = temporaryFolder;
+        (_options, _temporaryFolder) = (options, temporaryFolder);
         _platform = options.Platform(World.DataFolder!);
         TrombollGame.Boot(World, new BootOptions { Platform = _platform });
         options.Prepare?.Invoke(World);
@@ -39,6 +40,14 @@ public sealed class HeadlessGame : HeadlessHost
     /// <summary>Starts the game but runs no frame, for a start-up that is to be watched or is meant to go wrong.</summary>
     public static HeadlessGame Launch(HeadlessGameOptions? options = null) =>
         new(options ?? new(), options?.DataFolder is null ? Directory.CreateTempSubdirectory("tromboll-").FullName : null);
+
+    /// <summary>Pulls the plug on this game and starts the next on the same data folder, which lasts until this one is disposed.</summary>
+    public HeadlessGame Restart()
+    {
+        World.Dispose();
+        (_platform as IDisposable)?.Dispose();
+        return Start(_options with { DataFolder = World.DataFolder, Date = Clock.GetUtcNow() });
+    }
 
     public void WaitUntilReady() => RunUntil(() => PlayerStatus.Ready);
 

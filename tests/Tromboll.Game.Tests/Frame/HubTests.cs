@@ -2,7 +2,6 @@ using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Frame.Screens;
-using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Frame;
 
@@ -110,7 +109,7 @@ public sealed class HubTests : FrameRig
 
         Game.Close();
 
-        using var next = HeadlessGame.Start(new() { Platform = _ => Game.Platform });
+        using var next = Game.Restart();
         Assert.Equal(saves ? 77 : 0, PlayerStatus.CurrentProgress.Coins);
     }
 
