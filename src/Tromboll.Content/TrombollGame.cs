@@ -1,3 +1,4 @@
+using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
@@ -13,6 +14,7 @@ public static class TrombollGame
     public static void Register(AssetCatalog assets)
     {
         FrameContent.Register(assets);
+        assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
         MusicObjects.Register(assets);
     }
 

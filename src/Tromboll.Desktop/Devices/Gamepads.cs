@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using Tromboll.Desktop.Windowing;
 using static SDL.SDL3;
@@ -8,8 +9,8 @@ namespace Tromboll.Desktop.Devices;
 public sealed unsafe class Gamepads : IRumble, IDisposable
 {
     private readonly MainThread _mainThread;
-    private readonly Dictionary<SDL_JoystickID, SDL_GUID> _models = [];
-    private readonly List<SDL_GUID> _unplugged = [];
+    private readonly Dictionary<SDL_JoystickID, Guid> _models = [];
+    private readonly List<Guid> _unplugged = [];
     private SDL_JoystickID _inUse;
     private volatile bool _hasMotors;
 
@@ -30,7 +31,7 @@ public sealed unsafe class Gamepads : IRumble, IDisposable
     {
         if (_models.ContainsKey(id) || SDL_OpenGamepad(id) is null) return null;
 
-        var model = _models[id] = SDL_GetGamepadGUIDForID(id);
+        var model = _models[id] = Unsafe.BitCast<SDL_GUID, Guid>(SDL_GetGamepadGUIDForID(id));
         Use(id);
         return _unplugged.Remove(model) ? DeviceChange.Reconnected : DeviceChange.Added;
     }

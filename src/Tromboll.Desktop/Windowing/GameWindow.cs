@@ -69,6 +69,9 @@ public sealed unsafe class GameWindow : IDisposable
         set => SDL_SetWindowFullscreen(_window, value);
     }
 
+    /// <summary>Tried where there is none, Wayland prints a complaint of its own.</summary>
+    private static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
     /// <summary>Opens the player's window.</summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowSize size, bool fullscreen)
@@ -77,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
         // Left to itself, SDL ends up at its off-screen driver, and the game would run where nobody sees it.
-        var window = new GameWindow(size, flags, "x11,wayland,kmsdrm,windows,cocoa");
+        var window = new GameWindow(size, flags, HasWayland ? "x11,wayland" : "x11,kmsdrm,windows,cocoa");
         SDL_SetWindowMinimumSize(window._window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         return window;
     }

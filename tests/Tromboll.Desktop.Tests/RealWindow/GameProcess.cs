@@ -24,7 +24,7 @@ internal sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = display is null ? null : "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        start.Environment["WAYLAND_DISPLAY"] = "nowhere";
+        start.Environment["WAYLAND_DISPLAY"] = null;
         if (variable is var (name, value)) start.Environment[name] = value;
 
         _process = Process.Start(start)!;

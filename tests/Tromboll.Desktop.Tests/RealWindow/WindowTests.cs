@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Tromboll.Content.Art;
+
+namespace Tromboll.Desktop.Tests.RealWindow;
+
+public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("tromboll-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Theory]
+    [InlineData(""), InlineData("--one-thread")]
+    public void The_window_shows_the_game_and_answers_to_a_real_mouse_keyboard_and_window_manager(string option)
+    {
+        using var game = new GameProcess(screen.Display, _data, $"--scene WindowTest --size 640x360 {option}");
+        var window = game.WaitForWindow(screen);
+        game.WaitForLog("size 640x360");
+
+        screen.Do($"windowactivate --sync {window} key F11");
+        game.WaitForLog($"size {VirtualScreen.Size}");
+
+        // The button's middle is at (640, 630); its colour is looked at beside its caption.
+        Patience.WaitFor(() => IsAt(490, 630, Palette.Berry) && screen.ShowsAPicture());
+        screen.Do("mousemove 640 630 click 1");
+        Patience.WaitFor(() => IsAt(490, 630, Palette.Mint));
+
+        screen.Do($"windowminimize {window}");
+        game.WaitForLog("in the background");
+        screen.Do($"windowactivate --sync {window}");
+        game.WaitForLog("back in front");
+
+        screen.Do("key s");
+        game.WaitForLog("key S");
+        screen.Do("key alt+F4");
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.DoesNotContain("Error:", game.LogText);
+        Assert.Equal(option != "", game.LogText.Contains("runs on the main thread"));
+    }
+
+    [Fact]
+    public void Keys_that_fall_into_one_frame_keep_their_own_times()
+    {
+        File.WriteAllText(Path.Combine(_data, "preferences.json"), """{ "CurrentFrameRate": 30 }""");
+        using var game = new GameProcess(screen.Display, _data, "--scene WindowTest --size 640x360");
+        var window = game.WaitForWindow(screen);
+        game.WaitForLog("size 640x360");
+
+        screen.Do($"windowactivate --sync {window} type --delay 20 abcdefghijklmnopqrstuvwxyz");
+        game.WaitForLog("key Z");
+
+        var presses = Regex.Matches(game.LogText, @"key \w in frame (\d+) at ([\d.]+)")
+            .Select(match => (Frame: match.Groups[1].Value, Time: double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)))
+            .ToList();
+        Assert.Equal(26, presses.Count);
+
+        // Dated by their frame they would be 0 ms apart; a busy machine may still bunch a few.
+        var gaps = presses.Zip(presses.Skip(1)).Where(pair => pair.First.Frame == pair.Second.Frame)
+            .Select(pair => pair.Second.Time - pair.First.Time).Order().ToList();
+        Assert.NotEmpty(gaps);
+        Assert.True(gaps[gaps.Count / 2] > 0.005, $"Gaps within a frame: {string.Join(", ", gaps)}");
+    }
+
+    private bool IsAt(int x, int y, Color color)
+    {
+        using var picture = screen.Photograph();
+        var seen = (SKColorF)picture.GetPixel(x, y);
+        return Vector3.Distance(new(seen.Red, seen.Green, seen.Blue), new(color.R, color.G, color.B)) < 0.05f;
+    }
+}
