@@ -21,7 +21,7 @@ public static class PopUpScene
             .State("Closing", AnimationClip.Over(0.16f, t => Show(1 - t, 1 - Ease.InQuad.At(t))).AtEnd(events.AlertClosed))
             .OnBool("Close", true, to: "Closing");
 
-        scene.Add(new Canvas("Pop-up", FrameLayers.PopUp) { OffersFocus = true }.WithChildren(panel.With(animator, events))
+        scene.Add(new Canvas("Pop-up", FrameLayers.PopUp) { OffersFocus = true, Mirrors = true }.WithChildren(panel.With(animator, events))
             .With(new NotificationPopUpScript
             {
                 genericPopUp = panel,

@@ -78,7 +78,7 @@ public sealed class UserInterface : IOwner
 
     internal void RunFrame()
     {
-        _focus.Settle();
+        _world.Application.AcceptsText = _focus.Settle() is TextField { IsEditing: true };
         _keys.RunFrame();
         _pointers.RunFrame();
     }

@@ -19,6 +19,7 @@ public sealed class GameManager : Component
     private WallStopwatch? _gameEngagementDayStopwatch;
     private float _playTimeTimer;
     private bool _frozeMenus;
+    private bool _pausedMenuMusic;
 
     public static GameManager Instance => Live.Value ?? throw new InvalidOperationException("The hub has not been created.");
 
@@ -70,9 +71,7 @@ public sealed class GameManager : Component
         PlayerStatus.Ready = false;
         PlayerStatus.CurrentProgress = null;
         SessionController.ResetSession();
-        _frozeMenus = false;
-        Time.Scale = 1;
-        World.Audio.ListenerPaused = false;
+        RestoreTimeAndSound();
 
         NotificationPopUpController.ForgetWaiting();
         TransitionsController.TransitionOutDefault();
@@ -105,8 +104,11 @@ public sealed class GameManager : Component
             return;
         }
 
+        // Music that a screen has paused for its own ends, as the calibration does, is not the hub's to start again.
+        _pausedMenuMusic |= MusicController.IsMenuMusicPlaying;
         _frozeMenus = true;
         Time.Scale = 0;
+        MusicController.PauseMenuMusic();
         World.Audio.ListenerPaused = true;
     }
 
@@ -115,9 +117,10 @@ public sealed class GameManager : Component
     {
         if (!_frozeMenus) return;
 
-        _frozeMenus = false;
-        Time.Scale = 1;
-        World.Audio.ListenerPaused = false;
+        if (_pausedMenuMusic) MusicController.PlayMenuMusic();
+        RestoreTimeAndSound();
+        if (World.Scenes.FindFirst<IMainMenuScreen>() is { ShouldShowVanteloButton: true })
+            VanteloController.CallShowVanteloAccessButton();
     }
 
     protected override void OnCreated()
@@ -154,6 +157,13 @@ public sealed class GameManager : Component
         _playTimeTimer = 0;
         PlayerStatus.CurrentProgress.UpdatePlayedTime();
         AnalyticsStatus.CumulativeSessionTime();
+    }
+
+    private void RestoreTimeAndSound()
+    {
+        (_frozeMenus, _pausedMenuMusic) = (false, false);
+        Time.Scale = 1;
+        World.Audio.ListenerPaused = false;
     }
 
     /// <summary>Saves, except in the middle of a level or of a reward, where the progress is not a whole.</summary>

@@ -23,10 +23,11 @@ public sealed class NotificationPopUpScript : Component
         _playerInputActions.Player.Disable();
         _playerInputActions.UI.Get().MuteWhileAlive(this);
 
+        // The labels' fixers run as the panel comes on.
+        if (request.DisableMessageLocalization) genericMessage.Find<LocalizationFixer>()?.Remove();
         genericPopUp.Active = true;
         genericTitle.Text = request.Title;
-        if (request.DisableMessageLocalization) genericMessage.Text = request.Message;
-        else genericMessage.Text = request.Message;
+        genericMessage.Text = request.Message;
 
         Fill(genericPositiveActionButton, request.PositiveText, request.Positive);
         Fill(genericNegativeActionButton, request.NegativeText, request.Negative);

@@ -15,6 +15,8 @@ public static class MusicController
     /// <summary>The load of the menu music, released when that music is stopped.</summary>
     public static AssetHandle<Template>? MenuMusicOp { get => MenuMusicLoad.Value; set => MenuMusicLoad.Value = value; }
 
+    public static bool IsMenuMusicPlaying => Menu is { audioSource.IsPlaying: true };
+
     private static SceneManager Scenes => World.Current.Scenes;
     private static MenuMusicController? Menu => Scenes.FindTagged<MenuMusicController>(Tags.MenuMusicController);
 
