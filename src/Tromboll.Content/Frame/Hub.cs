@@ -6,6 +6,7 @@ using Tromboll.Game.Data.Saves;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.PopUps;
+using Tromboll.Game.Services.Audio;
 using Tromboll.Game.Services.Input;
 using Tromboll.Game.Services.Localization;
 
@@ -35,6 +36,7 @@ public static class Hub
             InputController = managers.Add(new InputController()),
             GamepadController = managers.Add(new GamepadController()),
             LocalizationController = managers.Add(new LocalizationController()),
+            ExternalDeviceController = managers.Add(new ExternalDeviceController()),
             TransitionsController = transitions,
             NotificationPopUpController = managers.Add(new NotificationPopUpController()),
             ChallengeNotificationScript = challengeBanner,

@@ -49,6 +49,8 @@ public sealed class GameManager : Component
 
     public required LocalizationController LocalizationController { get; init; }
 
+    public required ExternalDeviceController ExternalDeviceController { get; init; }
+
     public required TransitionsController TransitionsController { get; init; }
 
     public required NotificationPopUpController NotificationPopUpController { get; init; }

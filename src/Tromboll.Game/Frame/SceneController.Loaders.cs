@@ -11,6 +11,7 @@ public sealed partial class SceneController
     public static void LoadIntro()
     {
         Hub._whenIdle.Clear();
+        GameManager.Instance.ExternalDeviceController.canShowDeviceAlert = false;
         MusicController.StopMenuMusic(MusicFade);
         MusicController.StopInGameMusic(MusicFade);
         MusicController.StopSelectedMusic(MusicFade);

@@ -44,6 +44,8 @@ public sealed class GamepadController : Component
         {
             SetActive(false);
         }
+
+        World.Current.UI.FocusMode = IsGamepadActive();
     }
 
     private static bool StartsFocusMode(InputEvent e) => e.Kind switch

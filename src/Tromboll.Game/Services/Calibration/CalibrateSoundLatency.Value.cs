@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Tromboll.Game.Services.Calibration;
+
+// The value being tuned, and the cymbal's height, which follows it.
+public sealed partial class CalibrateSoundLatency
+{
+    private const float HiddenDrop = 1000;
+    private const double SlideInSeconds = 0.75;
+    private const double RepeatDelay = 0.5;
+    private const double RepeatInterval = 0.05;
+
+    /// <summary>A quarter of one step of latency, in seconds: a step is 0.0102 s.</summary>
+    public float beatIncrease = 0.00255f;
+
+    /// <summary>One step of the cymbal at 30 beats a minute: at 100 a step is 25 units.</summary>
+    public float graphicIncreaseUI = 7.5f;
+
+    public float minLatenciaSonido;
+    public float maxLatenciaSonido = 0.4f;
+
+    private (Widget Part, float RestY)[] _cymbalParts = [];
+    private Tween? _changeSoundLatencySequence;
+    private int _navigating;
+
+    /// <summary>The sound latency in seconds.</summary>
+    public float latenciaSonido { get; private set; }
+
+    private float LatencyStep => 4 * beatIncrease;
+
+    /// <summary>How far below its rest the cymbal stands for a latency: as far as the hand travels in that time.</summary>
+    public float DropFor(float latency) => latency / LatencyStep * graphicIncreaseUI * bpm / 30;
+
+    public void IncreaseSoundLatency()
+    {
+        if (latenciaSonido < maxLatenciaSonido) StepTo(Math.Min(latenciaSonido + LatencyStep, maxLatenciaSonido));
+    }
+
+    public void DecreaseSoundLatency()
+    {
+        if (latenciaSonido > minLatenciaSonido) StepTo(Math.Max(latenciaSonido - LatencyStep, minLatenciaSonido));
+    }
+
+    public void StartIncreaseSoundLatency() => StartHeldChange(IncreaseSoundLatency);
+    public void StartDecreaseSoundLatency() => StartHeldChange(DecreaseSoundLatency);
+    public void EndIncreaseSoundLatency() => EndHeldChange();
+    public void EndDecreaseSoundLatency() => EndHeldChange();
+
+    /// <summary>Takes the stored value, and slides the cymbal to it.</summary>
+    public void ResetSoundLatency()
+    {
+        Show(World.Preferences.GetFloat(Preference));
+        foreach (var (part, restY) in _cymbalParts)
+        {
+            part.TweenLocalMoveY(restY - DropFor(latenciaSonido), SlideInSeconds).Eased(Ease.OutBack).Unscaled();
+        }
+    }
+
+    private void PutCymbalAway()
+    {
+        _cymbalParts = [(cymbal, cymbal.LocalPosition.Y), (cymbalSuport, cymbalSuport.LocalPosition.Y)];
+        LowerCymbal(HiddenDrop);
+    }
+
+    private void LowerCymbal(float drop)
+    {
+        foreach (var (part, restY) in _cymbalParts)
+        {
+            part.KillTweens();
+            part.LocalPosition = part.LocalPosition with { Y = restY - drop };
+        }
+    }
+
+    private void StepTo(float latency)
+    {
+        LowerCymbal(DropFor(latency));
+        Show(latency);
+        SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
+    }
+
+    private void Show(float latency)
+    {
+        latenciaSonido = latency;
+        latenciaSonidoText.Text = latency.ToString("#0.00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Up raises the cymbal, which is less latency. A held direction repeats as a held button does.</summary>
+    private void Navigate(InputContext context)
+    {
+        var direction = Math.Sign(context.Value.Y);
+        if (direction == _navigating) return;
+
+        _navigating = direction;
+        if (direction == 0) EndHeldChange();
+        else StartHeldChange(direction > 0 ? DecreaseSoundLatency : IncreaseSoundLatency);
+    }
+
+    private void StartHeldChange(Action step)
+    {
+        if (!IsListening) return;
+
+        step();
+        EndHeldChange();
+        _changeSoundLatencySequence = NewSequence().Call(step).Wait(RepeatInterval).Looped().Delayed(RepeatDelay).Unscaled();
+    }
+
+    private void EndHeldChange() => _changeSoundLatencySequence?.Kill();
+}
