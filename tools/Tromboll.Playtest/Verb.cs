@@ -4,7 +4,9 @@ using Tromboll.Desktop.Launch;
 
 namespace Tromboll.Playtest;
 
-/// <summary>A verb of the tool. Each takes a seed and a data folder, ends with one line of JSON, and fails when it has errors.</summary>
+/// <summary>
+/// A verb of the tool. Each takes a seed and a data folder, ends with one line of JSON, and fails when it has errors.
+/// </summary>
 public abstract class Verb : Command
 {
     private readonly Option<int> _seed = new("--seed") { HelpName = "N", Description = "The same seed gives the same run." };

@@ -64,7 +64,9 @@ internal sealed class Bloom : IDisposable
         _screen.Draw();
     }
 
-    /// <summary>The scene at full size, then the blurs. Their heights are fixed, so a halo looks the same in any window.</summary>
+    /// <summary>
+    /// The scene at full size, then the blurs. Their heights are fixed, so a halo looks the same in any window.
+    /// </summary>
     private sealed class Chain(GL gl, int width, int height) : IDisposable
     {
         private static readonly int[] Heights = [192, 96, 48, 24];

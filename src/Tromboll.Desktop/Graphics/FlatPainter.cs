@@ -57,6 +57,7 @@ internal sealed class FlatPainter : IDisposable
         clip = clip.Intersect(new Rect(0, 0, target.Width, target.Height));
         clip = Rect.FromCorners(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor((int)clip.X, (int)(target.IsWindow ? target.Height - clip.Bottom : clip.Y), (uint)clip.Width, (uint)clip.Height);
+        _gl.Scissor(
+            (int)clip.X, (int)(target.IsWindow ? target.Height - clip.Bottom : clip.Y), (uint)clip.Width, (uint)clip.Height);
     }
 }

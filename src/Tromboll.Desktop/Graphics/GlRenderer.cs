@@ -27,7 +27,8 @@ public sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl)
     {
         _gl = gl;
-        _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture), (texture, copy) => texture.Generation != copy.Generation);
+        _textures = new(
+            IdleFrames, texture => GlTexture.CopyOf(gl, texture), (texture, copy) => texture.Generation != copy.Generation);
         _smoothBuffers = new(IdleBufferFrames, size => new SceneBuffer(gl, size.Width, size.Height, SceneBuffer.Antialiased));
         _screen = new ScreenTriangle(gl);
         _scenes = new ScenePainter(gl, _textures, _screen);
@@ -53,7 +54,8 @@ public sealed class GlRenderer : IDisposable
         var bitmap = new SKBitmap((int)list.Size.X, (int)list.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var buffer = new SceneBuffer(_gl, bitmap.Width, bitmap.Height, samples: 0);
         Draw(list, buffer.Target);
-        _gl.ReadPixels(0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        _gl.ReadPixels(
+            0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         return bitmap;
     }
 
@@ -89,7 +91,7 @@ public sealed class GlRenderer : IDisposable
         for (var i = 0; i < layers.Length; i++)
         {
             ComposeIfStill(layers[i].Texture);
-            if (layers[i].Pass is { PostProcessing: true }) processed = i + 1;
+            if (layers[i].Pass is { } pass) processed = pass.PostProcessing ? i + 1 : 0;
         }
 
         if (processed > 0)

@@ -44,7 +44,9 @@ internal sealed class ScenePainter : IDisposable
             _gl.ColorMask(true, true, true, true);
         }
 
-        if (pass.Backdrop != Backdrop.SharedDepth) _gl.ClearTo(default, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (pass.Backdrop != Backdrop.SharedDepth)
+            _gl.ClearTo(default, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
         _view.Set(pass, target);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);

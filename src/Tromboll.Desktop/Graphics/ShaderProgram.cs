@@ -13,7 +13,8 @@ internal sealed class ShaderProgram : IDisposable
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var header = $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Source("View.glsl")}#line 1\n";
+        var defines = string.Concat(switches.Select(name => $"#define {name}\n"));
+        var header = $"#version 330 core\n{defines}{Source("View.glsl")}#line 1\n";
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);

@@ -6,7 +6,9 @@ namespace Tromboll.Desktop.Graphics;
 /// <param name="AlphaIsGlow">Whether alpha collects glow for the bloom instead of coverage.</param>
 internal readonly record struct Target(uint Framebuffer, int Width, int Height, bool AlphaIsGlow = false)
 {
-    /// <summary>The window has its bottom row first. Everything else is drawn top row first, like the pictures it becomes.</summary>
+    /// <summary>
+    /// The window has its bottom row first. Everything else is drawn top row first, like the pictures it becomes.
+    /// </summary>
     public bool IsWindow => Framebuffer == 0;
 
     /// <summary>The sign of clip space's y at the top of the picture.</summary>
@@ -23,6 +25,7 @@ internal readonly record struct Target(uint Framebuffer, int Width, int Height, 
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

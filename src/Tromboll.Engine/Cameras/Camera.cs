@@ -23,10 +23,12 @@ public sealed class Camera : Component, IScreenPainter
     /// <summary>Takes the place of the lighting of its scene.</summary>
     public Lighting? Lighting { get; set; }
 
-    /// <summary>Bloom and antialiasing, over this camera's picture and all that lies under it.</summary>
+    /// <summary>Bloom and antialiasing. On the screen the topmost camera decides, for itself and all that lies under it.</summary>
     public bool PostProcessing { get; set; } = true;
 
-    /// <summary>Draws into this texture instead of the screen. The texture keeps the picture when the camera is switched off.</summary>
+    /// <summary>
+    /// Draws into this texture instead of the screen. The texture keeps the picture when the camera is switched off.
+    /// </summary>
     public RenderTexture? Target { get; set; }
 
     public int DrawOrder { get; set; }

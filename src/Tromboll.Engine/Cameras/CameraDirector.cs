@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Cameras;
 
-/// <summary>Puts its object, and the cameras on and under it, where one of its virtual cameras is, and blends between them.</summary>
+/// <summary>
+/// Puts its object, and the cameras on and under it, where one of its virtual cameras is, and blends between them.
+/// </summary>
 /// <param name="modes">The virtual camera of each <see cref="Mode"/>. None may hang under this object.</param>
 public sealed class CameraDirector(params VirtualCamera[] modes) : Component
 {
@@ -34,7 +36,8 @@ public sealed class CameraDirector(params VirtualCamera[] modes) : Component
         foreach (var camera in modes) camera.Move(Time.Delta);
 
         _blend = BlendSeconds > 0 ? Math.Min(_blend + Time.Delta / BlendSeconds, 1) : 1;
-        var pose = IsBlending ? CameraPose.Lerp(_leaving?.Pose ?? _leavingPose, Live.Pose, _blend * _blend * (3 - 2 * _blend)) : Live.Pose;
+        var eased = _blend * _blend * (3 - 2 * _blend);
+        var pose = IsBlending ? CameraPose.Lerp(_leaving?.Pose ?? _leavingPose, Live.Pose, eased) : Live.Pose;
         _shown = pose;
         (Object.Position, Object.Rotation) = (pose.Position, pose.Rotation);
         foreach (var camera in _cameras) camera.FieldOfView = pose.FieldOfView;

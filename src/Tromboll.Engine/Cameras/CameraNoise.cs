@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Cameras;
 
-/// <summary>Shakes a virtual camera's aim. A hit, at an amplitude of 5 and a frequency of 0.2, is 1.5° about 8 times a second.</summary>
+/// <summary>
+/// Shakes a virtual camera's aim. A hit, at an amplitude of 5 and a frequency of 0.2, is 1.5° about 8 times a second.
+/// </summary>
 public sealed class CameraNoise
 {
     private const float DegreesPerAmplitude = 0.3f;
@@ -20,5 +22,6 @@ public sealed class CameraNoise
     }
 
     /// <summary>Two waves that never fall into step, from -1 to 1.</summary>
-    private float Wave(double rate) => (float)(0.7 * double.SinPi(2 * _turns * rate) + 0.3 * double.SinPi(2 * _turns * rate * 0.43));
+    private float Wave(double rate) =>
+        (float)(0.7 * double.SinPi(2 * _turns * rate) + 0.3 * double.SinPi(2 * _turns * rate * 0.43));
 }

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Cameras;
 
-/// <summary>A closed smooth curve through points of the world. A place on it is counted in points: 2.5 is halfway to the fourth.</summary>
+/// <summary>
+/// A closed smooth curve through points of the world. A place on it is counted in points: 2.5 is halfway to the fourth.
+/// </summary>
 public sealed class SmoothPath(params Vector3[] points) : Component
 {
     /// <summary>How many points on either side of the last place a following search looks at.</summary>
@@ -16,7 +18,9 @@ public sealed class SmoothPath(params Vector3[] points) : Component
     /// <summary>Upright, with +z along the path.</summary>
     public Quaternion RotationAt(float place) => Rotations.Looking(Sample(place).Velocity);
 
-    /// <summary>The place closest to a point. Given the last answer it searches from there, and so never leaps to another stretch.</summary>
+    /// <summary>
+    /// The place closest to a point. Given the last answer it searches from there, and so never leaps to another stretch.
+    /// </summary>
     public float Nearest(Vector3 point, float? last = null)
     {
         var best = last is { } known ? (int)MathF.Round(known) : NearestIndex(point, 0, Points.Length - 1);

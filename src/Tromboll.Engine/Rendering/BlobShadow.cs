@@ -14,14 +14,17 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
     /// <summary>The picture's soft edge reaches this far past the radius.</summary>
     private const float Penumbra = 1.35f;
 
-    private static readonly Surface Look = Surface.Picture(new Texture(PictureSide, PictureSide, PaintBlob), BlendMode.Transparent, Order);
+    private static readonly Surface Look =
+        Surface.Picture(new Texture(PictureSide, PictureSide, PaintBlob), BlendMode.Transparent, Order);
 
     /// <summary>In the object's units.</summary>
     public float Radius { get; set; } = radius;
 
     public float Opacity { get; set; } = 0.42f;
 
-    /// <summary>What marks the floor under an object that jumps; the shadow shrinks as it rises. Without it, it stands on the floor.</summary>
+    /// <summary>
+    /// What marks the floor under an object that jumps; the shadow shrinks as it rises. Without it, it stands on the floor.
+    /// </summary>
     public SceneObject? Ground { get; set; }
 
     public void Draw(ScenePass pass)

@@ -20,10 +20,14 @@ public sealed record Lighting
     public float FogStart { get; init; } = 1000;
     public float FogEnd { get; init; } = 2000;
 
-    /// <summary>Points toward the sun: x right, y up and z away, as the camera sees it, unless <see cref="SunIsFixed"/>.</summary>
+    /// <summary>
+    /// Points toward the sun: x right, y up and z away, as the camera sees it, unless <see cref="SunIsFixed"/>.
+    /// </summary>
     public Vector3 SunDirection { get; init; } = new(-0.5f, 0.7f, -0.55f);
 
-    /// <summary>Keeps the sun still in the world. Otherwise it turns with the camera, and faces stay lit all round a track.</summary>
+    /// <summary>
+    /// Keeps the sun still in the world. Otherwise it turns with the camera, and faces stay lit all round a track.
+    /// </summary>
     public bool SunIsFixed { get; init; }
 
     /// <summary>Multiplies the colours on the lit side.</summary>

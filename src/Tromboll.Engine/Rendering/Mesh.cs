@@ -1,9 +1,13 @@
 namespace Tromboll.Engine.Rendering;
 
-/// <summary>Immutable triangles, safe to share. The front of triangle a, b, c is where <c>Cross(b - a, c - a)</c> points.</summary>
+/// <summary>
+/// Immutable triangles, safe to share. The front of triangle a, b, c is where <c>Cross(b - a, c - a)</c> points.
+/// </summary>
 public sealed class Mesh
 {
-    /// <summary>A white square of side 1 in the xy plane, facing -z: a camera that looks along +z sees its picture upright.</summary>
+    /// <summary>
+    /// A white square of side 1 in the xy plane, facing -z: a camera that looks along +z sees its picture upright.
+    /// </summary>
     public static readonly Mesh Square = new(
         [
             new(new(-0.5f, 0.5f, 0), -Vector3.UnitZ, Color.White, new(0, 0)),
@@ -20,7 +24,8 @@ public sealed class Mesh
     /// <param name="sectionStarts">Where in the indices the second and later sections begin; each takes its own material.</param>
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<int> sectionStarts = default)
     {
-        if (indices.Length % 3 != 0) throw new ArgumentException("A mesh needs three indices for each triangle.", nameof(indices));
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException("A mesh needs three indices for each triangle.", nameof(indices));
         if (indices.ContainsAnyExceptInRange(0, Math.Max(vertices.Length - 1, 0)))
             throw new ArgumentException("An index points outside the vertices.", nameof(indices));
 

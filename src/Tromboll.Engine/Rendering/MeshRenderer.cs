@@ -8,7 +8,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public Mesh? Mesh { get; set; } = mesh;
 
-    /// <summary>One for each section of the mesh; the last also serves any further sections. With none, nothing is drawn.</summary>
+    /// <summary>
+    /// One for each section of the mesh; the last also serves any further sections. With none, nothing is drawn.
+    /// </summary>
     public Material[] Materials { get; set; } = [material ?? new Material()];
 
     /// <summary>The first material; setting it makes it the only one.</summary>

@@ -31,7 +31,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one's transformed corners.</summary>
     public Rect Transformed(in Matrix3x2 transform)
     {
-        var size = Vector2.Abs(new(transform.M11, transform.M12)) * Width + Vector2.Abs(new(transform.M21, transform.M22)) * Height;
+        var size = Vector2.Abs(new(transform.M11, transform.M12)) * Width
+            + Vector2.Abs(new(transform.M21, transform.M22)) * Height;
         return Around(Vector2.Transform(Center, transform), size);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Rendering;
 
-/// <summary>Shows a sprite in the world, centred on its object. It reads the right way for whoever looks along the object's +z.</summary>
+/// <summary>
+/// Shows a sprite in the world, centred on its object. It reads the right way for whoever looks along the object's +z.
+/// </summary>
 public sealed class SpriteRenderer(Sprite? sprite = null, float height = 1) : Component, IDrawable
 {
     public Sprite? Sprite { get; set; } = sprite;
@@ -29,6 +31,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null, float height = 1) : Co
         }
 
         var transform = Matrix4x4.CreateScale(size.X, size.Y, 1) * Object.WorldMatrix;
-        pass.Add(Mesh.Square, Surface.Picture(Sprite.Texture, Blend, Order), new MeshInstance(transform, Color, default, Sprite.Uv));
+        var instance = new MeshInstance(transform, Color, default, Sprite.Uv);
+        pass.Add(Mesh.Square, Surface.Picture(Sprite.Texture, Blend, Order), instance);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tromboll.Engine.Rendering;
 
-/// <summary>A picture that is painted only when first shown, so a headless run never paints. Safe to share between worlds.</summary>
+/// <summary>
+/// A picture that is painted only when first shown, so a headless run never paints. Safe to share between worlds.
+/// </summary>
 public class Texture
 {
     private readonly Action<SKCanvas> _paint;
@@ -23,7 +25,9 @@ public class Texture
     /// <summary>Whether it wraps round instead of holding its edge, as tiled and scrolling pictures must.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Whether smaller copies keep it smooth when shrunk; a picture painted at the size it is shown needs none.</summary>
+    /// <summary>
+    /// Whether smaller copies keep it smooth when shrunk; a picture painted at the size it is shown needs none.
+    /// </summary>
     public bool Mipmaps { get; init; } = true;
 
     /// <summary>Counts the calls of <see cref="Release"/>; a renderer drops a copy made before the latest.</summary>
@@ -38,7 +42,7 @@ public class Texture
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        _paint(canvas);
+        Guard.Run(_paint, canvas);
         return bitmap;
     }
 }

@@ -6,7 +6,9 @@ using PixelType = Silk.NET.OpenGL.PixelType;
 
 namespace Tromboll.Desktop.Tests.Graphics;
 
-/// <summary>Draws with the real driver and looks at the pixels. At a depth of 10 the view is 32 by 18 units, 10 pixels to each.</summary>
+/// <summary>
+/// Draws with the real driver and looks at the pixels. At a depth of 10 the view is 32 by 18 units, 10 pixels to each.
+/// </summary>
 public sealed class GlRendererTests : IDisposable
 {
     private static readonly WindowSize Size = WindowSize.Smallest;
@@ -131,7 +133,12 @@ public sealed class GlRendererTests : IDisposable
         new SceneObject().Scaled(3).With(new MeshRenderer(Mesh.Square, new Material { Tint = color, Unlit = true }));
 
     private static string Colors(SKBitmap picture, params (int X, int Y)[] pixels) => string.Concat(pixels.Select(pixel =>
-        picture.GetPixel(pixel.X, pixel.Y) switch { { Red: > 200, Blue: < 20 } => 'R', { Blue: > 200, Red: < 20 } => 'B', _ => '.' }));
+        picture.GetPixel(pixel.X, pixel.Y) switch
+        {
+            { Red: > 200, Blue: < 20 } => 'R',
+            { Blue: > 200, Red: < 20 } => 'B',
+            _ => '.',
+        }));
 
     private DrawList Paint()
     {
@@ -146,7 +153,8 @@ public sealed class GlRendererTests : IDisposable
         for (var row = 0; row < Size.Height; row++)
         {
             var pixels = (void*)picture.GetAddress(0, row);
-            _window.Gl.ReadPixels(0, Size.Height - 1 - row, (uint)Size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            _window.Gl.ReadPixels(
+                0, Size.Height - 1 - row, (uint)Size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
         return picture;

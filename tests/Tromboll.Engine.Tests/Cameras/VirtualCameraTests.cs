@@ -51,7 +51,8 @@ public sealed class VirtualCameraTests : BareWorld
     [Fact]
     public void A_change_of_mode_blends_with_a_level_horizon_even_from_the_middle_of_a_blend()
     {
-        VirtualCamera At(float x, float yaw, float lens) => Spawn().At(x, 0, 0).Turned(30, yaw).Add(new VirtualCamera { FieldOfView = lens });
+        VirtualCamera At(float x, float yaw, float lens) =>
+            Spawn().At(x, 0, 0).Turned(30, yaw).Add(new VirtualCamera { FieldOfView = lens });
         var camera = Direct(At(0, 0, 40), At(10, 150, 60), At(-10, 0, 20));
         var director = camera.Get<CameraDirector>();
         director.BlendSeconds = 1;

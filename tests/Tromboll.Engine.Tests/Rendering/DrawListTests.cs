@@ -21,7 +21,8 @@ public sealed class DrawListTests
         _list.Add(new Quad(new Rect(0, 0, 100, 100), Frame) { Fill = fill, FillAmount = amount });
 
         var triangles = _list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)
-            .Select(t => (Area: Math.Abs(Vector2.Cross(t[1] - t[0], t[2] - t[0])) / 2, Middle: (t[0] + t[1] + t[2]) / 3)).ToList();
+            .Select(t => (Area: Math.Abs(Vector2.Cross(t[1] - t[0], t[2] - t[0])) / 2, Middle: (t[0] + t[1] + t[2]) / 3))
+            .ToList();
         var area = triangles.Sum(triangle => triangle.Area);
         Assert.Equal(amount * 100 * 100, area, 0.1f);
         Assert.Equal(middleX, triangles.Sum(triangle => triangle.Area * triangle.Middle.X) / area, 0.02f);

@@ -20,7 +20,8 @@ public sealed class VideoPlayerTests : BareWorld
     public void A_prepared_clip_stands_still_until_played_and_shows_only_in_its_own_picture()
     {
         Spawn().Add(new Camera());
-        (RenderTexture?, int)[] Passes() => [.. World.Graphics.Paint().Passes.ToArray().Select(pass => (pass.Target, pass.Triangles))];
+        (RenderTexture?, int)[] Passes() =>
+            [.. World.Graphics.Paint().Passes.ToArray().Select(pass => (pass.Target, pass.Triangles))];
         (RenderTexture?, int)[] expected = [((RenderTexture)_player.Picture.Texture, 2), (null, 0)];
 
         _player.Prepare();

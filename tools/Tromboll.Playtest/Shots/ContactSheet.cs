@@ -19,12 +19,14 @@ internal static class ContactSheet
 
         for (var i = 0; i < files.Count; i++)
         {
+            var (row, column) = Math.DivRem(i, columns);
             var tile = SKRect.Create(
-                Gap + i % columns * (TileWidth + Gap), Gap + i / columns * (TileHeight + CaptionHeight + Gap), TileWidth, TileHeight);
+                Gap + column * (TileWidth + Gap), Gap + row * (TileHeight + CaptionHeight + Gap), TileWidth, TileHeight);
             using var picture = SKImage.FromEncodedData(files[i]);
             var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
             canvas.DrawImage(picture, tile.AspectFit(new SKSize(picture.Width, picture.Height)), sampling);
-            canvas.DrawText(Path.GetFileNameWithoutExtension(files[i]), tile.MidX, tile.Bottom + 19, SKTextAlign.Center, font, ink);
+            var caption = Path.GetFileNameWithoutExtension(files[i]);
+            canvas.DrawText(caption, tile.MidX, tile.Bottom + 19, SKTextAlign.Center, font, ink);
         }
 
         return sheet;

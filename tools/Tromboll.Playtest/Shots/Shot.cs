@@ -17,6 +17,7 @@ public sealed record Shot(string Name, Action<ShotSession> Arrange)
     });
 
     /// <summary>Models side by side in a <see cref="Studio"/>.</summary>
-    public static Shot OfModels(string name, Func<IEnumerable<SceneObject>> models, Studio? studio = null, double seconds = 0.5) =>
+    public static Shot OfModels(
+        string name, Func<IEnumerable<SceneObject>> models, Studio? studio = null, double seconds = 0.5) =>
         OfScene(name, scene => (studio ?? new Studio()).Arrange(scene, models()), seconds);
 }

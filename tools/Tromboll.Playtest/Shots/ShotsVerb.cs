@@ -5,12 +5,20 @@ using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Playtest.Shots;
 
-/// <summary>Saves every <see cref="Shot"/> as a PNG, and a sheet of them all. A shot that fails does not stop the others.</summary>
+/// <summary>
+/// Saves every <see cref="Shot"/> as a PNG, and a sheet of them all. A shot that fails does not stop the others.
+/// </summary>
 public sealed class ShotsVerb : Verb
 {
-    private readonly Option<string> _out = new("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
-    private readonly Option<string> _only = new("--only") { HelpName = "TEXT", Description = "Only shots with this in their name." };
-    private readonly Option<string> _language = new("--language") { HelpName = "CODE", Description = "For instance en, ar or pt-BR." };
+    private readonly Option<string> _out =
+        new("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
+
+    private readonly Option<string> _only =
+        new("--only") { HelpName = "TEXT", Description = "Only shots with this in their name." };
+
+    private readonly Option<string> _language =
+        new("--language") { HelpName = "CODE", Description = "For instance en, ar or pt-BR." };
+
     private readonly Option<WindowSize> _size = CommandLine.SizeOption("The size of the pictures.");
 
     public ShotsVerb() : base("shots", "Saves a picture of every screen, level, model and clip.")
@@ -28,8 +36,8 @@ public sealed class ShotsVerb : Verb
         if (shots.Count == 0) throw new HeadlessRunException($"No shot has '{only}' in its name.");
 
         var code = given.GetValue(_language);
-        var language = code is null ? null
-            : LocalizationController.GetLanguageFromSettingsCode(code) ?? throw new HeadlessRunException($"There is no language '{code}'.");
+        var language = code is null ? null : LocalizationController.GetLanguageFromSettingsCode(code)
+            ?? throw new HeadlessRunException($"There is no language '{code}'.");
 
         using var darkroom = new Darkroom(given.GetValue(_out)!);
         var proofreader = new Proofreader();

@@ -58,7 +58,8 @@ public sealed record Studio
 
     private static int Rows(int count, int columns) => (count + columns - 1) / columns;
 
-    private static (int Columns, float CellAspect, Framing[] Fits) Measure(List<SceneObject> stands, Framing lens, int columns, float aspect)
+    private static (int Columns, float CellAspect, Framing[] Fits) Measure(
+        List<SceneObject> stands, Framing lens, int columns, float aspect)
     {
         var cellAspect = aspect * Rows(stands.Count, columns) / columns;
         return (columns, cellAspect, [.. stands.Select(stand => lens.Settle(stand, cellAspect) ?? lens with { Height = 1 })]);

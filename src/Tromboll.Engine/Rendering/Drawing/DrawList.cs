@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tromboll.Engine.Rendering.Drawing;
 
-/// <summary>Everything one frame shows, in painting order. It is refilled every frame and, once warm, allocates nothing.</summary>
+/// <summary>
+/// Everything one frame shows, in painting order. It is refilled every frame and, once warm, allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<ScenePass> _passes = [];

@@ -38,6 +38,7 @@ public sealed class MeshBatch
     /// <summary>Only copies that cover one another by alpha depend on their order.</summary>
     internal void SortInstances()
     {
-        if (Key.Surface.Blend == BlendMode.Transparent) CollectionsMarshal.AsSpan(_nearness).Sort(CollectionsMarshal.AsSpan(_instances));
+        if (Key.Surface.Blend == BlendMode.Transparent)
+            CollectionsMarshal.AsSpan(_nearness).Sort(CollectionsMarshal.AsSpan(_instances));
     }
 }

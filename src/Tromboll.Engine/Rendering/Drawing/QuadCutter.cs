@@ -69,7 +69,8 @@ internal static class QuadCutter
     private static void AddPiece(in Quad quad, Rect slice, Rect uv, ReadOnlySpan<HalfPlane> cuts, List<FlatVertex> output)
     {
         Span<Vector2> corners = stackalloc Vector2[MaxCorners];
-        (corners[0], corners[1], corners[2], corners[3]) = (slice.Min, new(slice.Right, slice.Y), slice.Max, new(slice.X, slice.Bottom));
+        (corners[0], corners[1]) = (slice.Min, new(slice.Right, slice.Y));
+        (corners[2], corners[3]) = (slice.Max, new(slice.X, slice.Bottom));
         var count = 4;
         foreach (var cut in cuts) count = cut.Trim(corners, count);
 

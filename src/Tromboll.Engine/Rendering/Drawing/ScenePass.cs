@@ -15,7 +15,7 @@ public sealed class ScenePass
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; }
 
-    /// <summary>Asks for bloom and antialiasing over this pass and every layer under it.</summary>
+    /// <summary>Bloom and antialiasing. On the screen the topmost pass decides, for itself and every layer under it.</summary>
     public bool PostProcessing { get; set; }
 
     /// <summary>The game time that it shows, in seconds; 0 in a still.</summary>
@@ -61,7 +61,9 @@ public sealed class ScenePass
         Triangles += mesh.Section(section).Count / 3 * (surface.Outline > 0 ? 2 : 1);
     }
 
-    /// <summary>Adds a particle; all with the same texture and blend draw in one call. Without a sprite it is a plain square.</summary>
+    /// <summary>
+    /// Adds a particle; all with the same texture and blend draw in one call. Without a sprite it is a plain square.
+    /// </summary>
     public void Add(Sprite? sprite, BlendMode blend, in Billboard billboard, int order = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(billboard.Roll));
@@ -70,7 +72,8 @@ public sealed class ScenePass
         if (across.LengthSquared() > 1e-8f) (right, up) = (Vector3.Normalize(across), Vector3.Normalize(billboard.Axis));
 
         var transform = Matrix4x4.Create(
-            new Vector4(right * billboard.Size.X, 0), new(up * billboard.Size.Y, 0), new(_forward, 0), new(billboard.Position, 1));
+            new Vector4(right * billboard.Size.X, 0), new(up * billboard.Size.Y, 0),
+            new(_forward, 0), new(billboard.Position, 1));
         var instance = new MeshInstance(transform, billboard.Color, new Color(0, 0, 0, billboard.Glow), sprite?.Uv ?? Rect.Unit);
         Add(Mesh.Square, Surface.Picture(sprite?.Texture, blend, order), instance);
     }

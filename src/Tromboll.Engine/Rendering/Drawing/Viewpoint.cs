@@ -20,8 +20,8 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
 
     /// <summary>Half the width and height of the view at a depth, in world units.</summary>
-    public Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1) * (OrthographicSize > 0 ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+    public Vector2 HalfSizeAt(float depth) => new Vector2(Aspect, 1)
+        * (OrthographicSize > 0 ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     /// <summary>Where a point appears, from (0, 0) at the top left to (1, 1); z is its depth, negative behind the view.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -11,7 +11,9 @@ public sealed record Framing
 
     public float FieldOfView { get; init; } = 24;
 
-    /// <summary>How much the picture spans from top to bottom at <see cref="Center"/>. Unless set, both are fitted to the model.</summary>
+    /// <summary>
+    /// How much the picture spans from top to bottom at <see cref="Center"/>. Unless set, both are fitted to the model.
+    /// </summary>
     public float? Height { get; init; }
 
     public Vector3 Center { get; init; }
@@ -24,7 +26,9 @@ public sealed record Framing
     /// <summary>Half the picture's height at a distance of 1.</summary>
     private float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>This framing with its centre and height known; null when they are to be fitted and the tree shows no mesh.</summary>
+    /// <summary>
+    /// This framing with its centre and height known; null when they are to be fitted and the tree shows no mesh.
+    /// </summary>
     public Framing? Settle(SceneObject root, float aspect)
     {
         if (Height != null) return this;

@@ -1,8 +1,8 @@
 namespace Tromboll.Engine.Rendering.Stages;
 
 /// <summary>
-/// Sprites rendered from models: faces, icons, level screenshots. The model is built only when the sprite is first shown. It never
-/// wakes, so no hook runs and it must come already posed and dressed.
+/// Sprites rendered from models: faces, icons, level screenshots. The model is built only when the sprite is first shown.
+/// It never wakes, so no hook runs and it must come already posed and dressed.
 /// </summary>
 public static class Portrait
 {
@@ -24,6 +24,14 @@ public static class Portrait
         pass.AddTree(root, camera.CullingMask);
     });
 
-    private static Sprite Still(int width, int height, Action<ScenePass> compose) =>
-        new(new RenderTexture(width, height) { Compose = compose, Mipmaps = true });
+    private static Sprite Still(int width, int height, Action<ScenePass> compose) => new(new RenderTexture(width, height)
+    {
+        Mipmaps = true,
+        Compose = pass =>
+        {
+            // Should the model fail to build, the error is logged and this empty view leaves the picture clear.
+            pass.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 40, 1), Lighting.Studio, Backdrop.Color);
+            Guard.Run(compose, pass);
+        },
+    });
 }

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Rendering.Stages;
 
-/// <summary>Adds trees of objects to a pass. It reads only their own switches, so a tree that never woke can be drawn too.</summary>
+/// <summary>
+/// Adds trees of objects to a pass. It reads only their own switches, so a tree that never woke can be drawn too.
+/// </summary>
 public static class TreeDrawing
 {
     /// <summary>Adds what is active, enabled and on a layer of the mask, leaving out any stage below the root.</summary>

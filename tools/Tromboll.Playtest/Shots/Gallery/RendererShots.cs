@@ -7,7 +7,8 @@ namespace Tromboll.Playtest.Shots.Gallery;
 /// <summary>Test cards for the renderer: light, ink, fog, glow, particles, and the ways of putting 3D among widgets.</summary>
 public sealed class RendererShots : IShotList
 {
-    private static readonly Color[] Sweets = [Palette.Berry, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Cream];
+    private static readonly Color[] Sweets =
+        [Palette.Berry, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Cream];
 
     private static readonly Lighting Day = new() { FogStart = 12, FogEnd = 45 };
 
@@ -56,6 +57,7 @@ public sealed class RendererShots : IShotList
         Shot.OfModels("renderer-studio", () => Sweets.Select((color, i) => Toy(ToyMesh(color), gloss: i % 2).Turned(y: i * 9))),
         Shot.OfScene("renderer-day", scene => scene.Add(Avenue(Day)), seconds: 4),
         Shot.OfScene("renderer-night", scene => scene.AddAll(Avenue(Night), Cards()), seconds: 4),
+        Shot.OfScene("renderer-layers", Layers),
     ];
 
     private static Mesh ToyMesh(Color fur) => (Ellipsoid(0.3f, 0.32f, 0.27f, fur).At(0, 0.36f, 0)
@@ -100,11 +102,32 @@ public sealed class RendererShots : IShotList
             new SceneObject("Camera").At(0.6f, 2.3f, 7).Turned(11, 184).With(new Camera { Lighting = lighting }));
     }
 
+    /// <summary>A veil between two cameras that share their depth, pictures in the world, and a still of a whole scene.</summary>
+    private static void Layers(Scene scene)
+    {
+        var avenue = scene.Add(Avenue(Day));
+        foreach (var node in avenue.SelfAndDescendants()) node.Layer = RenderLayers.EnvironmentLayer;
+        var stageCamera = avenue.FindInTree<Camera>()!;
+        stageCamera.CullingMask = RenderLayers.Mask(RenderLayers.EnvironmentLayer);
+        stageCamera.Object.Add(
+            new Camera { CullingMask = RenderLayers.Mask(RenderLayers.Default), Backdrop = Backdrop.SharedDepth, DrawOrder = 2 });
+
+        var poster = Portrait.OfScene(() => Avenue(Night), 320, 180);
+        var stencil = new Material { Texture = ParticleSprites.Star.Texture, Blend = BlendMode.Cutout, Tint = Palette.Sun };
+        scene.AddAll(
+            new Canvas(order: 1).WithChildren(new Image { IsPlain = true, Color = Palette.Ink.WithAlpha(0.6f) }.Filling()),
+            Toy(ToyMesh(Palette.Sky)).At(-0.5f, 0, 0.6f),
+            new SceneObject("Poster").At(1.8f, 2, 0).Turned(y: 200).With(new SpriteRenderer(poster)),
+            new SceneObject("Heart").At(-0.5f, 2, 0.6f).With(new SpriteRenderer(ParticleSprites.Heart) { FacesCamera = true }),
+            new SceneObject("Star").At(-2, 1, 1).Turned(y: 180).With(new MeshRenderer(Mesh.Square, stencil)));
+    }
+
     /// <summary>A portrait, a live model and a video, each on a nine-sliced card.</summary>
     private static Canvas Cards()
     {
         var paper = Sprite.Paint(96, 96, PaintCard, new Border(36));
-        Image Card(Widget picture, float width) => new Image(paper).Sized(width, 270).WithChildren(picture.Filling(new Insets(16, 16)));
+        Image Card(Widget picture, float width) =>
+            new Image(paper).Sized(width, 270).WithChildren(picture.Filling(new Insets(16, 16)));
 
         var closeUp = new Framing { Yaw = 18, Center = new(0, 1.02f, 0), Height = 1.05f };
         var face = Portrait.Of(() => Toy(ToyMesh(Palette.Sun)), 256, 256, closeUp);
