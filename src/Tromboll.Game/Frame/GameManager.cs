@@ -64,7 +64,15 @@ public sealed class GameManager : Component
     /// <param name="newLogin">True when there was no player before this one.</param>
     public void InitGame(bool newLogin)
     {
-        ModelData.Initialize(() => SaveHelper.InitialSaveGameLoading(newLogin));
+        try
+        {
+            ModelData.Initialize(() => SaveHelper.InitialSaveGameLoading(newLogin));
+        }
+        catch (ModelTableException damage)
+        {
+            Log.Error(damage.Message);
+            LoadFailureNotices.ReportDamagedTable(damage.Message);
+        }
     }
 
     /// <summary>Drops the player's data and goes back to the intro. The callback runs at once, without waiting for it.</summary>

@@ -38,7 +38,7 @@ public sealed class ModelData : Component
         CharacterModels = Read<CharacterModel>("CharacterModels", c => c.CharacterId, CheckCharacter);
         Songs = Read<SongModel>("Songs", s => s.SongShortName);
         LevelModels = Read<LevelModel>("LevelModels", l => l.LevelId, CheckLevel);
-        NewChallengeModels = Read<NewChallengeModel>("NewChallenges", c => c.Id, c => c.ParseModels());
+        NewChallengeModels = Read<NewChallengeModel>("NewChallenges", c => c.Id, CheckChallenge);
         CosmeticModels = Read<CosmeticsModel>("cosmetics", c => c.CosmeticID, CheckCosmetic);
         callback();
     }
@@ -48,6 +48,13 @@ public sealed class ModelData : Component
         Array[] columns = [r.UpgradeCost, r.LivePoints, r.AbilityPowerValue1, r.AbilityPowerValue2, r.AbilityCooldown];
         Require(r.RequiredCards.Length > 0, "it has no ranks");
         Require(columns.All(column => column.Length == r.RequiredCards.Length), "its arrays differ in length");
+    }
+
+    private static void CheckChallenge(NewChallengeModel challenge)
+    {
+        challenge.ParseModels();
+        foreach (var reward in new[] { challenge.RewardedCoins, challenge.RewardedCards.Split(';')[0] })
+            Require(reward is "" || TableText.ParseInt(reward) >= 0, "its reward is negative");
     }
 
     private void CheckCharacter(CharacterModel character)

@@ -12,6 +12,8 @@ internal static class ModelTable
     public static T[] Read<T>(string table, Func<T, object> key, Action<T>? check = null)
     {
         var records = Parse<T>(table);
+        if (records.Length == 0) throw new ModelTableException(table, "it has no records");
+
         HashSet<object> keys = [];
         foreach (var (index, record) in records.Index())
         {

@@ -6,20 +6,6 @@ public static class MigrationController
 {
     public const int LastVersion = 16;
 
-    /// <summary>The cosmetics that version 16 replaced: by the id of their character, from the old id to the new one.</summary>
-    public static readonly IReadOnlyDictionary<(int CharacterId, string OldId), string> RenamedCosmetics =
-        new Dictionary<(int, string), string>
-        {
-            [(1, "Custom_Pomella_HeadYellowRibbon")] = "Custom_Pomella_HeadBlueRibbon",
-            [(1, "Custom_Pomella_HeadFlower")] = "Custom_Pomella_HeadPurpleRibbon",
-            [(1, "Custom_Pomella_HeadPurpleFlower")] = "Custom_Pomella_HeadAppleRibbon",
-            [(2, "Custom_Brindy_BlueFlower")] = "Custom_Brindy_Butterfly",
-            [(2, "Custom_Brindy_HippieFlower")] = "Custom_Brindy_Strawberry",
-            [(2, "Custom_Brindy_PinkFlower")] = "Custom_Brindy_SummerHat",
-            [(2, "Custom_Brindy_Sunflower")] = "Custom_Brindy_Sunglasses",
-            [(2, "Custom_Brindy_WhiteFlower")] = "Custom_Brindy_SleepMask",
-        };
-
     /// <summary>Applies every step that is due. A version below 0 or above the last passes through as it is.</summary>
     public static void PerformMigration(Progress progress)
     {
@@ -49,10 +35,10 @@ public static class MigrationController
         {
             case 2: (progress.Settings = new()).LoadDefaults(); break;
             case 3: progress.prizes = default; break;
-            case 4: progress.SongsProgress = []; break;
+            case 4: progress.MigrateSongs(); break;
             case 6:
                 progress.TotalPlayTime = TimeSpan.Zero;
-                progress.UnlockedEndings = [];
+                progress.MigrateEndings();
                 progress.Settings.metronomeActive = progress.Settings.autoRhythmActive = false;
                 break;
             case 7: progress.Settings.ResetVolumes(); break;
@@ -62,21 +48,8 @@ public static class MigrationController
             case 11: progress.Settings.bluetoothDeviceAlertShown = false; break;
             case 12: progress.AnalyticsStatus = new(); break;
             case 13 or 14: progress.NewChallengesProgresses = []; break;
-            case 15: progress.CosmeticProgresses = []; break;
-            case 16: RenameCosmetics(progress); break;
-        }
-    }
-
-    private static void RenameCosmetics(Progress progress)
-    {
-        foreach (var ((characterId, oldId), newId) in RenamedCosmetics)
-        {
-            foreach (var cosmetic in progress.CosmeticProgresses.Where(c => c.CosmeticID == oldId)) cosmetic.CosmeticID = newId;
-            foreach (var character in progress.CharactersProgress.Where(c => c.CharacterId == characterId))
-            {
-                if (character.bodyCosmeticEquipped == oldId) character.bodyCosmeticEquipped = newId;
-                if (character.headCosmeticEquipped == oldId) character.headCosmeticEquipped = newId;
-            }
+            case 15: progress.MigrateCosmetics(); break;
+            case 16: progress.MigrateCU3Cosmetics(); break;
         }
     }
 }

@@ -12,6 +12,15 @@ internal static class LoadFailureNotices
 
     public static void OfferFreshStart(Action start) => Ask("SaveDamagedTitleKey", "SaveLostMessageKey", "SaveStartFreshKey", start);
 
+    /// <summary>The one failure with no way on: the game cannot start without its tables.</summary>
+    public static void ReportDamagedTable(string problem)
+    {
+        SpeakDefaultLanguage();
+        GameManager.Instance.NotificationPopUpController.ShowWhenFree(new PopUpRequest(
+            I18nManager.t("TableDamagedTitleKey"), I18nManager.t("TableDamagedMessageKey", problem),
+            I18nManager.t("LoadQuitKey"), World.Current.Application.Quit));
+    }
+
     /// <summary>The player's own language is in the save, so what is asked about the save is asked in the default one.</summary>
     public static void SpeakDefaultLanguage() => new Settings { CurrentLanguage = Settings.FindDefaultLanguage() }.ApplyCurrentLanguage();
 

@@ -161,6 +161,8 @@ public sealed partial class SessionController
     {
         if (!World.Current.Application.IsDebugBuild) return;
 
+        MusicController.StopInGameMusic(0);
+        MusicController.PlayMenuMusic();
         SceneController.LoadDevTools();
     }
 }

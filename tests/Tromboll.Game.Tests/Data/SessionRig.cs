@@ -1,0 +1,149 @@
+using Tromboll.Content.Frame;
+using Tromboll.Game.Data.Challenges;
+using Tromboll.Game.Data.Models;
+using Tromboll.Game.Data.Player;
+using Tromboll.Game.Data.Saves.Format;
+using Tromboll.Game.Data.Session;
+using Tromboll.Game.Frame;
+using Tromboll.Game.Frame.Bootstrap;
+using Tromboll.Game.Frame.Screens;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Data;
+
+/// <summary>The real game with stand-ins for the screens of a session, so that its rules can be tried without playing.</summary>
+internal sealed class SessionRig : IDisposable
+{
+    private static readonly string[] Screens =
+    [
+        SceneNames.Intro, SceneNames.MainMenu, SceneNames.ModeChoice, SceneNames.CharacterSelect, SceneNames.NewLevelSelect,
+        SceneNames.LoadingLevel, SceneNames.LevelEndItemsRecap, SceneNames.CharacterUnlock, SceneNames.MusicUnlocked,
+        SceneNames.TotalGlowmer, SceneNames.SensoryChoice, SceneNames.LocomotionTutorial, SceneNames.CharactersTutorial,
+        .. "ABCDE".Select(name => SceneNames.Ending(name.ToString())),
+    ];
+
+    public SessionRig(HeadlessGameOptions? options = null)
+    {
+        Game = HeadlessGame.Start((options ?? new()) with { Prepare = ReplaceScreens });
+        Settle();
+    }
+
+    public HeadlessGame Game { get; }
+
+    public Progress Progress => PlayerStatus.CurrentProgress;
+
+    public SessionController Session => GameManager.Instance.SessionController;
+
+    public ModelData Tables => GameManager.Instance.ModelData;
+
+    public string Scene => Game.World.Scenes.Active.Name;
+
+    public StandInScreen Screen => Game.Get<StandInScreen>();
+
+    /// <summary>Makes a request, and waits for the screen that it loads.</summary>
+    public void Do(Action request)
+    {
+        request();
+        Settle();
+    }
+
+    public void StartSession(params int[] team)
+    {
+        Do(SessionController.StartSession);
+        var chosen = new Team { TeamCharacterIds = team is [] ? [1, 2, 3] : team };
+        chosen.PopulateTeamCharacters();
+        Do(() => SessionController.TeamSelected(chosen));
+    }
+
+    public void StartLevel(int levelId, SongProgress? song = null)
+    {
+        SessionController.SongSelected(song ?? Session.playlist[0]);
+        Do(() => SessionController.LevelSelected(Progress.GetLevelProgress(levelId)!));
+    }
+
+    public void FinishLevel(LevelResults results)
+    {
+        SessionController.PreLevelFinished(results);
+        Do(() => SessionController.LevelFinished(results));
+    }
+
+    /// <summary>Presses Continue until the map or the main menu shows; answers the screens met, that one included.</summary>
+    public List<string> ContinueToTheEnd()
+    {
+        List<string> seen = [Scene];
+        while (Scene is not (SceneNames.NewLevelSelect or SceneNames.MainMenu))
+        {
+            Continue();
+            seen.Add(Scene);
+        }
+        return seen;
+    }
+
+    public void Continue()
+    {
+        var before = Scene;
+        var next = before switch
+        {
+            SceneNames.LevelEndItemsRecap => SessionController.ShowItemsRecapFinished,
+            SceneNames.CharacterUnlock => SessionController.ShowCharacterUnlockFinished,
+            SceneNames.MusicUnlocked => SessionController.ShowMusicUnlockedFinished,
+            _ => Screen.Next!,
+        };
+        next();
+        Game.RunUntil(() => Scene != before);
+        Settle();
+    }
+
+    public List<string> Play(int levelId, LevelResults results)
+    {
+        StartLevel(levelId);
+        FinishLevel(results);
+        return ContinueToTheEnd();
+    }
+
+    /// <summary>Makes a challenge the only one there is, and lists it.</summary>
+    public NewChallengesProgress Only(NewChallengeModel model)
+    {
+        model.ParseModels();
+        var challenge = new NewChallengesProgress { ChallengeId = model.Id, Model = model };
+        Progress.NewChallengesProgresses = [challenge];
+        NewChallengesController.GetVisibleChallenges();
+        return challenge;
+    }
+
+    /// <summary>What is in the save file now.</summary>
+    public Progress SavedProgress() =>
+        SaveFormat.Read(File.ReadAllBytes(Game.World.DataFolder!.PathOf("players", "local", "data")));
+
+    public void Dispose() => Game.Dispose();
+
+    private static void ReplaceScreens(World world)
+    {
+        foreach (var name in Screens)
+        {
+            world.Assets.RegisterScene(name, scene => scene.Add(new SceneObject(name).With(
+                name == SceneNames.Intro ? new Loader { GameManagerPrefab = Hub.Template } : new StandInScreen())));
+        }
+    }
+
+    private void Settle() => Game.RunUntil(() => !SceneController.IsBusy);
+
+    internal sealed class StandInScreen : Component,
+        ILevelResultsScreen, ISessionTotalScreen, IEndingScreen, IMainMenuScreen, ILoadingLevelScreen, ILoadingTutorialScreen
+    {
+        /// <summary>What the screen was set up with.</summary>
+        public object? Given { get; private set; }
+
+        public Action? Next { get; private set; }
+
+        public bool ShouldShowVanteloButton => false;
+
+        public void SetupView(LevelResults levelResults) => Given = levelResults;
+        public void SetupView(Action continueCallback) => Next = continueCallback;
+        public void SetupView(bool showMenu) => Given = showMenu;
+        public void SetupEnding(bool isEndingUnlockedAgain, Action callback) => (Given, Next) = (isEndingUnlockedAgain, callback);
+        public void PrepareLoading(string sceneName, string songName) => Given = (sceneName, songName);
+        public void PrepareLoading(string sceneName) => Given = sceneName;
+        public void SetGamepadFocus() { }
+    }
+}
