@@ -3,7 +3,7 @@ using Tromboll.Game.Data.Challenges.Sections;
 namespace Tromboll.Game.Data.Challenges;
 
 /// <summary>A challenge as designed: when it shows, what it asks in up to eight sections, and what it pays.</summary>
-/// <remarks>Every column is text. A section's column holds its values separated by ";", or nothing when it does not apply.</remarks>
+/// <remarks>A section's column holds its values separated by ";", or nothing when it does not apply.</remarks>
 public sealed class NewChallengeModel
 {
     /// <summary>In a section, stands for every level or character.</summary>

@@ -3,7 +3,7 @@ namespace Tromboll.Game.Data.Challenges;
 /// <summary>Decides which challenges the player sees, and hands them the events of runs and screens.</summary>
 public static class NewChallengesController
 {
-    /// <summary>A device preference for testers: not 0 skips all prerequisites, and 1 also shows the whole cosmetic pool.</summary>
+    /// <summary>A device preference for testers: not 0 skips all prerequisites; 1 also shows the whole pool.</summary>
     public const string TestingPreference = "challengeTestingToggle";
 
     // Cosmetic challenges are drawn until either limit is reached.
@@ -21,7 +21,7 @@ public static class NewChallengesController
 
     private static List<NewChallengesProgress> AllChallenges => PlayerStatus.CurrentProgress.NewChallengesProgresses;
 
-    /// <summary>Lists the visible challenges anew, drawing cosmetic ones where there is room: the completed first, then by id.</summary>
+    /// <summary>Lists the challenges anew, drawing cosmetic ones where there is room: the completed first, then by id.</summary>
     public static List<NewChallengesProgress> GetVisibleChallenges()
     {
         var testing = World.Current.Preferences.GetInt(TestingPreference);
@@ -95,10 +95,12 @@ public static class NewChallengesController
     private static bool PrerequisitesHold(NewChallengeModel model)
     {
         var progress = PlayerStatus.CurrentProgress;
-        return (model.ChallengeRequirementSplit?.Any(id => AllChallenges.Exists(c => c.ChallengeId == id && c.IsCompleted())) ?? true)
+        return (model.ChallengeRequirementSplit?.Any(IsCompleted) ?? true)
             && (model.CharacterRequirementSplit?.All(name => progress.GetCharacter(name) is { Unlocked: true }) ?? true)
             && progress.GetCurrentUserRank().MaxTeamMembers >= (model.TeamModel?.TeamSize ?? 0);
     }
+
+    private static bool IsCompleted(string id) => AllChallenges.Exists(c => c.ChallengeId == id && c.IsCompleted());
 
     private static void FillFromPool()
     {

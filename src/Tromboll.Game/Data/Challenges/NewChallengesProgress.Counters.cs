@@ -11,7 +11,7 @@ public sealed partial class NewChallengesProgress
     private const string KickForMizzleId = "05073";
     private const string Mizzle = "Mizzle";
 
-    /// <summary>Whether the challenge's row shows a bar; also notes which section <see cref="GetProgressText"/> is to show.</summary>
+    /// <summary>Whether the challenge's row shows a bar; also notes its section for <see cref="GetProgressText"/>.</summary>
     public bool NeedsProgressBar() => Model switch
     {
         { PlayModel.InOneLevel: true } => false,

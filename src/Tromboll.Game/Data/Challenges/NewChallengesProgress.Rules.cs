@@ -38,8 +38,8 @@ public sealed partial class NewChallengesProgress
     /// <summary>Notes a death, unless the challenge names characters and this is not one of them.</summary>
     public void CheckDeath(string deadCharacterShortName)
     {
-        if (Model.TeamModel is null or { CharactersInTeam: [] } || Model.TeamModel.CharactersInTeam.Contains(deadCharacterShortName))
-            noDeaths = false;
+        var named = Model.TeamModel?.CharactersInTeam ?? [];
+        if (named is [] || named.Contains(deadCharacterShortName)) noDeaths = false;
     }
 
     private static bool AutoRhythm => PlayerStatus.CurrentProgress.Settings.autoRhythmActive;
@@ -68,7 +68,8 @@ public sealed partial class NewChallengesProgress
 
         // The levels must be played in their order: the first event in the next one moves the count on.
         levelsRequired = play.Levels;
-        if (requiredLevelsPlayed < play.Levels.Length && play.Levels[requiredLevelsPlayed] == CurrentScene) requiredLevelsPlayed++;
+        if (requiredLevelsPlayed < play.Levels.Length && play.Levels[requiredLevelsPlayed] == CurrentScene)
+            requiredLevelsPlayed++;
 
         needsToFinish |= play is { Levels: [], SongDifficulty: -1, NeedsToWin: false }
             && Model is { CharactersModel: null, HasRunGoals: false };
@@ -84,7 +85,9 @@ public sealed partial class NewChallengesProgress
         unlockedCharacters = PlayerStatus.CurrentProgress.GetUnlockedCharacters();
         activeCharacters = PlayerStatus.CurrentProgress.GetEnabledCharacters();
         charactersWithMetConditons = unlockedCharacters.Count(goal.Counts);
-        return goal.Number == 0 ? unlockedCharacters.Length >= activeCharacters.Length : charactersWithMetConditons >= goal.Number;
+        return goal.Number == 0
+            ? unlockedCharacters.Length >= activeCharacters.Length
+            : charactersWithMetConditons >= goal.Number;
     }
 
     private bool MeetsScore(NewChallengeConditions condition) => Model.ScoreModel is not { } goal

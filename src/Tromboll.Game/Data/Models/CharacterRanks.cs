@@ -17,6 +17,7 @@ public sealed class CharacterRanks
         if (rankLevel < 1 || rankLevel > RequiredCards.Length) return null;
 
         var i = rankLevel - 1;
-        return new(RequiredCards[i], UpgradeCost[i], LivePoints[i], AbilityPowerValue1[i], AbilityPowerValue2[i], AbilityCooldown[i]);
+        return new CharacterRank(
+            RequiredCards[i], UpgradeCost[i], LivePoints[i], AbilityPowerValue1[i], AbilityPowerValue2[i], AbilityCooldown[i]);
     }
 }

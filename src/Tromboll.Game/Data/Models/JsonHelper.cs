@@ -17,8 +17,11 @@ public static class JsonHelper
     {
         using var document = JsonDocument.Parse(json);
         var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(Items, out var items) || items.ValueKind != JsonValueKind.Array)
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(Items, out var items)
+            || items.ValueKind != JsonValueKind.Array)
+        {
             throw new JsonException($"there is no \"{Items}\" array");
+        }
 
         return [.. items.EnumerateArray().Select(Read<T>)];
     }

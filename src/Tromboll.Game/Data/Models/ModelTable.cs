@@ -37,7 +37,8 @@ internal static class ModelTable
 
     private static T[] Parse<T>(string table)
     {
-        var text = World.Current.Assets.ReadText(Folder + table) ?? throw new ModelTableException(table, "the file cannot be read");
+        var text = World.Current.Assets.ReadText(Folder + table)
+            ?? throw new ModelTableException(table, "the file cannot be read");
         try
         {
             return JsonHelper.FromJson<T>(text);

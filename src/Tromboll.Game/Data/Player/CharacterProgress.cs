@@ -14,7 +14,7 @@ public sealed class CharacterProgress
     public int UnlockedPadlocks;
     public bool Unlocked;
 
-    /// <summary>The character is still in the tables; only then are <see cref="Model"/> and <see cref="CurrentRank"/> set.</summary>
+    /// <summary>It is still in the tables; only then are <see cref="Model"/> and <see cref="CurrentRank"/> set.</summary>
     public bool Active;
 
     // The ids of the cosmetics worn.
@@ -36,7 +36,7 @@ public sealed class CharacterProgress
     /// <summary>The live points left, from 0 to 1.</summary>
     public float GetCurrentLivePointsPercent() => (float)_currentLivePoints / CurrentRank.LivePoints;
 
-    /// <summary>Looks up the values of <see cref="CharacterRank"/>; a rank beyond the table gets those of the nearest one.</summary>
+    /// <summary>Looks up the values of <see cref="CharacterRank"/>; a rank beyond the table gets the nearest one.</summary>
     public void LoadCurrentRank()
     {
         var ranks = ModelData.GetCharacterRanks(CharacterId)!;
@@ -47,7 +47,7 @@ public sealed class CharacterProgress
     public bool IsUpgradeable() => ModelData.GetCharacterRank(CharacterId, CharacterRank + 1) is { } next
         && Cards >= next.RequiredCards && PlayerStatus.CurrentProgress.Coins >= next.UpgradeCost;
 
-    /// <summary>Makes the ability ready for a new level; for a new session also brings the character back to full health.</summary>
+    /// <summary>Makes the ability ready for a new level; for a new session also restores full health.</summary>
     public void Reset(bool sessionReset)
     {
         if (sessionReset)

@@ -63,7 +63,10 @@ public sealed partial class Progress
     private void LoadChallengesModels(NewChallengeModel[] models)
     {
         foreach (var model in models)
-            FindOrAdd(NewChallengesProgresses, c => c.ChallengeId == model.Id, () => new() { ChallengeId = model.Id }).Model = model;
+        {
+            FindOrAdd(NewChallengesProgresses, c => c.ChallengeId == model.Id,
+                () => new() { ChallengeId = model.Id }).Model = model;
+        }
         NewChallengesProgresses.RemoveAll(c => c.Model is null);
     }
 
@@ -81,7 +84,8 @@ public sealed partial class Progress
     {
         if (UnlockedEndings.Count > 0) return;
 
-        for (var id = 0; id < EndingNames.Length; id++) UnlockedEndings.Add(new() { endingId = id, endingName = GetEndingName(id) });
+        for (var id = 0; id < EndingNames.Length; id++)
+            UnlockedEndings.Add(new() { endingId = id, endingName = GetEndingName(id) });
     }
 
     private static T FindOrAdd<T>(List<T> records, Predicate<T> match, Func<T> create)

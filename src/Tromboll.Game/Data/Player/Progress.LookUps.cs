@@ -7,11 +7,14 @@ public sealed partial class Progress
 {
     private const string EndingNames = "ABCDE";
 
-    public CharacterProgress? GetCharacter(int characterId) => CharactersProgress.Find(c => c.Active && c.CharacterId == characterId);
+    public CharacterProgress? GetCharacter(int characterId) =>
+        CharactersProgress.Find(c => c.Active && c.CharacterId == characterId);
 
-    public CharacterProgress? GetCharacter(string shortName) => CharactersProgress.Find(c => c.Model?.CharacterShortName == shortName);
+    public CharacterProgress? GetCharacter(string shortName) =>
+        CharactersProgress.Find(c => c.Model?.CharacterShortName == shortName);
 
-    public CharacterProgress[] GetEnabledCharacters() => [.. CharactersProgress.Where(c => c is { Active: true, Model.Enabled: true })];
+    public CharacterProgress[] GetEnabledCharacters() =>
+        [.. CharactersProgress.Where(c => c is { Active: true, Model.Enabled: true })];
 
     public CharacterProgress[] GetUnlockedCharacters() => Array.FindAll(GetEnabledCharacters(), c => c.Unlocked);
 
@@ -25,7 +28,8 @@ public sealed partial class Progress
 
     /// <summary>Some member of the session's team who is still up can be upgraded.</summary>
     public bool AreAnyTeamCharacterUpgradeable() =>
-        GameManager.Instance.SessionController.SelectedTeam?.TeamCharacters.Exists(c => !c.SessionDead && c.IsUpgradeable()) ?? false;
+        GameManager.Instance.SessionController.SelectedTeam is { } team
+        && team.TeamCharacters.Exists(c => !c.SessionDead && c.IsUpgradeable());
 
     public UserRank GetCurrentUserRank() => ModelData.GetUserRank(UserRank) ?? GameManager.Instance.ModelData.UserRanks[^1];
 
@@ -38,7 +42,7 @@ public sealed partial class Progress
 
     /// <summary>The levels row by row, the highest id of a row first.</summary>
     public LevelProgress[] GetSortedLevels() =>
-        [.. LevelsProgress.Where(l => l is { Active: true, Model: not null }).OrderBy(l => l.Model.Row).ThenByDescending(l => l.LevelId)];
+        [.. LevelsProgress.Where(l => l.Model is not null).OrderBy(l => l.Model.Row).ThenByDescending(l => l.LevelId)];
 
     public LevelProgress[] GetSortedEnabledLevels() => Array.FindAll(GetSortedLevels(), l => l.Model.Enabled);
 
@@ -73,7 +77,8 @@ public sealed partial class Progress
     public EndingProgress? GetEnding(string endingName) => UnlockedEndings.Find(e => e.endingName == endingName);
 
     /// <summary>"A" to "E" for 0 to 4, otherwise empty.</summary>
-    public static string GetEndingName(int index) => index >= 0 && index < EndingNames.Length ? EndingNames[index].ToString() : "";
+    public static string GetEndingName(int index) =>
+        index >= 0 && index < EndingNames.Length ? EndingNames[index].ToString() : "";
 
     private IEnumerable<CosmeticProgress> LinkedCosmetics => CosmeticProgresses.Where(c => c.Model is not null);
 }

@@ -65,7 +65,7 @@ public sealed class Settings
         HapticController.InitializeHapticSupport();
     }
 
-    /// <summary>Switches the texts to <see cref="CurrentLanguage"/>, replacing a code that no language has by the default.</summary>
+    /// <summary>Switches the texts to <see cref="CurrentLanguage"/>, replacing an unknown code by the default.</summary>
     public void ApplyCurrentLanguage()
     {
         var language = LocalizationController.GetLanguageFromSettingsCode(CurrentLanguage);

@@ -52,7 +52,8 @@ public sealed class LevelResults
     public int TotalGlowmer => glowmer + bonusGlowmer;
 
     /// <summary>Lost presses: missing, stumbling and repeated ones.</summary>
-    public int countPerdido => faltaPulsacionUsuarioEnBeat + pulsacionUsuarioCuandoEstaTropezando + pulsacionUsuarioRepetidaEnBeat;
+    public int countPerdido =>
+        faltaPulsacionUsuarioEnBeat + pulsacionUsuarioCuandoEstaTropezando + pulsacionUsuarioRepetidaEnBeat;
 
     /// <summary>All judged presses.</summary>
     public int GetTotalCount => countPerdido + countBien + countPerfecto + countPerfectoPlus;

@@ -47,7 +47,8 @@ public sealed partial class SessionController
 
         foreach (var challenge in NewChallengesController.activeChallenges)
             challenge.AddScore(levelResults.TotalGlowmer, NewChallengeConditions.ScoreGameMode);
-        NewChallengesController.ChallengeActionDone(lost ? NewChallengeConditions.InOneLevelKO : NewChallengeConditions.InOneLevelOK);
+        NewChallengesController.ChallengeActionDone(
+            lost ? NewChallengeConditions.InOneLevelKO : NewChallengeConditions.InOneLevelOK);
 
         if (GetCurrentSong() is { } song) SetPlayedSong(song);
         session.SessionGameOver = lost;
@@ -58,7 +59,8 @@ public sealed partial class SessionController
 
     public static void ShowItemsRecap()
     {
-        if (CurrentResults is { coins: > 0 } or { collectedCards.Count: > 0 }) SceneController.LoadLevelEndItemsRecap(ShowResults);
+        if (CurrentResults is { coins: > 0 } or { collectedCards.Count: > 0 })
+            SceneController.LoadLevelEndItemsRecap(ShowResults);
         else ShowItemsRecapFinished();
     }
 
@@ -108,8 +110,8 @@ public sealed partial class SessionController
             PlayerStatus.PersistCurrentProgress(forced: true);
         }
 
-        SceneController.LoadEnding(SceneNames.Ending(ending.endingName), scene =>
-            scene.RequireScript<IEndingScreen>().SetupEnding(wasUnlocked, () => TransitionsController.TransitionIn(Instance.GameOver)));
+        SceneController.LoadEnding(SceneNames.Ending(ending.endingName), scene => scene.RequireScript<IEndingScreen>()
+            .SetupEnding(wasUnlocked, () => TransitionsController.TransitionIn(Instance.GameOver)));
     }
 
     /// <summary>Closes the session, lost or finished, and returns to the main menu.</summary>

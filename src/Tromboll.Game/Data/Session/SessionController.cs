@@ -2,7 +2,7 @@ using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Data.Session;
 
-/// <summary>Holds the running session: one walk over the map with one team, a level for each row, until it is lost or won.</summary>
+/// <summary>Holds the running session: one walk over the map with one team, a level a row, until it is lost or won.</summary>
 public sealed partial class SessionController : Component
 {
     /// <summary>Null until the team is chosen.</summary>

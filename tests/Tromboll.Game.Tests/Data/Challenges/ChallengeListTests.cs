@@ -7,6 +7,8 @@ namespace Tromboll.Game.Tests.Data.Challenges;
 
 public sealed class ChallengeListTests : IDisposable
 {
+    private const string WinALevel = "any;true;false;-1;true";
+
     private readonly SessionRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
@@ -89,13 +91,15 @@ public sealed class ChallengeListTests : IDisposable
     }
 
     private static NewChallengeModel[] Numbered(int firstId, int count) =>
-        [.. Enumerable.Range(firstId, count).Select(id => new NewChallengeModel { Id = $"{id:D5}", Play = "any;true;false;-1;true" })];
+        [.. Enumerable.Range(firstId, count).Select(id => new NewChallengeModel { Id = $"{id:D5}", Play = WinALevel })];
 
-    private static void Complete(NewChallengesProgress challenge) => challenge.CheckConditions(NewChallengeConditions.InOneLevelOK, "none");
+    private static void Complete(NewChallengesProgress challenge) =>
+        challenge.CheckConditions(NewChallengeConditions.InOneLevelOK, "none");
 
     private List<NewChallengesProgress> Use(NewChallengeModel[] models)
     {
         foreach (var model in models) model.ParseModels();
-        return _rig.Progress.NewChallengesProgresses = [.. models.Select(m => new NewChallengesProgress { ChallengeId = m.Id, Model = m })];
+        return _rig.Progress.NewChallengesProgresses =
+            [.. models.Select(m => new NewChallengesProgress { ChallengeId = m.Id, Model = m })];
     }
 }

@@ -31,14 +31,16 @@ public sealed class ChallengeRuleTests : IDisposable
     [InlineData(TwoCoins, "CollectCoins InOneLevelKO InOneGameKO NewGame delete level:101 CollectCoins")]
     [InlineData(OneLevel + TwoCoins, "CollectCoins InOneLevelOK CollectCoins CollectCoins")]
     [InlineData(OneLevel + TwoCoins, "level:101 CollectCoins level:101 CollectCoins CollectCoins")]
-    [InlineData(OneGame + TwoCoins, "CollectCoins InOneGameOK CollectCoins NewGame CollectCoins InOneLevelOK level:201 CollectCoins")]
+    [InlineData(OneGame + TwoCoins,
+        "CollectCoins InOneGameOK CollectCoins NewGame CollectCoins InOneLevelOK level:201 CollectCoins")]
     [InlineData(OneGame + TwoCoins, "CollectCoins delete CollectCoins CollectCoins")]
     // Levels and songs.
     [InlineData("Play=Moon-101+Candy-201;false;true;-1;false",
         "level:201 TriggerCheck level:101 TriggerCheck TriggerCheck level:201 TriggerCheck")]
     [InlineData("Play=Moon-101+Candy-201;false;true;-1;false",
         "level:101 delete UpgradeCharacter level:201 TriggerCheck level:101 TriggerCheck level:201 TriggerCheck")]
-    [InlineData("Play=Candy-201;true;false;-1;true", "level:201 InOneLevelKO UpgradeCharacter level:101 InOneLevelOK level:201 InOneLevelOK")]
+    [InlineData("Play=Candy-201;true;false;-1;true",
+        "level:201 InOneLevelKO UpgradeCharacter level:101 InOneLevelOK level:201 InOneLevelOK")]
     [InlineData("Play=Candy-201;false;false;-1;false " + TwoCoins, "level:101 CollectCoins level:201 CollectCoins CollectCoins")]
     [InlineData("Play=any;true;false;2;true", "song:1 InOneLevelOK song:2 InOneLevelOK")]
     // Characters.
@@ -48,26 +50,31 @@ public sealed class ChallengeRuleTests : IDisposable
     [InlineData("Characters=1;any;1;3", "unlock:5 MenuCheck unlock:9 MenuCheck")]
     [InlineData("Characters=1;any;2;1", "unlock:4 MenuCheck unlock:9 MenuCheck")]
     // Score.
-    [InlineData("Score=10;classic;0", "auto:1 ScoreGameMode+10 auto:0 ScorePhotoMode+10 ScoreGameMode+9 InOneLevelOK ScoreGameMode+1 InOneLevelOK")]
+    [InlineData("Score=10;classic;0",
+        "auto:1 ScoreGameMode+10 auto:0 ScorePhotoMode+10 ScoreGameMode+9 InOneLevelOK ScoreGameMode+1 InOneLevelOK")]
     [InlineData("Score=10;photo;0", "ScoreBonusMode+10 ScorePhotoMode ScorePhotoMode+10 InOneLevelOK ScorePhotoMode")]
     [InlineData("Score=0;any;4", "multiplier:3 ScoreMultiplier multiplier:4 CollectCoins ScoreMultiplier")]
     // Items, obstacles and minions.
     [InlineData("Collect=3;0;0;0;0;0;0;Rufflo;false;false;false",
         "CollectCoins CollectCakes/Rufflo CollectCoins/Zarvik CollectHearts/Rufflo CollectCards/Rufflo")]
-    [InlineData(OneLevel + "Collect=0;1;0;-1;0;0;0;none;false;false;false", "CollectConfetti CollectCoins InOneLevelOK CollectCoins")]
+    [InlineData(OneLevel + "Collect=0;1;0;-1;0;0;0;none;false;false;false",
+        "CollectConfetti CollectCoins InOneLevelOK CollectCoins")]
     [InlineData("Collect=0;0;2;0;0;0;0;none;false;false;true", "different:1 CollectCards CollectCards different:2 CollectCards")]
     [InlineData("Collect=0;0;0;0;0;0;0;none;false;true;false", "CollectCakes CollectAbilityRecharged")]
-    [InlineData("Obstacles=0;1;0;0;2;0;0;0;none;false", "ObstacleGum ObstacleGum ObstacleGum ObstacleSpikes ObstacleFences/Glimbo")]
+    [InlineData("Obstacles=0;1;0;0;2;0;0;0;none;false",
+        "ObstacleGum ObstacleGum ObstacleGum ObstacleSpikes ObstacleFences/Glimbo")]
     [InlineData(Win + "Obstacles=-1;0;0;0;0;0;0;0;none;false", "ObstacleBalloons InOneLevelOK hit InOneLevelOK InOneLevelOK")]
     [InlineData("Minions=2;0;0;0;0;none;false;false;false", "MinionGumBot MinionKickedGumBot MinionGumBot/Pomella")]
     [InlineData("Minions=0;0;2;0;0;none;false;true;false", "MinionDrillBot MinionKickedDrillBot MinionKickedParalyzedDrillBot")]
     [InlineData("Minions=1;0;0;0;0;none;false;true;true", "MinionKickedGumBot lead:5 MinionKickedParalyzedBalloonBot")]
-    [InlineData("Id=05073 Minions=1;0;0;0;0;none;false;true;true", "lead:5 MinionKickedParalyzedGumBot lead:1 MinionKickedParalyzedGumBot")]
+    [InlineData("Id=05073 Minions=1;0;0;0;0;none;false;true;true",
+        "lead:5 MinionKickedParalyzedGumBot lead:1 MinionKickedParalyzedGumBot")]
     // The team and the run's flags.
     [InlineData("Team=0;Brindy+Pomella;true;0;false", "TriggerCheck lead:1 TriggerCheck lead:2 TriggerCheck")]
     [InlineData("Team=0;Pomella+Brindy;false;2;false",
         "AbilityUsed/Pomella AbilityUsed/Pomella AbilityUsed/Brindy AbilityUsed/Dobbleton AbilityUsed/Brindy")]
-    [InlineData("Team=0;any;false;2;true", "AbilityUsed/Brindy boost AbilityUsed/Brindy level:101 AbilityUsed/Brindy boost AbilityUsed/Brindy")]
+    [InlineData("Team=0;any;false;2;true",
+        "AbilityUsed/Brindy boost AbilityUsed/Brindy level:101 AbilityUsed/Brindy boost AbilityUsed/Brindy")]
     [InlineData(Win + NoDamage, "hit InOneLevelOK hit level:101 InOneLevelOK")]
     [InlineData("Play=any;false;true;-1;true " + NoDeaths, "death:Brindy level:201 InOneGameOK InOneGameOK")]
     [InlineData(Win + "Team=0;Brindy;false;0;false " + NoDeaths, "death:Brindy InOneLevelOK death:Pomella InOneLevelOK")]
@@ -86,7 +93,8 @@ public sealed class ChallengeRuleTests : IDisposable
     public void A_challenge_that_cannot_hold_survives_every_event(string columns)
     {
         var challenge = _rig.Only(ModelOf(columns));
-        foreach (var condition in Enum.GetValues<NewChallengeConditions>()) NewChallengesController.ChallengeActionDone(condition);
+        foreach (var condition in Enum.GetValues<NewChallengeConditions>())
+            NewChallengesController.ChallengeActionDone(condition);
         Assert.False(challenge.IsCompleted());
     }
 
@@ -114,7 +122,7 @@ public sealed class ChallengeRuleTests : IDisposable
         return model;
     }
 
-    /// <summary>A step is "Event", "Event/Character", "ScoreMode+points", or one of the things that a run or a screen does.</summary>
+    /// <summary>A step is "Event", "Event/Character", "ScoreMode+points", or something that a run or a screen does.</summary>
     private NewChallengesProgress Take(string step, NewChallengesProgress challenge)
     {
         var parts = step.Split(':', '/', '+');
@@ -135,7 +143,8 @@ public sealed class ChallengeRuleTests : IDisposable
             case "death": challenge.CheckDeath(parts[1]); break;
             case var mode when number > 0: challenge.AddScore(number, Enum.Parse<NewChallengeConditions>(mode)); break;
             case var name:
-                NewChallengesController.ChallengeActionDone(Enum.Parse<NewChallengeConditions>(name), parts is [_, var by] ? by : "none");
+                var ability = parts is [_, var character] ? character : "none";
+                NewChallengesController.ChallengeActionDone(Enum.Parse<NewChallengeConditions>(name), ability);
                 break;
         }
         return challenge;

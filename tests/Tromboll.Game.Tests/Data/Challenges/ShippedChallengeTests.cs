@@ -8,17 +8,20 @@ namespace Tromboll.Game.Tests.Data.Challenges;
 
 public sealed class ShippedChallengeTests : IDisposable
 {
+    private static readonly NewChallengeConditions[] Smashes =
+        [.. Between(ObstacleFences, ObstacleBalloons), .. Between(MinionKickedGumBot, MinionKickedParalyzedBalloonBot)];
+
     /// <summary>The events that the track credits to each character's ability.</summary>
     private static readonly Dictionary<string, NewChallengeConditions[]> Credits = new()
     {
         ["Pomella"] = Between(MinionGumBot, MinionBalloonBot),
         ["Brindy"] = [CollectCoins],
-        ["Dobbleton"] = [.. Between(ObstacleFences, ObstacleBalloons), .. Between(MinionKickedGumBot, MinionKickedParalyzedBalloonBot)],
+        ["Dobbleton"] = Smashes,
         ["Rufflo"] = Between(CollectCoins, CollectHearts),
         ["Mizzle"] = Between(MinionGumBot, MinionBalloonBot),
         ["Quillip"] = [ObstacleSpikes],
         ["Zarvik"] = [CollectCoins],
-        ["Glimbo"] = [.. Between(ObstacleFences, ObstacleBalloons), .. Between(MinionKickedGumBot, MinionKickedParalyzedBalloonBot)],
+        ["Glimbo"] = Smashes,
         ["Ozzi"] = [CollectCards],
         ["Ennet"] = [CollectConfetti],
     };
@@ -39,18 +42,21 @@ public sealed class ShippedChallengeTests : IDisposable
         var followers = ordinary.FindAll(m => m.ChallengeRequirement != "");
         Assert.Equal(3, ordinary.Count - followers.Count);
         Assert.Distinct(followers.Select(m => m.ChallengeRequirement));
-        Assert.All(followers, m => Assert.Contains(ordinary[..ordinary.IndexOf(m)], earlier => earlier.Id == m.ChallengeRequirement));
+        Assert.All(followers, m => Assert.Contains(ordinary[..ordinary.IndexOf(m)], e => e.Id == m.ChallengeRequirement));
 
         Assert.Equal(6, NewChallengesController.GetVisibleChallenges().Count);
         Assert.NotEmpty(NewChallengesController._cosmeticChallengesPool);
 
         Func<NewChallengeModel, string>[] sections =
-            [m => m.Play, m => m.Characters, m => m.Score, m => m.Collect, m => m.Obstacles, m => m.Minions, m => m.Team, m => m.Triggers];
+        [
+            m => m.Play, m => m.Characters, m => m.Score, m => m.Collect,
+            m => m.Obstacles, m => m.Minions, m => m.Team, m => m.Triggers,
+        ];
         Assert.All(sections, section => Assert.Contains(Models, m => section(m) != ""));
     }
 
     [Fact]
-    public void Every_challenge_has_a_text_and_a_reward_that_can_be_paid() => Assert.All(_rig.Progress.NewChallengesProgresses, challenge =>
+    public void Every_challenge_has_a_text_and_a_reward() => Assert.All(_rig.Progress.NewChallengesProgresses, challenge =>
     {
         var model = challenge.Model;
         Assert.Matches(@"^\d{5}$", model.Id);
@@ -101,7 +107,8 @@ public sealed class ShippedChallengeTests : IDisposable
     public void Every_challenge_can_be_won_with_the_events_that_the_game_sends()
     {
         _rig.Game.World.Preferences.SetInt(NewChallengesController.TestingPreference, 1);
-        foreach (var character in _rig.Progress.GetEnabledCharacters()) (character.Unlocked, character.CharacterRank) = (true, 10);
+        foreach (var character in _rig.Progress.GetEnabledCharacters())
+            (character.Unlocked, character.CharacterRank) = (true, 10);
 
         Assert.All(Models, model =>
         {
@@ -138,8 +145,8 @@ public sealed class ShippedChallengeTests : IDisposable
             foreach (var kind in sent) Send(kind, goal.AbilityUsed, goal.Total);
         }
         Send(AbilityUsed, "Rufflo", 5);
-        foreach (var condition in new[] { CollectAbilityRecharged, ScoreMultiplier, ScorePhotoMode, TriggerCheck, ScoreBonusMode })
-            Send(condition, "none", 1);
+        foreach (var once in new[] { CollectAbilityRecharged, ScoreMultiplier, ScorePhotoMode, TriggerCheck, ScoreBonusMode })
+            Send(once, "none", 1);
 
         challenge.photoshootEntered = challenge.inCooldownBoost = false;
         _rig.FinishLevel(new LevelResults { glowmer = 60_000 });

@@ -34,7 +34,8 @@ public sealed class DamagedTableTests : IDisposable
     [InlineData("CharacterModels", "{'CharacterId': 1, 'PointsToUnlock': '5;;7'}", "record 1 (1): \"\" is not a whole number")]
     [InlineData("CharacterModels", "{'CharacterId': 40, 'PointsToUnlock': '5'}", "record 1 (40): it has no entry")]
     [InlineData("LevelModels", "{'LevelId': 101, 'UnlockableSong': 'Hush'}", "record 1 (101): there is no song \"Hush\"")]
-    [InlineData("NewChallenges", "{'Id': '01001', 'Score': '5;any'}", "record 1 (01001): the section \"5;any\" has too few values")]
+    [InlineData("NewChallenges", "{'Id': '01001', 'Score': '5;any'}",
+        "record 1 (01001): the section \"5;any\" has too few values")]
     [InlineData("NewChallenges", "{'Id': '01001', 'RewardedCoins': 'ten'}", "record 1 (01001): \"ten\" is not a whole number")]
     [InlineData("cosmetics", "{'CosmeticID': 'Hat', 'Character': 'Nobody'}", "record 1 (Hat): there is no character")]
     public void A_damaged_table_stops_the_start_and_says_where(string table, string? records, string problem)

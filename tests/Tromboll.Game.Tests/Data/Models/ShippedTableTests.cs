@@ -16,7 +16,9 @@ public sealed class ShippedTableTests : IDisposable
     [Fact]
     public void The_rank_ladder_climbs_and_widens_the_team_every_five_ranks()
     {
-        Assert.Equal(Enumerable.Range(1, 20).Select(rank => (rank, 3 + (rank - 1) / 5)), Tables.UserRanks.Select(r => (r.Rank, r.MaxTeamMembers)));
+        Assert.Equal(
+            Enumerable.Range(1, 20).Select(rank => (rank, 3 + (rank - 1) / 5)),
+            Tables.UserRanks.Select(r => (r.Rank, r.MaxTeamMembers)));
         Assert.Equal(0, Tables.UserRanks[0].XP);
         AssertRises(Tables.UserRanks.Select(r => r.XP));
     }
@@ -48,7 +50,7 @@ public sealed class ShippedTableTests : IDisposable
     [InlineData("Ennet", "MagicMultiplierConfetti", "Range", "Multiplier")]
     [InlineData("Waddlor", "CoolDownAccelerator", "Multiplier", "Duration")]
     [InlineData("Fluvet", "HealingEffect", "Duration", "")]
-    public void A_character_has_the_ability_it_is_credited_with_and_gains_at_every_rank(string name, string ability, string one, string two)
+    public void A_character_has_its_ability_and_gains_at_every_rank(string name, string ability, string one, string two)
     {
         var character = _rig.Progress.GetCharacter(name)!.Model;
         Assert.Equal((ability, one, two), (character.AbilityShortName, character.AbilityPowerType1, character.AbilityPowerType2));
@@ -71,7 +73,9 @@ public sealed class ShippedTableTests : IDisposable
     public void The_map_has_six_rows_and_each_level_of_the_last_has_its_own_song_and_ending()
     {
         var levels = _rig.Progress.GetSortedEnabledLevels().Select(level => level.Model).ToList();
-        Assert.Equal([101, 202, 201, 303, 302, 301, 404, 403, 402, 401, 505, 504, 503, 502, 501, 605, 604, 603, 602, 601], levels.Select(l => l.LevelId));
+        Assert.Equal(
+            [101, 202, 201, 303, 302, 301, 404, 403, 402, 401, 505, 504, 503, 502, 501, 605, 604, 603, 602, 601],
+            levels.Select(l => l.LevelId));
         Assert.All(levels, level =>
         {
             Assert.Equal(level.LevelId / 100, level.Row);
@@ -80,7 +84,7 @@ public sealed class ShippedTableTests : IDisposable
         });
 
         var last = levels.FindAll(level => level.Row == 6);
-        Assert.Equal(_rig.Progress.GetUnlockedEndings().Select(ending => ending.endingName), last.Select(level => level.Ending).Order());
+        Assert.Equal(_rig.Progress.GetUnlockedEndings().Select(e => e.endingName), last.Select(level => level.Ending).Order());
         Assert.DoesNotContain(last, level => level.UnlockableSong == "");
     }
 
@@ -103,7 +107,8 @@ public sealed class ShippedTableTests : IDisposable
             Assert.True(_rig.Progress.GetCosmetic(character.bodyCosmeticEquipped) is { unlocked: true, Model.Class: "Body" });
             Assert.True(_rig.Progress.GetCharacterCosmetics(character.Model.CharacterShortName, CabinetTab.All).Length >= 6);
         });
-        Assert.All(Tables.CosmeticModels, cosmetic => Assert.Matches("^(Head|Body) (Skinned|Rigged|Texture|None)$", $"{cosmetic.Class} {cosmetic.Type}"));
+        Assert.All(Tables.CosmeticModels, cosmetic =>
+            Assert.Matches("^(Head|Body) (Skinned|Rigged|Texture|None)$", $"{cosmetic.Class} {cosmetic.Type}"));
         Assert.Equal(Tables.NewChallengeModels.Count(c => c.IsCosmetic), _rig.Progress.GetChallengeUnlockableCosmetics()!.Count);
         Assert.All(Progress.RenamedCosmetics.Values, id => Assert.NotNull(_rig.Progress.GetCosmetic(id)));
     }
@@ -115,7 +120,8 @@ public sealed class ShippedTableTests : IDisposable
         [
             .. Tables.CharacterModels.SelectMany(c => new[]
             {
-                c.CharacterFullName, c.NativeWorldName, c.AbilityFullName, c.AbilityDesc, c.AbilityCooldownName, c.AbilityCooldownUnit,
+                c.CharacterFullName, c.NativeWorldName, c.AbilityFullName, c.AbilityDesc,
+                c.AbilityCooldownName, c.AbilityCooldownUnit,
                 c.AbilityPowerType1Name, c.AbilityPowerType2 == "" ? c.AbilityPowerType1Name : c.AbilityPowerType2Name,
             }),
             .. Tables.LevelModels.SelectMany(level => new[] { level.LevelFullName, level.DifficultyString }),

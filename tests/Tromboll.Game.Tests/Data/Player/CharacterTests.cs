@@ -15,7 +15,7 @@ public sealed class CharacterTests : IDisposable
     [InlineData("Brindy", -30, 31, 100, false)]
     [InlineData("Pomella", -100, 50, 0, false)]
     [InlineData("Pomella", -99, -20, 0, false)]
-    public void Live_points_stay_within_the_rank_and_the_fallen_stay_down(string name, int first, int second, int left, bool overflowed)
+    public void Live_points_are_capped_and_the_fallen_stay_down(string name, int first, int second, int left, bool overflowed)
     {
         var challenge = NewChallengesController.GetVisibleChallenges()[0];
         var character = _rig.Progress.GetCharacter(name)!;
@@ -30,7 +30,7 @@ public sealed class CharacterTests : IDisposable
 
     [Theory]
     [InlineData(1, 0, 0, true), InlineData(1, -1, 0, false), InlineData(1, 0, -1, false), InlineData(10, 999, 99_999, false)]
-    public void An_upgrade_needs_a_next_rank_and_all_of_its_cards_and_coins(int rank, int spareCards, int spareCoins, bool upgradeable)
+    public void An_upgrade_needs_a_next_rank_and_its_full_price(int rank, int spareCards, int spareCoins, bool upgradeable)
     {
         var price = ModelData.GetCharacterRank(1, 2)!;
         var character = _rig.Progress.GetCharacter(1)!;

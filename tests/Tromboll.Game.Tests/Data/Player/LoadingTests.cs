@@ -15,9 +15,9 @@ public sealed class LoadingTests : IDisposable
 
     /// <summary>Each row names what a save of that version keeps; every newer version keeps it too.</summary>
     [Theory]
-    [InlineData(-1, 16), InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 3), InlineData(4, 4), InlineData(5, 5)]
-    [InlineData(6, 6), InlineData(7, 7), InlineData(8, 8), InlineData(9, 9), InlineData(10, 10), InlineData(11, 11)]
-    [InlineData(13, 13), InlineData(14, 14), InlineData(15, 15), InlineData(17, 16)]
+    [InlineData(-1, 16), InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 3), InlineData(4, 4)]
+    [InlineData(5, 5), InlineData(6, 6), InlineData(7, 7), InlineData(8, 8), InlineData(9, 9), InlineData(10, 10)]
+    [InlineData(11, 11), InlineData(13, 13), InlineData(14, 14), InlineData(15, 15), InlineData(17, 16)]
     public void Migration_resets_exactly_what_is_newer_than_the_save(int version, int keepsUpTo)
     {
         (int Since, Action<Progress> Set, Func<Progress, bool> Kept)[] values =
@@ -34,7 +34,8 @@ public sealed class LoadingTests : IDisposable
             (9, p => p.Settings.activeLayout = Settings.buttonLayout.oneHandLayout, p => p.Settings.activeLayout != default),
             (10, p => p.Settings.actionButtonsFlipped = true, p => p.Settings.actionButtonsFlipped),
             (11, p => p.Settings.bluetoothDeviceAlertShown = true, p => p.Settings.bluetoothDeviceAlertShown),
-            (14, p => p.NewChallengesProgresses[^1].ChallengeIsActive = true, p => p.NewChallengesProgresses[^1].ChallengeIsActive),
+            (14, p => p.NewChallengesProgresses[^1].ChallengeIsActive = true,
+                p => p.NewChallengesProgresses[^1].ChallengeIsActive),
             (15, p => p.UnlockCosmetic(NewHat), p => p.GetCosmetic(NewHat)!.unlocked),
         ];
         foreach (var value in values) value.Set(_rig.Progress);
@@ -57,7 +58,8 @@ public sealed class LoadingTests : IDisposable
         Reload();
 
         Assert.True(_rig.Progress.GetCosmetic(NewHat)!.unlocked);
-        Assert.Equal((NewHat, OldHat), (_rig.Progress.GetCharacter(1)!.headCosmeticEquipped, _rig.Progress.GetCharacter(2)!.headCosmeticEquipped));
+        Assert.Equal(NewHat, _rig.Progress.GetCharacter(1)!.headCosmeticEquipped);
+        Assert.Equal(OldHat, _rig.Progress.GetCharacter(2)!.headCosmeticEquipped);
     }
 
     [Fact]
@@ -80,9 +82,10 @@ public sealed class LoadingTests : IDisposable
         var progress = _rig.Progress;
         Assert.Equal([1, 2], _rig.Session.SelectedTeam!.TeamCharacters.Select(c => c.CharacterId));
         Assert.True(progress.IsLastEnabledLevelRow(progress.GetLevelProgress(501)!));
-        Assert.All<object?>(
-            [progress.GetCharacter("Dobbleton"), progress.GetLevelProgress("Moon-601"), progress.GetCosmetic(cosmetic.CosmeticID)], Assert.Null);
-        Assert.DoesNotContain(progress.GetCharacterCosmetics(cosmetic.Character, CabinetTab.All), c => c.CosmeticID == cosmetic.CosmeticID);
+        Assert.Null(progress.GetCharacter("Dobbleton"));
+        Assert.Null(progress.GetLevelProgress("Moon-601"));
+        Assert.Null(progress.GetCosmetic(cosmetic.CosmeticID));
+        Assert.All(progress.GetCharacterCosmetics(cosmetic.Character, CabinetTab.All), c => Assert.NotNull(c.Model));
         Assert.Empty(progress.NewChallengesProgresses);
 
         tables.Initialize(Reload);
@@ -117,7 +120,8 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal("en", rig.Progress.Settings.CurrentLanguage);
         Assert.Equal(30, world.Application.TargetFrameRate);
-        Assert.Equal([-20, -80, 0], new[] { "MusicVolume", "FXVolume", "UIVolume" }.Select(v => MathF.Round(world.Audio.Mixer.GetVolume(v))));
+        string[] volumes = ["MusicVolume", "FXVolume", "UIVolume"];
+        Assert.Equal([-20, -80, 0], volumes.Select(v => MathF.Round(world.Audio.Mixer.GetVolume(v))));
     }
 
     [Theory]
@@ -137,5 +141,6 @@ public sealed class LoadingTests : IDisposable
         }
     }
 
-    private static void Reload() => PlayerStatus.LoadPersistedProgress(SaveFormat.Read(SaveFormat.Write(PlayerStatus.CurrentProgress)));
+    private static void Reload() =>
+        PlayerStatus.LoadPersistedProgress(SaveFormat.Read(SaveFormat.Write(PlayerStatus.CurrentProgress)));
 }

@@ -22,7 +22,7 @@ public sealed class SessionTests : IDisposable
     [InlineData(201, 5, 1, true, "LevelEndItemsRecap TotalGlowmer MainMenu")]
     [InlineData(603, 0, 0, false, "MusicUnlocked TotalGlowmer EndingC MainMenu")]
     [InlineData(603, 0, 0, true, "TotalGlowmer MainMenu")]
-    public void After_a_level_only_the_screens_with_something_to_tell_show(int level, int coins, int cards, bool lost, string screens)
+    public void Only_the_screens_with_news_follow_a_level(int level, int coins, int cards, bool lost, string screens)
     {
         _rig.StartSession();
         var results = new LevelResults { glowmer = 700, bonusGlowmer = 7, coins = coins, GameOver = lost };

@@ -10,7 +10,8 @@ public abstract class CountingModel(SectionValues values, NewChallengeConditions
     public int Any { get; } = values.Number(0);
 
     /// <summary>The events that are counted, each with its own target; one below 1 asks for nothing.</summary>
-    public (NewChallengeConditions Kind, int Target)[] Targets { get; } = [.. kinds.Select((kind, i) => (kind, values.Number(1 + i)))];
+    public (NewChallengeConditions Kind, int Target)[] Targets { get; } =
+        [.. kinds.Select((kind, i) => (kind, values.Number(1 + i)))];
 
     /// <summary>The character whose ability must have caused an event, or "none" when all events count.</summary>
     public string AbilityUsed { get; } = values.Text(1 + kinds.Length);

@@ -6,9 +6,9 @@ public sealed class TriggersModel(SectionValues values)
     /// <summary>The flag behind each of the section's values, in their order.</summary>
     private static readonly Func<NewChallengesProgress, bool>[] Flags =
     [
-        c => c.photoshootEntered, c => c.goalCrossed, c => c.characterFullyHealed, c => c.butterfliesActive, c => c.snowflakeActive,
-        c => c.noDamage, c => c.noChange, c => c.noAbilities, c => c.noMove, c => c.noDeaths, c => c.perfectScore,
-        c => c.allTrombollAbilities, c => c.fluvetAbilityActive,
+        c => c.photoshootEntered, c => c.goalCrossed, c => c.characterFullyHealed, c => c.butterfliesActive,
+        c => c.snowflakeActive, c => c.noDamage, c => c.noChange, c => c.noAbilities, c => c.noMove, c => c.noDeaths,
+        c => c.perfectScore, c => c.allTrombollAbilities, c => c.fluvetAbilityActive,
     ];
 
     private readonly Func<NewChallengesProgress, bool>[] _required = [.. Flags.Where((_, i) => values.Flag(i))];
