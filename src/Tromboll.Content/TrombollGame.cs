@@ -1,4 +1,5 @@
 using Tromboll.Content.DevTools;
+using Tromboll.Content.Cast;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
@@ -10,11 +11,14 @@ namespace Tromboll.Content;
 /// <summary>The one place where the game is put together, for the window and for headless runs alike.</summary>
 public static class TrombollGame
 {
-    /// <summary>Gives every scene, template and sprite its address: a line for each feature. Nothing is built until asked for.</summary>
+    /// <summary>
+    /// Gives every scene, template and sprite its address: a line for each feature. Nothing is built until asked for.
+    /// </summary>
     public static void Register(AssetCatalog assets)
     {
         FrameContent.Register(assets);
         assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
+        CastContent.Register(assets);
         MusicObjects.Register(assets);
     }
 

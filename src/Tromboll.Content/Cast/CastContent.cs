@@ -1,0 +1,60 @@
+using Tromboll.Content.Cast.Moves;
+using Tromboll.Content.Cast.Sewing;
+using Tromboll.Content.Cast.Wardrobe;
+
+namespace Tromboll.Content.Cast;
+
+/// <summary>
+/// Gives the pictures of the characters and of their cosmetics their addresses. All are rendered from the models.
+/// </summary>
+public static class CastContent
+{
+    private const int IconSide = 256;
+
+    public static void Register(AssetCatalog assets)
+    {
+        foreach (var (index, kit) in CharacterTemplates.Kits.Index())
+        {
+            var (id, name) = (index + 1, kit.Design.Name);
+            assets.Register($"CharacterFaces[CharacterFaces_{name}]", () => Face(id));
+            assets.Register($"CharacterBodies[CharacterBodies_{name}]", () => Body(id));
+            assets.Register($"CharacterFacesPoster[CharacterFacesPoster_{name}]", () => Poster(id));
+        }
+
+        assets.RegisterFamily(address =>
+            address.StartsWith("Custom_", StringComparison.Ordinal) ? Icons.Value.GetValueOrDefault(address) : null);
+    }
+
+    /// <summary>The head alone, square, cut out.</summary>
+    private static Sprite Face(int id) =>
+        Portrait.Of(() => HeadOf(id, Expression.Smile), IconSide, IconSide, new() { Pitch = 4, Margin = 0.05f });
+
+    /// <summary>The whole character waving, square, cut out.</summary>
+    private static Sprite Body(int id) => Portrait.Of(() =>
+    {
+        var model = CharacterTemplates.Posed(id, Moods.Greeting);
+        model.FindInTree<BlobShadow>()!.Enabled = false;
+        return model;
+    }, 2 * IconSide, 2 * IconSide, new() { Yaw = 12 });
+
+    /// <summary>The head alone, winking at a jaunty angle, for the banners of the fans.</summary>
+    private static Sprite Poster(int id) =>
+        Portrait.Of(() => HeadOf(id, Expression.Wink).Turned(z: 8), 2 * IconSide, 2 * IconSide, new() { Yaw = -10, Pitch = 2 });
+
+    private static SceneObject HeadOf(int id, Expression face) =>
+        CharacterTemplates.Posed(id, new PlushMove("Portrait", 1, _ => new PlushPose { Face = face })).FindNamed("Head")!;
+
+    private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
+        .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
+        .ToDictionary(item => $"Custom_{item.Name}[Custom_{item.Name}_{item.cosmetic.Name}]", item =>
+            Icon(item.kit, item.cosmetic)));
+
+    /// <summary>A head piece by itself; what goes on the body, on a torso as on a tailor's dummy.</summary>
+    private static Sprite Icon(PlushKit kit, Cosmetic cosmetic) => Portrait.Of(() =>
+    {
+        var display = new SceneObject().With(new MeshRenderer(kit.Bake(cosmetic), CharacterLooks.Plush("Felt")));
+        return cosmetic.Wearing == Wearing.HeadPiece
+            ? display
+            : display.With(new MeshRenderer(kit.Torso, CharacterLooks.Plush("Cloth", cosmetic.Cloth ?? kit.Fur)));
+    }, IconSide, IconSide, new() { Yaw = 14, Pitch = 14, Margin = 0.12f });
+}

@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+using Tromboll.Content.Cast.Sewing;
+using Tromboll.Content.Cast.Wardrobe;
+
+namespace Tromboll.Content.Cast;
+
+/// <summary>The meshes and cloths of one character, each made when first needed and then shared by all its models.</summary>
+internal sealed class PlushKit(PlushDesign design)
+{
+    private readonly ConcurrentDictionary<string, Mesh> _meshes = [];
+    private readonly ConcurrentDictionary<Expression, Mesh> _faces = [];
+
+    public PlushDesign Design => design;
+
+    public Texture Fur { get; } = Fabric.Weave("Fur", design.PaintTorso);
+
+    public Mesh Torso => Bake("Torso", plush => plush.Torso.Stuffed(Color.White).Detail(1.15f));
+
+    public Mesh Crest => Bake("Crest", plush => plush.Crest);
+
+    public Mesh Garment => Bake("Garment", plush => plush.Garment);
+
+    public Mesh Bake(string name, Func<PlushDesign, Shape> part) => _meshes.GetOrAdd(name, _ => part(design).ToMesh(name));
+
+    public Mesh Bake(Cosmetic cosmetic) => Bake(cosmetic.Name, cosmetic.Tailor);
+
+    public Mesh Face(Expression expression) =>
+        _faces.GetOrAdd(expression, static (made, plush) => plush.Face.Make(made, plush.Head, plush.Snout).ToMesh(), design);
+}

@@ -1,0 +1,72 @@
+using Tromboll.Content.Cast;
+using Tromboll.Content.Cast.Moves;
+using Tromboll.Game.Data.Player;
+using Tromboll.Game.Screens.Cosmetics;
+
+namespace Tromboll.Playtest.Shots.Gallery;
+
+/// <summary>The characters from every side, their moves, their cosmetics and the sprites made of them.</summary>
+public sealed class CastShots : IShotList
+{
+    private static readonly int[] Ids = [.. Enumerable.Range(1, CharacterTemplates.All.Length)];
+    private static readonly Studio Front = new() { Yaw = 10, Pitch = 8 };
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Sheet("cast", Front, () => Ids.Select(Greeting)),
+        Sheet("cast-backs", new Studio { Yaw = 140 }, () => Ids.Select(Greeting)),
+        Sheet("cast-silhouettes", Front, () =>
+            Ids.Select(id => Covered(Greeting(id), new() { Unlit = true, Tint = Color.Black }))),
+        Sheet("cast-dances", new Studio { Yaw = 0, Pitch = 30, Columns = 12 }, () => Dances.All.SelectMany(dance =>
+            Ids.Select(id => CharacterTemplates.Posed(id, dance, (id - 1) * 0.25f % dance.Beats)))),
+        Sheet("cast-moods", Front with { Columns = 12 }, Moody),
+        Sheet("cast-hats", Front, () => Dressed(CabinetTab.Head)),
+        Sheet("cast-outfits", Front, () => Dressed(CabinetTab.Body)),
+        Sheet("cast-sprites", new Studio { Yaw = 0, Pitch = 0, Columns = 14 }, Sprites),
+    ];
+
+    private static Shot Sheet(string name, Studio studio, Func<IEnumerable<SceneObject>> models) =>
+        Shot.OfModels(name, models, studio) with { Size = new WindowSize(2000, 1250) };
+
+    private static SceneObject Greeting(int id) => CharacterTemplates.Posed(id, Moods.Greeting);
+
+    private static SceneObject Covered(SceneObject model, Material material)
+    {
+        foreach (var renderer in model.AllInTree<MeshRenderer>()) renderer.Material = material;
+        return model;
+    }
+
+    private static IEnumerable<SceneObject> Moody() =>
+    [
+        .. Ids.Select(id => CharacterTemplates.Posed(id, Moods.Idle, id)),
+        .. Ids.Select(id => CharacterTemplates.Posed(id, Moods.Success, id * 0.25f)),
+        .. Ids.Select(id => CharacterTemplates.Posed(id, Moods.Stumble, id * 0.15f)),
+        .. Ids.Select(id => Covered(CharacterTemplates.Posed(id, Moods.Stumble), CharacterLooks.Hurt())),
+        .. Ids.Select(id => CharacterTemplates.Posed(id, Moods.Downcast)),
+        .. Ids.Select(id => Covered(CharacterTemplates.Posed(id, Moods.Downcast), CharacterLooks.Dead())),
+    ];
+
+    private static IEnumerable<(CharacterProgress Wearer, CosmeticProgress Cosmetic)> Cosmetics(CabinetTab tab) =>
+        from id in Ids
+        let wearer = PlayerStatus.CurrentProgress.GetCharacter(id)!
+        from cosmetic in PlayerStatus.CurrentProgress.GetCharacterCosmetics(wearer.Model.CharacterShortName, tab)
+        where !cosmetic.Model.IsDefault
+        select (wearer, cosmetic);
+
+    private static IEnumerable<SceneObject> Dressed(CabinetTab tab) => Cosmetics(tab).Select(item =>
+    {
+        var model = CharacterTemplates.Posed(item.Wearer.CharacterId, Moods.Idle);
+        model.Get<CharacterCosmeticScript>().SetupCharacter(item.Wearer);
+        model.Get<CharacterCosmeticScript>().EquipCosmetic(item.Cosmetic, save: false);
+        return model;
+    });
+
+    private static IEnumerable<SceneObject> Sprites() => World.Current.Assets.AddressesOf<Sprite>()
+        .Where(address => address.StartsWith("Character", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+        .Concat(Cosmetics(CabinetTab.Head).Concat(Cosmetics(CabinetTab.Body))
+            .Select(item => $"Custom_{item.Cosmetic.Model.Character}[{item.Cosmetic.CosmeticID}]"))
+        .Select(address => World.Current.Assets.Find<Sprite>(address)!.Texture)
+        .Select(picture => new SceneObject().Turned(y: 180)
+            .With(new MeshRenderer(Mesh.Square,
+                new Material { Texture = picture, Unlit = true, Blend = BlendMode.Transparent })));
+}
