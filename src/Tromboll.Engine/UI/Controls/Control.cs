@@ -64,7 +64,11 @@ public abstract class Control : Widget
         (pressed ? Pressed : Released).Raise();
     }
 
-    internal virtual void PointerDown(Vector2 pixel) => SetPressed(true);
+    internal virtual void PointerDown(Vector2 pixel)
+    {
+        SetPressed(true);
+        PointerMoved(pixel);
+    }
 
     internal virtual void PointerMoved(Vector2 pixel) { }
 

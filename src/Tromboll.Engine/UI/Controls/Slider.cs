@@ -36,12 +36,6 @@ public sealed class Slider(string name = "") : Control(name)
         Handle?.Anchor = Anchor.At(_value, 0.5f);
     }
 
-    internal override void PointerDown(Vector2 pixel)
-    {
-        base.PointerDown(pixel);
-        PointerMoved(pixel);
-    }
-
     internal override void PointerMoved(Vector2 pixel)
     {
         var handle = Handle?.Extent.X ?? 0;

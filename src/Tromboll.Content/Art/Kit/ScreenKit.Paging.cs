@@ -1,0 +1,74 @@
+using static Tromboll.Game.Services.Input.ControllerLabelController;
+
+namespace Tromboll.Content.Art.Kit;
+
+// Tabs, lists that scroll and pages that turn.
+public static partial class ScreenKit
+{
+    /// <summary>One tab of <see cref="Tabs"/>.</summary>
+    public static Toggle Tab(string key, Sprite icon, out Toggle tab)
+    {
+        var lit = new Image(Skins.Face(Palette.Sun)).Behind();
+        var content = Group(lit, Row(Icon(icon, 60), Caption(key, 34)).Spaced(10).Padded(24, 0));
+        var self = tab = new Toggle(key).High(100).Unfocusable().Lipped(Palette.Lilac, content);
+        var litBase = new Image(Skins.Base(Palette.Sun)).Behind();
+        content.Parent!.Parent!.AddChild(litBase).SiblingIndex = content.Parent.SiblingIndex;
+        return tab.Switching(amount => (lit.Alpha, litBase.Alpha, self.LocalPosition) = (amount, amount, new Vector3(0, 8 * amount, 0)));
+    }
+
+    /// <summary>A row of tabs with the first one on, between the hints of the shoulder keys. The screen's script binds those.</summary>
+    public static Stack Tabs(params Toggle[] tabs) => Tabs(out _, out _, tabs);
+
+    public static Stack Tabs(out Widget leftHint, out Widget rightHint, params Toggle[] tabs)
+    {
+        var group = new ToggleGroup();
+        foreach (var tab in tabs) tab.Group = group;
+        tabs[0].SetWithoutNotify(true);
+
+        // The row itself never mirrors, so that the left key always leads left.
+        leftHint = Box(76, 76, Hint(ControllerButton.LeftShoulder));
+        rightHint = Box(76, 76, Hint(ControllerButton.RightShoulder));
+        return Row([leftHint, .. tabs, rightHint]).Spaced(14).Set(row => row.Reversed = false);
+    }
+
+    /// <summary>A window onto a tall widget, with a scroll bar when it needs one. Give it a size, or let it grow or fill.</summary>
+    public static Widget Scroll(out ScrollView view, Widget content)
+    {
+        const float barWidth = 18, room = 16;
+        var list = view = new ScrollView(content).Behind(new Insets(-room, 0, barWidth, 0)).Padded(room);
+        var thumb = new Image(Skins.Round).Tinted(Palette.Berry);
+        var bar = new ScrollBar(list, thumb).Wide(barWidth).Pinned(Anchor.RightSide).Set(track => track.Margin = new Insets(0, room));
+        return new Widget().WithChildren(list, bar.WithChildren(new Image(Skins.Round).Tinted(Palette.Ink.WithAlpha(0.18f)).Behind(), thumb));
+    }
+
+    /// <summary>Pages between two arrows, over a row of dots. Give it a size, or let it grow or fill.</summary>
+    public static Widget Pages(out PageView view, params IEnumerable<SceneObject> pages) => new Widget().Unmirrored().WithChildren(
+        view = new PageView { Mirrors = true }.Behind(new Insets(120, 0, 120, 44)).WithChildren(pages),
+        PageArrow(view, -1).Anchored(Anchor.Left, 0, 22),
+        PageArrow(view, 1).Anchored(Anchor.Right, 0, 22),
+        PageDots(view).Anchored(Anchor.Bottom));
+
+    /// <summary>Turns back (-1) or on (1), and is disabled at that end.</summary>
+    public static Button PageArrow(PageView view, int direction, float size = 100)
+    {
+        var arrow = IconButton(direction < 0 ? Icons.Previous : Icons.Next, Palette.Sun, size).Unfocusable();
+        return arrow.Named(direction < 0 ? "Previous" : "Next").OnClick(() => view.Turn(direction))
+            .Moved((_, _) => arrow.Interactable = direction < 0 ? view.Page > 0 : view.Page < view.PageCount - 1);
+    }
+
+    /// <summary>A dot for each page, however many there come to be.</summary>
+    public static Stack PageDots(PageView view)
+    {
+        var dots = Row().Spaced(10).High(32).Unmirrored();
+        return dots.Moved((_, _) =>
+        {
+            var count = view.PageCount;
+            while (dots.Children.Count < count) dots.AddChild(new Image(Skins.Edged));
+            for (var i = 0; i < dots.Children.Count; i++)
+            {
+                var (dot, nearness) = ((Image)dots.Children[i], MathF.Max(0, 1 - MathF.Abs(view.Scroll - i)));
+                (dot.Active, dot.Size, dot.Color) = (i < count, new(26 + 30 * nearness, 26), Color.Lerp(Palette.Lilac, Palette.Sun, nearness));
+            }
+        });
+    }
+}

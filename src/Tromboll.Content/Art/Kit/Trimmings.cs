@@ -1,0 +1,38 @@
+using Tromboll.Content.Art.Kit.Drawing;
+using static Tromboll.Content.Art.Kit.Drawing.Figures;
+using static Tromboll.Content.Art.Palette;
+
+namespace Tromboll.Content.Art.Kit;
+
+/// <summary>The decorations of screens and curtains.</summary>
+public static class Trimmings
+{
+    /// <summary>One swag of a garland, 150 high; it tiles sideways.</summary>
+    public static readonly Sprite Bunting = Pictures.Paint(new(480, 150), sketch =>
+    {
+        Color[] colors = [Sun, Berry, Cream, Mint, Sky];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var along = (i + 0.5f) / colors.Length;
+            var (x, y) = (480 * along, 8 + 4 * 42 * along * (1 - along));
+            sketch.Solid(colors[i], Svg("M-31 3H31L0 66Z").Plump(4).Turned(19 * (1 - 2 * along), 0, 0).Placed(x, y), 4.5f, 7);
+        }
+
+        sketch.Line("M0 6Q240 90 480 6", 6);
+    }, repeats: true);
+
+    /// <summary>A white edge of round bumps, 40 high, flat along its bottom; it tiles sideways.</summary>
+    public static readonly Sprite Scallops =
+        Pictures.Paint(new(96, 40), sketch => sketch.Flat(Color.White, Disc(48, 64, 60).Plus(Slab(-8, 28, 112, 20, 0))), repeats: true);
+
+    /// <summary>White rays that fade outward.</summary>
+    public static readonly Sprite Rays = Pictures.Paint(new(100), sketch => sketch
+        .Inside(Svg("M50 50L43-5H57Z").Spoked(12), rays => rays.Radiant(Color.White, Color.White.WithAlpha(0), Disc(50, 50, 50))), density: 10);
+
+    /// <summary>A plump white star, to be tinted.</summary>
+    public static readonly Sprite Star = Pictures.Paint(new(100), sketch => sketch.Flat(Color.White, Burst(50, 50, 42, waist: 0.56f).Plump(6)), 10);
+
+    /// <summary>The knob of sliders and switches.</summary>
+    public static readonly Sprite Knob =
+        Pictures.Paint(new(100), sketch => sketch.Solid(Cream, Disc(50, 50, 41), 8, 10).Shine("M27 40Q30 28 42 25", 7));
+}
