@@ -4,17 +4,16 @@ using static Tromboll.Content.Art.Kit.Drawing.Figures;
 namespace Tromboll.Content.Art.Kit;
 
 /// <summary>The colours and the pattern of a screen.</summary>
-/// <param name="Accent">The title's ribbon.</param>
-public sealed record Colourway(Color Top, Color Bottom, Color Accent, Sprite Pattern)
+public sealed record Colourway(Color Top, Color Bottom, Sprite Pattern)
 {
-    public static readonly Colourway Grape = new(Color.Hex(0x5232C9), Color.Hex(0xA75FE8), Palette.Berry, Tile(Burst(0, 0, 34).Plump(6)));
-    public static readonly Colourway Berry = new(Color.Hex(0xE93A92), Color.Hex(0xFF9B8A), Palette.Grape, Tile(HeartAt(0, 0, 38)));
-    public static readonly Colourway Mint = new(Color.Hex(0x12A9A6), Color.Hex(0x74E3A2), Palette.Berry, Tile(Flower()));
-    public static readonly Colourway Sky = new(Color.Hex(0x2F86F0), Color.Hex(0x7FDDFF), Palette.Berry, Tile(Quaver()));
-    public static readonly Colourway Sun = new(Color.Hex(0xFF9440), Color.Hex(0xFFD95A), Palette.Grape, Tile(Twinkle(0, 0, 42).Plump()));
+    public static readonly Colourway Grape = new(Color.Hex(0x5232C9), Color.Hex(0xA75FE8), Tile(Burst(0, 0, 34).Plump(6)));
+    public static readonly Colourway Berry = new(Color.Hex(0xE93A92), Color.Hex(0xFF9B8A), Tile(HeartAt(0, 0, 38)));
+    public static readonly Colourway Mint = new(Color.Hex(0x12A9A6), Color.Hex(0x74E3A2), Tile(Flower()));
+    public static readonly Colourway Sky = new(Color.Hex(0x2F86F0), Color.Hex(0x7FDDFF), Tile(Quaver()));
+    public static readonly Colourway Sun = new(Color.Hex(0xFF9440), Color.Hex(0xFFD95A), Tile(Twinkle(0, 0, 42).Plump()));
 
     public static readonly Colourway Night =
-        new(Color.Hex(0x1F1548), Color.Hex(0x4E35AE), Palette.Berry, Tile(Disc(0, 0, 34).Minus(Disc(18, -12, 29)).Plump(2)));
+        new(Color.Hex(0x1F1548), Color.Hex(0x4E35AE), Tile(Disc(0, 0, 34).Minus(Disc(18, -12, 29)).Plump(2)));
 
     private static SkiaSharp.SKPath Flower() => Disc(50, 27, 17).Spoked(5).Plus(Disc(50, 50, 20)).Minus(Disc(50, 50, 10)).Placed(-50, -50);
 

@@ -22,11 +22,11 @@ public static partial class ScreenKit
 
     /// <summary>The way out of a screen, on the cancel key.</summary>
     public static Button BackButton() =>
-        IconButton(Icons.Left, Palette.Lilac).Named("Back").Flipping(Icons.Left).OnKey(ControllerButton.East);
+        IconButton(Icons.Left, Palette.Lilac).Named("Back").Flipping(Icons.Left).OnKey(Hints.Cancel);
 
     /// <summary>The cross on the top corner of a card, on the cancel key.</summary>
     public static Button CloseButton() =>
-        IconButton(Icons.Close, Palette.Berry, 92).Named("CloseIcon").Pinned(Anchor.TopRight, 26, 26).OnKey(ControllerButton.East);
+        IconButton(Icons.Close, Palette.Berry, 92).Named("CloseIcon").Pinned(Anchor.TopRight, 26, 26).OnKey(Hints.Cancel);
 
     /// <summary>A button for a screen's footer, on a key of its own.</summary>
     public static Button ActionButton(string? key, ControllerButton on, Sprite? icon = null, Color? color = null) =>
@@ -43,6 +43,9 @@ public static partial class ScreenKit
         var card = Card([chosen, .. children, Icon(Icons.Done, 92).Pinned(Anchor.TopRight, 22, 22).As(out var tick)]);
         return toggle.Carded(card).Switching(amount => (chosen.Alpha, tick.LocalScale) = (amount, new Vector3(amount)));
     }
+
+    /// <summary>A key cap or gamepad button on its own, shown while those are in use.</summary>
+    public static Widget Hint(ControllerButton button, string? keyName = null) => Hints.Build(button, keyName);
 
     extension<T>(T control) where T : Control
     {

@@ -4,7 +4,7 @@ namespace Tromboll.Content.Art.Kit;
 public static partial class ScreenKit
 {
     /// <summary>Canvas orders. Cameras paint at 0, so a backdrop can stand behind a 3D scene.</summary>
-    public const int BackdropOrder = -10, ScreenOrder = 10, OverlayOrder = 30, DialogOrder = 50, NoticeOrder = 80, CurtainOrder = 100;
+    public const int BackdropOrder = -10, ScreenOrder = 10, OverlayOrder = 30, DialogOrder = 50;
 
     private const float HeaderHeight = 170, FooterHeight = 140, ScreenMargin = 48;
 

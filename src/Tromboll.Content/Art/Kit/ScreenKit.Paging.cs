@@ -1,5 +1,3 @@
-using static Tromboll.Game.Services.Input.ControllerLabelController;
-
 namespace Tromboll.Content.Art.Kit;
 
 // Tabs, lists that scroll and pages that turn.
@@ -26,8 +24,8 @@ public static partial class ScreenKit
         tabs[0].SetWithoutNotify(true);
 
         // The row itself never mirrors, so that the left key always leads left.
-        leftHint = Box(76, 76, Hint(ControllerButton.LeftShoulder));
-        rightHint = Box(76, 76, Hint(ControllerButton.RightShoulder));
+        leftHint = Box(76, 76, Hint(Hints.LeftShoulder));
+        rightHint = Box(76, 76, Hint(Hints.RightShoulder));
         return Row([leftHint, .. tabs, rightHint]).Spaced(14).Set(row => row.Reversed = false);
     }
 

@@ -74,7 +74,7 @@ public static partial class ScreenKit
 
     private static Label Translated(string? key, float size)
     {
-        var label = new Label(name: key ?? "") { FontSize = size };
+        var label = new Label(name: key ?? "") { FontSize = size }.With(new LocalizationFixer());
         return key is null ? label : label.With(new StringTextScript { StringKey = key });
     }
 }

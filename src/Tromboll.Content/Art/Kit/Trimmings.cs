@@ -4,7 +4,7 @@ using static Tromboll.Content.Art.Palette;
 
 namespace Tromboll.Content.Art.Kit;
 
-/// <summary>The decorations of screens and curtains.</summary>
+/// <summary>The decorations of screens.</summary>
 public static class Trimmings
 {
     /// <summary>One swag of a garland, 150 high; it tiles sideways.</summary>
@@ -28,9 +28,6 @@ public static class Trimmings
     /// <summary>White rays that fade outward.</summary>
     public static readonly Sprite Rays = Pictures.Paint(new(100), sketch => sketch
         .Inside(Svg("M50 50L43-5H57Z").Spoked(12), rays => rays.Radiant(Color.White, Color.White.WithAlpha(0), Disc(50, 50, 50))), density: 10);
-
-    /// <summary>A plump white star, to be tinted.</summary>
-    public static readonly Sprite Star = Pictures.Paint(new(100), sketch => sketch.Flat(Color.White, Burst(50, 50, 42, waist: 0.56f).Plump(6)), 10);
 
     /// <summary>The knob of sliders and switches.</summary>
     public static readonly Sprite Knob =
