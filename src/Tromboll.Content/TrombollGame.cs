@@ -1,5 +1,6 @@
-using Tromboll.Content.DevTools;
+using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
+using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
@@ -19,6 +20,7 @@ public static class TrombollGame
         FrameContent.Register(assets);
         assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
         CastContent.Register(assets);
+        Icons.Register(assets);
         MusicObjects.Register(assets);
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Tromboll.Content;
+using Tromboll.Content.Art.Kit;
 using Tromboll.Desktop.Devices;
 using Tromboll.Desktop.Launch;
 using Tromboll.Desktop.Windowing;
@@ -31,6 +32,7 @@ public sealed class DesktopHost : IDisposable
     {
         _oneThread = options.OneThread || OperatingSystem.IsMacOS();
         _window = GameWindow.Open(options.Size, options.Fullscreen);
+        using (var icon = Logo.WindowIcon.Texture.Rasterize()) _window.SetIcon(icon.GetPixelSpan(), icon.Width);
         _devices = new DeviceSet();
         _world = new World(new WorldOptions
         {

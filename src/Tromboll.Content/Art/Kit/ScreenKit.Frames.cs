@@ -12,7 +12,7 @@ public static partial class ScreenKit
     public static Canvas Menu(int order, params IEnumerable<SceneObject> children) =>
         new Canvas("Menu", order) { Mirrors = true, OffersFocus = true }.WithChildren(children);
 
-    /// <summary>The standard screen: a backdrop, and over it a <see cref="Header"/>, a <see cref="Body"/>, a <see cref="Footer"/>.</summary>
+    /// <summary>The standard screen: a backdrop, and over it a <c>Header</c>, a <see cref="Body"/>, a <see cref="Footer"/>.</summary>
     public static Canvas Screen(Colourway colours, params IEnumerable<SceneObject> children) =>
         Menu(ScreenOrder, [Wallpaper(colours), Bunting(), .. children]);
 

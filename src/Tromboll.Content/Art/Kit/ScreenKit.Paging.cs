@@ -3,7 +3,7 @@ namespace Tromboll.Content.Art.Kit;
 // Tabs, lists that scroll and pages that turn.
 public static partial class ScreenKit
 {
-    /// <summary>One tab of <see cref="Tabs"/>.</summary>
+    /// <summary>One tab of <c>Tabs</c>.</summary>
     public static Toggle Tab(string key, Sprite icon, out Toggle tab)
     {
         var lit = new Image(Skins.Face(Palette.Sun)).Behind();

@@ -12,9 +12,10 @@ public static partial class ScreenKit
     {
         const float knob = 72;
         var track = Bar(out var fill, color ?? Palette.Berry, 0, 38).Pinned(Anchor.Across).Set(bar => bar.Margin = new Insets(knob / 4, 0));
-        var slider = new Slider { Fill = fill, Handle = Icon(Trimmings.Knob, knob) }.Sized(width, knob);
+        var handle = Icon(Trimmings.Knob, knob);
+        var slider = new Slider { Fill = fill, Handle = handle }.Sized(width, knob);
         slider.SetWithoutNotify(1);
-        return slider.WithChildren(track, slider.Handle).With(new ControlLook(slider) { Body = slider.Handle, Swell = 0.12f })
+        return slider.WithChildren(track, handle).With(new ControlLook(slider) { Body = handle, Swell = 0.12f })
             .Moved((_, _) => track.Grey = slider.Interactable ? 0 : 1);
     }
 
