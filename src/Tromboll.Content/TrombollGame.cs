@@ -2,6 +2,7 @@ using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
+using Tromboll.Content.Screens.Calibration;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -22,6 +23,7 @@ public static class TrombollGame
         CastContent.Register(assets);
         Icons.Register(assets);
         MusicObjects.Register(assets);
+        assets.RegisterScene(SceneNames.CalibrateSoundLatency, CalibrationScene.Build);
     }
 
     /// <summary>Registers the content and starts the first scene, which brings the hub.</summary>
