@@ -1,5 +1,6 @@
-using Tromboll.Content.Art;
+using Tromboll.Content.Art.Kit;
 using Tromboll.Game.Frame;
+using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;
 
@@ -9,11 +10,13 @@ public static class Curtain
     // A little under the controller's 0.4 s, so that the last picture before a load is of a shut curtain.
     private const float Seconds = 0.38f;
 
+    private static readonly Sprite[] Dancers = [Icons.Note, Icons.Star, Icons.Heart];
+
     public static Canvas Build(out TransitionsController controller)
     {
         var cloth = new CurtainCloth().Filling();
-        var caption = new Label { FontSize = 76, Color = Palette.Cream, Outline = 0.14f, OutlineColor = Palette.Ink };
-        var emblem = new Widget("Emblem").WithChildren(caption);
+        var dancers = Dancers.Select((icon, place) => Icon(icon, 130).Bobbing(18, 0.5f, place * -0.16f));
+        var emblem = Column(Row(dancers).Spaced(30), Title().As(out var caption)).Spaced(34);
         var blocker = new Widget("Blocker").Filling();
 
         var weaves = Enum.GetValues<CurtainCloth.Weave>();

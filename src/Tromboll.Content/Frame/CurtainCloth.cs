@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Tromboll.Content.Art;
+using Tromboll.Content.Art.Kit;
 
 namespace Tromboll.Content.Frame;
 
@@ -7,16 +7,9 @@ namespace Tromboll.Content.Frame;
 public sealed class CurtainCloth : Widget
 {
     private const float CellSize = 180;
-    private const int DotSide = 256;
 
     private static readonly Color Deep = Palette.Grape.Shade(0.16f);
     private static readonly Color[] Sweets = [Palette.Berry, Palette.Sun, Palette.Mint, Palette.Sky];
-
-    private static readonly Sprite Dot = Sprite.Paint(DotSide, DotSide, canvas =>
-    {
-        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawCircle(DotSide / 2f, DotSide / 2f, DotSide / 2f - 1, white);
-    });
 
     public enum Weave { Ribbons = 1, Bubbles, Chequers }
 
@@ -80,10 +73,10 @@ public sealed class CurtainCloth : Widget
                 var middle = box.Center with { Y = box.Center.Y + (Travel > 1 ? 1 : -1) * (1 - amount) * length };
                 painter.Add(new Quad(Rect.Around(middle, whole)) { Colors = color });
                 for (var end = -0.5f; end < 1; end++)
-                    painter.Add(new Quad(Rect.Around(middle + new Vector2(0, end * box.Height), new(whole.X)), Dot) { Colors = color });
+                    painter.Add(new Quad(Rect.Around(middle + new Vector2(0, end * box.Height), new(whole.X)), Skins.Dot) { Colors = color });
                 break;
             case Weave.Bubbles:
-                painter.Add(new Quad(Rect.Around(box.Center, new Vector2(whole.Length() * 1.02f * amount)), Dot) { Colors = color });
+                painter.Add(new Quad(Rect.Around(box.Center, new Vector2(whole.Length() * 1.02f * amount)), Skins.Dot) { Colors = color });
                 break;
             default:
                 var spin = Matrix3x2.CreateRotation((1 - amount) * MathF.PI / 2, box.Center);

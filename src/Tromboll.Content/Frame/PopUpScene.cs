@@ -1,46 +1,34 @@
 using Tromboll.Content.Art;
+using Tromboll.Content.Art.Kit;
 using Tromboll.Game.Frame.PopUps;
+using static Tromboll.Content.Art.Kit.ScreenKit;
+using static Tromboll.Game.Services.Input.ControllerLabelController;
 
 namespace Tromboll.Content.Frame;
 
 /// <summary>The looks of the pop-up: a card with a question and its answers, over the dimmed screen.</summary>
 public static class PopUpScene
 {
+    private const float AnswerWidth = 430;
+
     public static void Build(Scene scene)
     {
-        var title = new Label { FontSize = 64 };
-        var message = new Label().Wrapped().Wide(900);
-        var (positive, negative) = (Answer(), Answer());
-        var card = new Stack(Axis.Vertical).Spaced(40).WithChildren(title, message, new Stack(Axis.Horizontal).WithChildren(negative, positive));
-        var panel = new Widget("Panel").Filling().Modal().Inactive()
-            .WithChildren(new Image { IsPlain = true }.Tinted(Palette.Ink.WithAlpha(0.72f)).Filling(), card);
+        var dialog = Dialog(Heading().As(out var title),
+            Paragraph(size: 40).Filling(new Insets(0, 20)).As(out var message),
+            Row(Button(null, Palette.Berry).Wide(AnswerWidth).Hinted(ControllerButton.East).As(out var negative),
+                Button(null, Palette.Mint).Wide(AnswerWidth).As(out var positive)).Spaced(40));
 
-        var animator = new Animator { Unscaled = true };
-        var events = new GenericAlertEventController { genericNotificationAnimator = animator };
-        animator.State("Opening", AnimationClip.Over(0.3f, t => Show(t * 3, Ease.OutBack.At(t))).AtEnd(events.AlertAppeared))
-            .State("Closing", AnimationClip.Over(0.16f, t => Show(1 - t, 1 - Ease.InQuad.At(t))).AtEnd(events.AlertClosed))
-            .OnBool("Close", true, to: "Closing");
+        var relay = dialog.Add(new GenericAlertEventController { genericNotificationAnimator = dialog.Animator });
+        dialog.Appeared.Subscribe(relay, relay.AlertAppeared);
+        dialog.Closed.Subscribe(relay, relay.AlertClosed);
 
-        scene.Add(new Canvas("Pop-up", FrameLayers.PopUp) { OffersFocus = true, Mirrors = true }.WithChildren(panel.With(animator, events))
-            .With(new NotificationPopUpScript
-            {
-                genericPopUp = panel,
-                genericTitle = title,
-                genericMessage = message,
-                genericPositiveActionButton = positive,
-                genericNegativeActionButton = negative,
-            }));
-
-        void Show(float alpha, float size)
+        scene.Add(Menu(FrameLayers.PopUp, dialog.Inactive()).With(new NotificationPopUpScript
         {
-            panel.Alpha = Math.Min(alpha, 1);
-            card.LocalScale = new Vector3(float.Lerp(0.7f, 1, size));
-        }
-    }
-
-    private static Button Answer()
-    {
-        var caption = new Label();
-        return new Button { Caption = caption }.Sized(360, 120).WithChildren(caption);
+            genericPopUp = dialog,
+            genericTitle = title,
+            genericMessage = message,
+            genericPositiveActionButton = positive,
+            genericNegativeActionButton = negative,
+        }));
     }
 }
