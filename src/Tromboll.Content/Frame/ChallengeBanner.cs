@@ -15,7 +15,7 @@ public static class ChallengeBanner
 
     public static Canvas Build(out ChallengeNotificationScript script)
     {
-        var prize = Box(120, 120, Sunburst(250, Palette.Sun), Icon(Icons.Trophy, 124).Swaying(7, 1));
+        var prize = Box(120, 120, Sunburst(180, Palette.Sun), Icon(Icons.Trophy, 124).Swaying(7, 1));
         var texts = Column(
             Text("ChallengeCompletedBannerKey", 40).Tinted(Palette.Berry).Aligned(TextAlign.Left).Wide(600),
             Paragraph(size: 31).Aligned(TextAlign.Left).Sized(600, 80).As(out var description)).Spaced(0);

@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Game.Data.Player;
 
 namespace Tromboll.Content.Frame;
 
@@ -18,12 +19,15 @@ public sealed class CurtainCloth : Widget
     /// <summary>0 before it comes, 1 while it covers everything, 2 once it has left by the far side.</summary>
     public float Travel { get; set; }
 
+    /// <summary>With the reduced sensory load, the bright colours do not flash by.</summary>
+    private static bool IsCalm => PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
+
     protected override void Paint(in Painter painter)
     {
         if (Travel is <= 0 or >= 2) return;
 
         // Sweet colours run a little ahead of the grape on the way in, and trail it on the way out.
-        PaintLayer(painter, sweet: true);
+        if (!IsCalm) PaintLayer(painter, sweet: true);
         PaintLayer(painter, sweet: false);
     }
 

@@ -20,9 +20,8 @@ public static class Hub
     private static SceneObject Build()
     {
         // The hub's own component wakes first, so that the managers find it as they wake, in the order below.
-        var managers = new SceneObject("Managers");
-        managers.WithChildren(Curtain.Build(out var transitions), ChallengeBanner.Build(out var challengeBanner));
-        managers.WithChildren(SaveBadge.Build(out var saveBadge));
+        var managers = new SceneObject("Managers").WithChildren(
+            Curtain.Build(out var transitions), ChallengeBanner.Build(out var challengeBanner), SaveBadge.Build(out var saveBadge));
         return new SceneObject().WithChildren(managers).With(new GameManager
         {
             ModelData = managers.Add(new ModelData()),

@@ -9,14 +9,14 @@ namespace Tromboll.Content.Frame;
 /// <summary>The looks of the pop-up: a card with a question and its answers, over the dimmed screen.</summary>
 public static class PopUpScene
 {
-    private const float AnswerWidth = 430;
+    private const float AnswerWidth = 420;
 
     public static void Build(Scene scene)
     {
         var dialog = Dialog(Heading().As(out var title),
             Paragraph(size: 40).Filling(new Insets(0, 20)).As(out var message),
             Row(Button(null, Palette.Berry).Wide(AnswerWidth).Hinted(ControllerButton.East).As(out var negative),
-                Button(null, Palette.Mint).Wide(AnswerWidth).As(out var positive)).Spaced(40));
+                Button(null, Palette.Mint).Wide(AnswerWidth).As(out var positive)).Spaced(60));
 
         var relay = dialog.Add(new GenericAlertEventController { genericNotificationAnimator = dialog.Animator });
         dialog.Appeared.Subscribe(relay, relay.AlertAppeared);
