@@ -23,8 +23,13 @@ internal sealed class SessionRig : IDisposable
     ];
 
     public SessionRig(HeadlessGameOptions? options = null)
+        : this(HeadlessGame.Start((options ?? new()) with { Prepare = ReplaceScreens }))
     {
-        Game = HeadlessGame.Start((options ?? new()) with { Prepare = ReplaceScreens });
+    }
+
+    private SessionRig(HeadlessGame game)
+    {
+        Game = game;
         Settle();
     }
 
@@ -110,6 +115,8 @@ internal sealed class SessionRig : IDisposable
         NewChallengesController.GetVisibleChallenges();
         return challenge;
     }
+
+    public SessionRig Restart() => new(Game.Restart());
 
     /// <summary>What is in the save file now.</summary>
     public Progress SavedProgress() =>

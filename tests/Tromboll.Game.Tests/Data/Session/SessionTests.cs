@@ -1,3 +1,4 @@
+using Tromboll.Game.Data.Challenges;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
@@ -111,6 +112,31 @@ public sealed class SessionTests : IDisposable
         Assert.Equal([1], _rig.Session.RowsDone);
         Assert.Equal([1, 2], _rig.Session.SelectedTeam.LevelTeamCharacters.Select(c => c.CharacterId));
         Assert.Equal(team[1].CurrentRank.LivePoints - 30, team[1].CurrentLivePoints);
+    }
+
+    [Fact]
+    public void A_session_is_continued_after_a_restart()
+    {
+        NewChallengesController.GetVisibleChallenges();
+        var drawn = DrawnChallenges(_rig);
+        _rig.StartSession(2, 3, 1);
+        _rig.Session.SelectedTeam!.TeamCharacters[0].UpdateLivePoints(-1000);
+        _rig.Session.SelectedTeam.TeamCharacters[1].UpdateLivePoints(-25);
+        var lives = _rig.Session.SelectedTeam.TeamCharacters.ConvertAll(c => c.CurrentLivePoints);
+        _rig.Play(101, new LevelResults { glowmer = 40, coins = 12 });
+
+        using var next = _rig.Restart();
+        next.Do(SessionController.ContinueSession);
+
+        Assert.Equal((12, 40), (next.Progress.Coins, next.Session.SessionLevelResultsDict[101].glowmer));
+        Assert.Equal([1], next.Session.RowsDone);
+        Assert.Equal([3, 1], next.Session.SelectedTeam!.LevelTeamCharacters.Select(c => c.CharacterId));
+        Assert.Equal(lives, next.Session.SelectedTeam.TeamCharacters.Select(c => c.CurrentLivePoints));
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn, DrawnChallenges(next));
+
+        static string[] DrawnChallenges(SessionRig rig) =>
+            [.. rig.Progress.NewChallengesProgresses.Where(c => c.ChallengeIsActive).Select(c => c.ChallengeId)];
     }
 
     [Theory]
