@@ -123,6 +123,39 @@ public sealed class MixerTests : IDisposable
         Assert.False(held.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(null), InlineData(""), InlineData("OggS and then nothing that a decoder could use")]
+    public void A_missing_or_damaged_file_fails_to_load_instead_of_throwing(string? content)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.ogg");
+        if (content is not null) File.WriteAllText(path, content);
+        var source = _rig.Add(new AudioSource { Clip = AudioClip.FromFile(path) });
+
+        var started = source.Preload();
+        File.Delete(path);
+
+        Assert.Equal((false, ClipLoadState.Failed), (started, source.LoadState));
+    }
+
+    [Fact]
+    public void Behind_a_real_device_a_clip_decodes_in_the_background_and_is_joined_where_the_timeline_has_got_to()
+    {
+        using var decoderMayGoOn = new ManualResetEventSlim();
+        var ramp = AudioClip.FromWave("Ramp", 1, t => decoderMayGoOn.Wait(TimeSpan.FromSeconds(30)) ? t : 0);
+        var device = new HandPulledDevice();
+        _rig.World.Audio.Attach(device);
+        var source = _rig.Add(new AudioSource { Clip = ramp, PlayOnEnable = true });
+        var halfSecond = new float[AudioFormat.SampleRate];
+
+        device.Feed.Fill(halfSecond, 0, stamp: 0);
+        Assert.Equal((ClipLoadState.Loading, 0), (source.LoadState, halfSecond.Max()));
+
+        decoderMayGoOn.Set();
+        Assert.True(SpinWait.SpinUntil(() => source.LoadState == ClipLoadState.Loaded, TimeSpan.FromSeconds(30)));
+        device.Feed.Fill(halfSecond, 0, stamp: 0.5);
+        Assert.Equal(0.75, halfSecond[halfSecond.Length / 2], 0.001);
+    }
+
     private AudioSource Hum(MixerGroup? group = null) =>
         _rig.Add(new AudioSource { Clip = AudioRig.Hum, Output = group, Loop = true, PlayOnEnable = true });
 }

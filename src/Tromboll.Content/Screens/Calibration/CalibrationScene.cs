@@ -39,7 +39,7 @@ public static class CalibrationScene
             latenciaSonidoText = Title(),
         };
 
-        var save = ActionButton("CalibrationSaveKey", Hints.Submit, Icons.Tick, Palette.Mint).OnClick(script.SaveSoundLatency);
+        var save = ActionButton("CalibrationSaveKey", Hints.Submit, color: Palette.Mint).Wide(340).OnClick(script.SaveSoundLatency);
         scene.Add(Menu(Order,
             Wallpaper(Colourway.Sky).Blocking(),
             Bunting(),

@@ -26,6 +26,7 @@ internal static class ClipCache
 
     private static Task<Pcm> BeginDecoding(AudioClip clip) => Task.Run(() =>
     {
+        _ = clip.Frames; // Reads the file's length here, not on the game's thread when the clip is first played.
         var pcm = clip.Decode();
         if (pcm.Bytes > KeptBytes) MakeRoom(pcm.Bytes);
         return pcm;
