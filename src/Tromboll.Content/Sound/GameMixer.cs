@@ -37,7 +37,8 @@ public sealed class GameMixer
     public static MixerSnapshot SnapshotOf(SongMix mix, int index) => new($"Mix {index}",
     [
         new(SoundFxManager.MusicGroupName, Cutoff: mix.LowPassHz ?? MixerSnapshot.OpenCutoff),
-        .. Enumerable.Range(0, MostStems).Skip(mix.StemsHeard).Select(stem => new MixerSnapshot.Setting(StemName(stem), Decibels.Silence)),
+        .. Enumerable.Range(0, MostStems).Skip(mix.StemsHeard)
+            .Select(stem => new MixerSnapshot.Setting(StemName(stem), Decibels.Silence)),
     ]);
 
     private static string StemName(int stem) => $"Stem {stem + 1}";

@@ -5,7 +5,9 @@ using Tromboll.Game.Services.Audio;
 
 namespace Tromboll.Content.Sound;
 
-/// <summary>The music objects: the menu theme, the map's preview player and one for each song under <c>resources/Songs</c>.</summary>
+/// <summary>
+/// The music objects: the menu theme, the map's preview player and one for each song under <c>resources/Songs</c>.
+/// </summary>
 public static class MusicObjects
 {
     public const string MenuAddress = "MenuMusic";

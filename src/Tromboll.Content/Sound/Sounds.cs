@@ -56,7 +56,7 @@ public static class Sounds
 
         CountdownOneTwoThree = Clip("countdown-one-two-three"),
         CountdownGo = Clip("countdown-go"),
-        CountdownFreeArray = [Clip("countdown-free-1"), Clip("countdown-free-2"), Clip("countdown-free-3"), Clip("countdown-free-4")],
+        CountdownFreeArray = [.. Enumerable.Range(1, 4).Select(count => Clip($"countdown-free-{count}"))],
         InGameBeat = [Clip("beat-1"), Clip("beat-2")],
 
         MenuButton = Clip("menu-button"),

@@ -4,7 +4,9 @@ using Tromboll.Engine.Audio.Mixing;
 
 namespace Tromboll.Engine.Audio;
 
-/// <summary>A sound, shared by every world. Making one reads nothing: it is decoded whole when somebody needs to hear it.</summary>
+/// <summary>
+/// A sound, shared by every world. Making one reads nothing: it is decoded whole when somebody needs to hear it.
+/// </summary>
 public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Files = [];

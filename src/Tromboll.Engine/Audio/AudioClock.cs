@@ -38,7 +38,9 @@ public sealed class AudioClock
         }
     }
 
-    /// <summary>Steers towards a device that, at <paramref name="stamp"/>, plays the sound of time <paramref name="heard"/>.</summary>
+    /// <summary>
+    /// Steers towards a device that, at <paramref name="stamp"/>, plays the sound of time <paramref name="heard"/>.
+    /// </summary>
     internal void Follow(double heard, double stamp)
     {
         lock (_lock)

@@ -87,7 +87,8 @@ public sealed class AudioSource : Component
 
         // A held voice is moved on by the whole pause when that ends, so it is pinned as of the pause's start.
         var pinnedAt = IsSilenced ? audio.PausedAt : Time.EventTime;
-        audio.Voices.Play(this, Clip, _samples, AudioFormat.ToFrames(pinnedAt - _restingTime), audio.EventFrame, IsSilenced, null);
+        var origin = AudioFormat.ToFrames(pinnedAt - _restingTime);
+        audio.Voices.Play(this, Clip, _samples, origin, audio.EventFrame, IsSilenced, oneShotScale: null);
     }
 
     public void Pause()

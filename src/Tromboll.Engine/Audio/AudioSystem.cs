@@ -23,7 +23,9 @@ public sealed class AudioSystem
     /// <summary>The output in use, or null when there is none.</summary>
     public string? DeviceName { get; private set; }
 
-    /// <summary>Raised once when the sound moves to another output, or loses or regains one. Playback goes on by itself.</summary>
+    /// <summary>
+    /// Raised once when the sound moves to another output, or loses or regains one. Playback goes on by itself.
+    /// </summary>
     public Signal DeviceChanged { get; } = new();
 
     /// <summary>Holds every sound where it is, and drops new one-shots, except on sources that ignore it.</summary>
@@ -69,7 +71,9 @@ public sealed class AudioSystem
     /// <summary>Has a clip decoded ahead of its first use.</summary>
     public void Preload(AudioClip clip) => BeginDecoding(clip);
 
-    /// <summary>Null when nobody listens in real time: the clip then counts as loaded, and is decoded only if it is mixed.</summary>
+    /// <summary>
+    /// Null when nobody listens in real time: the clip then counts as loaded, and is decoded only if it is mixed.
+    /// </summary>
     internal Task<Pcm>? BeginDecoding(AudioClip clip) => _device is { IsRealTime: true } ? ClipCache.Get(clip) : null;
 
     internal void RunFrame()

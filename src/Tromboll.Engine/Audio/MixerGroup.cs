@@ -33,7 +33,9 @@ public sealed class MixerGroup
         return _block;
     }
 
-    /// <summary>Starts a new blend from wherever the last one, <paramref name="progress"/> of the way along, has got to.</summary>
+    /// <summary>
+    /// Starts a new blend from wherever the last one, <paramref name="progress"/> of the way along, has got to.
+    /// </summary>
     internal void BlendTo(MixerSnapshot snapshot, float progress) =>
         (_from, _to) = (Vector2.Lerp(_from, _to, progress), Blendable(snapshot.For(Name)));
 

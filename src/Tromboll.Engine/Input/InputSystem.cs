@@ -39,7 +39,9 @@ public sealed class InputSystem
     /// <summary>Whether the key went down since the last frame; for frame hooks.</summary>
     public bool WasPressed(Key key) => _pressedInFrame[ControlCode.Of(key)] == _frame - 1 && _frame > 1;
 
-    /// <summary>Delivers an event. The host has advanced the timeline to its moment, so handlers see the press's own time.</summary>
+    /// <summary>
+    /// Delivers an event. The host has advanced the timeline to its moment, so handlers see the press's own time.
+    /// </summary>
     public void Dispatch(in InputEvent e)
     {
         CheckHolds();

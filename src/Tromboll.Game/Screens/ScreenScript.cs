@@ -20,7 +20,9 @@ public abstract class ScreenScript : Component
 
     public bool HasLeft { get; private set; }
 
-    /// <summary>The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves.</summary>
+    /// <summary>
+    /// The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves.
+    /// </summary>
     protected Control? RememberedFocus { get; set; }
 
     /// <summary>The screen's handlers. A screen with panels gives each a further <see cref="ScreenInput"/> of its own.</summary>
@@ -77,7 +79,9 @@ public abstract class ScreenScript : Component
         TransitionsController.TransitionOut(uncovered);
     }
 
-    /// <summary>Suspends the screen and loads an overlay behind the curtain; false, with nothing done, if it cannot just now.</summary>
+    /// <summary>
+    /// Suspends the screen and loads an overlay behind the curtain; false, with nothing done, if it cannot just now.
+    /// </summary>
     protected bool OpenOverlay(Action load, MenuFxType? sound = MenuFxType.Button) => IsListening && Cover(load, sound);
 
     /// <summary>Leaves behind the curtain; false, with nothing done, when the screen is already on its way out.</summary>

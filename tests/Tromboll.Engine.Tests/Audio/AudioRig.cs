@@ -10,7 +10,7 @@ internal sealed class AudioRig : IDisposable
 
     public AudioRig(double skew = 0, bool listens = true)
     {
-        World = new World(new WorldOptions { LogSink = (level, line) => _errors.AddRange(level == LogLevel.Error ? [line] : []) });
+        World = new World(new WorldOptions { LogSink = KeepErrors });
         Device = new SimulatedAudioDevice { Skew = skew };
         World.Audio.Attach(Device);
         if (listens) Device.StartCapture();
@@ -53,5 +53,10 @@ internal sealed class AudioRig : IDisposable
     {
         World.Dispose();
         Assert.Empty(_errors);
+    }
+
+    private void KeepErrors(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error) _errors.Add(line);
     }
 }

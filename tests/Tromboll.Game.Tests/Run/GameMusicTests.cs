@@ -93,8 +93,8 @@ public sealed class GameMusicTests : IDisposable
         var clip = AudioClip.FromWave("Stem", 2, _ => StemLevel);
         var stems = GameMixer.Current.Stems.Select(group => new AudioSource { Clip = clip, Output = group }).ToArray();
         var mixes = Enumerable.Range(1, 4).Select(heard => new SongMix(heard, null)).Select(GameMixer.SnapshotOf).ToArray();
-        return new SceneObject("Song", Tags.GameMusicController)
-            .With([.. stems, new GameMusicController { gameMusicControllerType = type, audioSources = stems, tracksSnapshots = mixes }])
+        var music = new GameMusicController { gameMusicControllerType = type, audioSources = stems, tracksSnapshots = mixes };
+        return new SceneObject("Song", Tags.GameMusicController).With([.. stems, music])
             .WithChildren(new SceneObject().With(new ParsedMidi { bpm = 120, Items = items ?? [] }));
     });
 

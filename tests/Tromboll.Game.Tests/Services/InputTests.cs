@@ -54,7 +54,8 @@ public sealed class InputTests : IDisposable
 
         foreach (var (controls, inRun, onScreens) in table)
         {
-            Assert.All(controls, control => Assert.Equal((inRun, onScreens), (Try(control, _actions.Player), Try(control, _actions.UI))));
+            Assert.All(controls, control =>
+                Assert.Equal((inRun, onScreens), (Try(control, _actions.Player), Try(control, _actions.UI))));
         }
     }
 

@@ -31,7 +31,8 @@ public static class CalibrationScene
             tracksSnapshotsBeat = GameMixer.Open,
             bpm = Bpm,
             hand = Box(1, 1, Picture(640, 400, CalibrationArt.Hand).Pinned(Anchor.BottomRight, 70, -60)).At(-150, HandStart),
-            cymbal = Box(1, 1, Picture(640, 240, CalibrationArt.Cymbal).Pinned(Anchor.Centre, 0, 10).As(out var skin)).At(110, CymbalRest),
+            cymbal = Box(1, 1, Picture(640, 240, CalibrationArt.Cymbal).Pinned(Anchor.Centre, 0, 10).As(out var skin))
+                .At(110, CymbalRest),
             cymbalSkin = skin,
             cymbalSuport = Box(1, 1,
                 Picture(120, 1300, CalibrationArt.Stand).Pinned(Anchor.Top),
@@ -39,7 +40,8 @@ public static class CalibrationScene
             latenciaSonidoText = Title(),
         };
 
-        var save = ActionButton("CalibrationSaveKey", Hints.Submit, color: Palette.Mint).Wide(340).OnClick(script.SaveSoundLatency);
+        var save = ActionButton("CalibrationSaveKey", Hints.Submit, color: Palette.Mint).Wide(340)
+            .OnClick(script.SaveSoundLatency);
         scene.Add(Menu(Order,
             Wallpaper(Colourway.Sky).Blocking(),
             Bunting(),
@@ -71,15 +73,18 @@ public static class CalibrationScene
     {
         var (latency, isNumbered) = (mark * 0.02f, mark % 5 == 0);
         var tick = new Image(Skins.Round).Sized(isNumbered ? 70 : 36, isNumbered ? 16 : 10)
-            .Tinted(Palette.Cream.WithAlpha(isNumbered ? 1 : 0.55f)).Pinned(Anchor.Left, 560, CymbalRest - script.DropFor(latency));
+            .Tinted(Palette.Cream.WithAlpha(isNumbered ? 1 : 0.55f))
+            .Pinned(Anchor.Left, 560, CymbalRest - script.DropFor(latency));
         var number = latency.ToString("0.0", CultureInfo.InvariantCulture);
         return isNumbered ? tick.WithChildren(Caption(size: 72).Saying(number).Pinned(Anchor.Left, 90, 0)) : tick;
     }));
 
     private static Stack Controls(CalibrateSoundLatency script) => Card(
-        Row(Icon(Icons.Headphones, 120).Swaying(), Paragraph("CalibrationHelpKey").Aligned(TextAlign.Left).Growing()).Spaced(28).High(180),
+        Row(Icon(Icons.Headphones, 120).Swaying(), Paragraph("CalibrationHelpKey").Aligned(TextAlign.Left).Growing())
+            .Spaced(28).High(180),
         Nudge("CalibrationUpKey", Icons.Up, script.StartDecreaseSoundLatency, script.EndDecreaseSoundLatency),
-        Row(Text("CalibrationDelayKey"), script.latenciaSonidoText.Wide(230).Tinted(Palette.Sun), Text("CalibrationSecondsKey")).High(120),
+        Row(Text("CalibrationDelayKey"), script.latenciaSonidoText.Wide(230).Tinted(Palette.Sun), Text("CalibrationSecondsKey"))
+            .High(120),
         Nudge("CalibrationDownKey", Icons.Down, script.StartIncreaseSoundLatency, script.EndIncreaseSoundLatency))
         .Stretched().Sized(860, CardHeight);
 

@@ -36,7 +36,8 @@ internal static class ClipCache
     {
         lock (Gate)
         {
-            var longClips = Entries.Where(entry => entry.Value.Samples is { IsCompletedSuccessfully: true, Result.Bytes: > KeptBytes });
+            var longClips = Entries
+                .Where(entry => entry.Value.Samples is { IsCompletedSuccessfully: true, Result.Bytes: > KeptBytes });
             foreach (var (clip, entry) in longClips.OrderByDescending(entry => entry.Value.LastUse).ToList())
             {
                 bytes += entry.Samples.Result.Bytes;

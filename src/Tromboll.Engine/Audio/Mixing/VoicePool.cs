@@ -17,8 +17,9 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
     public bool WaitsForDecoder { get; set; }
 
     /// <summary>Pins a clip's first frame to <paramref name="origin"/>, to be heard from <paramref name="now"/> on.</summary>
-    /// <param name="oneShotScale">The volume of a one-shot, which is delayed, not cut into, when the mixer is already past it.</param>
-    public void Play(AudioSource source, AudioClip clip, Task<Pcm>? samples, long origin, long now, bool isHeld, float? oneShotScale)
+    /// <param name="oneShotScale">The volume of a one-shot: one that is late is delayed, not cut into.</param>
+    public void Play(
+        AudioSource source, AudioClip clip, Task<Pcm>? samples, long origin, long now, bool isHeld, float? oneShotScale)
     {
         lock (mixer.Lock)
         {

@@ -47,9 +47,10 @@ public sealed class ActionAsset : IDisposable
         return map;
     }
 
-    private static double HoldSeconds(string? interactions) => interactions?.StartsWith(HoldPrefix, StringComparison.Ordinal) == true
-        ? double.Parse(interactions[HoldPrefix.Length..^1], CultureInfo.InvariantCulture)
-        : 0;
+    private static double HoldSeconds(string? interactions) =>
+        interactions?.StartsWith(HoldPrefix, StringComparison.Ordinal) == true
+            ? double.Parse(interactions[HoldPrefix.Length..^1], CultureInfo.InvariantCulture)
+            : 0;
 
     private static Vector2 DirectionOf(string part) => part switch
     {

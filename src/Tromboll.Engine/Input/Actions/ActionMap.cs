@@ -27,7 +27,9 @@ public sealed class ActionMap
         if (!Enabled) (Enabled, _enabledDuring) = (true, _system.EventNumber);
     }
 
-    /// <summary>Keeps the actions from acting while a modal screen lives, however the screen below switches the map meanwhile.</summary>
+    /// <summary>
+    /// Keeps the actions from acting while a modal screen lives, however the screen below switches the map meanwhile.
+    /// </summary>
     public void MuteWhileAlive(IOwner owner) => _mutedBy = owner;
 
     public void Disable()

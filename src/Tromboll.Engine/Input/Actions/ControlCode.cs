@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Input.Actions;
 
-/// <summary>The numbering of every key, button, stick direction and pointer value, and the binding paths that name them.</summary>
+/// <summary>
+/// The numbering of every key, button, stick direction and pointer value, and the binding paths that name them.
+/// </summary>
 internal static class ControlCode
 {
     private const int MouseButtons = (int)Key.RightAlt + 1;

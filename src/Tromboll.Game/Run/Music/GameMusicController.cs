@@ -3,7 +3,9 @@ using Tromboll.Game.Run.Beats;
 
 namespace Tromboll.Game.Run.Music;
 
-/// <summary>A level's music: stems that loop in step, in a mix that thins out with faults and fills again with good presses.</summary>
+/// <summary>
+/// A level's music: stems that loop in step, in a mix that thins out with faults and fills again with good presses.
+/// </summary>
 public sealed partial class GameMusicController : MusicObject
 {
     // Seconds between the timeline and the first stem beyond which the drift log speaks.

@@ -72,8 +72,8 @@ public sealed class ExternalDeviceController : Component
     private static void Calibrate()
     {
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
-        TransitionsController.TransitionIn(() =>
-            SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromDeviceNotification()));
+        TransitionsController.TransitionIn(() => SceneController.LoadAudioSynch(scene =>
+            scene.RequireScript<CalibrateSoundLatency>().InitializeFromDeviceNotification()));
     }
 
     private void Decline()

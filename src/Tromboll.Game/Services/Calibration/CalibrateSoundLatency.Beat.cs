@@ -52,7 +52,8 @@ public sealed partial class CalibrateSoundLatency
 
         _haTocadoLosPlatillos = true;
         cymbalSkin.KillTweens();
-        cymbalSkin.Turned().TweenLocalRotateBy(new Vector3(0, 0, StrikeDegrees), StrikeSeconds).Looped(2, LoopType.Yoyo).Unscaled();
+        cymbalSkin.Turned().TweenLocalRotateBy(new Vector3(0, 0, StrikeDegrees), StrikeSeconds)
+            .Looped(2, LoopType.Yoyo).Unscaled();
         Struck.Raise();
     }
 

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Services.Input;
 
-/// <summary>A button hint, shown only in focus mode: a picture of the gamepad's button, or the cap of the key that does the same.</summary>
+/// <summary>
+/// A button hint, shown only in focus mode: a picture of the gamepad's button, or the cap of the key that does the same.
+/// </summary>
 public sealed class ControllerLabelController : Component
 {
     /// <summary>Whether the hint shows <see cref="controllerButton"/> by itself when it is enabled.</summary>

@@ -52,7 +52,8 @@ public sealed class GamepadController : Component
     {
         InputEventKind.Key => e is { IsDown: true, IsRepeat: false },
         InputEventKind.GamepadButton => e is { IsDown: true, Button: not (GamepadButton.LeftStick or GamepadButton.RightStick) },
-        InputEventKind.GamepadAxis => Math.Abs(e.Value) >= (e.Axis >= GamepadAxis.LeftTrigger ? TriggerThreshold : StickThreshold),
+        InputEventKind.GamepadAxis =>
+            Math.Abs(e.Value) >= (e.Axis >= GamepadAxis.LeftTrigger ? TriggerThreshold : StickThreshold),
         _ => false,
     };
 

@@ -7,7 +7,9 @@ public static class HapticController
 
     private static readonly WorldLocal<bool> Initialized = new();
 
-    /// <summary>Whether there is something to rumble. Gamepads come and go, so once initialised it is asked afresh each time.</summary>
+    /// <summary>
+    /// Whether there is something to rumble. Gamepads come and go, so once initialised it is asked afresh each time.
+    /// </summary>
     public static bool HapticDevice => Initialized.Value && World.Current.Input.Rumble is { IsSupported: true };
 
     /// <summary>The player's switch. It belongs to this machine, not to the saved game.</summary>
