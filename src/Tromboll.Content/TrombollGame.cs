@@ -3,6 +3,7 @@ using Tromboll.Content.Cast;
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Screens.Calibration;
+using Tromboll.Content.Levels;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -19,6 +20,7 @@ public static class TrombollGame
     public static void Register(AssetCatalog assets)
     {
         FrameContent.Register(assets);
+        LevelScene.Register(assets);
         assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
         CastContent.Register(assets);
         Icons.Register(assets);

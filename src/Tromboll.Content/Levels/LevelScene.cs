@@ -1,0 +1,25 @@
+using Tromboll.Content.Run;
+using Tromboll.Content.Sound;
+
+namespace Tromboll.Content.Levels;
+
+/// <summary>Puts a level together: a line for each of its parts. They find each other by tag once the scene is in.</summary>
+public static class LevelScene
+{
+    /// <summary>Played when a level is opened without a song, as the developer tools can.</summary>
+    private const string FallbackSong = SongData.Tutorial;
+
+    public static void Register(AssetCatalog assets)
+    {
+        foreach (var design in LevelDesigns.All) assets.RegisterScene(design.SceneName, scene => Build(scene, design));
+    }
+
+    public static void Build(Scene scene, LevelDesign design) => scene.AddAll(
+        RunRig.Lanes(design.Loop),
+        CountDown.Build(),
+        BeatMarker.Build(),
+        MusicObjects.CheckGameMusic(FallbackSong),
+        RunRig.Hub(design),
+        RunRig.Team(),
+        RunRig.Clock());
+}

@@ -1,0 +1,73 @@
+namespace Tromboll.Playtest.Levels;
+
+/// <summary>A level of a session, entered without the screens before it, and the means to press on its beats.</summary>
+public sealed class LevelRun
+{
+    /// <summary>Takes up the level that the game is in.</summary>
+    public LevelRun(HeadlessGame game)
+    {
+        Game = game;
+        Clock = game.Get<TempoController>();
+        Hub = game.Get<InGameController>();
+        Team = game.Get<InGameCharacterController>();
+        Music = game.Get<GameMusicController>();
+        Song = game.Get<ParsedMidi>();
+    }
+
+    public HeadlessGame Game { get; }
+
+    public TempoController Clock { get; }
+
+    public InGameController Hub { get; }
+
+    public InGameCharacterController Team { get; }
+
+    public GameMusicController Music { get; }
+
+    public ParsedMidi Song { get; }
+
+    public InGameCharacterScript Leader => Team.CurrentCharacters[0];
+
+    public double SecondsPerBeat => 60.0 / Song.bpm;
+
+    /// <summary>Opens a session with the options' team, loads the level and runs until its pulse has started.</summary>
+    public static LevelRun Enter(HeadlessGame game, LevelOptions options)
+    {
+        var (progress, session) = (PlayerStatus.CurrentProgress, GameManager.Instance.SessionController);
+        progress.Settings.autoRhythmActive = options.AutoRhythm;
+        game.World.Preferences.SetFloat("SoundLatency", options.Latency);
+        options.Prepare?.Invoke(game.World);
+
+        var level = progress.GetLevel(options.Level) ?? throw new HeadlessRunException($"There is no level {options.Level}.");
+        var song = options.Song ?? progress.GetUnlockedSongs()[0].SongShortName;
+        session.ResetSession();
+        session.CreatePlaylists();
+        session.SelectedTeam = new Team { TeamCharacterIds = options.Team };
+        session.SelectedTeam.PopulateTeamCharacters();
+        session.SelectedTeam.ResetCharacters(sessionReset: true);
+        (session.CurrentLevel, session.currentLevelSong) = (level, progress.GetSong(song));
+        SessionController.CurrentLevelMusicPrefab =
+            game.World.Assets.Find<Template>(song) ?? throw new HeadlessRunException($"There is no song '{song}'.");
+        NewChallengesController.GetVisibleChallenges();
+        NewChallengesController.LevelStarted(level, session.currentLevelSong);
+
+        game.Open(level.Model.SceneName);
+        var run = new LevelRun(game);
+        game.RunUntil(() => run.Clock.initializedTempoController, what: "the pulse");
+        return run;
+    }
+
+    /// <summary>The host's time at which a beat of the pulse will come, if the run is not paused before it.</summary>
+    public double StampOfBeat(double beat, double offset = 0) =>
+        Game.StampOf(Game.World.Time.UnscaledNow + (beat - Clock.PulseBeats) * SecondsPerBeat + offset);
+
+    /// <summary>Runs to shortly before a beat, presses a key some seconds off it, and runs until the beat's window has closed.</summary>
+    public void Press(Key key, int beat, double offset = 0)
+    {
+        RunToBeat(beat - 1);
+        Game.PressAt(StampOfBeat(beat, offset), key);
+        RunToBeat(beat + 0.5);
+    }
+
+    public void RunToBeat(double beat) => Game.RunUntil(() => Clock.PulseBeats > beat, timeout: 600, $"beat {beat}");
+}
