@@ -17,3 +17,4 @@ global using Tromboll.Game.Services.Audio;
 global using Tromboll.Game.Services.Input;
 global using Tromboll.Game.Services.Localization;
 global using Tromboll.Game.Track;
+global using Tromboll.Game.Screens.Cosmetics;

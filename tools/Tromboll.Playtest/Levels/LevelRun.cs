@@ -38,7 +38,7 @@ public sealed class LevelRun
         game.World.Preferences.SetFloat("SoundLatency", options.Latency);
         options.Prepare?.Invoke(game.World);
 
-        var level = progress.GetLevel(options.Level) ?? throw new HeadlessRunException($"There is no level {options.Level}.");
+        var level = progress.GetLevelProgress(options.Level) ?? throw new HeadlessRunException($"There is no level {options.Level}.");
         var song = options.Song ?? progress.GetUnlockedSongs()[0].SongShortName;
         session.ResetSession();
         session.CreatePlaylists();

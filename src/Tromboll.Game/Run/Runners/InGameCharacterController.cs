@@ -150,6 +150,7 @@ public sealed class InGameCharacterController : LevelComponent
         var position = _waypointController.IndexPosNormalizedOnLane(InitialLane, -InitialSeparation - OthersCharactersSeparation * _runners.Count);
         var runner = Place(CharacterPrefabsTemp[member.CharacterId - 1], new Vector2Int(InitialLane, position));
         runner.CharacterProgress = member;
+        runner.Object.FindInTree<CharacterCosmeticScript>()?.SetupCharacter(member);
         if (runner.Dancer is null) Log.Error($"*** ERROR *** CharacterPrefabsTemp[{_runners.Count}]: 'DanceDJ' not found");
         _runners.Add(runner);
 
