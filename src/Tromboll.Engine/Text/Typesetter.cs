@@ -13,6 +13,9 @@ public static class Typesetter
     /// <summary>The first baseline's distance from the top, in font sizes: it centres capitals and figures in their line.</summary>
     private const float Baseline = 1.01f;
 
+    /// <summary>Room between letters, in font sizes, as they are painted fatter than drawn. Scripts that join get none.</summary>
+    private const float Tracking = 0.025f;
+
     private const float ShrinkStep = 0.93f;
     private const float Tolerance = 0.5f;
 
@@ -63,7 +66,8 @@ public static class Typesetter
             BaseDirection = ReadsRightToLeft(request.Text) ? TextDirection.RTL : TextDirection.LTR,
             MaxWidth = request.Wrap && float.IsFinite(request.Box.X) ? MathF.Max(request.Box.X + Tolerance, size) : null,
         };
-        block.AddText(request.Text, new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold });
+        var tracking = request.Text.AsSpan().ContainsAnyInRange('\u0590', '\u1DFF') ? 0 : Tracking * size;
+        block.AddText(request.Text, new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold, LetterSpacing = tracking });
         block.Layout();
         return block;
     }

@@ -26,6 +26,14 @@ public sealed class Dialog : Widget
     /// <summary>It has shrunk away, but shuts off the screen until a subscriber deactivates it or unloads its scene.</summary>
     public Signal Closed { get; } = new();
 
+    public void Open()
+    {
+        Animator.SetBool("Close", false);
+        Active = true;
+    }
+
+    public void Close() => Animator.SetBool("Close", true);
+
     private void Show(float amount)
     {
         _dimmer.Alpha = amount;

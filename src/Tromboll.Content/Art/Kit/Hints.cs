@@ -15,11 +15,12 @@ public static class Hints
     public const ControllerButton LeftShoulder = ControllerButton.LeftShoulder, RightShoulder = ControllerButton.RightShoulder;
     public const ControllerButton Start = ControllerButton.Start;
 
-    private const float Side = 56;
+    private const float Side = 48;
 
     /// <summary>Stretches to the width of the name on it.</summary>
     public static readonly Sprite KeyCap = Pictures.Paint(new(Side), sketch => sketch
-        .Flat(Ink, Slab(0, 0, Side, Side, 17)).Flat(Lilac, Slab(4, 4, 48, 48, 13)).Flat(Color.White, Slab(4, 4, 48, 41, 13)), border: 22);
+        .Flat(Ink, Slab(0, 0, Side, Side, 15)).Flat(Lilac, Slab(4, 4, 40, 40, 11))
+        .Flat(Color.White, Slab(4, 4, 40, 34, 11)), border: 21);
 
     /// <summary>In the order of <see cref="ControllerButton"/>. A face button shows its place, which all makes of gamepad share.</summary>
     public static readonly IReadOnlyList<Sprite> GamepadButtons =
@@ -34,7 +35,7 @@ public static class Hints
     /// <param name="keyName">The name on the key cap, where it is not the key that the screens bind to this action.</param>
     public static Widget Build(ControllerButton button, string? keyName = null)
     {
-        var name = new Label { FontSize = 25, Color = Ink }.At(0, 3);
+        var name = new Label { FontSize = 24, Color = Ink }.At(0, 3);
         var picture = new Image().High(Side).Padded(14, 0).WithChildren(new Widget().Wide(Side - 28), name);
         return new Widget("Hint") { IgnoresPointer = true }.WithChildren(picture).With(new ControllerLabelController
         {
@@ -48,8 +49,8 @@ public static class Hints
     }
 
     private static Sprite FaceButton(float degrees, Color color) => Pictures.Paint(new(100), sketch => sketch
-        .Flat(Cream, Disc(50, 50, 50)).Flat(Ink, Disc(50, 50, 45)).Flat(Lilac.Shade(0.35f), Disc(50, 26, 11).Spoked(4))
-        .Flat(color, Disc(50, 26, 16).Turned(degrees)), density: 1.5f);
+        .Flat(Ink, Disc(50, 50, 50)).Flat(Color.White, Disc(50, 50, 43)).Flat(Lilac, Disc(50, 26, 10).Spoked(4))
+        .Outline(Ink, Disc(50, 25, 14).Turned(degrees), 6).Flat(color, Disc(50, 25, 14).Turned(degrees)), density: 1.5f);
 
     private static Sprite Pad(SKPath shape, Action<Sketch> mark) =>
         Pictures.Paint(new(100), sketch => mark(sketch.Solid(Color.White, shape, 7, 10)), density: 1.5f);

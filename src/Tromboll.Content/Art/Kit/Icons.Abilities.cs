@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tromboll.Content.Art.Kit.Drawing;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
 using static Tromboll.Content.Art.Palette;
@@ -49,13 +50,15 @@ public static partial class Icons
             .Solid(Mint, Disc(50, 50, 42)).Flat(Cream, Disc(50, 49, 28).Traced(4)).Flat(Cream, Disc(50, 49, 15).Traced(4))
             .Solid(Sun, Pen("M50 49L70 29", 7).Plus(Svg("M62 22H77V37Z").Plump(2), Disc(50, 49, 7)), 3, 2)),
         ["Cooldown"] = Draw(PaintClock),
-        ["Multiplier"] = Draw(s => s.Solid(Sun, Burst(50, 50, 41, 10, 0.8f).Plump(2)).Solid(Berry, Pen("M37 37L63 63M63 37L37 63", 11), 3.5f, 2)),
+        ["Multiplier"] = Draw(s => s.Solid(Sun, Burst(50, 50, 41, 10, 0.8f).Plump(2)).Solid(Berry, TimesTwo.Placed(20, 19, 0.6f), 3, 2)),
         ["Amount"] = Draw(s => s.Inset(36, 38, 0.68f, PaintCoin).Inset(63, 62, 0.72f, PaintHeart)),
     };
 
-    private static SkiaSharp.SKPath Shield => Svg("M50 10Q66 21 84 21Q88 72 50 91Q12 72 16 21Q34 21 50 10Z").Plump(1);
+    private static SKPath Shield => Svg("M50 10Q66 21 84 21Q88 72 50 91Q12 72 16 21Q34 21 50 10Z").Plump(1);
 
-    private static SkiaSharp.SKPath Boomerang => Svg("M17 18Q50 10 78 14Q87 15 87 24Q90 52 83 84Q74 92 69 82Q68 54 62 39Q46 33 19 33Q9 26 17 18Z");
+    private static SKPath Boomerang => Svg("M17 18Q50 10 78 14Q87 15 87 24Q90 52 83 84Q74 92 69 82Q68 54 62 39Q46 33 19 33Q9 26 17 18Z");
+
+    private static SKPath TimesTwo => Pen("M10 48L36 74M36 48L10 74M57 38C58 18 89 18 88 39C87 53 66 58 57 74H90", 14);
 
     public static void Register(AssetCatalog assets)
     {
@@ -69,5 +72,5 @@ public static partial class Icons
         .Line("M40 68Q50 75 60 68");
 
     private static void Multiplied(Sketch s, Action<Sketch> item) => s
-        .Inset(43, 43, 0.86f, item).Solid(Mint, Disc(74, 74, 19), 4, 3).Flat(Ink, Pen("M67 66L81 80M81 66L67 80", 6.5f));
+        .Inset(43, 43, 0.86f, item).Solid(Mint, TimesTwo.Placed(40, 46, 0.58f), 4, 2);
 }

@@ -17,7 +17,7 @@ public static class Logo
     /// <summary>Each letter's line, about x = 160 with its foot at y = 262, and how far along the word its middle stands.</summary>
     private static readonly (string Line, Color Color, float X, float Tilt)[] Letters =
     [
-        ("M92 84H228M160 84V250", Berry, -488, 6),
+        ("M92 84H228M160 84V250", Berry, -502, 6),
         ("M128 158V250M128 208Q134 158 186 160", Sun, -372, -3),
         ("", Mint, -232, 4),
         ("M84 250V160M84 196C84 148 160 148 160 196V250M160 196C160 148 236 148 236 196V250", Sky, -30, -2),

@@ -13,7 +13,8 @@ public static partial class ScreenKit
     {
         var caption = Caption(key, MathF.Round(height * 0.37f));
         var content = Row(icon is null ? [caption] : [Icon(icon, height * 0.58f), caption]).Spaced(14).Padded(height * 0.36f, 0);
-        return new Button(key ?? "") { Caption = caption }.High(height).Lipped(color ?? Palette.Mint, content);
+        var narrowest = new Widget().Wide(height * 2.2f);
+        return new Button(key ?? "") { Caption = caption }.High(height).Lipped(color ?? Palette.Mint, Group(narrowest, content));
     }
 
     /// <summary>A square button with only an icon.</summary>
@@ -53,12 +54,12 @@ public static partial class ScreenKit
         public T OnKey(ControllerButton button) => control.Hinted(button).Unfocusable();
 
         /// <summary>Shows a key cap or gamepad button on its corner while those are in use.</summary>
-        public T Hinted(ControllerButton button) => control.WithChildren(Hint(button).Pinned(Anchor.BottomLeft, -16, -16));
+        public T Hinted(ControllerButton button) => control.WithChildren(Hint(button).Pinned(Anchor.Bottom, 0, -24));
 
         /// <summary>Gives any control the look of a button, with this on its face.</summary>
         public T Lipped(Color color, Widget content)
         {
-            var face = new Image(Skins.Face(color)).Filling(new Insets(Skins.Edge, Skins.Edge, Skins.Edge, Skins.Edge + Skins.Lip));
+            var face = new Image(Skins.Face(color)).Filling(new Insets(Skins.Edge, Skins.Edge) with { Bottom = Skins.Edge + Skins.Lip });
             var body = Group(Shadow(), FocusRing(out var ring), new Image(Skins.Base(color)).Behind(), face.WithChildren(content));
             return control.WithChildren(body).With(new ControlLook(control) { Body = body, Face = face, Ring = ring });
         }

@@ -39,12 +39,11 @@ public static partial class ScreenKit
     public static Widget Footer(params IEnumerable<SceneObject> actions)
     {
         const float scallops = 40, overshoot = 60;
-        var band = Palette.Ink.WithAlpha(0.32f);
+        var edge = new Image(Trimmings.Scallops) { Fit = ImageFit.Tile, TileOffset = new(0, 1 / scallops) };
         return Box(0, FooterHeight,
-            new Image(Trimmings.Scallops) { Fit = ImageFit.Tile }.High(scallops - 2).Tinted(band).Pinned(Anchor.AcrossTop)
-                .Set(edge => edge.TileOffset = new(0, 1 / scallops)),
-            Wash(band).Behind(new Insets(0, scallops - 2, 0, -overshoot)),
-            Row(actions).Spaced(36).Justified(Justify.End).Filling(new Insets(ScreenMargin, 0, ScreenMargin, 0)))
+            Wash(Trimmings.Band).Behind(new Insets(0, scallops - 4, 0, -overshoot)),
+            edge.High(scallops - 2).Pinned(Anchor.AcrossTop),
+            Row(actions).Spaced(36).Justified(Justify.End).Filling(new Insets(ScreenMargin, 0, ScreenMargin, 20)))
             .Anchored(Anchor.AcrossBottom).SlidesIn(0, -FooterHeight, 0.12f);
     }
 
@@ -58,15 +57,16 @@ public static partial class ScreenKit
 
     /// <summary>A garland along the top of its parent.</summary>
     public static Image Bunting() =>
-        new Image(Trimmings.Bunting) { Fit = ImageFit.Tile, DetailScale = 0.8f }.High(116).Pinned(Anchor.AcrossTop, 0, 8);
+        new Image(Trimmings.Bunting) { Fit = ImageFit.Tile, DetailScale = 0.62f }.High(90).Pinned(Anchor.AcrossTop, 0, 6);
 
     /// <summary>Darkens everything behind it.</summary>
-    public static Image Dimmer() => Wash(Palette.Ink.WithAlpha(0.72f));
+    public static Image Dimmer() => Wash(Palette.Grape.Shade(0.72f).WithAlpha(0.82f));
 
     /// <summary>A card under a ribbon, over a dimmed screen that it shuts off. Open and close it by <c>Active</c> or its animator.</summary>
     public static Dialog Dialog(Label title, params IEnumerable<SceneObject> children)
     {
-        var card = Card([Ribbon(title).Pinned(Anchor.Top, 0, 66), .. children]).Spaced(32).Wide(1040).Padded(new Insets(64, 100, 64, 56));
+        var card = Card([Ribbon(title).Pinned(Anchor.Top, 0, 66), .. children]).Spaced(44).Wide(1040)
+            .Padded(new Insets(64, 112, 64, 68));
         return new Dialog(Dimmer(), card.At(0, -24));
     }
 }

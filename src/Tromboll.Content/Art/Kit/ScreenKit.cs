@@ -41,6 +41,9 @@ public static partial class ScreenKit
     /// <summary>A line of ink, for cards.</summary>
     public static Label Text(string? key = null, float size = 38) => Translated(key, size).Tinted(Palette.Ink);
 
+    /// <summary>The heading of a card.</summary>
+    public static Label Subheading(string? key = null) => Translated(key, 50).Tinted(Palette.Grape);
+
     /// <summary>Ink that wraps at the width it is given.</summary>
     public static Label Paragraph(string? key = null, float size = 36) => Text(key, size).Wrapped();
 

@@ -38,9 +38,10 @@ public static class Skins
     public static readonly Sprite Shadow = Haloed(sketch => sketch.Soft(Ink.WithAlpha(0.38f), Body(2), 9));
 
     public static readonly Sprite FocusRing = Haloed(sketch => sketch
-        .Soft(Sun, Body(-13).Minus(Body(0)), 6).Flat(Ink, Body(-14).Minus(Body(2))).Flat(Color.White, Body(-10).Minus(Body(0))));
+        .Soft(Cream, Body(-16).Minus(Body(0)), 5).Flat(Ink, Body(-15).Minus(Body(2)))
+        .Flat(Sun, Body(-11).Minus(Body(0))).Flat(Color.White, Body(-4).Minus(Body(0))));
 
-    /// <summary>Marks the focused row of a card, where white would not show.</summary>
+    /// <summary>Marks the focused row of a card, inside its edge.</summary>
     public static readonly Sprite RowRing = Sliced(sketch => sketch
         .Flat(Berry, Slab(0, 0, Side, Side, 30).Minus(Slab(7, 7, Side - 14, Side - 14, 23))));
 

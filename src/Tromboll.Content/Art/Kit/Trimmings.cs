@@ -21,9 +21,15 @@ public static class Trimmings
         sketch.Line("M0 6Q240 90 480 6", 6);
     }, repeats: true);
 
-    /// <summary>A white edge of round bumps, 40 high, flat along its bottom; it tiles sideways.</summary>
-    public static readonly Sprite Scallops =
-        Pictures.Paint(new(96, 40), sketch => sketch.Flat(Color.White, Disc(48, 64, 60).Plus(Slab(-8, 28, 112, 20, 0))), repeats: true);
+    /// <summary>The colour of a footer.</summary>
+    public static readonly Color Band = Grape.Shade(0.3f);
+
+    /// <summary>The top of a footer: round bumps, 40 high; it tiles sideways.</summary>
+    public static readonly Sprite Scallops = Pictures.Paint(new(96, 40), sketch =>
+    {
+        var bumps = Disc(48, 72, 62).Plus(Disc(-48, 72, 62), Disc(144, 72, 62));
+        sketch.Outline(Ink, bumps, 5).Flat(Grape.Lighter(0.12f), bumps).Flat(Band, bumps.Placed(0, 4));
+    }, repeats: true);
 
     /// <summary>White rays that fade outward.</summary>
     public static readonly Sprite Rays = Pictures.Paint(new(100), sketch => sketch

@@ -17,7 +17,7 @@ public sealed class ScrollBar : Control
 
     internal override void PointerMoved(Vector2 pixel)
     {
-        if (_view.Range > 0) _view.Offset = _view.Range * Math.Clamp((FromScreen(pixel).Y / Extent.Y - ThumbShare / 2) / (1 - ThumbShare), 0, 1);
+        if (_view.Range > 0) _view.Offset = _view.Range * (FromScreen(pixel).Y / Extent.Y - ThumbShare / 2) / (1 - ThumbShare);
     }
 
     protected override void PlaceChildren(Rect room)

@@ -32,7 +32,11 @@ public sealed class ScrollView : Widget
     public float Offset
     {
         get => _shown;
-        set => (_shown, _goal, _speed) = (value, value, 0);
+        set
+        {
+            ScrollTo(value);
+            _shown = _goal;
+        }
     }
 
     /// <summary>The largest offset, at the last layout.</summary>
@@ -41,14 +45,19 @@ public sealed class ScrollView : Widget
     /// <summary>The share of the content that is in view, at the last layout.</summary>
     public float ViewShare => Range > 0 ? Along(Extent) / (Along(Extent) + Range) : 1;
 
-    public void ScrollTo(float offset) => (_goal, _speed) = (offset, 0);
+    /// <summary>Glides to an offset, or as near as the content allows.</summary>
+    public void ScrollTo(float offset)
+    {
+        Canvas?.LayOut();
+        (_goal, _speed) = (Math.Clamp(offset, 0, Range), 0);
+    }
 
     public override void Reveal(Widget target)
     {
         var pixels = target.ScreenRect;
         float one = FromStart(pixels.Min), other = FromStart(pixels.Max);
         var (start, end) = (_shown + MathF.Min(one, other) - RevealMargin, _shown + MathF.Max(one, other) + RevealMargin);
-        ScrollTo(Math.Clamp(MathF.Min(start, MathF.Max(_goal, end - Along(Extent))), 0, Range));
+        ScrollTo(MathF.Min(start, MathF.Max(_goal, end - Along(Extent))));
     }
 
     protected override void PlaceChildren(Rect room)
@@ -62,7 +71,7 @@ public sealed class ScrollView : Widget
 
     protected internal override bool TakesWheel(float notches)
     {
-        if (Range > 0) ScrollTo(Math.Clamp(_goal + notches * UnitsPerNotch, 0, Range));
+        if (Range > 0) ScrollTo(_goal + notches * UnitsPerNotch);
         return Range > 0;
     }
 

@@ -31,7 +31,7 @@ internal static class Navigation
     {
         { Y: > 0 } => from.OnUp,
         { Y: < 0 } => from.OnDown,
-        _ => direction.X > 0 != from.IsReversed ? from.OnRight : from.OnLeft,
+        _ => direction.X > 0 != from.Container!.IsReversed ? from.OnRight : from.OnLeft,
     };
 
     private static float Cost(Control from, Control to, Vector2 direction)

@@ -53,7 +53,7 @@ public sealed class KitShots : IShotList
             Row(Button("Play", icon: Icons.Play).FocusedFirst(), Button("Claim", Palette.Sun, Icons.Gift), Button("Give up", Palette.Berry),
                 Button("Locked", icon: Icons.Padlock).Set(button => button.Interactable = false),
                 IconButton(Icons.Gear), IconButton(Icons.Trophy, Palette.Lilac).WithChildren(AlertBadge())).Spaced(36),
-            Row(Card(Heading("Progress"), Bar(out var life, out var count, width: 480), Bar(out var charge, Palette.Sun, 480, 30),
+            Row(Card(Subheading("Progress"), Bar(out var life, out var count, width: 480), Bar(out var charge, Palette.Sun, 480, 30),
                     Row(Chip(Caption("Easy"), Palette.Mint), Chip(Caption("Extreme"), Palette.Berry), StarBadge(out var rank)),
                     Note("Small print explains things.")),
                 Card(Dropdown().Set(list => list.Options = ["Moon fairground", "Candy orchard"]),
@@ -89,7 +89,7 @@ public sealed class KitShots : IShotList
     {
         var group = new ToggleGroup();
         var cards = Icons.Abilities.Take(5).Select((ability, i) => CardToggle(group,
-            Icon(ability.Value, 220), Heading().Saying(I18nManager.t("AbilityName" + ability.Key)),
+            Icon(ability.Value, 220), Subheading().Saying(I18nManager.t("AbilityName" + ability.Key)),
             Paragraph().Saying(I18nManager.t("AbilityDesc" + ability.Key)).High(200))
             .Sized(480, 620).Set(card => (card.IsOn, card.IsDefault) = (i == 0, i == 1)));
         return Worded(Screen(Colourway.Berry, Header("Abilities", out _, color: Palette.Grape),

@@ -1,0 +1,60 @@
+namespace Tromboll.Engine.Tests.UI;
+
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 1f), InlineData(960, 720, 0.5f), InlineData(2560, 1080, 1f), InlineData(3840, 2160, 2f)]
+    public void The_reference_canvas_fits_any_window_and_corners_stay_in_the_corners(int width, int height, float scale)
+    {
+        using var desk = new Desk(width, height);
+        var corner = desk.Show(new Widget().Sized(200, 100).Anchored(Anchor.BottomRight, -20, 40));
+        Assert.Equal(new Rect(width - 220 * scale, height - 140 * scale, 200 * scale, 100 * scale), corner.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(false, 10, 130, 890), InlineData(true, 890, 130, 10)]
+    public void A_row_shares_its_room_skips_the_hidden_and_mirrors(bool rightToLeft, float first, float middle, float last)
+    {
+        using var desk = new Desk();
+        desk.World.UI.RightToLeft = rightToLeft;
+        Widget[] cells = [new Widget().Sized(100), new Widget().Growing().High(50), new Widget().Sized(100)];
+        var row = desk.Show(new Stack(Axis.Horizontal).Spaced(20).Padded(10).Wide(1000).WithChildren([new Widget().Sized(300).Inactive(), .. cells]));
+
+        Assert.Equal([first, middle, last], cells.Select(cell => cell.ScreenRect.X - row.ScreenRect.X));
+        Assert.Equal((740, 120), (cells[1].ActualSize.X, row.ActualSize.Y));
+    }
+
+    [Fact]
+    public void Moving_or_scaling_a_cell_leaves_the_rest_of_its_grid_in_place()
+    {
+        using var desk = new Desk();
+        Widget[] cells = [new(), new(), new()];
+        desk.Show(new Grid(2, new(100)).Anchored(Anchor.TopLeft).WithChildren(cells));
+        cells[0].At(0, 30).Scaled(2);
+        Assert.Equal([new(-50, -80, 200, 200), new(100, 0, 100, 100), new Rect(50, 100, 100, 100)], cells.Select(cell => cell.ScreenRect));
+    }
+
+    [Fact]
+    public void Painting_a_counter_that_changes_allocates_nothing_and_paints_no_new_picture()
+    {
+        using var desk = new Desk();
+        var score = new Label { Outline = 0.1f };
+        var list = new Stack(Axis.Vertical).WithChildren(new Label("A few words that wrap").Wrapped(), score, desk.Button("Play").FocusedFirst());
+        desk.Show(new ScrollView(list).Sized(300, 200));
+        desk.Press(Key.Down);
+        score.Show(1234567890);
+        for (var i = 0; i < 3; i++) Frame(1234567890);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++) Frame(i * 137);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("6713", score.Text);
+
+        void Frame(int number)
+        {
+            score.Show(number);
+            desk.RunFrame();
+            if (desk.World.Graphics.Paint().Vertices.IsEmpty) Assert.Fail("Nothing was painted.");
+        }
+    }
+}
