@@ -2,7 +2,7 @@ using Tromboll.Game.Frame;
 
 namespace Tromboll.Content.Frame;
 
-/// <summary>The addresses of the game's frame: the hub, the first scene and the pop-up.</summary>
+/// <summary>The addresses of the game's frame: the hub, the first scene, the pop-up and the save conflict.</summary>
 public static class FrameContent
 {
     public static void Register(AssetCatalog assets)
@@ -10,5 +10,6 @@ public static class FrameContent
         assets.Register(GameManager.Address, () => Hub.Template);
         assets.RegisterScene(SceneNames.Intro, IntroScene.Build);
         assets.RegisterScene(SceneNames.NotificationPopUp, PopUpScene.Build);
+        assets.RegisterScene(SceneNames.DataSave, DataSaveScene.Build);
     }
 }

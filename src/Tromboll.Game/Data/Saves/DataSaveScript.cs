@@ -48,6 +48,7 @@ public sealed class DataSaveScript : Component
 
     private void Choose(SaveType saveType)
     {
+        if (saveType != SaveType.none) SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
         _saveType = saveType;
         FailureNote.Active = false;
         ContinueButton.Interactable = saveType != SaveType.none;
@@ -60,6 +61,7 @@ public sealed class DataSaveScript : Component
         // A settled conflict is already taking the game back to the intro; a second press must not reset it again.
         if (_saveType == SaveType.none || SceneController.IsBusy) return;
 
+        SoundFxManager.PlayMenuSound(MenuFxType.Button);
         _input.Restore();
         _callback?.Invoke(_saveType == SaveType.cloud ? ConflictResolution.KeepRemote : ConflictResolution.KeepLocal);
     }

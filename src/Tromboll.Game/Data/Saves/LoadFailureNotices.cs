@@ -30,6 +30,7 @@ internal static class LoadFailureNotices
         var popUps = GameManager.Instance.NotificationPopUpController;
         popUps.ShowWhenFree(new PopUpRequest(I18nManager.t(titleKey), I18nManager.t(messageKey), I18nManager.t(buttonKey), () =>
         {
+            SoundFxManager.PlayMenuSound(MenuFxType.Button);
             popUps.HideNotificationPopUp();
             goOn();
         })

@@ -30,6 +30,7 @@ internal static class SavedTypes
         // What other runtimes call a dictionary's default comparer. A comparer is never built from the stream.
         Collections + "ObjectEqualityComparer`1",
         Collections + "InternalStringComparer",
+        Collections + "StringEqualityComparer",
     ];
 
     /// <summary>True for the game's own classes and enums, and for arrays of them.</summary>

@@ -1,0 +1,94 @@
+using Tromboll.Game.Data.Player;
+using Tromboll.Game.Data.Saves.Format;
+using Tromboll.Game.Frame.PopUps;
+using Tromboll.Game.Platform.Results;
+using Tromboll.Game.Services.Localization;
+using Tromboll.Game.Tests.Platform;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Data.Saves;
+
+public sealed class LoadFailureTests : IDisposable
+{
+    private static readonly byte[] Damaged = SaveSamples.WithCoins(9)[..200];
+
+    private readonly SaveFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("getBlobs", false), InlineData("getBlobs", true), InlineData("readBlob", false), InlineData("readBlob", true)]
+    public void An_error_or_silence_asks_to_retry_as_often_as_needed_and_writes_nothing(string request, bool silence)
+    {
+        using var rig = SimulatedGame.WithSave(coins: 7, answerTimeoutSeconds: 0.05);
+        for (var i = 0; i < 2; i++)
+        {
+            if (silence) rig.Platform.IgnoreNext(request);
+            else rig.Platform.FailNext(request, ErrorCodes.Common.Network);
+        }
+
+        Answer(rig.Game, "LoadFailedMessageKey", goOn: true);
+        Answer(rig.Game, "LoadFailedMessageKey", goOn: true);
+
+        Assert.Equal(7, PlayerStatus.CurrentProgress.Coins);
+        Assert.DoesNotContain(rig.Platform.Calls, call => call.Method == "writeBlob");
+    }
+
+    [Theory]
+    [InlineData("data"), InlineData("data.bak")]
+    public void A_file_that_cannot_be_read_is_not_taken_for_damage_or_for_a_new_player(string unreadable)
+    {
+        if (unreadable == "data.bak") _folder.Save = Damaged;
+        Directory.CreateDirectory(_folder.Folder.PathOf("players", "local", unreadable));
+        using var game = _folder.Launch();
+
+        Answer(game, "LoadFailedMessageKey", goOn: false);
+
+        Assert.True(game.World.Application.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData("damaged"), InlineData("empty"), InlineData("gone")]
+    public void A_damaged_save_falls_back_to_the_last_good_copy_which_the_next_save_does_not_spoil(string state)
+    {
+        _folder.Backup = SaveSamples.WithCoins(8);
+        if (state != "gone") _folder.Save = state == "empty" ? [] : Damaged;
+        using var game = _folder.Launch();
+
+        Answer(game, "SaveBackupMessageKey", goOn: true);
+        PlayerStatus.CurrentProgress.Coins++;
+        PlayerStatus.PersistCurrentProgress(forced: true);
+
+        Assert.Equal((9, 8), (SaveFormat.Read(_folder.Save).Coins, SaveFormat.Read(_folder.Backup).Coins));
+        Assert.Equal(state == "damaged" ? [Damaged] : [], KeptBytes());
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Without_a_good_copy_only_the_players_choice_starts_afresh_and_the_damaged_bytes_are_kept(bool startAfresh)
+    {
+        (_folder.Save, _folder.Backup) = (Damaged, [1, 2, 3]);
+        using var game = _folder.Launch();
+
+        Answer(game, "SaveLostMessageKey", startAfresh);
+
+        Assert.Equal(startAfresh, PlayerStatus.Ready);
+        if (startAfresh) Assert.Equal(0, SaveFormat.Read(_folder.Save).Coins);
+        else Assert.Equal(Damaged, _folder.Save);
+        Assert.Equal(startAfresh ? [[1, 2, 3], Damaged] : [], KeptBytes());
+    }
+
+    /// <summary>Waits for the question, with the game not started, and clicks one of its buttons.</summary>
+    private static void Answer(HeadlessGame game, string messageKey, bool goOn)
+    {
+        game.RunFor(5);
+        var popUp = game.Get<NotificationPopUpScript>();
+        Assert.False(PlayerStatus.Ready);
+        Assert.Equal(I18nManager.t(messageKey), popUp.genericMessage.Text);
+        game.Click((goOn ? popUp.genericPositiveActionButton : popUp.genericNegativeActionButton).ScreenRect.Center);
+    }
+
+    private byte[][] KeptBytes() => _folder.Folder.PathOf("damaged-saves") is var kept && Directory.Exists(kept)
+        ? [.. Directory.GetFiles(kept).Select(File.ReadAllBytes).OrderBy(bytes => bytes.Length)]
+        : [];
+}
