@@ -32,9 +32,17 @@ public sealed class HeadlessGame : HeadlessHost
     {
         options ??= new HeadlessGameOptions();
         var game = Launch(options);
-        game.WaitUntilReady();
-        if (options.SkipTutorials) game.SkipTutorials();
-        return game;
+        try
+        {
+            game.WaitUntilReady();
+            if (options.SkipTutorials) game.SkipTutorials();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Starts the game but runs no frame, for a start-up that is to be watched or is meant to go wrong.</summary>

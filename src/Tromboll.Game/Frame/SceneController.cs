@@ -6,7 +6,7 @@ public sealed partial class SceneController : Component
     private readonly HashSet<Scene> _additiveScenes = [];
     private readonly Queue<Action> _whenIdle = new();
     private bool _loading;
-    private bool _droppedALoad;
+    private bool _lostARequest;
 
     /// <summary>Whether a level is loaded.</summary>
     public static bool InGame => World.Current.Scenes.FindTagged(Tags.InGameController) is not null;
@@ -35,9 +35,8 @@ public sealed partial class SceneController : Component
     /// <summary>Unloads a scene of <see cref="LoadAdditiveScene"/>; the scene loaded last becomes the active one.</summary>
     public void UnloadAdditiveScene(Scene? scene, Action? callback = null)
     {
-        if (_loading) return;
+        if (!TryBegin()) return;
 
-        _loading = true;
         if (scene is { IsLoaded: true } && _additiveScenes.Remove(scene)) World.Scenes.Unload(scene).WhenDone(this, _ => Unloaded());
         else Unloaded();
 
@@ -50,18 +49,13 @@ public sealed partial class SceneController : Component
 
     private void Load(string address, LoadMode mode, bool active, Action<Scene>? callback)
     {
-        if (_loading)
-        {
-            _droppedALoad = true;
-            return;
-        }
+        if (!TryBegin()) return;
 
-        _loading = true;
         World.Scenes.Load(address, mode).WhenDone(this, load =>
         {
             if (load.Result is not { } scene)
             {
-                _droppedALoad = true;
+                _lostARequest = true;
                 Finish(null, broughtNewScreen: false);
                 return;
             }
@@ -74,20 +68,31 @@ public sealed partial class SceneController : Component
         });
     }
 
+    private bool TryBegin()
+    {
+        _lostARequest |= _loading;
+        var wasIdle = !_loading;
+        _loading = true;
+        return wasIdle;
+    }
+
     private void Finish(Action? callback, bool broughtNewScreen)
     {
         // The screen that was to lift the curtain is not coming, so the player gets back the one that is there.
-        if (_droppedALoad && !broughtNewScreen) TransitionsController.TransitionOut();
+        if (_lostARequest && !broughtNewScreen) TransitionsController.TransitionOut();
 
-        (_loading, _droppedALoad) = (false, false);
+        (_loading, _lostARequest) = (false, false);
         try
         {
             callback?.Invoke();
         }
-        finally
+        catch (Exception exception)
         {
-            RunWaitingRequests();
+            Log.Error(exception);
+            TransitionsController.TransitionOut();
         }
+
+        RunWaitingRequests();
     }
 
     private void RunWaitingRequests()

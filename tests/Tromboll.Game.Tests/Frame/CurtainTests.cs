@@ -83,17 +83,22 @@ public sealed class CurtainTests : FrameRig
     }
 
     [Theory]
-    [InlineData("missing scene"), InlineData("broken scene"), InlineData("broken callback"), InlineData("dropped load")]
+    [InlineData("missing scene"), InlineData("broken scene"), InlineData("broken callback"), InlineData("broken set-up")]
+    [InlineData("dropped load"), InlineData("dropped unload")]
     public void A_screen_change_that_goes_wrong_gives_the_old_screen_back(string mishap)
     {
+        var scenes = Hub.SceneController;
         Game.Logged.Allow("Mishap");
-        Game.World.Assets.RegisterScene("Broken", _ => throw new InvalidOperationException("Mishap"));
+        Game.World.Assets.RegisterScene("Broken", _ => Break());
 
-        TransitionIn(() =>
+        TransitionIn(mishap switch
         {
-            if (mishap == "broken callback") throw new InvalidOperationException("Mishap");
-            if (mishap == "dropped load") Hub.SceneController.LoadAdditiveScene(Overlay, null, active: false);
-            Hub.SceneController.LoadScene(mishap == "missing scene" ? "Mishap" : "Broken");
+            "missing scene" => () => scenes.LoadScene("Mishap"),
+            "broken scene" => () => scenes.LoadScene("Broken"),
+            "broken callback" => Break,
+            "broken set-up" => () => scenes.LoadAdditiveScene(Overlay, _ => Break(), active: true),
+            "dropped load" => () => DuringAnotherLoad(() => scenes.LoadScene(NextScreen)),
+            _ => () => DuringAnotherLoad(() => scenes.UnloadAdditiveScene(null, () => TransitionOut())),
         });
         Game.RunFor(1);
         Click(Upper);
@@ -101,5 +106,13 @@ public sealed class CurtainTests : FrameRig
         Assert.Equal(["upper"], Heard);
         TransitionIn(() => Hub.SceneController.LoadScene(NextScreen));
         Game.WaitForScene(NextScreen);
+
+        static void Break() => throw new InvalidOperationException("Mishap");
+
+        void DuringAnotherLoad(Action request)
+        {
+            scenes.LoadAdditiveScene(Overlay, null, active: false);
+            request();
+        }
     }
 }

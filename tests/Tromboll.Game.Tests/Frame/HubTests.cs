@@ -1,7 +1,9 @@
+using Tromboll.Content.Sound;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Services.Audio;
 
 namespace Tromboll.Game.Tests.Frame;
 
@@ -36,6 +38,20 @@ public sealed class HubTests : FrameRig
         if (levelLoads) EnterLevel();
         Game.SetPaused(false);
         Assert.Equal((1, false), Freeze);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_menu_music_comes_back_with_the_player_only_if_it_was_playing(bool wasPlaying)
+    {
+        Game.World.Scenes.Active.Add(MusicObjects.CheckMenuMusic());
+        Game.RunUntil(() => MusicController.IsMenuMusicPlaying);
+        if (!wasPlaying) MusicController.PauseMenuMusic();
+
+        Game.SetPaused(true);
+        Assert.False(MusicController.IsMenuMusicPlaying);
+        Game.SetPaused(false);
+        Assert.Equal(wasPlaying, MusicController.IsMenuMusicPlaying);
     }
 
     [Theory]

@@ -110,6 +110,20 @@ public sealed class PopUpTests : FrameRig
     }
 
     [Fact]
+    public void Its_closing_does_not_lift_a_curtain_that_fell_afterwards()
+    {
+        Ask();
+        Game.RunFor(0.5);
+
+        PopUp.HideNotificationPopUp();
+        TransitionsController.TransitionIn(() => { });
+        Game.Stall(0.5);
+        Game.RunFor(1);
+
+        Assert.True(Curtain.IsShut);
+    }
+
+    [Fact]
     public void A_second_question_is_dropped_but_a_notice_waits_until_the_player_is_free()
     {
         Ask("First");
