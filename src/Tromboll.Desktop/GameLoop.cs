@@ -5,7 +5,8 @@ using Tromboll.Desktop.Windowing;
 namespace Tromboll.Desktop;
 
 /// <summary>Plays, draws and rests, frame after frame, on the thread that holds the OpenGL context.</summary>
-internal sealed class GameLoop(World world, FrameRunner runner, GameWindow window, DeviceSet devices, EventPump pump, CancellationToken stop)
+internal sealed class GameLoop(
+    World world, FrameRunner runner, GameWindow window, DeviceSet devices, EventPump pump, CancellationToken stop)
 {
     private readonly FramePacer _pacer = new();
     private bool _acceptsText;

@@ -5,7 +5,9 @@ using Tromboll.Game.Platform;
 
 namespace Tromboll.Playtest;
 
-/// <summary>The real game with its real content on simulated time, for the playtest tool and the tests. A logged error fails it.</summary>
+/// <summary>
+/// The real game with its real content on simulated time, for the playtest tool and the tests. A logged error fails it.
+/// </summary>
 public sealed class HeadlessGame : HeadlessHost
 {
     private readonly HeadlessGameOptions _options;
@@ -49,7 +51,9 @@ public sealed class HeadlessGame : HeadlessHost
     public static HeadlessGame Launch(HeadlessGameOptions? options = null) =>
         new(options ?? new(), options?.DataFolder is null ? Directory.CreateTempSubdirectory("tromboll-").FullName : null);
 
-    /// <summary>Pulls the plug on this game and starts the next on the same data folder, which lasts until this one is disposed.</summary>
+    /// <summary>
+    /// Pulls the plug on this game and starts the next on the same data folder, which lasts until this one is disposed.
+    /// </summary>
     public HeadlessGame Restart()
     {
         World.Dispose();
@@ -94,7 +98,8 @@ public sealed class HeadlessGame : HeadlessHost
 
     /// <summary>The first component of a type on an active object; it is an error when there is none.</summary>
     public T Get<T>() where T : class =>
-        World.Scenes.FindFirst<T>() ?? throw new HeadlessRunException($"There is no {typeof(T).Name} in {string.Join(", ", Scenes)}.");
+        World.Scenes.FindFirst<T>()
+        ?? throw new HeadlessRunException($"There is no {typeof(T).Name} in {string.Join(", ", Scenes)}.");
 
     public override void Dispose()
     {
@@ -105,7 +110,8 @@ public sealed class HeadlessGame : HeadlessHost
         finally
         {
             (_platform as IDisposable)?.Dispose();
-            if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder)) Directory.Delete(_temporaryFolder, recursive: true);
+            if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder))
+                Directory.Delete(_temporaryFolder, recursive: true);
         }
     }
 }

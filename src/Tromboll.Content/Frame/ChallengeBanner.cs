@@ -5,7 +5,9 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;
 
-/// <summary>The looks of the banner that announces a won challenge. It hangs from the top, clear of the cells ahead in a run.</summary>
+/// <summary>
+/// The looks of the banner that announces a won challenge. It hangs from the top, clear of the cells ahead in a run.
+/// </summary>
 public static class ChallengeBanner
 {
     private const float Seconds = 4, SlideSeconds = 0.4f;

@@ -20,7 +20,8 @@ public static class Curtain
         var blocker = new Widget("Blocker").Filling();
 
         var weaves = Enum.GetValues<CurtainCloth.Weave>();
-        var animator = new Animator { Unscaled = true }.State(TransitionsController.DefaultState, AnimationClip.Still(() => Show(0, 0)));
+        var animator = new Animator { Unscaled = true }
+            .State(TransitionsController.DefaultState, AnimationClip.Still(() => Show(0, 0)));
         foreach (var weave in weaves)
         {
             animator.State(TransitionsController.InState((int)weave), AnimationClip.Over(Seconds, t => Show(weave, t)))

@@ -31,6 +31,9 @@ public sealed class CurtainCloth : Widget
         PaintLayer(painter, sweet: false);
     }
 
+    private static Quad Dot(Vector2 middle, float diameter, Color color) =>
+        new(Rect.Around(middle, new Vector2(diameter)), Skins.Dot) { Colors = color };
+
     private void PaintLayer(in Painter painter, bool sweet)
     {
         var columns = (int)MathF.Ceiling(Extent.X / CellSize);
@@ -76,11 +79,11 @@ public sealed class CurtainCloth : Widget
                 var length = box.Height + whole.X;
                 var middle = box.Center with { Y = box.Center.Y + (Travel > 1 ? 1 : -1) * (1 - amount) * length };
                 painter.Add(new Quad(Rect.Around(middle, whole)) { Colors = color });
-                for (var end = -0.5f; end < 1; end++)
-                    painter.Add(new Quad(Rect.Around(middle + new Vector2(0, end * box.Height), new(whole.X)), Skins.Dot) { Colors = color });
+                painter.Add(Dot(middle - box.Size * Vector2.UnitY / 2, whole.X, color));
+                painter.Add(Dot(middle + box.Size * Vector2.UnitY / 2, whole.X, color));
                 break;
             case Weave.Bubbles:
-                painter.Add(new Quad(Rect.Around(box.Center, new Vector2(whole.Length() * 1.02f * amount)), Skins.Dot) { Colors = color });
+                painter.Add(Dot(box.Center, whole.Length() * 1.02f * amount, color));
                 break;
             default:
                 var spin = Matrix3x2.CreateRotation((1 - amount) * MathF.PI / 2, box.Center);

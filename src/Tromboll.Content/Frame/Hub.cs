@@ -21,7 +21,9 @@ public static class Hub
     {
         // The hub's own component wakes first, so that the managers find it as they wake, in the order below.
         var managers = new SceneObject("Managers").WithChildren(
-            Curtain.Build(out var transitions), ChallengeBanner.Build(out var challengeBanner), SaveBadge.Build(out var saveBadge));
+            Curtain.Build(out var transitions),
+            ChallengeBanner.Build(out var challengeBanner),
+            SaveBadge.Build(out var saveBadge));
         return new SceneObject().WithChildren(managers).With(new GameManager
         {
             ModelData = managers.Add(new ModelData()),

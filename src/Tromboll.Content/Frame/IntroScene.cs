@@ -5,7 +5,9 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;
 
-/// <summary>The first scene, and the one a reset returns to: it creates the hub and shows the logo while the save loads.</summary>
+/// <summary>
+/// The first scene, and the one a reset returns to: it creates the hub and shows the logo while the save loads.
+/// </summary>
 public static class IntroScene
 {
     // Where each trinket floats around the logo, in canvas units from the middle, and how large it is.

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tromboll.Desktop.Devices;
 
-/// <summary>On a Linux machine without a sound card, ALSA prints a screenful of its own troubles; the game says it in one line.</summary>
+/// <summary>
+/// On a Linux machine without a sound card, ALSA prints a screenful of its own troubles; the game says it in one line.
+/// </summary>
 internal static unsafe class AlsaChatter
 {
     public static void Silence()

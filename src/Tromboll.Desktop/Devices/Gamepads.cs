@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Tromboll.Desktop.Devices;
 
-/// <summary>Opens gamepads as they are plugged in and rumbles the one last used. All but the rumble is for the main thread.</summary>
+/// <summary>
+/// Opens gamepads as they are plugged in and rumbles the one last used. All but the rumble is for the main thread.
+/// </summary>
 public sealed unsafe class Gamepads : IRumble, IDisposable
 {
     private readonly MainThread _mainThread;
@@ -26,7 +28,9 @@ public sealed unsafe class Gamepads : IRumble, IDisposable
     public void Play(float heavy, float light, double seconds) => _mainThread.Post(() =>
         SDL_RumbleGamepad(SDL_GetGamepadFromID(_inUse), Strength(heavy), Strength(light), (uint)(seconds * 1000)));
 
-    /// <summary>Tells a gamepad that is back from a new one by its model, as SDL gives it a new id. Null if it will not open.</summary>
+    /// <summary>
+    /// Tells a gamepad that is back from a new one by its model, as SDL gives it a new id. Null if it will not open.
+    /// </summary>
     public DeviceChange? Plug(SDL_JoystickID id)
     {
         if (_models.ContainsKey(id) || SDL_OpenGamepad(id) is null) return null;

@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Tromboll.Desktop.Devices;
 
-/// <summary>The one stopwatch that stamps frames, input and audio pulls: SDL's own, since that is what dates its events.</summary>
+/// <summary>
+/// The one stopwatch that stamps frames, input and audio pulls: SDL's own, since that is what dates its events.
+/// </summary>
 public sealed class HostStopwatch
 {
     private const double NanosecondsPerSecond = 1e9;

@@ -55,7 +55,8 @@ public sealed unsafe class InputTranslator
             SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX => InputEvent.ForGamepadAxis(stamp, GamepadAxis.RightX, value, id),
             SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => InputEvent.ForGamepadAxis(stamp, GamepadAxis.RightY, -value, id),
             SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER => InputEvent.ForGamepadAxis(stamp, GamepadAxis.LeftTrigger, value, id),
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER => InputEvent.ForGamepadAxis(stamp, GamepadAxis.RightTrigger, value, id),
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER =>
+                InputEvent.ForGamepadAxis(stamp, GamepadAxis.RightTrigger, value, id),
             _ => null,
         };
     }

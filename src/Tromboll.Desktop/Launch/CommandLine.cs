@@ -12,10 +12,12 @@ public static class CommandLine
     /// <summary>Calls <paramref name="play"/> if the arguments ask to play, and returns the process's exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter output, TextWriter error)
     {
-        var dataDirectory = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves, preferences and logs go." };
+        var dataDirectory = new Option<string>("--data-dir")
+        { HelpName = "DIR", Description = "Where saves, preferences and logs go." };
         dataDirectory.Validators.Add(RefuseBlank);
         var size = SizeOption("The window's size.");
-        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start on the whole screen; F11 or Alt+Enter switches." };
+        var fullscreen = new Option<bool>("--fullscreen")
+        { Description = "Start on the whole screen; F11 or Alt+Enter switches." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene once the save is loaded." };
         var platform = new Option<string>("--platform") { Description = "With none, nothing is loaded or saved." };
         platform.AcceptOnlyFromAmong("desktop", "none");
@@ -49,7 +51,8 @@ public static class CommandLine
             return BadOptionExitCode;
         }
 
-        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+        var invocation = new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false };
+        return parsed.Invoke(invocation);
     }
 
     /// <summary>The option <c>--size WxH</c>.</summary>
@@ -68,7 +71,8 @@ public static class CommandLine
 
     private static void RefuseBlank(OptionResult option)
     {
-        if (option.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value)) option.AddError($"{option.Option.Name} is empty");
+        if (option.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value))
+            option.AddError($"{option.Option.Name} is empty");
     }
 
     /// <summary>A mistyped option would otherwise pass for the address.</summary>

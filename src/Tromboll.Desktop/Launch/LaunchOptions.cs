@@ -16,7 +16,9 @@ public sealed record LaunchOptions
     /// <summary>False for <c>--platform none</c>: no player's folder, and nothing is saved.</summary>
     public bool UsesDesktopPlatform { get; init; } = true;
 
-    /// <summary>Pump events and run the game on one thread, which some systems insist on. Presses are then timed less finely.</summary>
+    /// <summary>
+    /// Pump events and run the game on one thread, which some systems insist on. Presses are then timed less finely.
+    /// </summary>
     public bool OneThread { get; init; }
 
     /// <summary>The link that the game was opened with.</summary>

@@ -26,7 +26,7 @@ public sealed class RunLog : IDisposable
             var logs = Directory.CreateDirectory(folder.PathOf("logs"));
             var path = Path.Combine(logs.FullName, FormattableString.Invariant(
                 $"{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}-{Environment.ProcessId}.log"));
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            _file = new StreamWriter(path, append: true) { AutoFlush = true };
             FilePath = path;
             DeleteOldRuns(logs);
         }
@@ -47,7 +47,8 @@ public sealed class RunLog : IDisposable
         lock (_lock)
         {
             if (_file?.BaseStream.Position < MaxBytes) Append(level.ToString(), message);
-            if (level == LogLevel.Error || (level == LogLevel.Warning && ShowsWarnings)) Show(message.Split('\n', 2)[0].TrimEnd());
+            if (level == LogLevel.Error || (level == LogLevel.Warning && ShowsWarnings))
+                Show(message.Split('\n', 2)[0].TrimEnd());
         }
     }
 

@@ -62,7 +62,8 @@ public sealed unsafe class EventPump(GameWindow window, DeviceSet devices, Frame
                 if (window.HasFocus) game.PostPause(false, stamp);
                 MeasureWindow();
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 MeasureWindow();
                 break;
             case SDL_EVENT_AUDIO_DEVICE_ADDED:

@@ -17,7 +17,9 @@ public sealed class FramePacer
         return _nextFrame - now;
     }
 
-    /// <summary>A whole number of the display's pictures where that is close, so that the two rates do not beat against each other.</summary>
+    /// <summary>
+    /// A whole number of the display's pictures where that is close, so that the two rates do not beat against each other.
+    /// </summary>
     private static double Period(int frameRate, double displayRate)
     {
         var pictures = Math.Round(displayRate / frameRate);

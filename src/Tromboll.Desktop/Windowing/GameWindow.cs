@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             string reason = SdlError.Last;
             Dispose();
-            throw new LaunchException($"Tromboll needs OpenGL 3.3, which this computer's graphics driver does not offer ({reason}).");
+            throw new LaunchException(
+                $"Tromboll needs OpenGL 3.3, which this computer's graphics driver does not offer ({reason}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -108,7 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool TryTakeContext() => SDL_GL_MakeCurrent(_window, _context);
 
-    /// <summary>Asks that <see cref="Present"/> wait for the display, so that pictures do not tear. A driver may refuse.</summary>
+    /// <summary>
+    /// Asks that <see cref="Present"/> wait for the display, so that pictures do not tear. A driver may refuse.
+    /// </summary>
     public static void WaitForDisplay() => SDL_GL_SetSwapInterval(1);
 
     public void Present() => SDL_GL_SwapWindow(_window);

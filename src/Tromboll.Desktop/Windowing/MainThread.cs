@@ -16,7 +16,9 @@ public sealed class MainThread
         else _pending.Enqueue(work);
     }
 
-    /// <summary>Waits for an answer, but not for long: while the player drags the window, some systems hold the main thread.</summary>
+    /// <summary>
+    /// Waits for an answer, but not for long: while the player drags the window, some systems hold the main thread.
+    /// </summary>
     public T? Ask<T>(Func<T> question)
     {
         var answer = new TaskCompletionSource<T>();

@@ -9,7 +9,9 @@ public sealed class Application
     public static string Version { get; } =
         typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
-    /// <summary>Whether the developers' keys and short cuts are on. Only the executable of a debug build says yes by itself.</summary>
+    /// <summary>
+    /// Whether the developers' keys and short cuts are on. Only the executable of a debug build says yes by itself.
+    /// </summary>
     public bool IsDebugBuild { get; init; }
 
     /// <summary>The graphics interface in use.</summary>
@@ -32,7 +34,9 @@ public sealed class Application
     /// <summary>On while a text field is being typed in. At other times an input method would swallow the game's keys.</summary>
     public bool AcceptsText { get; set; }
 
-    /// <summary>True while the window is minimised or another has the focus. Frames go on: what to stop is up to the game.</summary>
+    /// <summary>
+    /// True while the window is minimised or another has the focus. Frames go on: what to stop is up to the game.
+    /// </summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>True once the game or the player has asked to close; the host does so after the frame.</summary>

@@ -100,7 +100,8 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Runs frames until the condition holds.</summary>
     /// <exception cref="HeadlessRunException">It does not within <paramref name="timeout"/> simulated seconds.</exception>
-    public void RunUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (TryRunUntil(condition, timeout)) return;
 

@@ -27,6 +27,8 @@ public record HeadlessOptions
 
     public bool IsDebugBuild { get; init; }
 
-    /// <summary>Whether a logged error ends the run with a <see cref="HeadlessRunException"/>; otherwise it is only collected.</summary>
+    /// <summary>
+    /// Whether a logged error ends the run with a <see cref="HeadlessRunException"/>; otherwise it is only collected.
+    /// </summary>
     public bool FailOnError { get; init; } = true;
 }

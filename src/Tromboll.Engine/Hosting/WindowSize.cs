@@ -16,7 +16,8 @@ public readonly record struct WindowSize(int Width, int Height)
         return size.Width >= Smallest.Width && size.Height >= Smallest.Height
             && size.Width <= Largest.Width && size.Height <= Largest.Height;
 
-        static int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+        static int Number(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
     }
 
     public Vector2 ToVector() => new(Width, Height);

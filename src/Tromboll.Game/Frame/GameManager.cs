@@ -122,7 +122,9 @@ public sealed class GameManager : Component
         World.Audio.ListenerPaused = true;
     }
 
-    /// <summary>Thaws what <see cref="SuspendPlay"/> froze, whatever has loaded since. A paused run waits for the player.</summary>
+    /// <summary>
+    /// Thaws what <see cref="SuspendPlay"/> froze, whatever has loaded since. A paused run waits for the player.
+    /// </summary>
     public void ResumePlay()
     {
         if (!_frozeMenus) return;
@@ -179,11 +181,12 @@ public sealed class GameManager : Component
     /// <summary>Saves, except in the middle of a level or of a reward, where the progress is not a whole.</summary>
     private void OnClosing()
     {
-        if (!PlayerStatus.Ready || SceneController.InGame) return;
-        if (World.Scenes.AllObjects().Any(node => node.ActiveInHierarchy && node.Find<IRewardPopUp>() is { IsOpen: true })) return;
+        if (!PlayerStatus.Ready || SceneController.InGame || World.Scenes.AllObjects().Any(IsOpenReward)) return;
 
         PlayerStatus.CurrentProgress.UpdatePlayedTime();
         PlayerStatus.PersistCurrentProgress(forced: true);
+
+        static bool IsOpenReward(SceneObject node) => node.ActiveInHierarchy && node.Find<IRewardPopUp>() is { IsOpen: true };
     }
 
     private void OnPauseChanged(bool paused)

@@ -104,7 +104,8 @@ public sealed partial class SceneController
     private static void Tutorial(string address, string level) =>
         Single<ILoadingTutorialScreen>(address, screen => screen.PrepareLoading(level));
 
-    private static void Overlay(string address, Action<Scene>? callback) => Hub.LoadAdditiveScene(address, callback, active: true);
+    private static void Overlay(string address, Action<Scene>? callback) =>
+        Hub.LoadAdditiveScene(address, callback, active: true);
 
     private static void OverLevel(string address, Action<Scene>? callback = null) =>
         Hub.LoadAdditiveScene(address, callback, active: false);

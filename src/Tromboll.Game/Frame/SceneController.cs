@@ -11,7 +11,9 @@ public sealed partial class SceneController : Component
     /// <summary>Whether a level is loaded.</summary>
     public static bool InGame => World.Current.Scenes.FindTagged(Tags.InGameController) is not null;
 
-    /// <summary>Whether the player stands in the main menu or on the map with nothing over it, and so may be interrupted.</summary>
+    /// <summary>
+    /// Whether the player stands in the main menu or on the map with nothing over it, and so may be interrupted.
+    /// </summary>
     public static bool InSafeScene => World.Current.Scenes.Loaded is [{ Name: SceneNames.MainMenu or SceneNames.NewLevelSelect }];
 
     /// <summary>Whether a request made now would be dropped.</summary>
@@ -27,18 +29,22 @@ public sealed partial class SceneController : Component
     }
 
     /// <summary>Replaces every loaded scene.</summary>
-    public void LoadScene(string sceneName, Action<Scene>? callback = null) => Load(sceneName, LoadMode.Single, active: true, callback);
+    public void LoadScene(string sceneName, Action<Scene>? callback = null) =>
+        Load(sceneName, LoadMode.Single, active: true, callback);
 
     /// <summary>Lays a scene over the loaded ones.</summary>
-    public void LoadAdditiveScene(string name, Action<Scene>? callback, bool active) => Load(name, LoadMode.Additive, active, callback);
+    public void LoadAdditiveScene(string name, Action<Scene>? callback, bool active) =>
+        Load(name, LoadMode.Additive, active, callback);
 
     /// <summary>Unloads a scene of <see cref="LoadAdditiveScene"/>; the scene loaded last becomes the active one.</summary>
     public void UnloadAdditiveScene(Scene? scene, Action? callback = null)
     {
         if (!TryBegin()) return;
 
-        if (scene is { IsLoaded: true } && _additiveScenes.Remove(scene)) World.Scenes.Unload(scene).WhenDone(this, _ => Unloaded());
-        else Unloaded();
+        if (scene is { IsLoaded: true } && _additiveScenes.Remove(scene))
+            World.Scenes.Unload(scene).WhenDone(this, _ => Unloaded());
+        else
+            Unloaded();
 
         void Unloaded()
         {

@@ -9,7 +9,8 @@ public static class SceneGraphExtensions
 
     /// <summary>As <see cref="GetScript"/>, where it is an error for the scene to have none.</summary>
     public static T RequireScript<T>(this Scene scene) where T : class =>
-        scene.GetScript<T>() ?? throw new InvalidOperationException($"The scene '{scene.Name}' has no {typeof(T).Name} on a root.");
+        scene.GetScript<T>()
+        ?? throw new InvalidOperationException($"The scene '{scene.Name}' has no {typeof(T).Name} on a root.");
 
     public static void DeleteAllChild(this SceneObject? parent)
     {

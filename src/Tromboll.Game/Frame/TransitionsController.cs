@@ -27,7 +27,9 @@ public sealed class TransitionsController : Component
     /// <summary>True from the start of a covering to the start of the next uncovering. Keys reach no control meanwhile.</summary>
     public bool IsShut { get => BlockImage.IsModal; private set => BlockImage.IsModal = value; }
 
-    /// <summary>True from the start of a covering to the end of the next uncovering. The pointer reaches nothing meanwhile.</summary>
+    /// <summary>
+    /// True from the start of a covering to the end of the next uncovering. The pointer reaches nothing meanwhile.
+    /// </summary>
     public bool BlocksInput { get => BlockImage.BlocksPointer; private set => BlockImage.BlocksPointer = value; }
 
     /// <summary>Counts the coverings, so that an uncovering can tell whether it is still the latest word.</summary>

@@ -7,7 +7,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_reaches_the_game()
     {
-        var run = Run("--data-dir saves --size 800x600 --fullscreen --scene DevTools --platform none --one-thread tromboll://map");
+        var run = Run(
+            "--data-dir saves --size 800x600 --fullscreen --scene DevTools --platform none --one-thread tromboll://map");
 
         var expected = new LaunchOptions
         {

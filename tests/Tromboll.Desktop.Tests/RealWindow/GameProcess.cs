@@ -37,17 +37,19 @@ internal sealed class GameProcess : IDisposable
         get
         {
             var logs = Path.Combine(_dataFolder, "logs");
-            return Directory.Exists(logs) && Directory.GetFiles(logs, $"*-{_process.Id}.log") is [var log] ? File.ReadAllText(log) : "";
+            var own = Directory.Exists(logs) ? Directory.GetFiles(logs, $"*-{_process.Id}.log") : [];
+            return own is [var log] ? File.ReadAllText(log) : "";
         }
     }
 
-    public void WaitForLog(string text) => Patience.WaitFor(() => LogText.Contains(text) || Fail(), $"\"{text}\" in the log");
+    public void WaitForLog(string text) => Patience.WaitFor(() => LogText.Contains(text) || FailIfEnded(), $"\"{text}\" in the log");
 
     /// <summary>Waits for its window to be shown and returns the window's id.</summary>
     public string WaitForWindow(VirtualScreen screen)
     {
         var window = "";
-        Patience.WaitFor(() => (window = screen.Do($"search --all --onlyvisible --pid {_process.Id} --name Tromboll")) != "" || Fail());
+        var search = $"search --all --onlyvisible --pid {_process.Id} --name Tromboll";
+        Patience.WaitFor(() => (window = screen.Do(search)) != "" || FailIfEnded());
         return window;
     }
 
@@ -67,5 +69,6 @@ internal sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
-    private bool Fail() => _process.HasExited ? throw new InvalidOperationException($"The game has ended: {_error.Result}") : false;
+    private bool FailIfEnded() =>
+        _process.HasExited ? throw new InvalidOperationException($"The game has ended: {_error.Result}") : false;
 }

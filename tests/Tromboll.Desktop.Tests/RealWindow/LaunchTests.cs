@@ -11,7 +11,8 @@ public sealed class LaunchTests(VirtualScreen screen) : IClassFixture<VirtualScr
     [InlineData(true, "", "2.1", "OpenGL 3.3")]
     [InlineData(true, "--scene Nowhere", null, "no scene named \"Nowhere\"")]
     [InlineData(true, "--loud", null, "no option --loud")]
-    public void What_keeps_the_game_from_starting_is_said_in_one_sentence(bool display, string arguments, string? openGl, string says)
+    public void What_keeps_the_game_from_starting_is_said_in_one_sentence(
+        bool display, string arguments, string? openGl, string says)
     {
         (string, string)? driver = openGl is null ? null : ("MESA_GL_VERSION_OVERRIDE", openGl);
         using var game = new GameProcess(display ? screen.Display : null, _data, arguments, driver);
@@ -33,7 +34,8 @@ public sealed class LaunchTests(VirtualScreen screen) : IClassFixture<VirtualScr
         var (exitCode, lines) = game.WaitForExit();
 
         Assert.Equal(0, exitCode);
-        Assert.Collection(lines, line => Assert.Contains("defaults are used", line), line => Assert.Contains("without sound", line));
+        Assert.Collection(lines,
+            line => Assert.Contains("defaults are used", line), line => Assert.Contains("without sound", line));
         Assert.True(File.Exists(Path.Combine(_data, "players", "local", "data")));
     }
 

@@ -16,7 +16,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free display and prints its number once it is listening.
-        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Size}x24", "-fbdir", _folder, "-nolisten", "tcp", "-noreset");
+        _server = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Size}x24", "-fbdir", _folder, "-nolisten", "tcp", "-noreset");
         Display = ":" + _server.StandardOutput.ReadLine();
 
         var managing = Path.Combine(_folder, "managing");
@@ -41,7 +42,8 @@ public sealed class VirtualScreen : IDisposable
     public SKBitmap Photograph()
     {
         var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
-        var (headerBytes, colours) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var headerBytes = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
         dump.AsSpan(headerBytes + colours * 12, pixels.Length).CopyTo(pixels);

@@ -53,7 +53,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         game.WaitForLog("key Z");
 
         var presses = Regex.Matches(game.LogText, @"key \w in frame (\d+) at ([\d.]+)")
-            .Select(match => (Frame: match.Groups[1].Value, Time: double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)))
+            .Select(match => (Frame: match.Groups[1].Value,
+                Time: double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)))
             .ToList();
         Assert.Equal(26, presses.Count);
 

@@ -23,7 +23,7 @@ public sealed class HubTests : FrameRig
             new SceneObject().With(new LoaderAddressable())));
         Game.RunFor(1);
 
-        Assert.Same(first, Assert.Single(Game.World.Scenes.AllObjects().SelectMany(node => node.Components).OfType<GameManager>()));
+        Assert.Single(Game.World.Scenes.AllObjects(), node => node.Find<GameManager>() is not null);
         Assert.Same(first, Hub);
         Assert.Same(progress, PlayerStatus.CurrentProgress);
     }
@@ -44,8 +44,9 @@ public sealed class HubTests : FrameRig
     [InlineData(true), InlineData(false)]
     public void The_menu_music_comes_back_with_the_player_only_if_it_was_playing(bool wasPlaying)
     {
-        Game.World.Scenes.Active.Add(MusicObjects.CheckMenuMusic());
-        Game.RunUntil(() => MusicController.IsMenuMusicPlaying);
+        var source = new AudioSource { Clip = AudioClip.FromWave("Hum", 1, Math.Sin), Loop = true, PlayOnEnable = true };
+        var music = new MenuMusicController { audioSource = source, tracksSnapshot = GameMixer.Open };
+        Game.World.Scenes.Active.Add(new SceneObject("Music", Tags.MenuMusicController).With(source, music));
         if (!wasPlaying) MusicController.PauseMenuMusic();
 
         Game.SetPaused(true);

@@ -23,7 +23,8 @@ public sealed class AddressableLoader : Component
 
         World.Assets.Load<Template>(accessoryObjectToLoad).WhenDone(instance, accessory =>
         {
-            if (accessory.Result?.Create(instance) is not null) Log.Info("Successfully loaded and instantiated accessory object.");
+            if (accessory.Result?.Create(instance) is not null)
+                Log.Info("Successfully loaded and instantiated accessory object.");
         });
     });
 }

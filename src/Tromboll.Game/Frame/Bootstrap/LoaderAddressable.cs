@@ -5,7 +5,8 @@ public sealed class LoaderAddressable : Component
 {
     protected override void OnCreated()
     {
-        if (!GameManager.Exists) World.Assets.Load<Template>(GameManager.Address).WhenDone(load => AddressableLoader.Instantiate(load));
+        if (!GameManager.Exists)
+            World.Assets.Load<Template>(GameManager.Address).WhenDone(load => AddressableLoader.Instantiate(load));
         Object.Destroy();
     }
 }

@@ -3,7 +3,9 @@ namespace Tromboll.Game.Frame.PopUps;
 /// <summary>The pop-up's screen. While it is up, nothing under it hears the pointer, the keys or the gamepad.</summary>
 public sealed class NotificationPopUpScript : Component
 {
-    /// <summary>The panel, a modal widget that carries the <see cref="GenericAlertEventController"/>; inactive until filled.</summary>
+    /// <summary>
+    /// The panel, a modal widget that carries the <see cref="GenericAlertEventController"/>; inactive until filled.
+    /// </summary>
     public required Widget genericPopUp;
     public required Label genericTitle;
     public required Label genericMessage;

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Frame.PopUps;
 
-/// <summary>What a pop-up says, already translated, and what its buttons do. An action that should close it says so itself.</summary>
+/// <summary>
+/// What a pop-up says, already translated, and what its buttons do. An action that should close it says so itself.
+/// </summary>
 public sealed record PopUpRequest(string Title, string Message, string PositiveText, Action Positive)
 {
     /// <summary>Null for a notice with one button, which the cancel key then presses.</summary>
