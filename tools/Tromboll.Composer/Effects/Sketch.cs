@@ -28,7 +28,8 @@ public sealed class Sketch(SoundFont font, double seconds)
         double attack = InstantAttack)
     {
         var filter = new SweptFilter(q);
-        return Layer(at, length, level, attack, time => filter.Next(_noise.NextDouble() - 0.5, Slide(from, to, time / length)).Band);
+        return Layer(at, length, level, attack,
+            time => filter.Next(_noise.NextDouble() - 0.5, Slide(from, to, time / length)).Band);
     }
 
     /// <summary>Small bells, struck one after another.</summary>

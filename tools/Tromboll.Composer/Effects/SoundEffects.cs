@@ -19,7 +19,8 @@ public static class SoundEffects
             .Tone(0.36, 0.22, 190, 70, 0.9).Knock(0.36, 300, 0.4)),
         new("crash-water-balloon", 0.7, -12, s => s.Tone(0, 0.08, 520, 140).Noise(0.01, 0.6, 3600, 1100, 0.9, attack: 0.02)
             .Tone(0.12, 0.07, 600, 1500, 0.4).Tone(0.21, 0.06, 850, 2000, 0.3).Tone(0.31, 0.07, 700, 1700, 0.25).Room()),
-        new("crash-sinkhole", 0.85, -12, s => s.Noise(0, 0.25, 900, 250, 0.7).Tone(0, 1.1, 980, 190, 0.8, Wave.Triangle, glide: 0.45)
+        new("crash-sinkhole", 0.85, -12, s => s.Noise(0, 0.25, 900, 250, 0.7)
+            .Tone(0, 1.1, 980, 190, 0.8, Wave.Triangle, glide: 0.45)
             .Tone(0.45, 0.35, 140, 50).Noise(0.45, 0.3, 500, 150, 0.6).Room()),
         new("crash-spiked-ball", 0.6, -11, s => s.Clang(0, 0.45, 520, 0.8).Noise(0, 0.07, 3500, 2000, 0.6)
             .Tone(0, 0.55, 290, 150, 0.8, Wave.Triangle, wobble: 3).Room()),
@@ -35,7 +36,8 @@ public static class SoundEffects
             .Play(MutedTrumpet, 0, 0.17, 0.16, 67, 64, 61).Play(MutedTrumpet, 0.51, 0, 0.5, 58).Room()),
         new("touch-repeat-on-the-beat", 0.2, -18, s => s.Tone(0, 0.09, 420, 330, wave: Wave.Triangle)
             .Tone(0.065, 0.11, 380, 280, wave: Wave.Triangle)),
-        new("missing-touch-on-the-beat", 0.26, -18, s => s.Tone(0, 0.26, 330, 150, wave: Wave.Triangle).Noise(0, 0.05, 700, 400, 0.3)),
+        new("missing-touch-on-the-beat", 0.26, -18, s => s.Tone(0, 0.26, 330, 150, wave: Wave.Triangle)
+            .Noise(0, 0.05, 700, 400, 0.3)),
         new("multiplier-up", 0.7, -14, s => s.Play(ChipSquare, 0, 0.045, 0.06, 72, 79, 84, 91).Chimes(0.18, 0, 0.5, 96)
             .Noise(0, 0.35, 1500, 9000, 0.3, attack: 0.15).Room()),
         new("zone-cheer", 5, -19, s => s.Play(Applause, 0, 0.1, 8, 57, 60, 64)
@@ -53,7 +55,8 @@ public static class SoundEffects
             .Noise(0.1, 0.06, 2000, 1000, 0.6).Tone(0.1, 0.18, 420, 980, glide: 0.1).Chimes(0.18, 0, 0.2, 93)),
         new("pick-small-life-charge", 0.4, -16, s => s.Tone(0, 0.1, 400, 800, 0.6).Chimes(0, 0.06, 0.3, 79, 84).Room()),
         new("pick-medium-life-charge", 0.55, -15, s => s.Tone(0, 0.14, 350, 900, 0.6).Chimes(0, 0.06, 0.4, 79, 84, 88).Room()),
-        new("pick-life-charge", 0.85, -14, s => s.Tone(0, 0.2, 300, 1000, 0.6).Chimes(0, 0.055, 0.6, 72, 79, 84, 88, 91, 96).Room()),
+        new("pick-life-charge", 0.85, -14, s => s.Tone(0, 0.2, 300, 1000, 0.6)
+            .Chimes(0, 0.055, 0.6, 72, 79, 84, 88, 91, 96).Room()),
         new("pick-character-card", 0.65, -14, s => s.Knock(0, 1400, 0.6).Noise(0, 0.14, 2500, 8000, 0.5)
             .Chimes(0.02, 0.035, 0.45, 86, 93, 91, 98).Room()),
     ];
@@ -101,7 +104,8 @@ public static class SoundEffects
             .Noise(0, 0.6, 800, 9000, 0.25, q: 2, attack: 0.3).Chimes(0.34, 0.02, 0.9, 87, 92, 96).Room()),
         new("menu-goal", 1.4, -14, s => s.Play(Brass, 0, 0.1, 0.09, 63, 68, 72).Play(Brass, 0.32, 0, 0.55, 68, 72, 75, 80)
             .Strike(Drum.Crash, 0.32, 0.3).Chimes(0.32, 0, 0.8, 92).Room()),
-        new("menu-reward", 1.3, -14, s => s.Chimes(0, 0.06, 0.7, 80, 87, 84, 92, 89, 96, 99).Play(Vibraphone, 0, 0, 0.8, 68, 72, 75)
+        new("menu-reward", 1.3, -14, s => s.Chimes(0, 0.06, 0.7, 80, 87, 84, 92, 89, 96, 99)
+            .Play(Vibraphone, 0, 0, 0.8, 68, 72, 75)
             .Clang(0.45, 0.2, 2530, 0.3).Clang(0.56, 0.2, 2900, 0.2).Room()),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Tromboll.Composer.Instruments;
 
 /// <summary>Something that turns notes into sound.</summary>
-/// <param name="Lowest">With <paramref name="Highest"/>, the range in which it sounds good. Tunes are moved there by octaves.</param>
+/// <param name="Lowest">With <paramref name="Highest"/>, its good range, to which tunes are moved by octaves.</param>
 public abstract record Instrument(int Lowest, int Highest)
 {
     /// <summary>The share of a note's written length for which it is held.</summary>

@@ -7,7 +7,7 @@ public static class Orchestra
     public static readonly Instrument ElectricPiano = new Sampled(4, 55, 88);
     public static readonly Instrument Clavinet = new Sampled(7, 48, 79) { Gate = 0.7 };
     public static readonly Instrument Organ = new Sampled(17, 55, 91) { Gate = 0.8 };
-    public static readonly Instrument Accordion = new Sampled(21, 55, 89) { Gate = 0.85 };
+    public static readonly Instrument Accordion = new Sampled(23, 55, 89) { Gate = 0.85 };
     public static readonly Instrument Harmonica = new Sampled(22, 58, 86);
 
     public static readonly Instrument Celesta = new Sampled(8, 65, 101);
@@ -22,7 +22,7 @@ public static class Orchestra
     public static readonly Instrument JazzGuitar = new Sampled(26, 48, 81) { Strum = 0.004, Gate = 0.7 };
     public static readonly Instrument CleanGuitar = new Sampled(27, 48, 84) { Strum = 0.003, Gate = 0.7 };
     public static readonly Instrument TwangGuitar = new Sampled(27, 47, 81) { Gate = 0.97 };
-    public static readonly Instrument DrivenGuitar = new Sampled(29, 52, 86);
+    public static readonly Instrument DrivenGuitar = new Sampled(29, 50, 88);
     public static readonly Instrument Banjo = new Sampled(105, 50, 81) { Strum = 0.004 };
 
     public static readonly Instrument UprightBass = new Sampled(32, 28, 60);
@@ -31,7 +31,6 @@ public static class Orchestra
     public static readonly Instrument SlapBass = new Sampled(36, 28, 60) { Gate = 0.8 };
     public static readonly Instrument Tuba = new Sampled(58, 28, 60);
 
-    public static readonly Instrument Fiddle = new Sampled(110, 57, 91);
     public static readonly Instrument Pizzicato = new Sampled(45, 52, 84);
     public static readonly Instrument Strings = new Sampled(48, 57, 93) { Gate = 0.96 };
 

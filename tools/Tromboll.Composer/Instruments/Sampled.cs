@@ -13,8 +13,14 @@ public sealed record Sampled(int Program, int Lowest, int Highest) : Instrument(
     private const double LongestLagSeconds = 0.025;
 
     /// <summary>One stroke on a key of one of the font's drum kits.</summary>
-    public static Stereo Strike(int kit, int key, double seconds, SoundFont font) =>
-        Render(DrumChannel, kit, [(0, NoteOn, key, 110)], Stereo.FramesIn(seconds), font);
+    public static Stereo Strike(int kit, int key, double seconds, SoundFont font)
+    {
+        var stroke = Render(DrumChannel, kit, [(0, NoteOn, key, 110)], Stereo.FramesIn(seconds), font);
+
+        // In drums that choke each other, such as the hi-hats, one side of a stereo sample chokes the other.
+        var sides = new[] { stroke.Left, stroke.Right }.Where(side => side.Max() > stroke.Peak / 100).ToList();
+        return new Stereo([.. sides[0]], [.. sides[^1]]);
+    }
 
     public override Stereo Play(IReadOnlyList<Note> notes, double secondsPerBeat, int frames, SoundFont font)
     {
@@ -29,7 +35,7 @@ public sealed record Sampled(int Program, int Lowest, int Highest) : Instrument(
         return Render(0, Program, messages.OrderBy(message => (message.Frame, message.Command)), frames, font);
     }
 
-    /// <summary>Frames that a note takes to speak. Bows and reeds are slow, and start that much early to be on the beat.</summary>
+    /// <summary>Frames that a note takes to speak. Bows and reeds start that much early, to be on the beat.</summary>
     private int Lag(int pitch, SoundFont font)
     {
         var note = Render(0, Program, [(0, NoteOn, pitch, 100)], Stereo.FramesIn(0.2), font);

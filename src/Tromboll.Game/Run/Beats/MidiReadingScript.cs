@@ -42,7 +42,8 @@ public sealed record MidiReadingScript
         var finishLine = BakedBeats.NoFinishLine;
         foreach (var beat in BeatsOf(FinishLineNote))
         {
-            if (finishLine != BakedBeats.NoFinishLine) Log.Error("*** ERROR *** There is more than one finishLine, the last one is taken");
+            if (finishLine != BakedBeats.NoFinishLine)
+                Log.Error("*** ERROR *** There is more than one finishLine, the last one is taken");
             finishLine = beat;
         }
 

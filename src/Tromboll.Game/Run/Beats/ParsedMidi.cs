@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Run.Beats;
 
-/// <summary>A song's beat data as a run reads it. Its lists are ascending, and its own: changing them leaves the song as baked.</summary>
+/// <summary>A song's beat data as a run reads it. Its ascending lists are copies, which the run may change.</summary>
 public sealed class ParsedMidi : Component
 {
     private const int NeverBaked = -999;
@@ -27,7 +27,7 @@ public sealed class ParsedMidi : Component
         SpecialEffects = [.. beats.SpecialEffects.Select(effect => new VisualEffects([.. effect]))],
     };
 
-    /// <summary>Drops the items that would stand in the count-down and shifts the others. The level's music does this once.</summary>
+    /// <summary>Drops the items inside the count-down and shifts the others. The level's music does this once.</summary>
     public void AdjustItems(int countDownNumBeats, int beatsWithoutItemsAfterCountdown, int offsetToImproveItemFX)
     {
         // With the usual 8, 1 and −1 the limit is beat 10, and an item baked there ends on beat 9.
