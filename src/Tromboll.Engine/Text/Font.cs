@@ -15,7 +15,8 @@ public sealed class Font(params string[] fallbacks)
     private static readonly Lazy<SKTypeface> RoundedFace = new(() =>
         Installed(RoundedFamilies).FirstOrDefault() ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
 
-    private readonly Lazy<SKFont[]> _fallbacks = new(() => [.. Installed([.. fallbacks, .. ScriptFamilies]).Select(face => face.ToFont())]);
+    private readonly Lazy<SKFont[]> _fallbacks =
+        new(() => [.. Installed([.. fallbacks, .. ScriptFamilies]).Select(face => face.ToFont())]);
 
     internal static SKTypeface Rounded => RoundedFace.Value;
 

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Text;
 
-/// <summary>A thread-safe cache that forgets what has not been asked for while <paramref name="capacity"/> other keys were.</summary>
+/// <summary>
+/// A thread-safe cache that forgets what has not been asked for while <paramref name="capacity"/> other keys were.
+/// </summary>
 internal sealed class RecentCache<TKey, TValue>(int capacity, Func<TKey, TValue> make) where TKey : notnull
 {
     private readonly Lock _lock = new();

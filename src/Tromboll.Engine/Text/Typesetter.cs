@@ -4,13 +4,19 @@ using Topten.RichTextKit;
 
 namespace Tromboll.Engine.Text;
 
-/// <summary>Shapes, orders, wraps and shrinks text. Safe on any thread: the shaper is not, so it works on one text at a time.</summary>
+/// <summary>
+/// Shapes, orders, wraps and shrinks text. Safe on any thread: the shaper is not, so it works on one text at a time.
+/// </summary>
 public static class Typesetter
 {
-    /// <summary>The distance between baselines, in font sizes. It is the same for every script, so layouts hold in every language.</summary>
+    /// <summary>
+    /// The distance between baselines, in font sizes. It is the same for every script, so layouts hold in every language.
+    /// </summary>
     public const float LineHeight = 1.28f;
 
-    /// <summary>The first baseline's distance from the top, in font sizes: it centres capitals and figures in their line.</summary>
+    /// <summary>
+    /// The first baseline's distance from the top, in font sizes: it centres capitals and figures in their line.
+    /// </summary>
     private const float Baseline = 1.01f;
 
     /// <summary>Room between letters, in font sizes, as they are painted fatter than drawn. Scripts that join get none.</summary>
@@ -67,7 +73,8 @@ public static class Typesetter
             MaxWidth = request.Wrap && float.IsFinite(request.Box.X) ? MathF.Max(request.Box.X + Tolerance, size) : null,
         };
         var tracking = request.Text.AsSpan().ContainsAnyInRange('\u0590', '\u1DFF') ? 0 : Tracking * size;
-        block.AddText(request.Text, new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold, LetterSpacing = tracking });
+        block.AddText(request.Text,
+            new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold, LetterSpacing = tracking });
         block.Layout();
         return block;
     }
@@ -81,7 +88,8 @@ public static class Typesetter
     private static bool SplitsAWord(TextBlock block)
     {
         const int firstScriptWithoutBlanks = 0x0E00;
-        bool IsLetter(int index) => block.CodePoints[index] is var code and < firstScriptWithoutBlanks && char.IsLetterOrDigit((char)code);
+        bool IsLetter(int index) =>
+            block.CodePoints[index] is var code and < firstScriptWithoutBlanks && char.IsLetterOrDigit((char)code);
         return block.Lines.Skip(1).Any(line => line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
     }
 
@@ -91,8 +99,10 @@ public static class Typesetter
         if (runs.Count == 0) return [];
 
         var left = (width - WidthOf(line)) * (int)request.Align / 2;
-        var shift = new SKPoint(left - runs.Min(run => run.XCoord), size * (Baseline + index * LineHeight) - line.YCoord - line.BaseLine);
-        return runs.Select(run => new ShapedText.GlyphRun(run.Typeface, [.. run.Glyphs], [.. run.GlyphPositions.Select(at => at + shift)]));
+        var shift = new SKPoint(left - runs.Min(run => run.XCoord),
+            size * (Baseline + index * LineHeight) - line.YCoord - line.BaseLine);
+        return runs.Select(run => new ShapedText.GlyphRun(run.Typeface, [.. run.Glyphs],
+            [.. run.GlyphPositions.Select(at => at + shift)]));
     }
 
     private static string MissingIn(TextBlock block) => string.Concat(
@@ -107,7 +117,8 @@ public static class Typesetter
     {
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Font.Rounded;
 
-        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] tags, int character) =>
+        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] tags,
+            int character) =>
             font.FallbackFor(character);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.UI;
 
-/// <summary>The root of a tree of widgets. It covers the window and is at least 1920 by 1080 units: 1920x1440 at 4:3, 2520x1080 at 21:9.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the window and is at least 1920 by 1080 units: 1920x1440 at 4:3, 2520x1080 at 21:9.
+/// </summary>
 public sealed class Canvas : Widget, IScreenPainter
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);

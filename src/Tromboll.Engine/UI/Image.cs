@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.UI;
 
-/// <summary>A sprite tinted by its colour, or a plain rectangle. A sprite with a border is sliced; one without keeps its shape.</summary>
+/// <summary>
+/// A sprite tinted by its colour, or a plain rectangle. A sprite with a border is sliced; one without keeps its shape.
+/// </summary>
 public sealed class Image(Sprite? sprite = null, string name = "") : Graphic(name)
 {
     public Sprite? Sprite { get; set; } = sprite;
@@ -44,7 +46,8 @@ public sealed class Image(Sprite? sprite = null, string name = "") : Graphic(nam
             Fill = Fill,
             FillAmount = FillAmount,
         };
-        if (sliced && Fill == FillMode.FromLeft) quad = quad with { Rect = quad.Rect with { Width = Extent.X * FillAmount }, FillAmount = 1 };
+        if (sliced && Fill == FillMode.FromLeft)
+            quad = quad with { Rect = quad.Rect with { Width = Extent.X * FillAmount }, FillAmount = 1 };
         if (Flips && IsReversed) quad.Transform = Matrix3x2.CreateScale(-1, 1, Extent / 2);
         (Fit == ImageFit.Cover ? painter.ClippedTo(PlacedOnScreen) : painter).Add(quad);
     }
@@ -54,6 +57,7 @@ public sealed class Image(Sprite? sprite = null, string name = "") : Graphic(nam
         if (Sprite is null || Fit is ImageFit.Stretch or ImageFit.Tile) return new Rect(Vector2.Zero, Extent);
 
         var ratio = Extent / Sprite.Size;
-        return Rect.Around(Extent / 2, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
+        return Rect.Around(Extent / 2,
+            Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
     }
 }

@@ -6,7 +6,9 @@ namespace Tromboll.Engine.UI;
 /// <summary>A text in logical order. It is shaped only when it is measured or seen, and shrinks to fit its box.</summary>
 public sealed class Label(string text = "", string name = "") : Graphic(name)
 {
-    /// <summary>A line of nothing but these is painted figure by figure from shared pictures, so a counter never repaints.</summary>
+    /// <summary>
+    /// A line of nothing but these is painted figure by figure from shared pictures, so a counter never repaints.
+    /// </summary>
     private static readonly SearchValues<char> Figures = SearchValues.Create("0123456789+-x/:.,%");
 
     private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
@@ -70,8 +72,7 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     {
         if (Characters.IsEmpty || !painter.Shows(new Rect(Vector2.Zero, Vector2.Max(Extent, Vector2.One)))) return;
 
-        // Twice the screen's pixels keeps letters crisp between pixels and when punched larger; steps spare repainting on a resize.
-        var density = MathF.Ceiling(MathF.Min(painter.CanvasScale * 2, MathF.Max(painter.CanvasScale * 1.25f, 2)) * 6 - 0.01f) / 6;
+        var density = DensityFor(painter.CanvasScale);
         if (IsCounter)
         {
             if (Outline > 0) PaintCounter(painter, density, outline: true);
@@ -88,6 +89,13 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
         PaintMask(painter, _painted.Picture!, place, outline: false);
     }
 
+    /// <summary>
+    /// Up to twice the screen's pixels keeps letters crisp between pixels and when punched larger. It goes in sixths, so that
+    /// resizing the window seldom repaints: 1.33 at 720p, 2 at 1080p, 2.5 at 2160p.
+    /// </summary>
+    private static float DensityFor(float scale) =>
+        MathF.Ceiling(MathF.Min(scale * 2, MathF.Max(scale * 1.25f, 2)) * 6 - 0.01f) / 6;
+
     private void PaintCounter(in Painter painter, float density, bool outline)
     {
         var size = new Vector2(CounterWidth(), FontSize * Typesetter.LineHeight);
@@ -96,7 +104,8 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
         foreach (var character in Characters)
         {
             var figure = Typesetter.Figure(character, FontSize);
-            PaintMask(painter, TextPicture.Of(figure, Outline, density), new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y), outline);
+            PaintMask(painter, TextPicture.Of(figure, Outline, density), new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y),
+                outline);
             pen.X += figure.Size.X * scale;
         }
     }

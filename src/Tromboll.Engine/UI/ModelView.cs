@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.UI;
 
-/// <summary>Shows live 3D models among the widgets. Whatever is put under its <see cref="Stand"/> is seen here and nowhere else.</summary>
+/// <summary>
+/// Shows live 3D models among the widgets. Whatever is put under its <see cref="Stand"/> is seen here and nowhere else.
+/// </summary>
 public sealed class ModelView : Graphic
 {
     public ModelView(string name = "") : base(name) =>

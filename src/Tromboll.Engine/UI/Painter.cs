@@ -13,11 +13,20 @@ public readonly record struct Painter(DrawList List, float CanvasScale)
 
     public void Add(in Quad quad) => List.Add(Placed(quad));
 
-    internal Painter Enter(Widget widget) =>
-        this with { Transform = widget.ToScreen, Alpha = Alpha * MathF.Min(widget.Alpha, 1), Grey = MathF.Max(Grey, widget.Grey) };
+    internal Painter Enter(Widget widget) => this with
+    {
+        Transform = widget.ToScreen,
+        Alpha = Alpha * MathF.Min(widget.Alpha, 1),
+        Grey = MathF.Max(Grey, widget.Grey),
+    };
 
     internal Painter ClippedTo(Rect pixels) => this with { Clip = Clip?.Intersect(pixels) ?? pixels };
 
-    internal Quad Placed(in Quad quad) =>
-        quad with { Transform = quad.Transform * Transform, Colors = quad.Colors * Color.White.WithAlpha(Alpha), Grey = Grey, Clip = Clip };
+    internal Quad Placed(in Quad quad) => quad with
+    {
+        Transform = quad.Transform * Transform,
+        Colors = quad.Colors * Color.White.WithAlpha(Alpha),
+        Grey = Grey,
+        Clip = Clip,
+    };
 }

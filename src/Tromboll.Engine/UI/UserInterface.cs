@@ -1,7 +1,9 @@
 namespace Tromboll.Engine.UI;
 
 /// <summary>A world's canvases, and the way from the player's devices to their controls.</summary>
-/// <remarks>It hears of every event before the game's actions do, and a press that acts on a control reaches none of them.</remarks>
+/// <remarks>
+/// It hears of every event before the game's actions do, and a press that acts on a control reaches none of them.
+/// </remarks>
 public sealed class UserInterface : IOwner
 {
     private readonly World _world;

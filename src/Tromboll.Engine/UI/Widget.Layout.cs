@@ -17,7 +17,9 @@ public partial class Widget
     /// <summary>Its share of the room left over in a row or column.</summary>
     public float Grow { get; set; }
 
-    /// <summary>Keeps it out of its parent's layout, size and padding, to follow only its anchor: a badge, a background.</summary>
+    /// <summary>
+    /// Keeps it out of its parent's layout, size and padding, to follow only its anchor: a badge, a background.
+    /// </summary>
     public bool Floats { get; set; }
 
     /// <summary>The point it turns and scales about, from (0, 0) at its bottom left.</summary>
@@ -26,7 +28,9 @@ public partial class Widget
     /// <summary>Whether it and all in it are mirrored in right-to-left languages; null follows the widget it lies in.</summary>
     public bool? Mirrors { get; set; }
 
-    /// <summary>Mirrors this widget's own arrangement, or not, whatever the language; null leaves it to <see cref="Mirrors"/>.</summary>
+    /// <summary>
+    /// Mirrors this widget's own arrangement, or not, whatever the language; null leaves it to <see cref="Mirrors"/>.
+    /// </summary>
     public bool? Reversed { get; set; }
 
     public bool IsReversed => Reversed ?? (World.UI.RightToLeft && FollowsLanguage);
@@ -114,8 +118,9 @@ public partial class Widget
         var height = fillsY ? slot.Height : child.Anchor.StretchesY ? slot.Height * (max.Y - min.Y) : child.HeightAt(width);
         if (child.Size.Y <= 0 && !child.Floats) height = MathF.Min(height, MathF.Max(slot.Height, 0));
 
-        var x = slot.X + child.LocalPosition.X + (fillsX ? 0 : min.X * (slot.Width - (child.Anchor.StretchesX ? 0 : width)));
-        var y = slot.Y - child.LocalPosition.Y + (fillsY ? 0 : (1 - max.Y) * (slot.Height - (child.Anchor.StretchesY ? 0 : height)));
+        var across = fillsX ? 0 : min.X * (slot.Width - (child.Anchor.StretchesX ? 0 : width));
+        var down = fillsY ? 0 : (1 - max.Y) * (slot.Height - (child.Anchor.StretchesY ? 0 : height));
+        var (x, y) = (slot.X + across + child.LocalPosition.X, slot.Y + down - child.LocalPosition.Y);
         var size = new Vector2(width, height);
         child.Arrange(size, child.Pose(new(IsReversed ? Extent.X - x - width : x, y), size) * ToScreen);
     }
@@ -128,7 +133,9 @@ public partial class Widget
 
     private float HeightAt(float width) => Size.Y > 0 ? Size.Y : ContentHeight(width - Padding.Horizontal) + Padding.Vertical;
 
-    /// <summary>The 3D rotation seen from the front, so that a yaw flips a card; y is negated because the screen's runs down.</summary>
+    /// <summary>
+    /// The 3D rotation seen from the front, so that a yaw flips a card; y is negated because the screen's runs down.
+    /// </summary>
     private Matrix3x2 Pose(Vector2 corner, Vector2 size)
     {
         var turn = Matrix4x4.CreateFromQuaternion(LocalRotation);

@@ -21,7 +21,8 @@ public static class WidgetBuilding
         public T At(float x, float y) => self.Set(widget => widget.LocalPosition = new(x, y, 0));
 
         /// <summary>Anchors it outside its parent's layout.</summary>
-        public T Pinned(Anchor anchor, float x = 0, float y = 0) => self.Anchored(anchor, x, y).Set(widget => widget.Floats = true);
+        public T Pinned(Anchor anchor, float x = 0, float y = 0) =>
+            self.Anchored(anchor, x, y).Set(widget => widget.Floats = true);
 
         public T Filling(Insets margin = default) => self.Set(widget => (widget.Anchor, widget.Margin) = (Anchor.Fill, margin));
 

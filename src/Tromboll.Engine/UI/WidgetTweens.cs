@@ -27,6 +27,7 @@ public static class WidgetTweens
     public static ValueTween TweenText(this Label self, string text, double seconds)
     {
         int[] ends = [.. System.Globalization.StringInfo.ParseCombiningCharacters(text), text.Length];
-        return self.TweenCount(0, ends.Length - 1, seconds, count => self.Text = text[..ends[Math.Clamp(count, 0, ends.Length - 1)]]);
+        return self.TweenCount(0, ends.Length - 1, seconds,
+            count => self.Text = text[..ends[Math.Clamp(count, 0, ends.Length - 1)]]);
     }
 }

@@ -5,7 +5,8 @@ internal sealed class Desk : HeadlessHost
 {
     private const string GameActions = """
         { "name": "Game", "maps": [{ "name": "Menu",
-          "actions": [{ "name": "Submit", "type": "Button" }, { "name": "Cancel", "type": "Button" }, { "name": "Click", "type": "Button" }],
+          "actions": [{ "name": "Submit", "type": "Button" }, { "name": "Cancel", "type": "Button" },
+                      { "name": "Click", "type": "Button" }],
           "bindings": [{ "action": "Submit", "path": "*/{Submit}" }, { "action": "Cancel", "path": "*/{Cancel}" },
                        { "action": "Click", "path": "<Mouse>/leftButton" }] }] }
         """;
@@ -25,7 +26,8 @@ internal sealed class Desk : HeadlessHost
 
     public string? Focused => World.UI.Focus?.Name;
 
-    public Button Button(string name, float x = 0, float y = 0) => new Button(name).Sized(200, 100).At(x, y).OnClick(() => Heard.Add(name));
+    public Button Button(string name, float x = 0, float y = 0) =>
+        new Button(name).Sized(200, 100).At(x, y).OnClick(() => Heard.Add(name));
 
     public T Show<T>(T widget) where T : Widget
     {

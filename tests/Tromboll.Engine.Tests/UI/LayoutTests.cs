@@ -18,7 +18,8 @@ public sealed class LayoutTests
         using var desk = new Desk();
         desk.World.UI.RightToLeft = rightToLeft;
         Widget[] cells = [new Widget().Sized(100), new Widget().Growing().High(50), new Widget().Sized(100)];
-        var row = desk.Show(new Stack(Axis.Horizontal).Spaced(20).Padded(10).Wide(1000).WithChildren([new Widget().Sized(300).Inactive(), .. cells]));
+        var row = desk.Show(new Stack(Axis.Horizontal).Spaced(20).Padded(10).Wide(1000)
+            .WithChildren([new Widget().Sized(300).Inactive(), .. cells]));
 
         Assert.Equal([first, middle, last], cells.Select(cell => cell.ScreenRect.X - row.ScreenRect.X));
         Assert.Equal((740, 120), (cells[1].ActualSize.X, row.ActualSize.Y));
@@ -31,7 +32,8 @@ public sealed class LayoutTests
         Widget[] cells = [new(), new(), new()];
         desk.Show(new Grid(2, new(100)).Anchored(Anchor.TopLeft).WithChildren(cells));
         cells[0].At(0, 30).Scaled(2);
-        Assert.Equal([new(-50, -80, 200, 200), new(100, 0, 100, 100), new Rect(50, 100, 100, 100)], cells.Select(cell => cell.ScreenRect));
+        Assert.Equal([new(-50, -80, 200, 200), new(100, 0, 100, 100), new Rect(50, 100, 100, 100)],
+            cells.Select(cell => cell.ScreenRect));
     }
 
     [Fact]
@@ -39,7 +41,8 @@ public sealed class LayoutTests
     {
         using var desk = new Desk();
         var score = new Label { Outline = 0.1f };
-        var list = new Stack(Axis.Vertical).WithChildren(new Label("A few words that wrap").Wrapped(), score, desk.Button("Play").FocusedFirst());
+        var list = new Stack(Axis.Vertical)
+            .WithChildren(new Label("A few words that wrap").Wrapped(), score, desk.Button("Play").FocusedFirst());
         desk.Show(new ScrollView(list).Sized(300, 200));
         desk.Press(Key.Down);
         score.Show(1234567890);

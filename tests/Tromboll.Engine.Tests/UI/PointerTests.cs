@@ -20,7 +20,8 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("disabled"), InlineData("faded"), InlineData("ignored"), InlineData("clipped"), InlineData("covered"), InlineData("modal")]
+    [InlineData("disabled"), InlineData("faded"), InlineData("ignored"), InlineData("clipped"), InlineData("covered"),
+        InlineData("modal")]
     public void A_button_that_cannot_be_used_does_not_click(string how)
     {
         var button = _desk.Button("Play", 300);
@@ -94,7 +95,8 @@ public sealed class PointerTests : IDisposable
         var group = new ToggleGroup();
         Toggle first = _desk.Show(new Toggle("A") { IsOn = true, Group = group }.Sized(100));
         Toggle second = _desk.Show(new Toggle("B") { Group = group }.Sized(100).At(200, 0));
-        foreach (var toggle in new[] { first, second }) toggle.Changed.Subscribe(toggle, on => _desk.Heard.Add($"{toggle.Name} {on}"));
+        foreach (var toggle in new[] { first, second })
+            toggle.Changed.Subscribe(toggle, on => _desk.Heard.Add($"{toggle.Name} {on}"));
         _desk.Click(second);
         _desk.Click(second);
         Assert.Equal(["A False", "B True"], _desk.Heard);

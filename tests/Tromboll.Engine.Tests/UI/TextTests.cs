@@ -9,7 +9,8 @@ public sealed class TextTests
     [InlineData(600, 60, false, true, false, false)]
     [InlineData(600, 200, true, false, true, false)]
     [InlineData(200, 60, false, true, false, true)]
-    public void A_label_wraps_then_shrinks_then_overflows(float width, float height, bool wraps, bool shrunk, bool broken, bool overflows)
+    public void A_label_wraps_then_shrinks_then_overflows(float width, float height, bool wraps, bool shrunk, bool broken,
+        bool overflows)
     {
         using var desk = new Desk();
         var shaped = desk.Show(new Label(Sentence) { Wraps = wraps }.Sized(width, height)).Shaped;
@@ -18,7 +19,9 @@ public sealed class TextTests
 
     [Fact]
     public void A_long_word_shrinks_rather_than_breaks() =>
-        Assert.Equal(1, Typesetter.Shape(new("Herausforderungen", Font.Default, 40, new(300, 400)) { Wrap = true, MinScale = 0.5f }).LineCount);
+        Assert.Equal(1,
+            Typesetter.Shape(new("Herausforderungen", Font.Default, 40, new(300, 400)) { Wrap = true, MinScale = 0.5f })
+            .LineCount);
 
     [Theory]
     [InlineData("Tiếng Việt Ελληνικά Русский\nالعربية עברית हिन्दी ไทย 日本語 한국어", ""), InlineData("a\u0378-", "\u0378")]

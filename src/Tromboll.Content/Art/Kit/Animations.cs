@@ -2,7 +2,9 @@ using Tromboll.Content.Art.Kit.Looks;
 
 namespace Tromboll.Content.Art.Kit;
 
-/// <summary>Entrances and idle motions. Each owns the scale, position or turn that it moves: wrap a widget to give it two.</summary>
+/// <summary>
+/// Entrances and idle motions. Each owns the scale, position or turn that it moves: wrap a widget to give it two.
+/// </summary>
 public static class Animations
 {
     extension<T>(T self) where T : Widget
@@ -40,12 +42,15 @@ public static class Animations
         public T Swaying(float degrees = 4, float period = 2, float phase = 0) =>
             self.Moved((time, _) => self.LocalRotation = Rotations.Roll(degrees * Wave(time / period + phase)));
 
-        public T Spinning(float degreesPerSecond = 12) => self.Moved((time, _) => self.LocalRotation = Rotations.Roll(-degreesPerSecond * time));
+        public T Spinning(float degreesPerSecond = 12) =>
+            self.Moved((time, _) => self.LocalRotation = Rotations.Roll(-degreesPerSecond * time));
 
         /// <summary>Runs a look every frame; see <see cref="Motion"/>.</summary>
         public T Moved(Action<float, float> show) => self.With(new Motion(show));
 
-        /// <summary>The look of a widget that has popped in this far, from 0 to 1; for animators that open and close it.</summary>
+        /// <summary>
+        /// The look of a widget that has popped in this far, from 0 to 1; for animators that open and close it.
+        /// </summary>
         public void ShowPopped(float progress)
         {
             self.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(progress)));

@@ -1,6 +1,8 @@
 namespace Tromboll.Content.Art.Kit;
 
-/// <summary>A modal card that springs open whenever it is shown, and shrinks away when its animator's bool "Close" is set.</summary>
+/// <summary>
+/// A modal card that springs open whenever it is shown, and shrinks away when its animator's bool "Close" is set.
+/// </summary>
 public sealed class Dialog : Widget
 {
     private const float OpeningSeconds = 0.3f, ClosingSeconds = 0.18f;

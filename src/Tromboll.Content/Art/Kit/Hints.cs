@@ -22,7 +22,9 @@ public static class Hints
         .Flat(Ink, Slab(0, 0, Side, Side, 15)).Flat(Lilac, Slab(4, 4, 40, 40, 11))
         .Flat(Color.White, Slab(4, 4, 40, 34, 11)), border: 21);
 
-    /// <summary>In the order of <see cref="ControllerButton"/>. A face button shows its place, which all makes of gamepad share.</summary>
+    /// <summary>
+    /// In the order of <see cref="ControllerButton"/>. A face button shows its place, which all makes of gamepad share.
+    /// </summary>
     public static readonly IReadOnlyList<Sprite> GamepadButtons =
     [
         FaceButton(0, Sun), FaceButton(90, Berry), FaceButton(180, Mint), FaceButton(270, Sky),

@@ -14,10 +14,12 @@ public static partial class Icons
         ["AddToMinionsTromboll"] = Draw(s => s.Inset(44, 56, 0.92f, PaintRobot).Inset(76, 26, 0.48f, PaintHeart, degrees: 16)),
         ["SwapCoinsForLives"] = Draw(s => s
             .Solid(Sun, Svg("M50 52C20 48 10 86 32 85C42 84 48 70 50 52Z").Plump(2).Paired())
-            .Solid(Berry, Svg("M50 52C44 14 6 8 10 36C12 52 30 56 50 52Z").Plump(2).Paired()).Flat(Cream, HeartAt(27, 36, 8).Paired())
+            .Solid(Berry, Svg("M50 52C44 14 6 8 10 36C12 52 30 56 50 52Z").Plump(2).Paired())
+            .Flat(Cream, HeartAt(27, 36, 8).Paired())
             .Line("M49 32Q47 20 41 15M51 32Q53 20 59 15", 4).Solid(Cream, Slab(45, 32, 10, 42, 5), 3.5f, 2)),
         ["Invulnerability"] = Draw(s => s
-            .Solid(Cream, Shield).Fade(Sky, Sky.Mix(Grape, 0.45f), Shield.Placed(11, 9.5f, 0.78f)).Solid(Sun, Burst(50, 48, 16).Plump(2), 3, 2)),
+            .Solid(Cream, Shield).Fade(Sky, Sky.Mix(Grape, 0.45f), Shield.Placed(11, 9.5f, 0.78f))
+            .Solid(Sun, Burst(50, 48, 16).Plump(2), 3, 2)),
         ["Magnet"] = Draw(s => s.Inset(50, 52, 0.95f, magnet => magnet
             .Solid(Berry, Svg("M16 18H38V54A12 12 0 0 0 62 54V18H84V54A34 34 0 0 1 16 54Z").Plump(1))
             .Solid(Cream, Slab(15, 14, 24, 19, 3).Paired(), depth: 3).Shine("M23 46V55Q24 64 29 69", 4), degrees: 28)),
@@ -50,13 +52,15 @@ public static partial class Icons
             .Solid(Mint, Disc(50, 50, 42)).Flat(Cream, Disc(50, 49, 28).Traced(4)).Flat(Cream, Disc(50, 49, 15).Traced(4))
             .Solid(Sun, Pen("M50 49L70 29", 7).Plus(Svg("M62 22H77V37Z").Plump(2), Disc(50, 49, 7)), 3, 2)),
         ["Cooldown"] = Draw(PaintClock),
-        ["Multiplier"] = Draw(s => s.Solid(Sun, Burst(50, 50, 41, 10, 0.8f).Plump(2)).Solid(Berry, TimesTwo.Placed(20, 19, 0.6f), 3, 2)),
+        ["Multiplier"] =
+            Draw(s => s.Solid(Sun, Burst(50, 50, 41, 10, 0.8f).Plump(2)).Solid(Berry, TimesTwo.Placed(20, 19, 0.6f), 3, 2)),
         ["Amount"] = Draw(s => s.Inset(36, 38, 0.68f, PaintCoin).Inset(63, 62, 0.72f, PaintHeart)),
     };
 
     private static SKPath Shield => Svg("M50 10Q66 21 84 21Q88 72 50 91Q12 72 16 21Q34 21 50 10Z").Plump(1);
 
-    private static SKPath Boomerang => Svg("M17 18Q50 10 78 14Q87 15 87 24Q90 52 83 84Q74 92 69 82Q68 54 62 39Q46 33 19 33Q9 26 17 18Z");
+    private static SKPath Boomerang =>
+        Svg("M17 18Q50 10 78 14Q87 15 87 24Q90 52 83 84Q74 92 69 82Q68 54 62 39Q46 33 19 33Q9 26 17 18Z");
 
     private static SKPath TimesTwo => Pen("M10 48L36 74M36 48L10 74M57 38C58 18 89 18 88 39C87 53 66 58 57 74H90", 14);
 

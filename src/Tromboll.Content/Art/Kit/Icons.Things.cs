@@ -19,15 +19,18 @@ public static partial class Icons
     public static readonly Sprite Confetti = Draw(PaintConfetti);
     public static readonly Sprite Bolt = Draw(s => s.Solid(Sun, Lightning).Shine("M49 25L37 44", 4));
     public static readonly Sprite Upgrade = Draw(s => s.Solid(Mint, Arrow.Turned(-90)).Shine("M34 41L48 25"));
-    public static readonly Sprite Done = Draw(s => s.Solid(Mint, Disc(50, 50, 42)).Solid(Color.White, Pen("M31 51L45 64 69 36", 11), 3.5f, 2));
+    public static readonly Sprite Done =
+        Draw(s => s.Solid(Mint, Disc(50, 50, 42)).Solid(Color.White, Pen("M31 51L45 64 69 36", 11), 3.5f, 2));
     public static readonly Sprite Sparkle = Draw(s => s.Flat(Color.White, Twinkle(50, 50, 48)));
 
     /// <summary>The points of a run.</summary>
     public static readonly Sprite Glowmer = Draw(s => s
-        .Solid(Berry, Twinkle(48, 53, 38).Plump(5)).Flat(Cream, Twinkle(48, 51, 19)).Solid(Sun, Twinkle(80, 20, 12).Plump(1.5f), 3.5f, 2));
+        .Solid(Berry, Twinkle(48, 53, 38).Plump(5)).Flat(Cream, Twinkle(48, 51, 19))
+        .Solid(Sun, Twinkle(80, 20, 12).Plump(1.5f), 3.5f, 2));
 
     public static readonly Sprite Note = Draw(s => s
-        .Solid(Berry, Svg("M37 22L81 12V31L37 41Z").Plump().Plus(Pen("M38 26V74M80 16V64", 9), Oval(26, 76, 16, 13), Oval(68, 66, 16, 13)))
+        .Solid(Berry, Svg("M37 22L81 12V31L37 41Z").Plump()
+            .Plus(Pen("M38 26V74M80 16V64", 9), Oval(26, 76, 16, 13), Oval(68, 66, 16, 13)))
         .Shine("M46 25L66 20.5", 4));
 
     public static readonly Sprite Camera = Draw(s => s
@@ -60,7 +63,8 @@ public static partial class Icons
         .Solid(Grape.Lighter(0.2f), Slab(10, 69, 80, 14, 7), depth: 3).Shine("M35 27L36 41"), degrees: -9));
 
     public static readonly Sprite Shirt = Draw(s => s
-        .Solid(Sky, Svg("M36 18Q50 34 64 18L89 33 80 51 71 47V84H29V47L20 51 11 33Z").Plump()).Flat(Cream, Burst(50, 56, 12).Plump(1.5f)));
+        .Solid(Sky, Svg("M36 18Q50 34 64 18L89 33 80 51 71 47V84H29V47L20 51 11 33Z").Plump())
+        .Flat(Cream, Burst(50, 56, 12).Plump(1.5f)));
 
     public static readonly Sprite Flag = Draw(s => s
         .Solid(Berry, Svg("M26 18Q42 8 56 18T86 18V56Q70 66 56 56T26 56Z").Plump(2)).Solid(Cream, Pen("M22 14V88", 9), depth: 2)
@@ -76,7 +80,8 @@ public static partial class Icons
 
     /// <summary>Nearly white, to be tinted lit or unlit.</summary>
     public static readonly Sprite Flame = Draw(s => s
-        .Solid(Cream.Darker(0.06f), Svg("M50 9C54 28 80 38 80 62A30 29 0 0 1 20 62C20 50 27 42 31 36L38 45C44 34 41 22 50 9Z").Plump(1))
+        .Solid(Cream.Darker(0.06f), Svg("M50 9C54 28 80 38 80 62A30 29 0 0 1 20 62C20 50 27 42 31 36L38 45C44 34 41 22 50 9Z")
+            .Plump(1))
         .Flat(Color.White, Svg("M50 52C56 61 63 65 63 72A13 11 0 0 1 37 72C37 65 45 61 50 52Z")));
 
     public static readonly Sprite Day = Draw(s => s
@@ -124,7 +129,8 @@ public static partial class Icons
         .Line("M31 38V54M23 46H39", 6).Flat(Berry, Disc(65, 50, 5.5f)).Flat(Cream, Disc(75, 41, 5.5f)));
 
     public static readonly Sprite Keyboard = Draw(s => s
-        .Solid(Cream, Slab(38, 22, 24, 25, 6), 4, 4).Solid(Cream, Slab(9, 53, 24, 25, 6).Paired().Plus(Slab(38, 53, 24, 25, 6)), 4, 4)
+        .Solid(Cream, Slab(38, 22, 24, 25, 6), 4, 4)
+        .Solid(Cream, Slab(9, 53, 24, 25, 6).Paired().Plus(Slab(38, 53, 24, 25, 6)), 4, 4)
         .Line("M45 35L50 30 55 35M45 61L50 66 55 61M23 59L18 64 23 69M77 59L82 64 77 69", 3.5f));
 
     public static readonly Sprite Cloud = Draw(s => s.Solid(Cream, Puff));
@@ -134,7 +140,8 @@ public static partial class Icons
         .Solid(Cream, Slab(28, 55, 45, 32, 4), 3, 2));
 
     public static readonly Sprite Bulb = Draw(s => s
-        .Solid(Tin, Slab(38, 66, 24, 25, 8), depth: 3).Solid(Sun, Disc(50, 38, 29).Plus(Slab(36, 50, 28, 24, 6))).Shine("M33 34Q35 23 46 20"));
+        .Solid(Tin, Slab(38, 66, 24, 25, 8), depth: 3).Solid(Sun, Disc(50, 38, 29).Plus(Slab(36, 50, 28, 24, 6)))
+        .Shine("M33 34Q35 23 46 20"));
 
     private static SKPath Lightning => Svg("M58 10L23 55H46L40 90 78 41H54Z").Plump();
 
@@ -146,12 +153,15 @@ public static partial class Icons
 
     private static void PaintCard(Sketch s) => s
         .Solid(Cream, Slab(19, 10, 62, 80, 11), depth: 3).Fade(Sky, Grape.Lighter(0.2f), Slab(26, 17, 48, 63, 6))
-        .Flat(Cream, Svg("M50 48C41 48 33 66 42 66H58C67 66 59 48 50 48Z").Plus(Oval(36, 46, 4, 5).Paired(), Oval(45, 37, 4.3f, 6).Paired()));
+        .Flat(Cream, Svg("M50 48C41 48 33 66 42 66H58C67 66 59 48 50 48Z")
+            .Plus(Oval(36, 46, 4, 5).Paired(), Oval(45, 37, 4.3f, 6).Paired()));
 
-    private static void PaintHeart(Sketch s) => s.Solid(Berry, HeartAt(50, 50, 41).Plump(1), depth: 6).Shine("M20 36Q22 27 31 26");
+    private static void PaintHeart(Sketch s) =>
+        s.Solid(Berry, HeartAt(50, 50, 41).Plump(1), depth: 6).Shine("M20 36Q22 27 31 26");
 
     private static void PaintLock(Sketch s, string shackle, Color body) => s
-        .Solid(Tin, Pen(shackle, 10), depth: 2).Solid(body, Slab(17, 44, 66, 47, 13)).Flat(Ink, Disc(50, 62, 7)).Line("M50 64V75", 7);
+        .Solid(Tin, Pen(shackle, 10), depth: 2).Solid(body, Slab(17, 44, 66, 47, 13)).Flat(Ink, Disc(50, 62, 7))
+        .Line("M50 64V75", 7);
 
     private static void PaintClock(Sketch s) => s
         .Solid(Sun, Slab(39, 8, 22, 16, 5), depth: 2).Solid(Sky, Disc(50, 56, 36)).Solid(Cream, Disc(50, 55, 24), 2.5f, 0)

@@ -14,7 +14,9 @@ public static class Logo
     private const float Stroke = 46;
     private static readonly Vector2 LetterBox = new(320, 340);
 
-    /// <summary>Each letter's line, about x = 160 with its foot at y = 262, and how far along the word its middle stands.</summary>
+    /// <summary>
+    /// Each letter's line, about x = 160 with its foot at y = 262, and how far along the word its middle stands.
+    /// </summary>
     private static readonly (string Line, Color Color, float X, float Tilt)[] Letters =
     [
         ("M92 84H228M160 84V250", Berry, -502, 6),

@@ -6,9 +6,11 @@ namespace Tromboll.Content.Art.Kit;
 // Buttons: mint goes on, berry refuses or destroys, sun spends or claims, sky and lilac do the rest.
 public static partial class ScreenKit
 {
-    private const float ButtonHeight = 112;
+    private const float ButtonHeight = 112, SmallButton = 90;
 
-    /// <summary>A chunky button as wide as its text needs. Without a key, a script fills its <see cref="Button.Caption"/>.</summary>
+    /// <summary>
+    /// A chunky button as wide as its text needs. Without a key, a script fills its <see cref="Button.Caption"/>.
+    /// </summary>
     public static Button Button(string? key, Color? color = null, Sprite? icon = null, float height = ButtonHeight)
     {
         var caption = Caption(key, MathF.Round(height * 0.37f));
@@ -33,7 +35,9 @@ public static partial class ScreenKit
     public static Button ActionButton(string? key, ControllerButton on, Sprite? icon = null, Color? color = null) =>
         Button(key, color ?? Palette.Sky, icon, height: 100).OnKey(on);
 
-    /// <summary>A whole card that can be pressed; its children are laid out as in a <see cref="Card(IEnumerable{SceneObject})"/>.</summary>
+    /// <summary>
+    /// A whole card that can be pressed; its children are laid out as in a <see cref="Card(IEnumerable{SceneObject})"/>.
+    /// </summary>
     public static Button CardButton(params IEnumerable<SceneObject> children) => new Button().Carded(Card(children));
 
     /// <summary>A card that is chosen from among its group, and then wears a tick.</summary>
@@ -59,9 +63,22 @@ public static partial class ScreenKit
         /// <summary>Gives any control the look of a button, with this on its face.</summary>
         public T Lipped(Color color, Widget content)
         {
-            var face = new Image(Skins.Face(color)).Filling(new Insets(Skins.Edge, Skins.Edge) with { Bottom = Skins.Edge + Skins.Lip });
-            var body = Group(Shadow(), FocusRing(out var ring), new Image(Skins.Base(color)).Behind(), face.WithChildren(content));
-            return control.WithChildren(body).With(new ControlLook(control) { Body = body, Face = face, Ring = ring });
+            // A small button keeps its proportions instead of becoming all edge and corner.
+            var detail = control.Size.Y is > 0 and < SmallButton ? control.Size.Y / ButtonHeight : 1;
+            var edge = Skins.Edge * detail;
+            var face = new Image(name: "Face") { DetailScale = detail }
+                .Filling(new Insets(edge, edge, edge, edge + Skins.Lip * detail)).WithChildren(content);
+            var body = Group(Shadow(), FocusRing(out var ring), new Image(name: "Base") { DetailScale = detail }.Behind(), face);
+            return control.WithChildren(body).Coloured(color)
+                .With(new ControlLook(control) { Body = body, Face = face, Ring = ring });
+        }
+
+        /// <summary>Changes the colour of a control that looks like a button.</summary>
+        public T Coloured(Color color)
+        {
+            ((Image)control.FindNamed("Face")!).Sprite = Skins.Face(color);
+            ((Image)control.FindNamed("Base")!).Sprite = Skins.Base(color);
+            return control;
         }
 
         /// <summary>Gives any control the look of a card that swells and wears the focus ring.</summary>

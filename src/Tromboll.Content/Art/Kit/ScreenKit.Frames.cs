@@ -12,7 +12,9 @@ public static partial class ScreenKit
     public static Canvas Menu(int order, params IEnumerable<SceneObject> children) =>
         new Canvas("Menu", order) { Mirrors = true, OffersFocus = true }.WithChildren(children);
 
-    /// <summary>The standard screen: a backdrop, and over it a <c>Header</c>, a <see cref="Body"/>, a <see cref="Footer"/>.</summary>
+    /// <summary>
+    /// The standard screen: a backdrop, and over it a <c>Header</c>, a <see cref="Body"/>, a <see cref="Footer"/>.
+    /// </summary>
     public static Canvas Screen(Colourway colours, params IEnumerable<SceneObject> children) =>
         Menu(ScreenOrder, [Wallpaper(colours), Bunting(), .. children]);
 
@@ -62,7 +64,9 @@ public static partial class ScreenKit
     /// <summary>Darkens everything behind it.</summary>
     public static Image Dimmer() => Wash(Palette.Grape.Shade(0.72f).WithAlpha(0.82f));
 
-    /// <summary>A card under a ribbon, over a dimmed screen that it shuts off. Open and close it by <c>Active</c> or its animator.</summary>
+    /// <summary>
+    /// A card under a ribbon, over a dimmed screen that it shuts off. Open and close it by <c>Active</c> or its animator.
+    /// </summary>
     public static Dialog Dialog(Label title, params IEnumerable<SceneObject> children)
     {
         var card = Card([Ribbon(title).Pinned(Anchor.Top, 0, 66), .. children]).Spaced(44).Wide(1040)

@@ -6,15 +6,19 @@ public static partial class ScreenKit
     /// <summary>One tab of <c>Tabs</c>.</summary>
     public static Toggle Tab(string key, Sprite icon, out Toggle tab)
     {
-        var lit = new Image(Skins.Face(Palette.Sun)).Behind();
-        var content = Group(lit, Row(Icon(icon, 60), Caption(key, 34)).Spaced(10).Padded(24, 0));
+        var content = Row(Icon(icon, 60), Caption(key, 34)).Spaced(10).Padded(24, 0);
         var self = tab = new Toggle(key).High(100).Unfocusable().Lipped(Palette.Lilac, content);
-        var litBase = new Image(Skins.Base(Palette.Sun)).Behind();
-        content.Parent!.Parent!.AddChild(litBase).SiblingIndex = content.Parent.SiblingIndex;
-        return tab.Switching(amount => (lit.Alpha, litBase.Alpha, self.LocalPosition) = (amount, amount, new Vector3(0, 8 * amount, 0)));
+        var lit = false;
+        return tab.Switching(amount =>
+        {
+            self.LocalPosition = new Vector3(0, 8 * amount, 0);
+            if (lit != self.IsOn) self.Coloured((lit = self.IsOn) ? Palette.Sun : Palette.Lilac);
+        });
     }
 
-    /// <summary>A row of tabs with the first one on, between the hints of the shoulder keys. The screen's script binds those.</summary>
+    /// <summary>
+    /// A row of tabs with the first one on, between the hints of the shoulder keys. The screen's script binds those.
+    /// </summary>
     public static Stack Tabs(params Toggle[] tabs) => Tabs(out _, out _, tabs);
 
     public static Stack Tabs(out Widget leftHint, out Widget rightHint, params Toggle[] tabs)
@@ -29,22 +33,26 @@ public static partial class ScreenKit
         return Row([leftHint, .. tabs, rightHint]).Spaced(14).Set(row => row.Reversed = false);
     }
 
-    /// <summary>A window onto a tall widget, with a scroll bar when it needs one. Give it a size, or let it grow or fill.</summary>
+    /// <summary>
+    /// A window onto a tall widget, with a scroll bar when it needs one. Give it a size, or let it grow or fill.
+    /// </summary>
     public static Widget Scroll(out ScrollView view, Widget content)
     {
         const float barWidth = 18, room = 16;
         var list = view = new ScrollView(content).Behind(new Insets(-room, 0, barWidth, 0)).Padded(room);
         var thumb = new Image(Skins.Round).Tinted(Palette.Berry);
-        var bar = new ScrollBar(list, thumb).Wide(barWidth).Pinned(Anchor.RightSide).Set(track => track.Margin = new Insets(0, room));
-        return new Widget().WithChildren(list, bar.WithChildren(new Image(Skins.Round).Tinted(Palette.Ink.WithAlpha(0.18f)).Behind(), thumb));
+        var bar = new ScrollBar(list, thumb).Wide(barWidth).Pinned(Anchor.RightSide)
+            .Set(track => track.Margin = new Insets(0, room));
+        return new Widget()
+            .WithChildren(list, bar.WithChildren(new Image(Skins.Round).Tinted(Palette.Ink.WithAlpha(0.18f)).Behind(), thumb));
     }
 
     /// <summary>Pages between two arrows, over a row of dots. Give it a size, or let it grow or fill.</summary>
-    public static Widget Pages(out PageView view, params IEnumerable<SceneObject> pages) => new Widget().Unmirrored().WithChildren(
+    public static Widget Pages(out PageView view, params IEnumerable<SceneObject> pages) => Box(0, 0,
         view = new PageView { Mirrors = true }.Behind(new Insets(120, 0, 120, 44)).WithChildren(pages),
         PageArrow(view, -1).Anchored(Anchor.Left, 0, 22),
         PageArrow(view, 1).Anchored(Anchor.Right, 0, 22),
-        PageDots(view).Anchored(Anchor.Bottom));
+        PageDots(view).Anchored(Anchor.Bottom)).Unmirrored();
 
     /// <summary>Turns back (-1) or on (1), and is disabled at that end.</summary>
     public static Button PageArrow(PageView view, int direction, float size = 100)
@@ -65,7 +73,8 @@ public static partial class ScreenKit
             for (var i = 0; i < dots.Children.Count; i++)
             {
                 var (dot, nearness) = ((Image)dots.Children[i], MathF.Max(0, 1 - MathF.Abs(view.Scroll - i)));
-                (dot.Active, dot.Size, dot.Color) = (i < count, new(26 + 30 * nearness, 26), Color.Lerp(Palette.Lilac, Palette.Sun, nearness));
+                (dot.Active, dot.Size, dot.Color) =
+                    (i < count, new(26 + 30 * nearness, 26), Color.Lerp(Palette.Lilac, Palette.Sun, nearness));
             }
         });
     }

@@ -28,8 +28,11 @@ public static partial class ScreenKit
     public static Widget Chip(Label label, Color color) =>
         Box(0, 58, new Image(Skins.Edged).Tinted(color).Behind(), label.Set(text => text.FontSize = 30)).Padded(24, 0);
 
-    /// <summary>A progress bar; set the <see cref="Image.FillAmount"/> and the colour of its fill. Children lie over it.</summary>
-    public static Widget Bar(out Image fill, Color? color = null, float width = 360, float height = 44, params IEnumerable<SceneObject> over)
+    /// <summary>
+    /// A progress bar; set the <see cref="Image.FillAmount"/> and the colour of its fill. Children lie over it.
+    /// </summary>
+    public static Widget Bar(out Image fill, Color? color = null, float width = 360, float height = 44,
+        params IEnumerable<SceneObject> over)
     {
         var edge = MathF.Min(Skins.Edge, height / 6);
         return Box(width, height,

@@ -7,11 +7,13 @@ public static partial class ScreenKit
 {
     private const float RowHeight = 100;
     private const float SettingWidth = 560;
+    private const float RowHover = 0.35f;
 
     public static Slider Slider(Color? color = null, float width = SettingWidth)
     {
         const float knob = 72;
-        var track = Bar(out var fill, color ?? Palette.Berry, 0, 38).Pinned(Anchor.Across).Set(bar => bar.Margin = new Insets(knob / 4, 0));
+        var track = Bar(out var fill, color ?? Palette.Berry, 0, 38).Pinned(Anchor.Across)
+            .Set(bar => bar.Margin = new Insets(knob / 4, 0));
         var handle = Icon(Trimmings.Knob, knob);
         var slider = new Slider { Fill = fill, Handle = handle }.Sized(width, knob);
         slider.SetWithoutNotify(1);
@@ -23,7 +25,7 @@ public static partial class ScreenKit
     public static Widget SliderRow(string key, out Slider slider, Sprite? icon = null)
     {
         var row = Setting(key, icon, slider = Slider().Named(key)).WithChildren(RowRing(out var ring));
-        return row.With(new ControlLook(slider) { Ring = ring });
+        return row.With(new ControlLook(slider) { Ring = ring, HoverRing = RowHover });
     }
 
     /// <summary>A name and a switch; the whole row is the toggle.</summary>
@@ -43,7 +45,9 @@ public static partial class ScreenKit
             .Switching(amount => tick.LocalScale = new Vector3(amount));
     }
 
-    /// <summary>A name and one of a few options. The row takes the focus, and left, right and its arrows turn the pages.</summary>
+    /// <summary>
+    /// A name and one of a few options. The row takes the focus, and left, right and its arrows turn the pages.
+    /// </summary>
     public static Button SelectorRow(string key, out PageView pages, Sprite? icon, params IEnumerable<string> optionKeys)
     {
         var view = pages = new PageView(key) { TurnsByWheel = false }.Growing().High(68)
@@ -72,8 +76,10 @@ public static partial class ScreenKit
         {
             Caption = caption,
             MakeOption = text => new Button(text).InRow(Well(Text(size: 34).Saying(text))).High(76),
-            MakeList = options => Group(Dimmer(), Card(Scroll(out _, Rows(options)).Growing().Filling()).Sized(860, 900).PopsIn()),
-        }.Sized(width, 96).Lipped(Palette.Cream, Row(caption, Icon(Icons.Expand, 48).Tinted(Palette.Sun)).Padded(28, 0).Filling());
+            MakeList = options => Group(
+                Dimmer(), Card(Scroll(out _, Rows(options)).Sized(780, Math.Min(options.Count, 9) * 90 + 20)).PopsIn()),
+        }.Sized(width, 96)
+            .Lipped(Palette.Cream, Row(caption, Icon(Icons.Expand, 48).Tinted(Palette.Sun)).Padded(28, 0).Filling());
     }
 
     public static TextField TextField(float width = SettingWidth)
@@ -87,7 +93,8 @@ public static partial class ScreenKit
     private static T InRow<T>(this T control, Widget well) where T : Control
     {
         var body = Group(well.Filling(), RowRing(out var ring));
-        return control.High(RowHeight).WithChildren(body).With(new ControlLook(control) { Body = body, Ring = ring, Swell = 0.008f });
+        return control.High(RowHeight).WithChildren(body)
+            .With(new ControlLook(control) { Body = body, Ring = ring, Swell = 0.008f, HoverRing = RowHover });
     }
 
     private static Image RowRing(out Image ring) => ring = new Image(Skins.RowRing).Behind(-4);

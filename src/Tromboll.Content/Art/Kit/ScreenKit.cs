@@ -2,7 +2,9 @@ using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Content.Art.Kit;
 
-/// <summary>The words that screens are written in, taken with <c>using static</c>; see docs/screens.md. Here: layout, text, pictures.</summary>
+/// <summary>
+/// The words that screens are written in, taken with <c>using static</c>; see docs/screens.md. Here: layout, text, pictures.
+/// </summary>
 public static partial class ScreenKit
 {
     private const float DefaultSpacing = 20;
@@ -10,12 +12,15 @@ public static partial class ScreenKit
     /// <summary>The outline of text that stands on colour, in font sizes.</summary>
     private const float TextOutline = 0.13f;
 
-    public static Stack Row(params IEnumerable<SceneObject> children) => new Stack(Axis.Horizontal).Spaced(DefaultSpacing).WithChildren(children);
+    public static Stack Row(params IEnumerable<SceneObject> children) =>
+        new Stack(Axis.Horizontal).Spaced(DefaultSpacing).WithChildren(children);
 
-    public static Stack Column(params IEnumerable<SceneObject> children) => new Stack(Axis.Vertical).Spaced(DefaultSpacing).WithChildren(children);
+    public static Stack Column(params IEnumerable<SceneObject> children) =>
+        new Stack(Axis.Vertical).Spaced(DefaultSpacing).WithChildren(children);
 
     /// <summary>A column of rows that are all as wide as it, from the top.</summary>
-    public static Stack Rows(params IEnumerable<SceneObject> children) => Column(children).Spaced(14).Stretched().Justified(Justify.Start);
+    public static Stack Rows(params IEnumerable<SceneObject> children) =>
+        Column(children).Spaced(14).Stretched().Justified(Justify.Start);
 
     public static Grid Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
         new Grid(columns, new(cellWidth, cellHeight)) { Spacing = new(DefaultSpacing) }.WithChildren(children);
@@ -30,7 +35,9 @@ public static partial class ScreenKit
     /// <summary>Takes the spare room of a row or column.</summary>
     public static Widget Spacer() => new Widget().Growing();
 
-    /// <summary>The largest text: cream with an outline. Like all labels it follows its key; without one, a script fills it.</summary>
+    /// <summary>
+    /// The largest text: cream with an outline. Like all labels it follows its key; without one, a script fills it.
+    /// </summary>
     public static Label Title(string? key = null) => Outlined(key, 84);
 
     public static Label Heading(string? key = null) => Outlined(key, 56);
@@ -73,7 +80,8 @@ public static partial class ScreenKit
         new ModelView().Sized(width, height).Set(view => view.Stand.WithChildren(models));
 
     private static Label Outlined(string? key, float size) =>
-        Translated(key, size).Set(label => (label.Color, label.Outline, label.OutlineColor) = (Palette.Cream, TextOutline, Palette.Ink));
+        Translated(key, size)
+            .Set(label => (label.Color, label.Outline, label.OutlineColor) = (Palette.Cream, TextOutline, Palette.Ink));
 
     private static Label Translated(string? key, float size)
     {

@@ -6,7 +6,9 @@ using static Tromboll.Content.Art.Palette;
 
 namespace Tromboll.Content.Art.Kit;
 
-/// <summary>The sliced sprites that panels and controls are made of. In a box too small for its corners, a skin becomes a pill.</summary>
+/// <summary>
+/// The sliced sprites that panels and controls are made of. In a box too small for its corners, a skin becomes a pill.
+/// </summary>
 public static class Skins
 {
     /// <summary>The width of the ink around every control.</summary>
@@ -33,7 +35,8 @@ public static class Skins
     public static readonly Sprite Edged = Sliced(sketch => sketch.Flat(Ink, Body(0)).Flat(Color.White, Body(Edge)));
 
     /// <summary>A soft white light, to be tinted.</summary>
-    public static readonly Sprite Glow = Pictures.Paint(new(128), sketch => sketch.Radiant(Color.White, Color.White.WithAlpha(0), Disc(64, 64, 64)));
+    public static readonly Sprite Glow =
+        Pictures.Paint(new(128), sketch => sketch.Radiant(Color.White, Color.White.WithAlpha(0), Disc(64, 64, 64)));
 
     public static readonly Sprite Shadow = Haloed(sketch => sketch.Soft(Ink.WithAlpha(0.38f), Body(2), 9));
 
@@ -91,5 +94,6 @@ public static class Skins
     private static Sprite Haloed(Action<Sketch> paint) =>
         Pictures.Paint(new(Side + 2 * Halo), sketch => sketch.Inset(Halo + 50, Halo + 50, 1, paint), border: Halo + Corner + 2);
 
-    private static Sprite Cached(Color color, Func<Color, Sprite> make) => Coloured.GetOrAdd((make, color), static key => key.Item1(key.Item2));
+    private static Sprite Cached(Color color, Func<Color, Sprite> make) =>
+        Coloured.GetOrAdd((make, color), static key => key.Item1(key.Item2));
 }

@@ -33,7 +33,8 @@ public static class Trimmings
 
     /// <summary>White rays that fade outward.</summary>
     public static readonly Sprite Rays = Pictures.Paint(new(100), sketch => sketch
-        .Inside(Svg("M50 50L43-5H57Z").Spoked(12), rays => rays.Radiant(Color.White, Color.White.WithAlpha(0), Disc(50, 50, 50))), density: 10);
+        .Inside(Svg("M50 50L43-5H57Z").Spoked(12), rays => rays.Radiant(Color.White, Color.White.WithAlpha(0), Disc(50, 50, 50))),
+            density: 10);
 
     /// <summary>The knob of sliders and switches.</summary>
     public static readonly Sprite Knob =

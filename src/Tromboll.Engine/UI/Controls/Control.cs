@@ -11,7 +11,9 @@ public abstract class Control : Widget
     /// <summary>Takes the focus in focus mode whenever nothing else has it.</summary>
     public bool IsDefault { get; set; }
 
-    /// <summary>Explicit neighbours; a mirrored layout swaps left and right. One that cannot take the focus passes it on.</summary>
+    /// <summary>
+    /// Explicit neighbours; a mirrored layout swaps left and right. One that cannot take the focus passes it on.
+    /// </summary>
     public Control? OnUp { get; set; }
 
     public Control? OnDown { get; set; }

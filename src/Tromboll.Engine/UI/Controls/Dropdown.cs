@@ -50,7 +50,8 @@ public sealed class Dropdown(string name = "") : Control(name)
 
         var buttons = Options.Select((text, index) => MakeOption(text).OnClick(() => Choose(index))).ToList();
         var outside = new Button("Outside") { Anchor = Anchor.Fill, Focusable = false }.OnClick(Close);
-        _list = AddChild(new Canvas("Options", ListOrder) { IsModal = true, OffersFocus = true }.WithChildren(outside, MakeList(buttons)));
+        _list = AddChild(new Canvas("Options", ListOrder) { IsModal = true, OffersFocus = true }
+            .WithChildren(outside, MakeList(buttons)));
         World.UI.Cancelled.Subscribe(_list, Close);
         buttons[_value].Focus();
         return true;

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.UI.Controls;
 
-/// <summary>Its children side by side as pages, always settling with one in the middle. Pages run left to right in every language.</summary>
+/// <summary>
+/// Its children side by side as pages, always settling with one in the middle. Pages run left to right in every language.
+/// </summary>
 public sealed class PageView : Widget
 {
     /// <summary>A drag turns the page once it has covered this share of one.</summary>
@@ -60,7 +62,9 @@ public sealed class PageView : Widget
         return -1;
     }
 
-    /// <summary>Turns to a page, or the nearest there is; <see cref="PageChanged"/> is raised at once if that is another.</summary>
+    /// <summary>
+    /// Turns to a page, or the nearest there is; <see cref="PageChanged"/> is raised at once if that is another.
+    /// </summary>
     public void GoTo(int page, bool atOnce = false, bool notify = true)
     {
         var before = Page;
@@ -81,8 +85,10 @@ public sealed class PageView : Widget
         var distance = -Scroll;
         foreach (var page in Flowing)
         {
-            if (NeighbourScale != 1) page.LocalScale = new Vector3(float.Lerp(1, NeighbourScale, MathF.Min(MathF.Abs(distance), 1)));
-            var slot = Rect.Around(room.Center + new Vector2(distance++ * Stride, 0), room.Size with { X = Stride - Padding.Horizontal });
+            if (NeighbourScale != 1)
+                page.LocalScale = new Vector3(float.Lerp(1, NeighbourScale, MathF.Min(MathF.Abs(distance), 1)));
+            var slot = Rect.Around(room.Center + new Vector2(distance++ * Stride, 0),
+                room.Size with { X = Stride - Padding.Horizontal });
             Place(page, slot, page.Size.X <= 0, page.Size.Y <= 0);
         }
     }
@@ -95,7 +101,8 @@ public sealed class PageView : Widget
 
     protected internal override bool TakesDrag(Vector2 moved) => _isDragging = MathF.Abs(moved.X) > MathF.Abs(moved.Y);
 
-    protected internal override void Drag(Vector2 moved) => Scroll = Math.Clamp(Scroll - moved.X / Stride, -0.3f, PageCount - 0.7f);
+    protected internal override void Drag(Vector2 moved) =>
+        Scroll = Math.Clamp(Scroll - moved.X / Stride, -0.3f, PageCount - 0.7f);
 
     protected internal override void EndDrag()
     {

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.UI.Controls;
 
-/// <summary>Shows how far a vertical <see cref="ScrollView"/> is scrolled and scrolls it when dragged. Unseen while all fits.</summary>
+/// <summary>
+/// Shows how far a vertical <see cref="ScrollView"/> is scrolled and scrolls it when dragged. Unseen while all fits.
+/// </summary>
 public sealed class ScrollBar : Control
 {
     private const float SmallestThumb = 0.08f;

@@ -65,7 +65,9 @@ public sealed class ScrollView : Widget
         var vertical = _axis == Axis.Vertical;
         var length = vertical ? Content.OuterHeight(room.Width, stretched: true) : MathF.Max(Content.OuterWidth(), room.Width);
         Range = MathF.Max(0, length - Along(room.Size));
-        var slot = vertical ? room with { Y = room.Y - _shown, Height = length } : room with { X = room.X - _shown, Width = length };
+        var slot = vertical
+            ? room with { Y = room.Y - _shown, Height = length }
+            : room with { X = room.X - _shown, Width = length };
         Place(Content, slot, !vertical || Content.Size.X <= 0, vertical || Content.Size.Y <= 0);
     }
 

@@ -10,8 +10,10 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor Left = At(0, 0.5f), Centre = At(0.5f, 0.5f), Right = At(1, 0.5f);
     public static readonly Anchor BottomLeft = At(0, 0), Bottom = At(0.5f, 0), BottomRight = At(1, 0);
     public static readonly Anchor Fill = Between(0, 0, 1, 1);
-    public static readonly Anchor AcrossTop = Between(0, 1, 1, 1), Across = Between(0, 0.5f, 1, 0.5f), AcrossBottom = Between(0, 0, 1, 0);
-    public static readonly Anchor LeftSide = Between(0, 0, 0, 1), Upright = Between(0.5f, 0, 0.5f, 1), RightSide = Between(1, 0, 1, 1);
+    public static readonly Anchor AcrossTop = Between(0, 1, 1, 1), Across = Between(0, 0.5f, 1, 0.5f),
+        AcrossBottom = Between(0, 0, 1, 0);
+    public static readonly Anchor LeftSide = Between(0, 0, 0, 1), Upright = Between(0.5f, 0, 0.5f, 1),
+        RightSide = Between(1, 0, 1, 1);
 
     public bool StretchesX => Min.X != Max.X;
     public bool StretchesY => Min.Y != Max.Y;

@@ -36,7 +36,9 @@ public sealed class Stack(Axis axis, string name = "") : Widget(name)
         }
     }
 
-    /// <summary>In a row that is too short, the children that size themselves give way evenly; labels then shrink or wrap.</summary>
+    /// <summary>
+    /// In a row that is too short, the children that size themselves give way evenly; labels then shrink or wrap.
+    /// </summary>
     private static float Squeeze(Lengths tally, float length) =>
         tally.Rigid <= length || tally.Squeezable <= 0 ? 1 : MathF.Max(0, 1 - (tally.Rigid - length) / tally.Squeezable);
 

@@ -32,14 +32,18 @@ internal sealed class FocusKeeper(UserInterface ui)
         return _current;
     }
 
-    /// <summary>Moves the focus one control along, with y up; when nothing has it, gives it to the first control of a menu.</summary>
+    /// <summary>
+    /// Moves the focus one control along, with y up; when nothing has it, gives it to the first control of a menu.
+    /// </summary>
     public void Move(Vector2 direction)
     {
         var from = Settle();
         ui.LayOut();
         Gather();
         _reachable.RemoveAll(static control => !Navigation.IsVisible(control));
-        var next = from is null ? _reachable.Find(static control => control.Canvas!.OffersFocus) : Navigation.Next(from, direction, _reachable);
+        var next = from is null
+            ? _reachable.Find(static control => control.Canvas!.OffersFocus)
+            : Navigation.Next(from, direction, _reachable);
         if (next is null) return;
 
         if (from is not null) _wanted.Remove(from);

@@ -22,7 +22,8 @@ internal static class HitTest
         if (widget is not { Active: true, IsAlive: true, IgnoresPointer: false }) return null;
         if (widget.Alpha <= 0) return widget.IsModal ? widget : null;
 
-        var inside = (widget.Clips || widget.BlocksPointer) && new Rect(Vector2.Zero, widget.Extent).Contains(widget.FromScreen(pixel));
+        var inside = (widget.Clips || widget.BlocksPointer)
+            && new Rect(Vector2.Zero, widget.Extent).Contains(widget.FromScreen(pixel));
         for (var i = widget.Children.Count - 1; i >= 0 && (inside || !widget.Clips); i--)
         {
             if (widget.Children[i] is Widget child and not Canvas && Within(child, pixel) is { } hit) return hit;

@@ -11,7 +11,8 @@ internal sealed class KeyRouter
 
     private const string Bindings = """
         { "name": "Widgets", "maps": [{ "name": "Widgets",
-          "actions": [{ "name": "Move", "type": "PassThrough" }, { "name": "Submit", "type": "Button" }, { "name": "Cancel", "type": "Button" }],
+          "actions": [{ "name": "Move", "type": "PassThrough" },
+                      { "name": "Submit", "type": "Button" }, { "name": "Cancel", "type": "Button" }],
           "bindings": [
             { "action": "Submit", "path": "*/{Submit}" },
             { "action": "Cancel", "path": "*/{Cancel}" },

@@ -27,7 +27,8 @@ internal sealed class PointerRouter(UserInterface ui)
                 if (PressOf(id) is { } moving) Move(moving, e.Position);
                 break;
             case { MouseButton: MouseButton.Left }:
-                if (PressOf(id) is { } ending) End(ending, tapped: !e.IsDown && HitTest.ControlOf(ui.WidgetAt(e.Position)) == ending.Control);
+                if (PressOf(id) is { } ending)
+                    End(ending, tapped: !e.IsDown && HitTest.ControlOf(ui.WidgetAt(e.Position)) == ending.Control);
                 return e.IsDown && Begin(id, e.Position);
         }
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.Cast;
 using Tromboll.Game.Services.Localization;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
@@ -22,6 +23,8 @@ public sealed class KitShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Of("kit-controls", Controls, session => session.Game.Press(Key.Down)),
+        Of("kit-pointer", Controls, session => PressAndHover(session.Game)),
+        Of("kit-dropdown", Controls, session => session.Game.Click(Named(session.World, "Worlds"))),
         Of("kit-settings", Settings, session => session.Game.Press(GamepadButton.DpadDown)),
         Of("kit-settings-mirrored", Settings, _ => I18n.SetLocale("Arabic")),
         Of("kit-cards", Cards, session => session.Game.Press(Key.Down)),
@@ -39,10 +42,20 @@ public sealed class KitShots : IShotList
         session.Game.RunFor(0.5);
     });
 
+    private static Vector2 Named(World world, string name) =>
+        world.UI.Canvases.Select(canvas => canvas.FindNamed(name)).OfType<Widget>().First().ScreenRect.Center;
+
+    private static void PressAndHover(HeadlessGame game)
+    {
+        game.Send(InputEvent.ForTouch(0, TouchPhase.Began, Named(game.World, "Claim")));
+        game.Send(InputEvent.ForMouseMove(0, Named(game.World, "Give up")));
+    }
+
     /// <summary>Shows each key as it stands, since these screens have no translations.</summary>
     private static T Worded<T>(T widget) where T : Widget
     {
-        var labels = widget.SelfAndDescendants().OfType<Label>().Where(label => label.Find<StringTextScript>() is not null).ToList();
+        var labels = widget.SelfAndDescendants().OfType<Label>().Where(label => label.Find<StringTextScript>() is not null)
+            .ToList();
         foreach (var label in labels) label.Saying(label.Name).Get<StringTextScript>().Remove();
         return widget;
     }
@@ -50,16 +63,20 @@ public sealed class KitShots : IShotList
     private static Canvas Controls() => Worded(Screen(Colourway.Grape,
         Header("Toy box", out _, CoinCounter(out var coins)),
         Body(Column(
-            Row(Button("Play", icon: Icons.Play).FocusedFirst(), Button("Claim", Palette.Sun, Icons.Gift), Button("Give up", Palette.Berry),
+            Row(Button("Play", icon: Icons.Play).FocusedFirst(),
+                Button("Claim", Palette.Sun, Icons.Gift), Button("Give up", Palette.Berry),
                 Button("Locked", icon: Icons.Padlock).Set(button => button.Interactable = false),
                 IconButton(Icons.Gear), IconButton(Icons.Trophy, Palette.Lilac).WithChildren(AlertBadge())).Spaced(36),
-            Row(Card(Subheading("Progress"), Bar(out var life, out var count, width: 480), Bar(out var charge, Palette.Sun, 480, 30),
+            Row(Card(Subheading("Progress"), Bar(out var life, out var count, width: 480),
+                    Bar(out var charge, Palette.Sun, 480, 30),
                     Row(Chip(Caption("Easy"), Palette.Mint), Chip(Caption("Extreme"), Palette.Berry), StarBadge(out var rank)),
                     Note("Small print explains things.")),
-                Card(Dropdown().Set(list => list.Options = ["Moon fairground", "Candy orchard"]),
+                Card(Dropdown().Named("Worlds").Set(list => list.Options = ["Moon fairground", "Candy orchard"]),
                     TextField().Set(field => field.Text = "Pomella"), Slider().Set(slider => slider.Value = 0.4f),
-                    Well(Medallion(out var face, out _), Text("Brindy"), Icon(Icons.Flame).Tinted(Palette.Berry), Icon(Icons.Flame))),
-                Column(Pill(Icon(Icons.Note, 52), Caption("Disco Moon")), Counter(Icons.Glowmer, out var points), Title("Wow!"))).Spaced(44))
+                    Well(Medallion(out var face, out _), Text("Brindy"),
+                        Icon(Icons.Flame).Tinted(Palette.Berry), Icon(Icons.Flame))),
+                Column(Pill(Icon(Icons.Note, 52), Caption("Disco Moon")), Counter(Icons.Glowmer, out var points),
+                    Model(340, 300, CharacterTemplates.Of(1).Build()))).Spaced(44))
             .Spaced(56)),
         Footer(ActionButton("Credits", Hints.Start, Icons.Film), ActionButton("Shuffle", Hints.Secondary, Icons.Shuffle),
             ActionButton("Continue", Hints.Submit, color: Palette.Mint)))
@@ -101,14 +118,17 @@ public sealed class KitShots : IShotList
             Row(Button("Keep going").FocusedFirst(), Button("Give up", Palette.Berry)).Spaced(40), CloseButton())));
 
     private static Canvas Texts() => Screen(Colourway.Night, Grid(3, 590, 430, Scripts.Select(text =>
-        Column(Caption().Saying(text).Wrapped().Sized(560, 170), Card(Paragraph(size: 32).Saying(text).Aligned(TextAlign.Left).Filling().Growing())
-            .Sized(560, 230)))).At(0, -40));
+        Column(Caption().Saying(text).Wrapped().Sized(560, 170),
+            Card(Paragraph(size: 32).Saying(text).Aligned(TextAlign.Left).Filling().Growing()).Sized(560, 230)))).At(0, -40));
 
     private static Canvas IconSheet()
     {
-        var named = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (field.Name, (Sprite)field.GetValue(null)!));
+        var named = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (field.Name, (Sprite)field.GetValue(null)!));
         var all = named.Concat(Icons.Abilities.Concat(Icons.Powers).Select(pair => (pair.Key, pair.Value)));
-        return Menu(ScreenOrder, Wallpaper(Colourway.Sun),
-            Grid(13, 126, 132, all.Select(icon => Column(Icon(icon.Item2, 110), Text(size: 18).Saying(icon.Item1).Set(name => name.MinScale = 0.3f)).Spaced(0))));
+        return Menu(ScreenOrder, Wallpaper(Colourway.Sun), Grid(13, 126, 132, all.Select(icon => Cell(icon.Item1, icon.Item2))));
+
+        static Stack Cell(string name, Sprite icon) =>
+            Column(Icon(icon, 110), Text(size: 18).Saying(name).Set(label => label.MinScale = 0.3f)).Spaced(0);
     }
 }

@@ -18,7 +18,8 @@ public static class Figures
 
     /// <summary>A star with its first point up; <paramref name="waist"/> is the inner radius as a share of the outer.</summary>
     public static SKPath Burst(float x, float y, float radius, int points = 5, float waist = 0.52f) => Build(path => path.AddPoly(
-        [.. Enumerable.Range(0, points * 2).Select(i => Around(x, y, i % 2 == 0 ? radius : radius * waist, i * MathF.PI / points))]));
+        [.. Enumerable.Range(0, points * 2)
+            .Select(i => Around(x, y, i % 2 == 0 ? radius : radius * waist, i * MathF.PI / points))]));
 
     /// <summary>A four-pointed twinkle.</summary>
     public static SKPath Twinkle(float x, float y, float radius) =>
@@ -64,7 +65,8 @@ public static class Figures
 
     private static SKPath Widen(SKPath path, float width, SKPaintStyle style)
     {
-        using var pen = new SKPaint { Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         return pen.GetFillPath(path, resScale: 4);
     }
 

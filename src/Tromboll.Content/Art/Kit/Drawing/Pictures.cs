@@ -5,7 +5,8 @@ public static class Pictures
 {
     /// <param name="density">Pixels for each unit: 2 stays sharp on a 4K screen.</param>
     /// <param name="border">The edges that keep their size when it is stretched.</param>
-    public static Sprite Paint(Vector2 size, Action<Sketch> paint, float density = 2, Insets border = default, bool repeats = false)
+    public static Sprite Paint(Vector2 size, Action<Sketch> paint, float density = 2, Insets border = default,
+        bool repeats = false)
     {
         var texture = new Texture((int)MathF.Round(size.X * density), (int)MathF.Round(size.Y * density), canvas =>
         {
@@ -13,7 +14,8 @@ public static class Pictures
             paint(new Sketch(canvas));
         })
         { Repeats = repeats };
-        return new Sprite(texture, new Border(border.Left * density, border.Top * density, border.Right * density, border.Bottom * density))
+        return new Sprite(texture,
+            new Border(border.Left * density, border.Top * density, border.Right * density, border.Bottom * density))
         {
             Density = density,
         };

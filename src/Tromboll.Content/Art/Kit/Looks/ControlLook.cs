@@ -1,9 +1,12 @@
 namespace Tromboll.Content.Art.Kit.Looks;
 
-/// <summary>Makes a control swell under the pointer, sink when pressed, wear a ring in focus and turn grey when disabled.</summary>
+/// <summary>
+/// Makes a control swell under the pointer, sink when pressed, wear a ring in focus and turn grey when disabled.
+/// </summary>
 public sealed class ControlLook(Control control) : Component
 {
-    private const float Sinking = Skins.Lip - 3;
+    /// <summary>A pressed face sinks by this share of the room under it.</summary>
+    private const float Sinking = 0.5f;
 
     private float _swell, _press, _focus;
 
@@ -17,6 +20,9 @@ public sealed class ControlLook(Control control) : Component
 
     /// <summary>How much it swells, as a share of its size.</summary>
     public float Swell { get; init; } = 0.05f;
+
+    /// <summary>How strongly the ring shows under the pointer: a wide row cannot swell enough to be noticed.</summary>
+    public float HoverRing { get; init; }
 
     /// <summary>Moves an amount toward 1 or 0; at a rate of 20, nine tenths of the way take 0.12 s.</summary>
     public static float Follow(float amount, bool on, float seconds, float rate = 20) =>
@@ -36,7 +42,7 @@ public sealed class ControlLook(Control control) : Component
         var breath = focused ? 0.25f * (float)Math.Sin(Time.UnscaledNow * Math.Tau) : 0;
         Body?.LocalScale = new Vector3(1 + Swell * (_swell + breath - 0.8f * _press));
         Body?.Grey = control.Interactable ? 0 : 0.9f;
-        Face?.LocalPosition = new Vector3(0, -Sinking * _press, 0);
-        Ring?.Alpha = _focus < 0.02f ? 0 : _focus;
+        Face?.LocalPosition = new Vector3(0, -Sinking * Face.Margin.Bottom * _press, 0);
+        Ring?.Alpha = _swell < 0.02f ? 0 : MathF.Max(_focus, _swell * HoverRing);
     }
 }
