@@ -1,5 +1,5 @@
 using Tromboll.Content.Art.Kit;
-using Tromboll.Game.Data.Models;
+using Tromboll.Game.Frame;
 using Tromboll.Game.Services.Input;
 using Tromboll.Playtest;
 using static Tromboll.Content.Art.Kit.ScreenKit;
@@ -71,7 +71,7 @@ public sealed class ScreenKitTests : IDisposable
     [Fact]
     public void Every_ability_and_power_of_the_cast_has_an_icon_that_paints()
     {
-        var addresses = ModelData.CharacterModels.SelectMany(model =>
+        var addresses = GameManager.Instance.ModelData.CharacterModels.SelectMany(model =>
             new[] { model.AbilityPowerType1, model.AbilityPowerType2, "Cooldown" }.Where(power => power != "")
                 .Select(power => $"AbilityUpgradeIcons[AbilityUpgradeIcons_{power}]")
                 .Append($"abilitiesIcons[abilitiesIcons_{model.AbilityShortName}]"));
