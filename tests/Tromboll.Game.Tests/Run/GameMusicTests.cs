@@ -88,6 +88,31 @@ public sealed class GameMusicTests : IDisposable
         Assert.Equal((false, true), (first.IsAlive, second.IsAlive));
     }
 
+    [Fact]
+    public void A_shipped_song_plays_from_its_address_and_thins_out_after_a_hit()
+    {
+        var music = OpenLevel(_game.World.Assets.Find<Template>(SongData.Tutorial)!);
+        music.PreLoadAudio();
+        Assert.True(music.IsAudioPreLoaded());
+        Assert.NotNull(_game.World.Assets.Find<AudioClip>("GlitterParadeLOOP"));
+        music.ArranqueMusica();
+
+        var full = SharpnessFrom(seconds: 20);
+        music.ObstacleCollision();
+        Assert.InRange(SharpnessFrom(seconds: 20), full / 1000, full * 0.9);
+
+        // How far the samples move from one to the next: less with fewer stems, and less behind a filter.
+        double SharpnessFrom(double seconds)
+        {
+            music.PauseMusic();
+            music.ResumeMusic(seconds, TempoModes.Strict);
+            _game.Speakers.StartCapture();
+            _game.RunFor(2);
+            var samples = _game.Speakers.Captured.ToArray();
+            return samples.Zip(samples.Skip(AudioFormat.Channels), (a, b) => Math.Abs(a - b)).Average();
+        }
+    }
+
     private static Template Song(GameMusicControllerType type, int[]? items = null) => new("Song", () =>
     {
         var clip = AudioClip.FromWave("Stem", 2, _ => StemLevel);

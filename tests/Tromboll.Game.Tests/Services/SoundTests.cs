@@ -92,6 +92,19 @@ public sealed class SoundTests : IDisposable, IRumble
     }
 
     [Fact]
+    public void The_menu_theme_starts_once_and_plays_on_from_menu_to_menu()
+    {
+        _game.Open("First", scene => scene.Add(MusicObjects.CheckMenuMusic()));
+        _game.RunFor(1);
+        _game.Open("Second", scene => scene.Add(MusicObjects.CheckMenuMusic()));
+        _game.RunFor(1);
+
+        var theme = Assert.Single(_game.World.Scenes.AllObjects(), found => found.Tag == Tags.MenuMusicController);
+        Assert.InRange(theme.Get<AudioSource>().PlayTime, 1.9, 2.2);
+        Assert.InRange(_game.Speakers.Peak(_game.Now - 1, _game.Now), 0.05f, 1);
+    }
+
+    [Fact]
     public void Sounds_rumble_a_gamepad_that_is_in_use_unless_that_is_switched_off()
     {
         _game.World.Input.Rumble = this;
