@@ -19,6 +19,8 @@ public static class Hub
 
     private static SceneObject Build()
     {
+        MusicObjects.PreloadMenuTheme();
+
         // The hub's own component wakes first, so that the managers find it as they wake, in the order below.
         var managers = new SceneObject("Managers").WithChildren(
             Curtain.Build(out var transitions),

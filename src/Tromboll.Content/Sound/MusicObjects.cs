@@ -14,6 +14,8 @@ public static class MusicObjects
 
     private const string LoopSuffix = "LOOP";
 
+    private static AudioClip MenuTheme => World.Current.Assets.Clip(SongData.LoopPath(SongData.Menu));
+
     /// <summary>Puts each song's template at its short name, its preview at that name and "LOOP", and the menu theme.</summary>
     public static void Register(AssetCatalog assets)
     {
@@ -26,6 +28,9 @@ public static class MusicObjects
             if (song != SongData.Menu) assets.Register(song, () => SongTemplate(assets, song));
         }
     }
+
+    /// <summary>Has the menu theme decoded during the intro, so that it is heard from its first note.</summary>
+    public static void PreloadMenuTheme() => World.Current.Audio.Preload(MenuTheme);
 
     /// <summary>For a menu scene: starts the menu theme unless it is playing.</summary>
     public static SceneObject CheckMenuMusic() =>
@@ -49,7 +54,7 @@ public static class MusicObjects
     private static SceneObject MenuMusic()
     {
         var source = PreviewSource();
-        (source.Clip, source.PlayOnEnable) = (World.Current.Assets.Clip(SongData.LoopPath(SongData.Menu)), true);
+        (source.Clip, source.PlayOnEnable) = (MenuTheme, true);
         return new SceneObject(MenuAddress, Tags.MenuMusicController)
             .With(source, new MenuMusicController { audioSource = source, tracksSnapshot = GameMixer.Open });
     }
