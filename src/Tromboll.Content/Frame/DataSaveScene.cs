@@ -61,7 +61,8 @@ public static class DataSaveScene
             .OnTrigger(DataSaveScript.NormalTrigger, to: "Plain")
             .OnTrigger(DataSaveScript.SelectedTrigger, to: "Chosen");
         Show(0);
-        return CardButton(gold, medallion.Bobbing(6), Text(nameKey, 56).Wide(520), date, tick).Sized(620, 550).Named(nameKey).With(animator);
+        return CardButton(gold, medallion.Bobbing(6), Text(nameKey, 56).Wide(520), date, tick)
+            .Sized(620, 550).Named(nameKey).With(animator);
 
         void Show(float amount) => (chosen, gold.Alpha, tick.LocalScale) = (amount, amount, new Vector3(Ease.OutBack.At(amount)));
     }

@@ -4,7 +4,7 @@ using Tromboll.Game.Platform.Results;
 
 namespace Tromboll.Game.Platform;
 
-/// <summary>The game's side of the platform: starts and resets the game as access comes and goes, and yields to the overlay.</summary>
+/// <summary>Starts and resets the game as the player's access comes and goes, and yields to the platform's overlay.</summary>
 public sealed class VanteloController : Component
 {
     private readonly InputSuspension _input = new();

@@ -1,6 +1,8 @@
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Platform.Access;
+using Tromboll.Game.Platform.Results;
 using Tromboll.Game.Tests.Data.Saves;
 using Tromboll.Playtest;
 using Tromboll.Playtest.Platform;
@@ -87,6 +89,36 @@ public sealed class PlayerAccessTests : IDisposable
     }
 
     [Fact]
+    public void Over_a_run_the_overlay_opens_the_pause_menu_and_leaves_it_open()
+    {
+        Game.WaitUntilReady();
+        var run = new PausableRun();
+        Game.Open("Level", scene =>
+        {
+            scene.Add(new SceneObject(tag: Tags.InGameController));
+            scene.Add(new SceneObject(tag: Tags.InGameUIController).With(run));
+        });
+
+        Platform.ShowOverlay();
+        Platform.HideOverlay();
+        Game.RunFrames(2);
+
+        Assert.Equal((1, 0), (run.Pauses, Game.World.Time.Scale));
+    }
+
+    [Fact]
+    public void A_change_of_player_takes_away_a_question_about_the_last_ones_save()
+    {
+        Platform.FailNext("getBlobs", ErrorCodes.Common.Network);
+        Game.RunUntil(() => Platform.Calls.Exists(call => call.Method == "getBlobs"));
+        Platform.ChangePlayer("player-2");
+        Game.RunFor(5);
+
+        Assert.True(PlayerStatus.Ready);
+        Assert.Equal([SceneNames.Intro], Game.Scenes);
+    }
+
+    [Fact]
     public void An_unknown_event_is_an_error_that_holds_the_rest_back_for_a_frame()
     {
         Game.WaitUntilReady();
@@ -115,4 +147,11 @@ public sealed class PlayerAccessTests : IDisposable
     [InlineData("""{"current":{"playerId":"A"},"previous":{}}""", PlayerAccessEventType.AccessGained)]
     public void A_player_without_an_id_is_nobody(string json, PlayerAccessEventType type) =>
         Assert.Equal(type, EventParser.EventFromString(json).EventType);
+
+    private sealed class PausableRun : Component, IPausableRun
+    {
+        public int Pauses { get; private set; }
+
+        public void Pause() => (Pauses, Time.Scale) = (Pauses + 1, 0);
+    }
 }

@@ -8,7 +8,7 @@ using Tromboll.Playtest.Platform;
 
 namespace Tromboll.Game.Tests.Platform;
 
-/// <summary>The real game on the simulated platform, launched but with no frame run, so that a test can script the start.</summary>
+/// <summary>The real game on the simulated platform, with no frame run yet, so that a test can script its start.</summary>
 internal sealed class SimulatedGame : IDisposable
 {
     public const string Player = "player-1";

@@ -31,7 +31,8 @@ internal sealed class JavaHandle(object target, Action<JavaCall>? witness = null
             (IList list, "size", []) => list.Count,
             (IList list, "get", [int index]) => list[index],
             (IList list, "iterator", []) => new Iterator(list),
-            (IDictionary map, "entrySet", []) => map.Keys.Cast<object>().Select(k => new { getKey = k, getValue = map[k] }).ToList(),
+            (IDictionary map, "entrySet", []) =>
+                map.Keys.Cast<object>().Select(k => new { getKey = k, getValue = map[k] }).ToList(),
             _ when target.GetType().GetMethod(method) is { } found =>
                 found.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null),
             (_, _, []) => Property(method),

@@ -20,8 +20,9 @@ internal sealed partial class SimulatedSdk
         return new(new { submittedStat = new { name, value }, aggregatedStat = new { name, value = _stats[name] } });
     });
 
-    public void getAggregatedStat(string name, JavaProxy cb) => Answer(cb, _ =>
-        _stats.TryGetValue(name, out var value) ? new(new { name, value }) : JavaResult.Failure(ErrorCodes.Stats.StatNameNotFound));
+    public void getAggregatedStat(string name, JavaProxy cb) => Answer(cb, _ => _stats.TryGetValue(name, out var value)
+        ? new(new { name, value })
+        : JavaResult.Failure(ErrorCodes.Stats.StatNameNotFound));
 
     public void getAchievements(JavaProxy cb) =>
         Answer(cb, _ => new(_lockedAchievements.Select(pair => new { name = pair.Key, isLocked = pair.Value }).ToList()));

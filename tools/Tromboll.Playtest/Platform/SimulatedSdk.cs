@@ -24,7 +24,8 @@ internal sealed partial class SimulatedSdk(SimulatedPlatform platform)
 
     public void getBlobs(JavaProxy cb) => Answer(cb, platform.Cloud.List);
 
-    public void writeBlob(string name, string? base64, JavaProxy cb) => Answer(cb, me => platform.Cloud.Write((me, name), base64));
+    public void writeBlob(string name, string? base64, JavaProxy cb) =>
+        Answer(cb, me => platform.Cloud.Write((me, name), base64));
 
     public void readBlob(string name, JavaProxy cb) => Answer(cb, me => platform.Cloud.Read((me, name)));
 
@@ -62,7 +63,8 @@ internal sealed partial class SimulatedSdk(SimulatedPlatform platform)
         profile = id == me ? ProfileOf(id) : null,
     })));
 
-    public void setPreferredLanguage(string language, JavaProxy cb) => Answer(cb, _ => new(platform.PreferredLanguage = language));
+    public void setPreferredLanguage(string language, JavaProxy cb) =>
+        Answer(cb, _ => new(platform.PreferredLanguage = language));
 
     public void resetPreferredLanguage(JavaProxy cb) => Answer(cb, _ => new(platform.PreferredLanguage = null));
 

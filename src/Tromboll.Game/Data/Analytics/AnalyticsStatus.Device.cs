@@ -39,7 +39,7 @@ public sealed partial class AnalyticsStatus
 
     private static Preferences Device => World.Current.Preferences;
 
-    /// <summary>Days are counted in UTC, the clock that the moments are stored in, so travelling cannot add or lose one.</summary>
+    /// <summary>Days are counted in UTC, like the stored moments, so travelling cannot add or lose one.</summary>
     private static DateTime Now => World.Current.Clock.GetUtcNow().UtcDateTime;
 
     public static int MidnightsBetween(DateTime from, DateTime to) => StrikesBetween(from, to, TimeSpan.TicksPerDay);

@@ -4,7 +4,7 @@ using Tromboll.Game.Platform.Blobs;
 
 namespace Tromboll.Game.Data.Saves;
 
-/// <summary>The ways on from a damaged save: the last good copy when there is one, else a fresh start. The player decides.</summary>
+/// <summary>Offers the way on from a damaged save: the last good copy when there is one, else a fresh start.</summary>
 internal static class DamagedSaveRecovery
 {
     private const string Slot = VanteloCloudSaveController.DATA_SLOT_ID;
@@ -49,7 +49,7 @@ internal static class DamagedSaveRecovery
         }
     }
 
-    /// <summary>Sets bytes aside, named after their content, before anything overwrites them: someone may yet mend them.</summary>
+    /// <summary>Sets bytes aside before anything overwrites them: someone may yet mend them.</summary>
     private static bool Keep(byte[]? bytes)
     {
         if (bytes is null or [] || World.Current.DataFolder is not { } folder) return true;

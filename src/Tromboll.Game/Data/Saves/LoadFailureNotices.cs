@@ -8,9 +8,11 @@ internal static class LoadFailureNotices
 {
     public static void OfferRetry(Action retry) => Ask("LoadFailedTitleKey", "LoadFailedMessageKey", "LoadRetryKey", retry);
 
-    public static void OfferBackup(Action restore) => Ask("SaveDamagedTitleKey", "SaveBackupMessageKey", "SaveUseBackupKey", restore);
+    public static void OfferBackup(Action restore) =>
+        Ask("SaveDamagedTitleKey", "SaveBackupMessageKey", "SaveUseBackupKey", restore);
 
-    public static void OfferFreshStart(Action start) => Ask("SaveDamagedTitleKey", "SaveLostMessageKey", "SaveStartFreshKey", start);
+    public static void OfferFreshStart(Action start) =>
+        Ask("SaveDamagedTitleKey", "SaveLostMessageKey", "SaveStartFreshKey", start);
 
     /// <summary>The one failure with no way on: the game cannot start without its tables.</summary>
     public static void ReportDamagedTable(string problem)
@@ -22,7 +24,8 @@ internal static class LoadFailureNotices
     }
 
     /// <summary>The player's own language is in the save, so what is asked about the save is asked in the default one.</summary>
-    public static void SpeakDefaultLanguage() => new Settings { CurrentLanguage = Settings.FindDefaultLanguage() }.ApplyCurrentLanguage();
+    public static void SpeakDefaultLanguage() =>
+        new Settings { CurrentLanguage = Settings.FindDefaultLanguage() }.ApplyCurrentLanguage();
 
     private static void Ask(string titleKey, string messageKey, string buttonKey, Action goOn)
     {

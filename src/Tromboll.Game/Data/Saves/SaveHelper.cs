@@ -24,8 +24,17 @@ public sealed class SaveHelper : Component
         _saving = false;
         _saveController.Load(progress =>
         {
-            AnalyticsStatus.StartAnalytics(newSave: progress is null, newLogin);
-            PlayerStatus.LoadPersistedProgress(progress);
+            try
+            {
+                AnalyticsStatus.StartAnalytics(newSave: progress is null, newLogin);
+                PlayerStatus.LoadPersistedProgress(progress);
+            }
+            catch (Exception failure) when (!PlayerStatus.Ready)
+            {
+                // Otherwise the intro would wait for ever, with nothing said.
+                Log.Error(failure);
+                LoadFailureNotices.OfferRetry(() => InitialSaveGameLoading(newLogin));
+            }
         });
     }
 

@@ -176,7 +176,8 @@ public sealed class VanteloCloudSaveController
         try
         {
             var task = request();
-            error = task.Wait(SdkProvider.GetSdk().AnswerTimeout) ? errorOf(task.Result) : new(ErrorCodes.Common.Timeout, "No answer");
+            var answered = task.Wait(SdkProvider.GetSdk().AnswerTimeout);
+            error = answered ? errorOf(task.Result) : new(ErrorCodes.Common.Timeout, "No answer");
             if (error is null) return task.Result;
         }
         catch (Exception failure)

@@ -54,7 +54,8 @@ internal sealed class AndroidCrashReporter : CrashReporter
             deviceOSVersion = java.Get<string>("deviceOSVersion"),
             applicationIsInForeground = java.Get<bool>("applicationIsInForeground"),
         };
-        VtLog.Log($"AndroidCrashReporter playerID={config.playerID}, applicationIsInForeground={config.applicationIsInForeground}");
+        VtLog.Log(
+            $"AndroidCrashReporter playerID={config.playerID}, applicationIsInForeground={config.applicationIsInForeground}");
         return config;
     }
 }

@@ -34,6 +34,24 @@ public sealed class LoadFailureTests : IDisposable
         Assert.DoesNotContain(rig.Platform.Calls, call => call.Method == "writeBlob");
     }
 
+    [Fact]
+    public void A_fault_while_the_save_is_made_live_asks_to_retry_too()
+    {
+        _folder.Save = SaveSamples.WithCoins(7);
+        using var game = _folder.Launch();
+        game.WaitUntilReady();
+        game.Logged.Allow(nameof(NullReferenceException));
+        var hub = GameManager.Instance;
+        var songs = hub.ModelData.Songs;
+
+        hub.ModelData.Songs = null!;
+        hub.ResetGame(() => hub.SaveHelper.InitialSaveGameLoading(newLogin: false));
+        hub.ModelData.Songs = songs;
+        Answer(game, "LoadFailedMessageKey", goOn: true);
+
+        Assert.Equal((true, 7), (PlayerStatus.Ready, PlayerStatus.CurrentProgress.Coins));
+    }
+
     [Theory]
     [InlineData("data"), InlineData("data.bak")]
     public void A_file_that_cannot_be_read_is_not_taken_for_damage_or_for_a_new_player(string unreadable)

@@ -43,7 +43,8 @@ public sealed class SaveFormatTests
     }
 
     [Theory]
-    [InlineData(1, "Settings SongsProgress UnlockedEndings TutorialStatus AnalyticsStatus NewChallengesProgresses CosmeticProgresses", 1f)]
+    [InlineData(1, "Settings SongsProgress UnlockedEndings TutorialStatus AnalyticsStatus "
+        + "NewChallengesProgresses CosmeticProgresses", 1f)]
     [InlineData(13, "CosmeticProgresses CU1CanvasSeen GoalsProgress", 0.25f)]
     [InlineData(15, "CU3CanvasSeen", 0.25f)]
     public void An_old_save_that_lacks_later_members_is_loaded_and_migrated(int version, string lacking, float musicVolume)
@@ -83,11 +84,12 @@ public sealed class SaveFormatTests
             ("is not a SensoryLoad", Forged("Settings", new Settings { SensoryLoad = (SensoryLoad)7 })),
             ("SongProgress is missing", Forged("SongsProgress", new List<SongProgress?> { null })),
             ("too many", Forged("SongsProgress", new List<SongProgress>(capacity: 5_000_000))),
-            ("CharactersProgress is missing", StandardSerializer.Write(new Progress(), members => members.Remove("CharactersProgress"))),
+            ("CharactersProgress is missing", StandardSerializer.Write(new Progress(), m => m.Remove("CharactersProgress"))),
             ("Settings is missing", StandardSerializer.Write(new Progress { MigratedVersion = -1, Settings = null! })),
         ];
 
-        Assert.All(cases, c => Assert.Contains(c.Reason, Assert.Throws<DamagedSaveException>(() => SaveFormat.Read(c.Bytes)).Message));
+        Assert.All(cases,
+            c => Assert.Contains(c.Reason, Assert.Throws<DamagedSaveException>(() => SaveFormat.Read(c.Bytes)).Message));
 
         byte[] Forged(string member, object? value) => StandardSerializer.Write(progress, members => members[member] = value);
     }
@@ -97,7 +99,8 @@ public sealed class SaveFormatTests
     {
         using var game = HeadlessGame.Start(new() { FailOnError = false });
         SaveSamples.PlayALittle();
-        byte[][] originals = [SaveFormat.Write(PlayerStatus.CurrentProgress), StandardSerializer.Write(PlayerStatus.CurrentProgress)];
+        byte[][] originals =
+            [SaveFormat.Write(PlayerStatus.CurrentProgress), StandardSerializer.Write(PlayerStatus.CurrentProgress)];
         var random = new Random(1);
         var (loaded, mostAllocated) = (0, 0L);
 
@@ -126,6 +129,7 @@ public sealed class SaveFormatTests
     private static byte[] Mutate(byte[] original, Random random)
     {
         var bytes = (byte[])original.Clone();
+        int[] sizes = [-1, 0, 1, 1 << 24, 2_000_000_000];
         var at = random.Next(bytes.Length - 16);
         switch (random.Next(6))
         {
@@ -133,7 +137,7 @@ public sealed class SaveFormatTests
             case 1: return [.. bytes[..at], .. bytes[(at + random.Next(1, 16))..]];
             case 2: bytes[at] ^= (byte)(1 << random.Next(8)); break;
             case 3: random.NextBytes(bytes.AsSpan(at, random.Next(1, 8))); break;
-            case 4: BitConverter.TryWriteBytes(bytes.AsSpan(at), random.GetItems([-1, 0, 1, 1 << 24, 2_000_000_000], 1)[0]); break;
+            case 4: BitConverter.TryWriteBytes(bytes.AsSpan(at), sizes[random.Next(sizes.Length)]); break;
             case 5: Array.Copy(original, random.Next(bytes.Length - 16), bytes, at, 16); break;
         }
 

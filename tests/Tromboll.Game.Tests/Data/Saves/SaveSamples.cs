@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tromboll.Game.Data.Challenges;
 using Tromboll.Game.Data.Models;
@@ -58,7 +57,7 @@ internal static class SaveSamples
         void Add(string path, object? value)
         {
             if (value is null or string or bool or IFormattable)
-                lines.Add(string.Create(CultureInfo.InvariantCulture, $"{path} = {(value is DateTime d ? $"{d.Ticks} {d.Kind}" : value)}"));
+                lines.Add(FormattableString.Invariant($"{path} = {(value is DateTime d ? $"{d.Ticks} {d.Kind}" : value)}"));
             else if (!seen.TryAdd(value, seen.Count))
                 lines.Add($"{path} is #{seen[value]}");
             else if (value is IList list)
@@ -66,7 +65,7 @@ internal static class SaveSamples
             else if (value is IDictionary map)
                 foreach (DictionaryEntry entry in map) Add($"{path}[{entry.Key}]", entry.Value);
             else
-                foreach (var field in StandardSerializer.SavedFields(value.GetType())) Add($"{path}.{field.Name}", field.GetValue(value));
+                foreach (var f in StandardSerializer.SavedFields(value.GetType())) Add($"{path}.{f.Name}", f.GetValue(value));
         }
     }
 

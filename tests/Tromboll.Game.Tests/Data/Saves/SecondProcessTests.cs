@@ -30,7 +30,8 @@ public sealed class SecondProcessTests : IDisposable
         Assert.Equal([3, 1, 2], team.Select(member => member.CharacterId));
         Assert.Equal([1, 0, 0], team.Select(member => member.CurrentRank.LivePoints - member.CurrentLivePoints));
         Assert.Equal([1], session.RowsDone);
-        Assert.Contains(progress.NewChallengesProgresses, c => c.ChallengeIsActive && c.currentLevel == progress.GetLevelProgress(101));
+        Assert.Contains(progress.NewChallengesProgresses,
+            c => c.ChallengeIsActive && c.currentLevel == progress.GetLevelProgress(101));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal static partial class StandardSerializer
     public static Progress Read(byte[] bytes) =>
         (Progress)new BinaryFormatter { Binder = new Names() }.Deserialize(new MemoryStream(bytes));
 
-    public static IEnumerable<FieldInfo> SavedFields(Type type) => FormatterServices.GetSerializableMembers(type).Cast<FieldInfo>();
+    public static IEnumerable<FieldInfo> SavedFields(Type type) =>
+        FormatterServices.GetSerializableMembers(type).Cast<FieldInfo>();
 
     [GeneratedRegex(@"Tromboll\.Game\.(\w+\.)+")]
     private static partial Regex GameNamespace();

@@ -35,8 +35,8 @@ internal sealed class GraphReader
         try
         {
             var root = NrbfDecoder.Decode(new MemoryStream(bytes), out var records);
-            if (records.Values.FirstOrDefault(r => r is ClassRecord or ArrayRecord && !SavedTypes.IsListed(r.TypeName)) is { } other)
-                throw new DamagedSaveException($"A save cannot hold a {other.TypeName.FullName}.");
+            var other = records.Values.FirstOrDefault(r => r is ClassRecord or ArrayRecord && !SavedTypes.IsListed(r.TypeName));
+            if (other is not null) throw new DamagedSaveException($"A save cannot hold a {other.TypeName.FullName}.");
 
             var progress = (Progress)new GraphReader().Build(root, typeof(Progress))!;
             CheckRequiredRecords((ClassRecord)root, progress.MigratedVersion);
@@ -67,9 +67,9 @@ internal sealed class GraphReader
         if (stored is not SerializationRecord record || !SavedTypes.Names(record.TypeName, type))
             throw new DamagedSaveException($"A {type.Name} was expected.");
 
-        if (!_built.TryGetValue(record, out var built))
-            _built[record] = built = record is ArrayRecord array ? BuildArray(array, type) : BuildClass((ClassRecord)record, type);
-        return built;
+        if (_built.TryGetValue(record, out var shared)) return shared;
+
+        return _built[record] = record is ArrayRecord array ? BuildArray(array, type) : BuildClass((ClassRecord)record, type);
     }
 
     private object BuildClass(ClassRecord record, Type type)

@@ -3,7 +3,7 @@ using RecordType = System.Formats.Nrbf.SerializationRecordType;
 
 namespace Tromboll.Game.Data.Saves.Format;
 
-/// <summary>Writes a progress as [MS-NRBF]: the root, then each object it reaches, once, with values and strings inline.</summary>
+/// <summary>Writes a progress as [MS-NRBF]: the root, then each object it reaches, once; values go inline.</summary>
 internal sealed class GraphWriter(BinaryWriter output)
 {
     private const int RootId = 1, LibraryId = 2, NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;

@@ -55,7 +55,8 @@ internal static class SavedTypes
     public static bool IsListed(TypeName name) => name switch
     {
         { IsSZArray: true } => IsListed(name.GetElementType()),
-        { IsConstructedGenericType: true } => IsListed(name.GetGenericTypeDefinition()) && name.GetGenericArguments().All(IsListed),
+        { IsConstructedGenericType: true } =>
+            IsListed(name.GetGenericTypeDefinition()) && name.GetGenericArguments().All(IsListed),
         _ => (name.AssemblyName?.Name == GameLibraryName ? GameNames : StandardNames).Contains(name.FullName),
     };
 

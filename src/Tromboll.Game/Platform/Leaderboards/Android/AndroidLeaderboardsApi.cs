@@ -46,6 +46,7 @@ internal sealed class AndroidLeaderboardsApi(JavaSdk vtgSdk) : ILeaderboardsApi
     private Task<VanteloResult<LeaderboardEntryPage>> RequestPage(string method, params object?[] arguments) =>
         vtgSdk.Request(method, new AndroidLeaderboardEntriesCallback(), arguments);
 
-    private static void LogRequest(string name, LeaderboardOption option, string more = "", [CallerMemberName] string call = "") =>
+    private static void LogRequest(
+        string name, LeaderboardOption option, string more = "", [CallerMemberName] string call = "") =>
         VtLog.Log($"{call} leaderboardName {name}{more} leaderboardOption {option}");
 }
