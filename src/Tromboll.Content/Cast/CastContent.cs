@@ -1,6 +1,8 @@
+using Tromboll.Content.Art;
 using Tromboll.Content.Cast.Moves;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Cast.Wardrobe;
+using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Cast;
 
@@ -10,6 +12,19 @@ namespace Tromboll.Content.Cast;
 public static class CastContent
 {
     private const int IconSide = 256;
+
+    private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
+        .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
+        .ToDictionary(item => $"Custom_{item.Name}[Custom_{item.Name}_{item.cosmetic.Name}]", item =>
+            Icon(item.kit, item.cosmetic)));
+
+    private static Shape Shirt => Extrude(
+            new Outline(
+                (0, 0.13f), (0.07f, 0.2f), (0.16f, 0.19f), (0.3f, 0.07f), (0.22f, -0.03f), (0.16f, 0.01f), (0.17f, -0.22f),
+                (-0.17f, -0.22f), (-0.16f, 0.01f), (-0.22f, -0.03f), (-0.3f, 0.07f), (-0.16f, 0.19f), (-0.07f, 0.2f))
+                    .Rounded(0.04f),
+            0.06f, Color.White, 0.015f)
+        .Mapped(point => new Vector2(0.5f + point.X * 0.8f, 0.5f - point.Y * 1.6f));
 
     public static void Register(AssetCatalog assets)
     {
@@ -44,17 +59,12 @@ public static class CastContent
     private static SceneObject HeadOf(int id, Expression face) =>
         CharacterTemplates.Posed(id, new PlushMove("Portrait", 1, _ => new PlushPose { Face = face })).FindNamed("Head")!;
 
-    private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
-        .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
-        .ToDictionary(item => $"Custom_{item.Name}[Custom_{item.Name}_{item.cosmetic.Name}]", item =>
-            Icon(item.kit, item.cosmetic)));
-
-    /// <summary>A head piece by itself; what goes on the body, on a torso as on a tailor's dummy.</summary>
+    /// <summary>The cosmetic by itself, its inside showing too; a print as a shirt.</summary>
     private static Sprite Icon(PlushKit kit, Cosmetic cosmetic) => Portrait.Of(() =>
     {
-        var display = new SceneObject().With(new MeshRenderer(kit.Bake(cosmetic), CharacterLooks.Plush("Felt")));
-        return cosmetic.Wearing == Wearing.HeadPiece
-            ? display
-            : display.With(new MeshRenderer(kit.Torso, CharacterLooks.Plush("Cloth", cosmetic.Cloth ?? kit.Fur)));
-    }, IconSide, IconSide, new() { Yaw = 14, Pitch = 14, Margin = 0.12f });
+        var shown = cosmetic.Wearing == Wearing.Print ? Shirt : cosmetic.Tailor(kit.Design);
+        var material = CharacterLooks.Plush("Icon", cosmetic.Cloth);
+        material.DoubleSided = true;
+        return new SceneObject().With(new MeshRenderer(shown.Detail(2).ToMesh(), material));
+    }, IconSide, IconSide, new() { Yaw = -14, Pitch = 18, Margin = 0.12f });
 }

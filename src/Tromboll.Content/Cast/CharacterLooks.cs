@@ -6,18 +6,25 @@ namespace Tromboll.Content.Cast;
 public static class CharacterLooks
 {
     private const string HurtName = "Hurt";
+    private const float InkLine = 0.009f;
 
     /// <summary>The flash of a hit. A character whose head wears it winces.</summary>
     public static Material Hurt() =>
-        new() { Name = HurtName, Tint = new Color(1, 0.42f, 0.36f), Emission = Palette.Hazard.Darker(0.62f), Outline = InkLine };
+        new()
+        {
+            Name = HurtName,
+            Tint = new Color(0.6f, 0.45f, 0.42f),
+            Emission = new Color(0.62f, 0.04f, 0.1f),
+            Outline = InkLine
+        };
 
     /// <summary>The faded blue of a character that is down.</summary>
     public static Material Dead() =>
         new()
         {
             Name = "Dead",
-            Tint = new Color(0.26f, 0.29f, 0.4f),
-            Emission = new Color(0.24f, 0.25f, 0.36f),
+            Tint = new Color(0.36f, 0.42f, 0.5f),
+            Emission = new Color(0.17f, 0.19f, 0.33f),
             Outline = InkLine
         };
 
@@ -25,6 +32,4 @@ public static class CharacterLooks
         new() { Name = name, Texture = cloth, Outline = InkLine };
 
     internal static bool IsHurt(MeshRenderer renderer) => renderer.Materials is [{ Name: HurtName }, ..];
-
-    private const float InkLine = 0.011f;
 }

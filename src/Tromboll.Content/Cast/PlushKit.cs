@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tromboll.Content.Art;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Cast.Wardrobe;
 
@@ -7,6 +8,12 @@ namespace Tromboll.Content.Cast;
 /// <summary>The meshes and cloths of one character, each made when first needed and then shared by all its models.</summary>
 internal sealed class PlushKit(PlushDesign design)
 {
+    private const float CloseDetail = 1.3f;
+
+    /// <summary>In a run the leader is some 150 pixels high, and six are in view.</summary>
+    private const float DistantDetail = 0.73f;
+    private const float DistantInk = 0.012f;
+
     private readonly ConcurrentDictionary<string, Mesh> _meshes = [];
     private readonly ConcurrentDictionary<Expression, Mesh> _faces = [];
 
@@ -20,10 +27,15 @@ internal sealed class PlushKit(PlushDesign design)
 
     public Mesh Garment => Bake("Garment", plush => plush.Garment);
 
-    public Mesh Bake(string name, Func<PlushDesign, Shape> part) => _meshes.GetOrAdd(name, _ => part(design).ToMesh(name));
+    public Mesh Bake(string name, Func<PlushDesign, Shape> part) => _meshes.GetOrAdd(name, _ =>
+    {
+        var shape = part(design);
+        return shape.Detail(CloseDetail).ToMesh(name, shape.Detail(DistantDetail).Inked(DistantInk, Palette.Ink));
+    });
 
     public Mesh Bake(Cosmetic cosmetic) => Bake(cosmetic.Name, cosmetic.Tailor);
 
     public Mesh Face(Expression expression) =>
-        _faces.GetOrAdd(expression, static (made, plush) => plush.Face.Make(made, plush.Head, plush.Snout).ToMesh(), design);
+        _faces.GetOrAdd(expression, static (made, plush) =>
+            plush.Face.Make(made, plush.Head, plush.Snout).ToMesh(), design);
 }

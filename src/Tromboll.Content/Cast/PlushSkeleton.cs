@@ -28,7 +28,8 @@ internal sealed class PlushSkeleton
         _ears = Pair("Ear", plush => plush.Ear, design.EarJoint);
         _ears.Left.LocalScale = new Vector3(-1, 1, 1);
 
-        Head = Part("Head", plush => plush.HeadShape).At(0, chin + Math.Max(-design.HeadSink, 0), 0).WithChildren(
+        Head = Part("Head", plush => plush.HeadShape).At(0, chin + Math.Max(-design.HeadSink, 0), 0)
+            .WithChildren(
             new SceneObject("Face").With(_face = new MeshRenderer(kit.Face(Expression.Smile), new Material { Rim = 0 })),
             _ears.Right, _ears.Left, Part("Crest", plush => plush.Crest));
         _skull = Head.Get<MeshRenderer>();

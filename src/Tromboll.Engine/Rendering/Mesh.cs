@@ -17,6 +17,9 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
+    /// <summary>It counts as distant once the picture is more than so many of its own units high.</summary>
+    internal const float DistantSpan = 4;
+
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
     private readonly int[] _sectionEdges;
@@ -36,6 +39,13 @@ public sealed class Mesh
     }
 
     public string Name { get; init; } = "";
+
+    /// <summary>
+    /// Drawn in its place when it is small in the picture: a simpler mesh with the same sections. It gets no outline from its
+    /// material, which saves a draw call, so it must carry its own (<see cref="Shape.Inked"/>).
+    /// </summary>
+    public Mesh? Distant { get; init; }
+
     public Bounds Bounds { get; } = Bounds.Empty;
     public ReadOnlySpan<Vertex> Vertices => _vertices;
     public ReadOnlySpan<int> Indices => _indices;

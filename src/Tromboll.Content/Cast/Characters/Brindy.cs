@@ -34,7 +34,7 @@ internal sealed class Brindy : PlushDesign
         Wing(0.135f, 0.22f, Sky, 0.25f).Rolled(-58),
         Wing(0.09f, 0.15f, Lilac, 0.19f).Rolled(-112)).Yawed(12).Mirrored();
 
-    public override Shape Crest => Head.Pin(Daisy(0.085f, Color.White, Berry).At(0, 0, 0.012f), 52, 38);
+    public override Shape Crest => Head.Pin(Daisy(0.085f, Color.White, Berry).At(0, 0, 0.012f), 58, 44);
 
     public override Shape Garment => Neckwear.Ruff(this, Cream);
 

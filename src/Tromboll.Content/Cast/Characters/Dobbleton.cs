@@ -26,7 +26,7 @@ internal sealed class Dobbleton : PlushDesign
     {
         Eye = new(0.145f, 0.06f),
         EyeSize = new(0.054f, 0.064f),
-        Brows = 10,
+        Brows = 3,
         MouthHeight = -0.13f,
         MouthWidth = 0.07f,
     };
@@ -35,18 +35,18 @@ internal sealed class Dobbleton : PlushDesign
         Skull,
         Snout.Stuffed(Trim).Detail(1.2f),
         Snout.Wrap(Spot(0.013f, 0.018f, Shell).At(0.085f, -0.08f, 0).Mirrored()),
-        Tube(0.052f, 0.017f, Sun, new(0, -0.04f, 0.27f), new(0, 0.04f, 0.325f), new(0, 0.12f, 0.325f)));
+        Tube(0.052f, 0.017f, Sun, new(0, -0.04f, 0.27f), new(0, 0.025f, 0.33f), new(0, 0.095f, 0.345f)));
 
     public override Shape Ear => Lobe(Outline.Drop(0.055f, 0.08f), 0.06f, Fur, Blush).At(0, 0.05f, 0).Rolled(-35);
 
     public override Shape Tail => Group(
-        Dome(0.3f, 0.19f, Shell).Detail(0.9f),
+        Dome(0.3f, 0.19f, Shell),
         Torus(0.31f, 0.04f, Sun),
         Dome(0.07f, 0.025f, Sky).Detail(0.6f).At(0, 0.178f, 0),
         Dome(0.062f, 0.025f, Sky).Detail(0.6f).Pitched(26).At(0, 0.143f, 0.175f).Around(6)).Pitched(-90).Scaled(1.08f, 0.9f, 1)
             .At(0, 0.02f, 0.06f);
 
-    public override Shape Crest => Head.Pin(Spike(0.036f, 0.05f, Sun, Sun), 0, 62);
+    public override Shape Crest => Head.Pin(Spike(0.045f, 0.085f, Sun, Sun), 0, 70);
 
     public override Shape Garment => Neckwear.BowTie(this, Berry);
 

@@ -64,5 +64,5 @@ internal sealed class Fluvet : PlushDesign
         cloth.Patch(bar, 0, 7, Mint).Patch(new Outline(bar.Points.Select(point => new Vector2(point.Y, point.X))), 0, 7, Mint);
     }
 
-    private static Shape Puff(float radius) => Ball(radius, Wool).Gradient(Color.Hex(0xE9DFFF), Wool).Detail(0.9f);
+    private static Shape Puff(float radius) => Ball(radius, Wool).Gradient(Color.Hex(0xE9DFFF), Wool);
 }

@@ -34,7 +34,7 @@ internal sealed class Glimbo : PlushDesign
 
     public override Shape Ear =>
         (Pillow(Outline.Flower(0.165f, 7, 0.85f), 0.12f, Fur)
-            + Pillow(Outline.Flower(0.11f, 6, 0.72f), 0.06f, Trim).Detail(0.5f).At(-0.01f, -0.01f, 0.045f))
+            + Extrude(Outline.Flower(0.105f, 7, 0.84f), 0.04f, Trim.Mix(Blush, 0.4f)).At(-0.01f, -0.01f, 0.046f))
         .At(0.085f, 0.06f, 0);
 
     public override Shape Tail => Boomerang.Rolled(-70).At(0.14f, 0, -0.03f);

@@ -9,30 +9,31 @@ namespace Tromboll.Content.Cast.Characters;
 /// <summary>An octopus conjuror, with a card up every one of eight sleeves.</summary>
 internal sealed class Ozzi : PlushDesign
 {
-    public override Color Fur => Color.Hex(0xE84FC4);
+    public override Color Fur => Color.Hex(0xEE5FD2);
     public override Color Trim => Color.Hex(0xFFD6F0);
     public override float Waddle => 1.2f;
     public override float HeadSink => 0.09f;
     public override float Floppiness => 0.8f;
-    public override Cushion Head => new(0.305f, 0.335f, 0.29f, 2.1f, 0.35f);
+    public override Cushion Head => new(0.335f, 0.305f, 0.29f, 2.15f, -0.1f);
     public override Cushion Torso => new(0.19f, 0.19f, 0.18f, 2.2f, -0.5f);
-    public override Vector3 EarJoint => Head.Toward(92, 24);
+    public override Vector3 EarJoint => Head.Toward(92, -8);
     public override Vector3 TailJoint => new(0, -0.12f, 0);
 
     public override Face Face => new(Color.Hex(0x19BFA0))
     {
-        Eye = new(0.12f, -0.045f),
+        Eye = new(0.135f, -0.01f),
         EyeSize = new(0.074f, 0.088f),
-        MouthHeight = -0.155f,
-        MouthWidth = 0.04f,
-        Cheeks = Blush,
+        MouthHeight = -0.115f,
+        MouthWidth = 0.048f,
+        Cheeks = Color.Hex(0xFFB8D0),
     };
 
-    public override Shape HeadShape => Head.Stuffed(Fur).Gradient(Fur, Fur.Mix(Grape, 0.35f)).Detail(1.4f) + Group(
-        Freckle(0.042f, -30, 36), Freckle(0.026f, -52, 24), Freckle(0.022f, -8, 30), Freckle(0.04f, 150, 30),
+    public override Shape HeadShape =>
+        Head.Stuffed(Fur).Gradient(Fur.Mix(Trim, 0.35f), Fur.Mix(Grape, 0.15f)).Detail(1.4f) + Group(
+        Freckle(0.042f, -34, 44), Freckle(0.026f, -56, 30), Freckle(0.022f, -6, 42), Freckle(0.04f, 150, 30),
             Freckle(0.03f, 200, 10));
 
-    public override Shape Ear => Lobe(Outline.Oval(0.05f, 0.075f), 0.05f, Fur, Trim).At(0, 0.04f, 0).Rolled(-105);
+    public override Shape Ear => Many(3, i => Frond(0.06f, 0.11f, Trim).Detail(0.6f).Rolled(-55 - 35 * i)).At(-0.02f, 0, 0);
 
     public override Shape Arm =>
         Tube(0.05f, 0.026f, Fur, Vector3.Zero, new(0, -0.13f, 0), new(0, -0.21f, 0.04f), new(0, -0.19f, 0.095f))

@@ -21,7 +21,7 @@ internal sealed class Pomella : PlushDesign
         Skull.Patched(Trim, Regions.Near(new(0, -0.135f, 0.24f), new Vector3(0.15f, 0.11f, 0.2f))) + Nose(-0.052f, 0.026f, Berry);
 
     public override Shape Ear =>
-        Lobe(Outline.Oval(0.078f, 0.185f), 0.1f, Fur, Trim).Tapered(1.2f).At(0, 0.16f, 0)
+        Lobe(Outline.Oval(0.08f, 0.175f, 24), 0.1f, Fur, Trim).Tapered(1.2f).At(0, 0.16f, 0)
             .Warped(p => p + new Vector3(0.5f, 0, 0.25f) * p.Y * p.Y).Rolled(-4);
 
     public override Shape Tail => Ball(0.08f, Trim).At(0, 0, -0.04f);

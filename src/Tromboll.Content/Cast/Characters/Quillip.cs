@@ -40,7 +40,7 @@ internal sealed class Quillip : PlushDesign
 
     public override Shape Ear => Lobe(Outline.Oval(0.05f, 0.05f), 0.05f, Fur, Blush).At(0.025f, 0.015f, 0.015f);
 
-    public override Shape Tail => Quills(5, 140, 0, 0.1f, 0.14f).At(0, 0, 0.04f);
+    public override Shape Tail => (Ellipsoid(0.17f, 0.16f, 0.1f, Quill) + Quills(4, 125, -0.02f, 0.1f, 0.12f)).At(0, 0, 0.04f);
 
     public override Shape Crest =>
         (Ball(0.055f, Berry) + Frond(0.05f, 0.08f, Leaf).Rolled(-50).At(0, 0.045f, 0))

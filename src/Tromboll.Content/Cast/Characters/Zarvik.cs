@@ -28,7 +28,7 @@ internal sealed class Zarvik : PlushDesign
     {
         Eye = new(0.12f, 0.06f),
         EyeSize = new(0.06f, 0.07f),
-        Brows = 15,
+        Brows = 8,
         Teeth = Teeth.Fangs,
         MouthHeight = -0.12f,
         MouthWidth = 0.075f,
@@ -46,7 +46,7 @@ internal sealed class Zarvik : PlushDesign
     public override Shape Tail => Group(
         Tube(0.09f, 0.025f, Fur, new(0, 0, 0.04f), new(0.03f, -0.06f, -0.13f), new(0.12f, -0.01f, -0.23f)).Detail(0.9f),
         Frond(0.11f, 0.12f, Sun).Rolled(-40).At(0.12f, -0.01f, -0.23f),
-        Pillow(Wing, 0.05f, Grape).Gradient(Lilac, Grape).Yawed(14).At(0.27f, 0.24f, 0).Mirrored());
+        Pillow(Wing, 0.05f, Grape).Gradient(Lilac, Grape).Yawed(14).At(0.24f, 0.23f, 0.03f).Mirrored());
 
     public override Shape Crest =>
         Many(3, i => Head.Pin(Spike(0.04f, 0.045f, Grape, Lilac).Detail(0.9f), i < 2 ? 0 : 180, i == 0 ? 52 : 76));

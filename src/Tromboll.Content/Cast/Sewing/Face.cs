@@ -65,12 +65,12 @@ internal sealed record Face(Color Iris)
     private Shape OpenEye(int side)
     {
         var (x, y) = (EyeSize.X, EyeSize.Y);
-        var inward = -x * 0.09f;
+        var inward = -x * 0.11f;
         return Group(
-            Spot(x + 0.006f, y + 0.007f, Ink).At(0, 0.003f, 0),
+            Spot(x + 0.005f, y + 0.007f, Ink).At(0, 0.004f, 0),
             Spot(x, y, Color.White).At(0, 0, Layer),
-            Spot(x * 0.8f, y * 0.84f, Iris).Gradient(Iris.Lighter(0.25f), Iris.Shade(0.95f)).At(inward, 0, 2 * Layer),
-            Spot(x * 0.54f, y * 0.57f, Ink).At(inward, y * 0.08f, 3 * Layer),
+            Spot(x * 0.87f, y * 0.92f, Iris).Gradient(Iris.Lighter(0.2f), Iris.Shade(0.95f)).At(inward, y * 0.05f, 2 * Layer),
+            Spot(x * 0.6f, y * 0.62f, Ink).At(inward, y * 0.12f, 3 * Layer),
             Spot(x * 0.29f, x * 0.31f, Color.White).At(inward + side * x * 0.27f, y * (Lids is null ? 0.36f : 0.1f), 4 * Layer),
             Spot(x * 0.13f, x * 0.13f, Color.White).At(inward - side * x * 0.3f, -y * 0.36f, 4 * Layer),
             Lashes ? Many(2, i => Curve(0.021f, -0.004f, 0.013f, Ink).Rolled(20 + 28 * i)
@@ -106,8 +106,8 @@ internal sealed record Face(Color Iris)
 
     private Shape TeethAt(float y) => Teeth switch
     {
-        Teeth.Buck => Flat(Outline.Rectangle(0.017f, 0.026f).Rounded(0.006f, 1), Color.White).At(0.0095f, y - 0.013f, 0)
-            .Mirrored(),
+        Teeth.Buck => Flat(Outline.Rectangle(0.044f, 0.032f).Rounded(0.008f, 1), Throat).At(0, y - 0.014f, -Layer / 2)
+            + Flat(Outline.Rectangle(0.016f, 0.025f).Rounded(0.005f, 1), Color.White).At(0.0095f, y - 0.0135f, 0).Mirrored(),
         Teeth.Fangs => Flat(new Outline((-0.011f, 0), (0.011f, 0), (0, -0.026f)), Color.White).At(MouthWidth * 0.58f, y, 0)
             .Mirrored(),
         _ => Shape.Empty,

@@ -43,7 +43,8 @@ internal static class Felt
 
     /// <summary>A stuffed ear, wing or leaf with a lining on its front.</summary>
     public static Shape Lobe(Outline outline, float depth, Color outside, Color lining) =>
-        Pillow(outline, depth, outside) + Pillow(outline, depth * 0.5f, lining).Scaled(0.6f, 0.68f, 1).At(0, 0, depth * 0.36f);
+        Pillow(outline, depth, outside)
+            + Pillow(outline, depth * 0.5f, lining).Detail(0.7f).Scaled(0.6f, 0.68f, 1).At(0, 0, depth * 0.36f);
 
     public static Shape Bow(float size, Color color, Shape? knot = null) => (
         Pillow(new Outline((-0.5f, -0.12f), (0.5f, -0.55f), (0.5f, 0.6f), (-0.5f, 0.12f)).Rounded(0.35f), 0.5f, color)

@@ -60,8 +60,8 @@ internal abstract class PlushDesign
         Limb(Vector3.Zero, new(0, -0.16f, 0), 0.048f, 0.06f, Fur).Patched(Paws, Regions.Below(-0.145f)).Detail(1.15f);
 
     public virtual Shape Leg =>
-        Limb(Vector3.Zero, new(0, -0.08f, 0), 0.066f, 0.06f, Fur).Detail(0.9f)
-        + Superellipsoid(0.078f, 0.055f, 0.105f, 2.4f, Paws).At(0, 0.055f - HipHeight, 0.03f);
+        Limb(Vector3.Zero, new(0, -0.08f, 0), 0.066f, 0.048f, Fur).Detail(0.9f)
+        + Superellipsoid(0.08f, 0.058f, 0.108f, 2.4f, Paws).At(0, 0.058f - HipHeight, 0.025f);
 
     public virtual Color Paws => Trim;
 
@@ -84,7 +84,7 @@ internal abstract class PlushDesign
 
     /// <summary>The head in plain fur, with the mend that every well-loved toy has.</summary>
     protected Shape Skull =>
-        Head.Stuffed(Fur).Detail(1.45f) + Head.Pin(Felt.Mend(Fur.Shade(0.4f)).Rolled(25).At(0, 0, 0.004f), -34, 42);
+        Head.Stuffed(Fur).Detail(1.45f) + Head.Pin(Felt.Mend(Fur.Shade(0.4f)).Rolled(25).At(0, 0, 0.004f), -24, 60);
 
     /// <summary>Paints the torso's own cloth; see <see cref="Fabric"/> for the layout.</summary>
     public virtual void PaintTorso(SKCanvas cloth) => cloth.Fill(Fur).Belly(Trim);

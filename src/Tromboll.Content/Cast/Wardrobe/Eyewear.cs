@@ -20,17 +20,17 @@ internal static class Eyewear
         Extrude(Outline.Star(size * 1.55f, 5, 0.62f).Rounded(0.015f, 2), 0.02f, Sun)
         + Flat(Outline.Star(size * 1.15f, 5, 0.62f), Grape).Gradient(Berry, Grape).At(0, 0, 0.013f)));
 
-    public static Cosmetic RoundGlasses => OnHead(wearer => Glasses(wearer, Grape, size => Rim(size * 1.08f, Grape)));
+    public static Cosmetic RoundGlasses => OnHead(wearer => Glasses(wearer, Sun, size => Rim(size * 1.12f, Sun)));
 
     /// <summary>Pushed up on the forehead, so that its wearer can still see to dance.</summary>
     public static Cosmetic SleepMask => OnHead(wearer =>
     {
-        var height = wearer.Head.Y * 0.68f;
-        var half = Ellipsoid(0.085f, 0.058f, 0.02f, Lilac) + Curve(0.04f, -0.016f, 0.012f, Ink).At(0, 0.005f, 0.022f);
-        return wearer.Head.Band(height, 0.014f, Grape) + wearer.Head.Pin(half.At(0, 0, 0.018f), 20, 42).Mirrored();
+        var height = wearer.Head.Y * 0.64f;
+        var half = Ellipsoid(0.095f, 0.066f, 0.02f, Lilac) + Curve(0.045f, -0.02f, 0.016f, Ink).At(0, 0.005f, 0.022f);
+        return wearer.Head.Band(height, 0.014f, Grape) + wearer.Head.Pin(half.At(0, 0, 0.018f), 22, 40).Mirrored();
     });
 
-    private static Shape Rim(float radius, Color color) => Torus(radius, 0.012f, color).Detail(1.3f).Pitched(90);
+    private static Shape Rim(float radius, Color color) => Torus(radius, 0.009f, color).Detail(1.3f).Pitched(90);
 
     private static Shape Glasses(PlushDesign wearer, Color frame, Func<float, Shape> lens)
     {

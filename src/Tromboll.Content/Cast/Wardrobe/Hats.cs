@@ -44,7 +44,7 @@ internal static class Hats
             tilt: 6);
 
     public static Cosmetic BobbleHat => Hat(Group(
-        Dome(0.19f, 0.19f, Red).Striped(Cream, 0.045f).At(0, -0.01f, 0),
+        Dome(0.19f, 0.2f, Red).Patched(Cream, p => MathF.Abs(p.Y - 0.115f) - 0.03f).At(0, -0.01f, 0),
         Torus(0.18f, 0.042f, Cream).At(0, -0.005f, 0),
         Ball(0.065f, Cream).At(0, 0.22f, 0)), tilt: -6);
 
@@ -65,7 +65,7 @@ internal static class Hats
         Torus(0.14f, 0.016f, Gold).At(0, 0.13f, 0).Repeated(2, 0, 0.16f, 0),
         Ellipsoid(0.125f, 0.016f, 0.11f, Night).At(0, 0.03f, 0.12f),
         Star(0.048f, Gold).At(0, 0.13f, 0.15f),
-        Frond(0.09f, 0.19f, Cream).At(0, 0.2f, 0.09f)));
+        Many(3, i => Frond(0.07f, 0.16f, Sky).Rolled(30 * (i - 1))).At(0, 0.2f, 0.1f)));
 
     public static Cosmetic ExplorerHat => Hat(
         Brim(0.26f, Straw.Mix(Cocoa, 0.35f)) + Dome(0.17f, 0.17f, Straw.Mix(Cocoa, 0.35f)).Patched(Cocoa, Regions.Below(0.06f))
@@ -77,10 +77,11 @@ internal static class Hats
             + Daisy(0.06f, Berry, Sun).Facing(new(0.3f, 0.4f, 1)).At(0.05f, 0.07f, 0.16f));
 
     public static Cosmetic KnightHelm => Hat(Group(
-        Dome(0.2f, 0.17f, Tin).Gradient(Tin, Color.White).At(0, -0.01f, 0),
-        Torus(0.2f, 0.028f, Gold).At(0, 0.015f, 0),
-        Tube(t => 0.025f + 0.04f * MathF.Sin(t * MathF.PI), Berry, new(0, 0.15f, 0.02f), new(0, 0.27f, -0.04f),
-            new(0, 0.21f, -0.2f))));
+        Dome(0.22f, 0.19f, Tin).Gradient(Tin.Shade(0.3f), Tin).At(0, -0.02f, 0),
+        Torus(0.215f, 0.022f, Gold).At(0, 0.03f, 0),
+        Ellipsoid(0.17f, 0.055f, 0.08f, Tin.Lighter(0.5f)).At(0, 0.09f, 0.14f),
+        Capsule(0.009f, 0.055f, Ink).Detail(0.7f).At(0, 0.095f, 0.213f).Repeated(3, 0.045f, 0, 0),
+        Many(3, i => Frond(0.09f, 0.2f, i == 1 ? Berry : Cream).Rolled(36 * (i - 1))).Pitched(-12).At(0, 0.15f, 0)));
 
     public static Cosmetic Toadstool => Hat(
         Dome(0.27f, 0.18f, Red).At(0, 0.035f, 0) + Ellipsoid(0.265f, 0.05f, 0.265f, Cream).At(0, 0.03f, 0)

@@ -9,7 +9,7 @@ namespace Tromboll.Content.Cast.Wardrobe;
 internal static class Neckwear
 {
     public static Shape Coin =>
-        Cylinder(0.042f, 0.016f, Gold, 0.006f).Pitched(90) + Flat(Outline.Star(0.026f), Cream).At(0, 0, 0.018f);
+        Cylinder(0.042f, 0.016f, Gold, 0.006f).Detail(1.5f).Pitched(90) + Flat(Outline.Star(0.026f), Cream).At(0, 0, 0.018f);
 
     public static Shape Collar(PlushDesign wearer, Color color, Shape pendant) =>
         wearer.Torso.Band(wearer.Neckline, 0.022f, color) + AtThroat(wearer, pendant.Pitched(-15), drop: 0.045f);
@@ -26,7 +26,7 @@ internal static class Neckwear
 
     public static Shape Scarf(PlushDesign wearer, Color color, Color stripes) =>
         wearer.Torso.Band(wearer.Neckline, 0.042f, color)
-        + wearer.Torso.Pin(Box(0.09f, 0.19f, 0.035f, color, 0.015f).Striped(stripes, 0.04f).At(0, 0, 0.02f), 38, 2);
+        + wearer.Torso.Pin(Box(0.09f, 0.19f, 0.035f, color, 0.015f).Striped(stripes, 0.04f).At(0, 0, 0.02f), 38, 14);
 
     public static Shape AtThroat(PlushDesign wearer, Shape shape, float drop) =>
         shape.At(wearer.Torso.Girth(0, wearer.Neckline - drop) + Vector3.UnitZ * 0.025f);

@@ -11,12 +11,16 @@ namespace Tromboll.Content.Cast.Wardrobe;
 internal static class Outfits
 {
     private const float Waist = -0.04f;
+
+    /// <summary>Low enough for the paws to rest on what sticks out there.</summary>
+    private const float Hem = -0.075f;
+
     private static readonly Color Denim = Color.Hex(0x3F6FE0);
     private static readonly Color Red = Color.Hex(0xF2385A);
 
     public static Cosmetic Tutu => Outfit(wearer =>
-        Frill(wearer, 0.14f, Lilac).At(0, Waist - 0.035f, 0) + Frill(wearer, 0.095f, Color.White).Yawed(18).At(0, Waist, 0)
-        + wearer.Torso.Band(Waist + 0.025f, 0.018f, Berry));
+        Frill(wearer, 0.125f, Sky).At(0, Hem - 0.02f, 0) + Frill(wearer, 0.075f, Color.White).Yawed(18).At(0, Hem + 0.025f, 0)
+        + wearer.Torso.Band(Waist + 0.01f, 0.018f, Berry));
 
     public static Cosmetic GrassSkirt => Outfit(wearer => Group(
         Many(14, i => Frond(0.085f, 0.17f, i % 2 == 0 ? Leaf : Mint).Detail(0.5f).Pitched(152).Yawed(360f / 14 * i)
@@ -25,19 +29,22 @@ internal static class Outfits
         Daisy(0.055f, Berry, Sun).Yawed(30).At(wearer.Torso.Girth(30, Waist) * 1.18f)));
 
     public static Cosmetic SwimRing => Outfit(wearer =>
-        Torus(wearer.Torso.WidthAt(Waist) + 0.045f, 0.062f, Cream).Segmented(Red, 4).Yawed(22.5f).Scaled(1, 1, 0.94f)
-            .At(0, Waist - 0.03f, 0));
+        Torus(wearer.Torso.WidthAt(Waist) + 0.045f, 0.062f, Cream).Detail(1.1f).Segmented(Red, 4).Yawed(22.5f)
+            .Scaled(1, 1, 0.94f)
+            .At(0, Hem - 0.04f, 0));
 
     public static Cosmetic Dungarees => Outfit(wearer => Group(
-        Coat(wearer, Denim).Clipped(p => Math.Min(p.Y - Waist, Math.Max(MathF.Abs(p.X) - 0.095f, p.Y - 0.075f))),
-        wearer.Torso.Wrap(Spot(Outline.Rectangle(0.09f, 0.06f).Rounded(0.015f), Sky).At(0, -0.02f, 0.014f)),
+        Coat(wearer, Denim).Clipped(Regions.Below(Waist)),
+        wearer.Torso.Wrap(Spot(Outline.Rectangle(0.2f, 0.15f).Rounded(0.04f), Denim).At(0, 0, 0.012f)),
+        wearer.Torso.Wrap(Spot(Outline.Rectangle(0.09f, 0.06f).Rounded(0.015f), Sky).At(0, -0.005f, 0.02f)),
         Group(
             Tube(0.016f, 0.016f, Denim, Proud(wearer, 26, 0.06f), Proud(wearer, 45, wearer.Neckline),
                 Proud(wearer, 135, wearer.Neckline), Proud(wearer, 154, 0.06f)),
             Ball(0.022f, Sun).At(Proud(wearer, 24, 0.05f) * 1.08f)).Mirrored()));
 
     public static Cosmetic Waistcoat => Outfit(wearer => Group(
-        Coat(wearer, Grape).Patched(Sun, p => Opening(p) - 0.018f).Clipped(p => -Opening(p)).Clipped(Regions.Above(-0.1f)),
+        Coat(wearer, Grape).Patched(Sun, p => Opening(p) - 0.018f).Clipped(p => -Opening(p)).Clipped(Regions.Above(-0.1f))
+            .Clipped(Regions.Below(wearer.Neckline + 0.015f)),
         wearer.Torso.Band(-0.1f, 0.014f, Sun),
         Many(2, i => Ball(0.017f, Cream).At(Proud(wearer, 0, -0.025f - 0.04f * i))),
         Neckwear.BowTie(wearer, Mint)));
@@ -48,18 +55,18 @@ internal static class Outfits
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(-85, 85, u)));
             var flare = MathF.Pow(1 - v, 0.7f);
-            var reach = wearer.Torso.WidthAt(wearer.Neckline) + flare * (0.19f + 0.015f * MathF.Cos(u * MathF.Tau * 3));
-            return new Vector3(sin * reach, float.Lerp(-0.19f, wearer.Neckline, v), -cos * reach - 0.04f * flare);
+            var reach = wearer.Torso.WidthAt(wearer.Neckline) + flare * (0.22f + 0.018f * MathF.Cos(u * MathF.Tau * 3));
+            return new Vector3(sin * reach, float.Lerp(-0.22f, wearer.Neckline, v), -cos * reach - 0.04f * flare);
         });
         return cloth + cloth.InsideOut().Painted(Red.Shade(0.2f)) + Neckwear.Collar(wearer, Red, Star(0.055f, Sun));
     });
 
-    public static Cosmetic Drum => OnBody(wearer => wearer.Torso.Band(0.02f, 0.016f, Cream) + Group(
-        Cylinder(0.115f, 0.115f, Grape).Segmented(Sky, 5),
+    public static Cosmetic Drum => OnBody(wearer => wearer.Torso.Band(-0.05f, 0.016f, Red) + Group(
+        Cylinder(0.115f, 0.115f, Red).Segmented(Color.White, 7),
         Disc(0.112f, Cream).At(0, 0.118f, 0),
         Torus(0.115f, 0.015f, Gold).At(0, 0.0575f, 0).Repeated(2, 0, 0.115f, 0),
-        (Limb(new(0.11f, 0.17f, -0.03f), new(0.035f, 0.14f, 0.03f), 0.008f, 0.008f, Cocoa)
-            + Ball(0.02f, Berry).At(0.035f, 0.14f, 0.03f)).Mirrored())
+        Limb(new(0.1f, 0.2f, -0.03f), new(0.02f, 0.145f, 0.02f), 0.008f, 0.008f, Sun),
+        Ball(0.026f, Berry).At(0.02f, 0.145f, 0.02f))
         .Pitched(18).At(0, -0.125f, wearer.Torso.Z + 0.085f));
 
     public static Cosmetic Medal => OnBody(wearer => wearer.Torso.Band(wearer.Neckline, 0.018f, Red)
@@ -76,5 +83,6 @@ internal static class Outfits
     private static float Opening(Vector3 point) => Math.Max(MathF.Abs(point.X) - 0.75f * point.Y, -point.Z);
 
     private static Shape Frill(PlushDesign wearer, float width, Color color) =>
-        Pillow(Outline.Flower(wearer.Torso.WidthAt(Waist) + width, 10, 0.84f), 0.09f, color).Pitched(90);
+        Pillow(Outline.Flower(wearer.Torso.WidthAt(Waist) + width, 10, 0.84f), 0.12f, color).Pitched(90)
+            .Warped(p => p - Vector3.UnitY * 0.5f * (p.X * p.X + p.Z * p.Z));
 }

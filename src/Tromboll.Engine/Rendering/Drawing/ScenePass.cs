@@ -56,9 +56,13 @@ public sealed class ScenePass
         var bounds = mesh.Bounds.Transformed(instance.Transform);
         if (!_frustum.Touches(bounds)) return;
 
-        var key = new BatchKey(mesh, section, surface, Mirrored: instance.Transform.GetDeterminant() < 0);
-        BatchFor(key).Add(instance, Vector3.Dot(bounds.Center - View.Position, _forward));
-        Triangles += mesh.Section(section).Count / 3 * (surface.Outline > 0 ? 2 : 1);
+        var (depth, volume) = (Vector3.Dot(bounds.Center - View.Position, _forward), instance.Transform.GetDeterminant());
+        var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);
+        if (mesh.Distant is { } distant && 2 * View.HalfSizeAt(depth).Y > Mesh.DistantSpan * MathF.Cbrt(MathF.Abs(volume)))
+            key = key with { Mesh = distant, Surface = surface with { Outline = 0 } };
+
+        BatchFor(key).Add(instance, depth);
+        Triangles += key.Mesh.Section(section).Count / 3 * (key.Surface.Outline > 0 ? 2 : 1);
     }
 
     /// <summary>

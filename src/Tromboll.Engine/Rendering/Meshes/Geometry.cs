@@ -95,6 +95,15 @@ internal sealed class Geometry
         return this;
     }
 
+    /// <summary>Gives corners in one place the same normal.</summary>
+    public Geometry Smoothed()
+    {
+        var sums = Vertices.AggregateBy(Place, Vector3.Zero, (sum, vertex) => sum + vertex.Normal).ToDictionary();
+        return Change(vertex => vertex with { Normal = Vector3.Normalize(sums[Place(vertex)] + vertex.Normal * 0.01f) });
+
+        static Vector3 Place(Vertex vertex) => Vector3.Round(vertex.Position * 4096);
+    }
+
     public Geometry Faceted()
     {
         var faceted = new Geometry();

@@ -16,10 +16,11 @@ public sealed partial class Shape
     public static Shape operator +(Shape a, Shape b) => new(detail => a._build(detail).Add(b._build(detail)));
 
     /// <summary>Bakes the recipe. Keep the mesh and share it among instances.</summary>
-    public Mesh ToMesh(string name = "")
+    /// <param name="distant">What stands in for it from afar; see <see cref="Mesh.Distant"/>.</param>
+    public Mesh ToMesh(string name = "", Shape? distant = null)
     {
         var geometry = _build(1);
-        return new Mesh([.. geometry.Vertices], [.. geometry.Indices]) { Name = name };
+        return new Mesh([.. geometry.Vertices], [.. geometry.Indices]) { Name = name, Distant = distant?.ToMesh(name) };
     }
 
     /// <summary>
@@ -81,6 +82,10 @@ public sealed partial class Shape
 
     /// <summary>Seen from within, like a sky.</summary>
     public Shape InsideOut() => Then(geometry => geometry.Change(vertex => vertex with { Normal = -vertex.Normal }).Rewind());
+
+    /// <summary>Adds an outline that is part of the mesh: like a material's, but without a draw call of its own.</summary>
+    public Shape Inked(float width, Color ink) =>
+        this + Then(geometry => geometry.Smoothed()).Inflated(width).InsideOut().Painted(ink).Glowing();
 
     public Shape TwoSided() => this + InsideOut();
 

@@ -24,7 +24,7 @@ public static partial class Shapes
     {
         var pieces = steps == 1 ? 1 : Math.Max(2, (int)MathF.Round(steps * detail));
         var columns = Curves.Segments(Math.Max(radius(0.5f), Math.Max(radius(0), radius(1))), detail);
-        var capRows = Math.Max(1, columns / 4);
+        var capRows = (columns + 2) / 4;
         var rings = new List<(Vector3 Centre, Vector3 Along, Vector3 Side, float Radius, float Tilt)>();
         var side = Vector3.Zero;
         for (var piece = 0; piece <= pieces; piece++)

@@ -14,6 +14,8 @@ public sealed class CastShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Sheet("cast", Front, () => Ids.Select(Greeting)),
+        Sheet("cast-faces", Front with { Columns = 4, FitsEach = true }, () =>
+            Ids.Select(id => CharacterTemplates.Posed(id, Moods.Idle).FindNamed("Head")!)),
         Sheet("cast-backs", new Studio { Yaw = 140 }, () => Ids.Select(Greeting)),
         Sheet("cast-silhouettes", Front, () =>
             Ids.Select(id => Covered(Greeting(id), new() { Unlit = true, Tint = Color.Black }))),
@@ -26,7 +28,7 @@ public sealed class CastShots : IShotList
     ];
 
     private static Shot Sheet(string name, Studio studio, Func<IEnumerable<SceneObject>> models) =>
-        Shot.OfModels(name, models, studio) with { Size = new WindowSize(2000, 1250) };
+        Shot.OfModels(name, models, studio, seconds: 4) with { Size = new WindowSize(2000, 1250) };
 
     private static SceneObject Greeting(int id) => CharacterTemplates.Posed(id, Moods.Greeting);
 
