@@ -20,6 +20,7 @@ public static class Palette
 
     public static readonly Color Lilac = Color.Hex(0xB79BFF);
     public static readonly Color Blush = Color.Hex(0xFF9EC0);
+    public static readonly Color Cherry = Color.Hex(0xF2385A);
     public static readonly Color Leaf = Color.Hex(0x5CC84F);
     public static readonly Color Cocoa = Color.Hex(0x8A5438);
     public static readonly Color Tin = Color.Hex(0xB4BFD9);

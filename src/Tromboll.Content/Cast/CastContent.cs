@@ -15,8 +15,8 @@ public static class CastContent
 
     private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
         .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
-        .ToDictionary(item => $"Custom_{item.Name}[Custom_{item.Name}_{item.cosmetic.Name}]", item =>
-            Icon(item.kit, item.cosmetic)));
+        .ToDictionary(
+            item => $"Custom_{item.Name}[Custom_{item.Name}_{item.cosmetic.Name}]", item => Icon(item.kit, item.cosmetic)));
 
     private static Shape Shirt => Extrude(
             new Outline(

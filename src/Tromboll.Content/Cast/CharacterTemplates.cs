@@ -58,6 +58,8 @@ public static class CharacterTemplates
             new SceneObject("Skin").WithChildren(
                 new SceneObject("Body").With(rig, rig.Animator, new BlobShadow(0.3f)).WithChildren(skeleton.Root)));
 
-        Template Piece(Cosmetic piece) => new(piece.Name, () => new SceneObject().With(new MeshRenderer(kit.Bake(piece), felt)));
+        // A piece is put on after the runner is built, so it brings its own hurt flash.
+        Template Piece(Cosmetic piece) => new(piece.Name, () => new SceneObject()
+            .With(new MeshRenderer(kit.Bake(piece), felt), new HurtMaterialControl { hurtMaterial = CharacterLooks.Hurt() }));
     }
 }

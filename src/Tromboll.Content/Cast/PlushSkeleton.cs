@@ -12,6 +12,11 @@ internal sealed class PlushSkeleton
     /// <summary>How far the torso's seat hangs below the hips.</summary>
     private const float Seat = 0.07f;
 
+    /// <summary>Degrees: rising by 0.1 lays the ears back by 17.</summary>
+    private const float SagPerLift = 170, SagPerStretch = 70;
+    private const float EarTrail = 0.8f;
+    private const float WidestWag = 14;
+
     private readonly PlushKit _kit;
     private readonly SceneObject _hips, _neck, _tail;
     private readonly (SceneObject Right, SceneObject Left) _arms, _legs, _ears;
@@ -62,26 +67,31 @@ internal sealed class PlushSkeleton
 
         // Tilting about the middle would push the lower foot into the floor.
         var footLift = MathF.Abs(float.DegreesToRadians(tilt)) * design.Torso.X * 0.7f;
-        Root.LocalPosition =
-            pose.Offset with { Y = Math.Min(pose.Offset.Y, 0) + Math.Max(pose.Offset.Y, 0) * design.Spring + footLift };
+        var height = pose.Offset.Y > 0 ? pose.Offset.Y * design.Spring : pose.Offset.Y;
+        Root.LocalPosition = pose.Offset with { Y = height + footLift };
         Root.LocalScale = new Vector3(girth, 1 + pose.Stretch, girth);
         Root.Turned(pose.Stance.X, pose.Stance.Y, tilt);
         _hips.LocalRotation = Rotations.Euler(pose.Torso);
         _neck.LocalRotation = Rotations.Euler(pose.Head);
         Swing(_arms, pose.RightArm, pose.LeftArm, RestingArm);
         Swing(_legs, pose.RightLeg, pose.LeftLeg, 0);
-
-        var rise = (pose.Offset.Y - earlier.Offset.Y) * 170 + (pose.Stretch - earlier.Stretch) * 70;
-        var lean = pose.Stance + pose.Torso + pose.Head - earlier.Stance - earlier.Torso - earlier.Head;
-        var (droop, trail) = ((pose.Droop + rise) * design.Floppiness, lean * -0.8f * design.Floppiness);
-        _ears.Right.Turned(trail.X, 0, trail.Z - droop);
-        _ears.Left.Turned(trail.X, 0, trail.Z + droop);
-        _tail.Turned(-0.5f * rise, Math.Clamp(MathF.IEEERemainder(earlier.Stance.Y
-            + earlier.Torso.Y - pose.Stance.Y - pose.Torso.Y, 360), -14, 14), 0.4f * trail.Z);
+        Trail(pose, earlier);
     }
 
     public void Show(Expression expression) =>
         _face.Mesh = _kit.Face(CharacterLooks.IsHurt(_skull) ? Expression.Ouch : expression);
+
+    /// <summary>Ears and tail sag as the body rises, fly up as it falls, and hang back from every lean and turn.</summary>
+    private void Trail(in PlushPose pose, in PlushPose earlier)
+    {
+        var sag = (pose.Offset.Y - earlier.Offset.Y) * SagPerLift + (pose.Stretch - earlier.Stretch) * SagPerStretch;
+        var hips = earlier.Stance + earlier.Torso - pose.Stance - pose.Torso;
+        var ears = (hips + earlier.Head - pose.Head) * EarTrail * _kit.Design.Floppiness;
+        var droop = (pose.Droop + sag) * _kit.Design.Floppiness;
+        _ears.Right.Turned(ears.X, 0, ears.Z - droop);
+        _ears.Left.Turned(ears.X, 0, ears.Z + droop);
+        _tail.Turned(-sag / 2, Math.Clamp(MathF.IEEERemainder(hips.Y, 360), -WidestWag, WidestWag), hips.Z / 2);
+    }
 
     private static void Swing((SceneObject Right, SceneObject Left) limbs, Vector2 right, Vector2 left, float rest)
     {

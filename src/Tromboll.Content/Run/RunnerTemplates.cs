@@ -15,7 +15,7 @@ public static class RunnerTemplates
     /// <summary>Across the clean-up volume at a range of 1: it then reaches three cells ahead.</summary>
     private const float CleanupDiameter = 6;
 
-    private static readonly Material Hurt = new() { Name = "Hurt", Tint = Palette.Hazard, Emission = Palette.Hazard.Darker(0.3f) };
+    private static readonly Material Hurt = CharacterLooks.Hurt();
 
     private static readonly ParticleEffect Stuffing = new()
     {
@@ -51,7 +51,8 @@ public static class RunnerTemplates
         var skin = model.Build();
         var rig = skin.FindInTree<PlushRig>()!;
         rig.Object.Add(new DanceDJ { allDancesAnimationClip = rig.DanceClips, stumbleAnimationClip = rig.StumbleClip });
-        foreach (var renderer in skin.AllInTree<MeshRenderer>().ToArray()) renderer.Object.Add(new HurtMaterialControl { hurtMaterial = Hurt });
+        foreach (var renderer in skin.AllInTree<MeshRenderer>()
+            .ToArray()) renderer.Object.Add(new HurtMaterialControl { hurtMaterial = Hurt });
 
         return new SceneObject().WithChildren(skin).With(new InGameCharacterScript { CharacterId = characterId, Skin = skin });
     }

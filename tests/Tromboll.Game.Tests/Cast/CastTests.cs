@@ -91,8 +91,7 @@ public sealed class CastTests : IDisposable
         Assert.InRange(extent.Min.Y, -0.02, 0.02);
         Assert.InRange(extent.Max.Y, 1, 1.35);
         Assert.InRange(Math.Max(extent.Size.X, extent.Size.Z), 0.5, 1.02);
-        Assert.InRange(Cost(model).Triangles, 1,
-            5_200);
+        Assert.InRange(Cost(model).Triangles, 1, 5_200);
 
         var name = record.Model.CharacterShortName;
         foreach (var head in Progress.GetCharacterCosmetics(name, CabinetTab.Head))

@@ -10,7 +10,6 @@ namespace Tromboll.Content.Cast.Wardrobe;
 internal static class Hats
 {
     private static readonly Color Straw = Color.Hex(0xF7DFA0);
-    private static readonly Color Red = Color.Hex(0xF2385A);
     private static readonly Color Night = Ink.Lighter(0.12f);
 
     public static Cosmetic TopHat => Hat(
@@ -18,7 +17,7 @@ internal static class Hats
         + Star(0.04f, Sun).At(0, 0.06f, 0.15f), tilt: -8);
 
     public static Cosmetic Crown => Hat(Group(
-        Dome(0.135f, 0.13f, Red),
+        Dome(0.135f, 0.13f, Cherry),
         Cylinder(0.15f, 0.075f, Gold, 0.02f),
         (Extrude(new Outline((-0.065f, 0), (0.065f, 0), (0, 0.11f)), 0.022f, Gold)
             + Ball(0.022f, Cream).Detail(0.8f).At(0, 0.115f, 0))
@@ -39,12 +38,12 @@ internal static class Hats
         Star(0.045f, Sun).At(0.18f, 0.42f, 0)));
 
     public static Cosmetic ChefHat => Hat(
-        Cylinder(0.135f, 0.16f, Color.White, 0.015f).Patched(Red, Regions.Below(0.06f))
+        Cylinder(0.135f, 0.16f, Color.White, 0.015f).Patched(Cherry, Regions.Below(0.06f))
         + Ball(0.095f, Color.White).Detail(0.85f).At(0, 0.2f, 0.095f).Around(5) + Ball(0.1f, Color.White).At(0, 0.25f, 0),
             tilt: 6);
 
     public static Cosmetic BobbleHat => Hat(Group(
-        Dome(0.19f, 0.2f, Red).Patched(Cream, p => MathF.Abs(p.Y - 0.115f) - 0.03f).At(0, -0.01f, 0),
+        Dome(0.19f, 0.2f, Cherry).Patched(Cream, p => MathF.Abs(p.Y - 0.115f) - 0.03f).At(0, -0.01f, 0),
         Torus(0.18f, 0.042f, Cream).At(0, -0.005f, 0),
         Ball(0.065f, Cream).At(0, 0.22f, 0)), tilt: -6);
 
@@ -57,11 +56,11 @@ internal static class Hats
     public static Cosmetic SailorCap => Hat(Group(
         Cylinder(0.16f, 0.08f, Night, 0.01f).At(0, -0.01f, 0),
         Ellipsoid(0.22f, 0.06f, 0.21f, Color.White).At(0, 0.105f, 0),
-        Ball(0.042f, Red).At(0, 0.185f, 0),
+        Ball(0.042f, Cherry).At(0, 0.185f, 0),
         Star(0.032f, Sun).At(0, 0.038f, 0.162f)), tilt: 9);
 
     public static Cosmetic BandHat => Hat(Group(
-        Cylinder(0.135f, 0.22f, Red, 0.02f).Tapered(0.5f),
+        Cylinder(0.135f, 0.22f, Cherry, 0.02f).Tapered(0.5f),
         Torus(0.14f, 0.016f, Gold).At(0, 0.13f, 0).Repeated(2, 0, 0.16f, 0),
         Ellipsoid(0.125f, 0.016f, 0.11f, Night).At(0, 0.03f, 0.12f),
         Star(0.048f, Gold).At(0, 0.13f, 0.15f),
@@ -84,12 +83,12 @@ internal static class Hats
         Many(3, i => Frond(0.09f, 0.2f, i == 1 ? Berry : Cream).Rolled(36 * (i - 1))).Pitched(-12).At(0, 0.15f, 0)));
 
     public static Cosmetic Toadstool => Hat(
-        Dome(0.27f, 0.18f, Red).At(0, 0.035f, 0) + Ellipsoid(0.265f, 0.05f, 0.265f, Cream).At(0, 0.03f, 0)
+        Dome(0.27f, 0.18f, Cherry).At(0, 0.035f, 0) + Ellipsoid(0.265f, 0.05f, 0.265f, Cream).At(0, 0.03f, 0)
         + Many(8, i => new Cushion(0.27f, 0.18f, 0.27f, 2) { Centre = new(0, 0.035f, 0) }
             .Pin(Dome(0.045f, 0.01f, Cream).Pitched(90), 45 * i, i % 2 == 0 ? 26 : 54)), tilt: 5);
 
     public static Cosmetic Strawberry => Hat(Group(
-        Dome(0.19f, 0.2f, Red).At(0, -0.02f, 0),
+        Dome(0.19f, 0.2f, Cherry).At(0, -0.02f, 0),
         Many(14, i => new Cushion(0.19f, 0.2f, 0.19f, 2) { Centre = new(0, -0.02f, 0) }
             .Pin(Flat(Outline.Oval(0.009f, 0.016f, 6), Sun).At(0, 0, 0.003f), 360f / 14 * i, i % 2 == 0 ? 18 : 38)),
         Frond(0.07f, 0.13f, Leaf).Detail(0.5f).Pitched(104).At(0, 0.19f, 0).Around(5),

@@ -16,7 +16,6 @@ internal static class Outfits
     private const float Hem = -0.075f;
 
     private static readonly Color Denim = Color.Hex(0x3F6FE0);
-    private static readonly Color Red = Color.Hex(0xF2385A);
 
     public static Cosmetic Tutu => Outfit(wearer =>
         Frill(wearer, 0.125f, Sky).At(0, Hem - 0.02f, 0) + Frill(wearer, 0.075f, Color.White).Yawed(18).At(0, Hem + 0.025f, 0)
@@ -29,7 +28,7 @@ internal static class Outfits
         Daisy(0.055f, Berry, Sun).Yawed(30).At(wearer.Torso.Girth(30, Waist) * 1.18f)));
 
     public static Cosmetic SwimRing => Outfit(wearer =>
-        Torus(wearer.Torso.WidthAt(Waist) + 0.045f, 0.062f, Cream).Detail(1.1f).Segmented(Red, 4).Yawed(22.5f)
+        Torus(wearer.Torso.WidthAt(Waist) + 0.045f, 0.062f, Cream).Detail(1.1f).Segmented(Cherry, 4).Yawed(22.5f)
             .Scaled(1, 1, 0.94f)
             .At(0, Hem - 0.04f, 0));
 
@@ -51,26 +50,26 @@ internal static class Outfits
 
     public static Cosmetic HeroCape => Outfit(wearer =>
     {
-        var cloth = Sheet(12, 4, Red, (u, v) =>
+        var cloth = Sheet(12, 4, Cherry, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(-85, 85, u)));
             var flare = MathF.Pow(1 - v, 0.7f);
             var reach = wearer.Torso.WidthAt(wearer.Neckline) + flare * (0.22f + 0.018f * MathF.Cos(u * MathF.Tau * 3));
             return new Vector3(sin * reach, float.Lerp(-0.22f, wearer.Neckline, v), -cos * reach - 0.04f * flare);
         });
-        return cloth + cloth.InsideOut().Painted(Red.Shade(0.2f)) + Neckwear.Collar(wearer, Red, Star(0.055f, Sun));
+        return cloth + cloth.InsideOut().Painted(Cherry.Shade(0.2f)) + Neckwear.Collar(wearer, Cherry, Star(0.055f, Sun));
     });
 
-    public static Cosmetic Drum => OnBody(wearer => wearer.Torso.Band(-0.05f, 0.016f, Red) + Group(
-        Cylinder(0.115f, 0.115f, Red).Segmented(Color.White, 7),
+    public static Cosmetic Drum => OnBody(wearer => wearer.Torso.Band(-0.05f, 0.016f, Cherry) + Group(
+        Cylinder(0.115f, 0.115f, Cherry).Segmented(Color.White, 7),
         Disc(0.112f, Cream).At(0, 0.118f, 0),
         Torus(0.115f, 0.015f, Gold).At(0, 0.0575f, 0).Repeated(2, 0, 0.115f, 0),
         Limb(new(0.1f, 0.2f, -0.03f), new(0.02f, 0.145f, 0.02f), 0.008f, 0.008f, Sun),
         Ball(0.026f, Berry).At(0.02f, 0.145f, 0.02f))
         .Pitched(18).At(0, -0.125f, wearer.Torso.Z + 0.085f));
 
-    public static Cosmetic Medal => OnBody(wearer => wearer.Torso.Band(wearer.Neckline, 0.018f, Red)
-        + wearer.Torso.Wrap(Stroke(new(0.075f, wearer.Neckline - 0.01f), new(0, wearer.Neckline - 0.1f), 0, 0.05f, Red)
+    public static Cosmetic Medal => OnBody(wearer => wearer.Torso.Band(wearer.Neckline, 0.018f, Cherry)
+        + wearer.Torso.Wrap(Stroke(new(0.075f, wearer.Neckline - 0.01f), new(0, wearer.Neckline - 0.1f), 0, 0.05f, Cherry)
             .At(0, 0, 0.006f).Mirrored())
         + Neckwear.Coin.Scaled(1.6f).At(wearer.Torso.Girth(0, wearer.Neckline - 0.125f) + Vector3.UnitZ * 0.005f));
 

@@ -9,15 +9,13 @@ namespace Tromboll.Content.Cast.Wardrobe;
 /// <summary>Ornaments pinned to the forehead.</summary>
 internal static class Trinkets
 {
-    private static readonly Color AppleRed = Color.Hex(0xF2385A);
-
     public static Cosmetic HeadBlueRibbon => Pinned(Bow(0.17f, Sky), 0);
 
     public static Cosmetic HeadPurpleRibbon => Pinned(Bow(0.16f, Grape, Daisy(0.06f, Cream, Sun).At(0, 0, 0.015f)), 26);
 
     public static Cosmetic HeadAppleRibbon => Pinned(
         Bow(0.18f, Leaf,
-            Ellipsoid(0.068f, 0.062f, 0.06f, AppleRed).Tapered(2) + Frond(0.04f, 0.06f, Mint).Rolled(-35).At(0, 0.055f, 0)), 0);
+            Ellipsoid(0.068f, 0.062f, 0.06f, Cherry).Tapered(2) + Frond(0.04f, 0.06f, Mint).Rolled(-35).At(0, 0.055f, 0)), 0);
 
     public static Cosmetic Butterfly => Pinned(
         (Lobe(Outline.Oval(0.06f, 0.08f), 0.025f, Grape, Mint).At(0, 0.085f, 0).Rolled(-55)
