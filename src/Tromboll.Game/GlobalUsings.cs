@@ -18,3 +18,5 @@ global using Tromboll.Game.Services.Input;
 global using Tromboll.Game.Services.Localization;
 global using Tromboll.Game.Track;
 global using Tromboll.Game.Screens.Cosmetics;
+global using Tromboll.Game.Track.Cameras;
+global using Tromboll.Game.Track.Decoration;

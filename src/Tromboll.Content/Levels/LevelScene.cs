@@ -17,6 +17,8 @@ public static class LevelScene
     public static void Build(Scene scene, LevelDesign design) => scene.AddAll(
         RunRig.Lanes(design.Loop),
         CountDown.Build(),
+        CameraRig.DollyTrack(design.Loop),
+        CameraRig.Build(), // Before the marker, whose first place depends on the start framing.
         BeatMarker.Build(),
         MusicObjects.CheckGameMusic(FallbackSong),
         RunRig.Hub(design),

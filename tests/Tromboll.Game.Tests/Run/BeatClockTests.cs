@@ -75,7 +75,7 @@ public sealed class BeatClockTests
     [Fact]
     public void In_the_mixers_output_the_metronome_falls_on_the_songs_beats_also_after_a_pause()
     {
-        var (song, ticks) = (Listen(metronome: false), Listen(metronome: true));
+        var (song, ticks) = (Listen(metronome: false), Listen(metronome: true)[1..]); // It begins in the tail of a tick.
 
         Assert.InRange(ticks.Count, 9, 13);
         Assert.All(ticks, tick => Assert.Contains(song, beat => Math.Abs(beat - tick) < 0.002));
@@ -94,7 +94,7 @@ public sealed class BeatClockTests
             run.Level.Hub.Resume();
             run.Game.RunUntil(() => !run.Clock.paused);
             run.Step(6);
-            return run.Game.Speakers.Onsets()[1..]; // The capture may begin in the tail of a sound.
+            return run.Game.Speakers.Onsets();
         }
     }
 

@@ -192,6 +192,11 @@ public sealed partial class TempoController : LevelComponent
             finishLineGameObject = Place(finishLinePrefab, finishLine);
             finishLineGameObject?.Get<FinishLineControl>().PutGroundFinishLine(_waypointController!.WorldWaypointCentralLane(finishLine));
         }
+        else if (numBeat == finishLine - offsetActivateFinishLineDollyTrackSettings)
+        {
+            RequireTagged<CameraFollowScript>(Tags.CameraFollowContainer)?
+                .SetCameraTrackSettingsType(CameraTrackSettingsType.Finish, CameraFollowScript.DefaultDuration);
+        }
     }
 
     private SceneObject? Place(Template line, int beat) =>

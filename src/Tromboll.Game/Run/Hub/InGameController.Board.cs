@@ -43,6 +43,8 @@ public sealed partial class InGameController
     {
         if (_inGameCharacterController is not { } team) return;
 
+        _cameraNoiseControl?.ApplyAmplitude(from: 5, to: 0, seconds: 1, Ease.InQuad);
+        _cameraNoiseControl?.ApplyFrequency(from: 0.2f, to: 0.2f, seconds: 1, Ease.InQuad);
         team.Stumble();
         if (TempoMode != TempoModes.AutoSync) _gameMusicController?.ObstacleCollision();
         if (!HasEnded) ActiveChallenges.Set(static challenge => challenge.noDamage = false);
@@ -56,6 +58,7 @@ public sealed partial class InGameController
 
         Score.FatalError();
         SoundFxManager.PlayInGameCrashSound(obstacleType);
+        _cameraConfettiController?.ObstacleImpact();
         Hit.Raise(obstacleType);
     }
 
@@ -113,6 +116,7 @@ public sealed partial class InGameController
     private void ThrowConfetti()
     {
         Score.AddConfettiMultiplier(PLAYER_DEFAULT_CONFETTI_INCREASE_GlowmerMultiplier, PLAYER_DEFAULT_CONFETTI_BEATS_IncreaseGlowmerMultiplier);
+        _cameraConfettiController?.GetItem(ItemType.Confetti);
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectConfetti);
     }
 

@@ -8,6 +8,8 @@ public sealed partial class InGameController : LevelComponent
     private InGameCharacterController? _inGameCharacterController;
     private RythmMarkerController? _rythmMarkerController;
     private GameMusicController? _gameMusicController;
+    private CameraConfettiController? _cameraConfettiController;
+    private CameraNoiseControl? _cameraNoiseControl;
 
     public enum TutorialModes
     {
@@ -52,12 +54,14 @@ public sealed partial class InGameController : LevelComponent
         _rythmMarkerController?.ShowTempoControllerFeedback(verdict);
         _gameMusicController?.TempoControllerFeedback(verdict);
         Score.TempoControllerFeedback(verdict);
+        _cameraConfettiController?.TempoControllerFeedback(verdict);
         SoundFxManager.PlayInGameTempoControllerFeedbackSound(verdict);
     }
 
     public void TempoControllerFeedbackAutomaticAdvanceAutoSync(TempoControllerFeedbacks verdict)
     {
         UpdateCharacterZonePointsBurst();
+        _cameraConfettiController?.TempoControllerFeedback(verdict);
     }
 
     /// <summary>Checks whether the leader is the character that the zone at this beat asks for.</summary>
@@ -112,6 +116,8 @@ public sealed partial class InGameController : LevelComponent
         _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
         _tempoController = RequireTagged<TempoController>(Tags.TempoController);
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
+        _cameraConfettiController = RequireTagged<CameraConfettiController>(Tags.CameraConfettiController);
+        _cameraNoiseControl = RequireTagged<CameraNoiseControl>(Tags.CameraFollowContainer);
         yield return Wait.Until(() => PlayerStatus.Ready);
 
         UpdateCamaraPostProcessingSettings();

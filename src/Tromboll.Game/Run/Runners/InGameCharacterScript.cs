@@ -65,5 +65,6 @@ public sealed class InGameCharacterScript : LevelComponent
         if (CharacterId != VirtualCharacterId) return;
 
         _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
+        RequireTagged<PhotoGameCameraControl>(Tags.CameraFollowContainer)?.LinkWithVirtualCharacter(Object);
     }
 }
