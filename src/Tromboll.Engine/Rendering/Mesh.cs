@@ -18,7 +18,7 @@ public sealed class Mesh
         [0, 1, 2, 0, 2, 3]);
 
     /// <summary>It counts as distant once the picture is more than so many of its own units high.</summary>
-    internal const float DistantSpan = 4;
+    internal const float DistantSpan = 4.5f;
 
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;

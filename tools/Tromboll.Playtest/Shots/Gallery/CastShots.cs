@@ -13,7 +13,7 @@ public sealed class CastShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        Sheet("cast", Front, () => Ids.Select(Greeting)),
+        Sheet("cast", Front, () => Ids.Select(Greeting)) with { Size = new WindowSize(2000, 1000) },
         Sheet("cast-faces", Front with { Columns = 4, FitsEach = true }, () =>
             Ids.Select(id => CharacterTemplates.Posed(id, Moods.Idle).FindNamed("Head")!)),
         Sheet("cast-backs", new Studio { Yaw = 140 }, () => Ids.Select(Greeting)),
