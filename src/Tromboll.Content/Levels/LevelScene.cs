@@ -23,5 +23,6 @@ public static class LevelScene
         MusicObjects.CheckGameMusic(FallbackSong),
         RunRig.Hub(design),
         RunRig.Team(),
+        RunRig.Procession(),
         RunRig.Clock());
 }

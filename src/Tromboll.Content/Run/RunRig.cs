@@ -37,6 +37,8 @@ public static class RunRig
     public static SceneObject Clock() => Tagged(Tags.TempoController).With(
         new TempoController { startLinePrefab = CourseLines.Start, finishLinePrefab = CourseLines.Finish });
 
+    public static SceneObject Procession() => Tagged(Tags.MinionsTrombollController).With(new MinionsTrombollController());
+
     /// <summary>An object named after its tag.</summary>
     public static SceneObject Tagged(string tag) => new(tag, tag);
 }

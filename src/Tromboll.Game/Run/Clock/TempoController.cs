@@ -159,6 +159,7 @@ public sealed partial class TempoController : LevelComponent
         this.AfterBeats(1, CloseWindow).Looped().Delayed(Tempo.Beats(0.5));
 
         _rythmMarkerController?.StartRythmMarker();
+        RequireTagged<MinionsTrombollController>(Tags.MinionsTrombollController)?.StartMinionsTromboll();
     }
 
     /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
