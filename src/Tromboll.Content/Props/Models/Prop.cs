@@ -1,0 +1,25 @@
+namespace Tromboll.Content.Props.Models;
+
+/// <summary>A rigid model. It is baked when first shown, and all its instances cost one draw call.</summary>
+internal sealed class Prop(Material material, Shape shape)
+{
+    private const float InkLine = 0.012f;
+
+    /// <summary>Painted tin and shiny plastic, with the cast's ink line.</summary>
+    public static readonly Material Toy = new() { Name = "Toy", Gloss = 0.6f, Outline = InkLine };
+
+    /// <summary>For trimmings too small or too thin for an ink line.</summary>
+    public static readonly Material Trim = new() { Name = "Trim", DoubleSided = true, Rim = 0 };
+
+    /// <summary>Paint that reads the same by day and by night.</summary>
+    public static readonly Material Decal = new() { Name = "Decal", Unlit = true };
+
+    /// <summary>Takes its opacity from the colours of the mesh.</summary>
+    public static readonly Material Sheer = new() { Name = "Sheer", Unlit = true, Blend = BlendMode.Transparent, Order = -8 };
+
+    private readonly Lazy<Mesh> _mesh = new(() => shape.ToMesh());
+
+    public Mesh Mesh => _mesh.Value;
+
+    public SceneObject Show(string name = "") => new SceneObject(name).With(new MeshRenderer(Mesh, material));
+}
