@@ -8,6 +8,7 @@ global using Tromboll.Game.Frame;
 global using Tromboll.Game.Run.Beats;
 global using Tromboll.Game.Run.Clock;
 global using Tromboll.Game.Run.Hub;
+global using Tromboll.Game.Run.Hud;
 global using Tromboll.Game.Run.Lanes;
 global using Tromboll.Game.Run.Music;
 global using Tromboll.Game.Run.Runners;

@@ -1,4 +1,5 @@
 using Tromboll.Content.Run;
+using Tromboll.Content.Run.Hud;
 using Tromboll.Content.Sound;
 
 namespace Tromboll.Content.Levels;
@@ -20,6 +21,7 @@ public static class LevelScene
         CameraRig.DollyTrack(design.Loop),
         CameraRig.Build(), // Before the marker, whose first place depends on the start framing.
         BeatMarker.Build(),
+        HudScene.Build(),
         MusicObjects.CheckGameMusic(FallbackSong),
         RunRig.Hub(design),
         RunRig.Team(),

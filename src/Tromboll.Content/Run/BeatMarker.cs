@@ -1,4 +1,4 @@
-using Tromboll.Content.Art;
+using Tromboll.Content.Run.Hud;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Run;
@@ -10,7 +10,7 @@ public static class BeatMarker
 
     public static SceneObject Build()
     {
-        var metronome = Metronome();
+        var metronome = Metronome.Build();
         return RunRig.Tagged(Tags.RythmMarker)
             .WithChildren(
                 new SceneObject("Follow").As(out var follow),
@@ -26,13 +26,4 @@ public static class BeatMarker
                 metronome = metronome,
             });
     }
-
-    private static RythmMetronome Metronome() => new Widget("Metronome").Sized(600, 160).Anchored(Anchor.Top, 0, -30).Unmirrored()
-        .WithChildren(
-            new Image { IsPlain = true }.Sized(0, 100).As(out var flash),
-            new Image { IsPlain = true }.Sized(40, 40).As(out var dot),
-            new Image { IsPlain = true }.Sized(16, 70).At(-280, 0).As(out var left),
-            new Image { IsPlain = true }.Sized(16, 70).At(280, 0).As(out var right),
-            new Label { FontSize = 48, Outline = 0.12f, OutlineColor = Palette.Ink }.Sized(500, 70).At(0, -80).As(out var word))
-        .Add(new RythmMetronome { metronomLeft = left, metronomRight = right, metronomBeat = flash, colorFeedback = dot, textFeedback = word });
 }

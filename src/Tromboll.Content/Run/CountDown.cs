@@ -1,4 +1,5 @@
 using Tromboll.Content.Art;
+using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Run;
 
@@ -7,13 +8,13 @@ public static class CountDown
 {
     private const int Beats = 8;
     private const int BeatsPerCall = 2;
-    private const int CanvasOrder = 30;
+    private const int CanvasOrder = 20;
 
     private static readonly Color[] Colors = [Palette.Sky, Palette.Berry, Palette.Sun, Palette.Mint];
 
     public static SceneObject Build()
     {
-        var text = new Label { FontSize = 240, Outline = 0.09f, OutlineColor = Palette.Ink }.Sized(1200, 320).Anchored(Anchor.Centre, 0, 250);
+        var text = Caption(size: 210).Sized(460, 280);
         var calls = text.Add(new CountDownAnimation { countDownText = text });
         var clip = new AnimationClip("CountDown", (float)Tempo.Beats(Beats), time => Show(text, time / (float)Tempo.Beat))
             .At(0, calls.SetCountDown_3).At(1, calls.SetCountDown_2).At(2, calls.SetCountDown_1).At(3, calls.SetCountDown_Go)
@@ -21,9 +22,12 @@ public static class CountDown
         var animator = text.Add(new Animator().State("Counting", clip, speed: "timeScaleActual"));
 
         return RunRig.Tagged(Tags.CountDownController)
-            .WithChildren(new Canvas("CountDown", CanvasOrder).WithChildren(text.Inactive()))
+            .WithChildren(new Canvas("CountDown", CanvasOrder).WithChildren(Stand(text.Inactive())))
             .With(new CountDownController { countDownNumBeats = Beats, countdownAnimation = text, animator = animator });
     }
+
+    /// <summary>The place for a count: beside the team, where it hides neither a face nor a lane.</summary>
+    public static Widget Stand(params IEnumerable<SceneObject> children) => Box(1, 1, children).Anchored(Anchor.At(0.76f, 0.64f));
 
     private static void Show(Label text, float beat)
     {

@@ -91,6 +91,7 @@ public sealed partial class TempoController
         photoGameActive = false;
         _inGameController?.UpdateTempoModeVisualSetUp(tempoMode, photoGameActive);
         automaticBeatsAfterPhotoGameActive = AutomaticWindowsAfterPhotoGame;
+        _inGameController?.UpdatePhotoGameCountDown(automaticBeatsAfterPhotoGameActive);
     }
 
     /// <summary>The run's results as far as the rhythm goes; the run hub fills in the rest.</summary>

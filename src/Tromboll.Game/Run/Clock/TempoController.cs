@@ -153,6 +153,7 @@ public sealed partial class TempoController : LevelComponent
         AplicarTempo(song.bpm);
         _inGameCharacterController?.UpdateCharactersTempo((float)timeScaleActual);
         _inGameCharacterController?.PauseDance(false);
+        _inGameController?.StartUIButtonsAnimation();
         _countDownController?.StartCountDown((float)timeScaleActual);
 
         _secuenciaPulsoTempo = this.AfterBeats(1, () => PlayBeat(song)).Looped();
@@ -176,6 +177,8 @@ public sealed partial class TempoController : LevelComponent
         if (numBeat % BeatsPerDance == 0) _inGameCharacterController?.NextDance();
         ApproachFinishLine(song.FinishLine);
         StepOnTheBeat();
+        if (automaticBeatsAfterPhotoGameActive >= 0) _inGameController?.UpdatePhotoGameCountDown(automaticBeatsAfterPhotoGameActive);
+        if (automaticBeatsAfterPhotoGameActive > 0) _inGameController?.AutomaticBeatAfterPhotoGameActive();
         BeatPlayed.Raise(numBeat);
         beatPlayed = true;
     }

@@ -111,6 +111,7 @@ public sealed partial class InGameController
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectCakes);
         if (Leader?.CoolDownTimer.IsEnabed == true) NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectAbilityRecharged);
         Leader?.CoolDownTimer.Reset();
+        _inGameUIController?.PickUpAppleCake();
     }
 
     private void ThrowConfetti()

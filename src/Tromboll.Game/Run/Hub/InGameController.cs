@@ -8,6 +8,7 @@ public sealed partial class InGameController : LevelComponent
     private InGameCharacterController? _inGameCharacterController;
     private RythmMarkerController? _rythmMarkerController;
     private GameMusicController? _gameMusicController;
+    private InGameUIController? _inGameUIController;
     private CameraConfettiController? _cameraConfettiController;
     private CameraNoiseControl? _cameraNoiseControl;
 
@@ -55,6 +56,7 @@ public sealed partial class InGameController : LevelComponent
         _gameMusicController?.TempoControllerFeedback(verdict);
         Score.TempoControllerFeedback(verdict);
         _cameraConfettiController?.TempoControllerFeedback(verdict);
+        _inGameUIController?.TempoControllerFeedback(verdict);
         SoundFxManager.PlayInGameTempoControllerFeedbackSound(verdict);
     }
 
@@ -72,6 +74,12 @@ public sealed partial class InGameController : LevelComponent
     /// <summary>The beat marker shows only while the player has to keep the beat.</summary>
     public void UpdateTempoModeVisualSetUp(TempoModes tempoMode, bool photoGameActive) =>
         _rythmMarkerController?.Visible = tempoMode != TempoModes.AutoSync && !photoGameActive;
+
+    public void StartUIButtonsAnimation() => _inGameUIController?.LaunchUIButtonsAnimation();
+
+    public void UpdatePhotoGameCountDown(int countDown) => _inGameUIController?.UpdatePhotoGameCountDown(countDown);
+
+    public void AutomaticBeatAfterPhotoGameActive() => _inGameUIController?.AutomaticBeatAfterPhotoGameActive();
 
     /// <summary>Freezes the run; false when it cannot be paused now.</summary>
     public bool Pause() => !HasEnded && _tempoController?.PauseGame() == true;
@@ -96,12 +104,17 @@ public sealed partial class InGameController : LevelComponent
         Results.glowmer = Score.CurrentPoints;
         Results.coins = CurrentCoins;
         Results.collectedCards = [.. currentCollectedCards];
+        _inGameUIController?.Object.Active = false;
 
         var lastLook = gameOver ? Constants.CHARACTER_DEATH_TIME_INTERVAL : Constants.CHARACTER_END_LEVEL_TIME_INTERVAL;
         After(lastLook, () => ShowResults(Results));
     }
 
-    protected override void OnCreated() => _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
+    protected override void OnCreated()
+    {
+        _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
+        _inGameUIController = RequireTagged<InGameUIController>(Tags.InGameUIController);
+    }
 
     protected override void OnFirstFrame() => StartRoutine(Prepare());
 
@@ -124,7 +137,18 @@ public sealed partial class InGameController : LevelComponent
         _team = (IsTutorial ? null : GameManager.Instance.SessionController.SelectedTeam) ?? MakeOwnTeam();
         _team.ResetCharacters(sessionReset: false);
         _inGameCharacterController?.SetupTeam(_team);
-        TransitionsController.TransitionOut();
+        if (_inGameUIController is { } hud) SetUpHud(hud, _team);
+        else TransitionsController.TransitionOut();
+    }
+
+    private void SetUpHud(InGameUIController hud, Team team)
+    {
+        var progress = PlayerStatus.CurrentProgress;
+        var isLearning = IsTutorial || !progress.TutorialStatus.InitialTutorialDone;
+        hud.SetupTeam(team);
+        hud.SetInGameUI(isLearning ? Settings.buttonLayout.defaultLayout : progress.Settings.activeLayout, animationFromOptions: false);
+        if (IsTutorial) hud.HideForTutorial(keepSwap: tutorialMode == TutorialModes.Characters);
+        _inGameCharacterController?.Rotated.Subscribe(hud, hud.ChangeOrder);
     }
 
     private Team MakeOwnTeam()

@@ -8,6 +8,9 @@ public sealed class TeamControls : LevelComponent
 
     public bool TakesPhotos { get; set; }
 
+    /// <summary>Raised for each action that a key or the gamepad sends, whether or not the clock takes it.</summary>
+    public Signal<InGameButtonType> Pressed { get; } = new();
+
     protected override void OnFirstFrame()
     {
         _team = Get<InGameCharacterController>();
@@ -30,6 +33,9 @@ public sealed class TeamControls : LevelComponent
 
     private void Press(InGameButtonType button)
     {
-        if (IsRunning && !TakesPhotos) _team.DoAction(button, checkUserInteraction: true);
+        if (!IsRunning || TakesPhotos) return;
+
+        Pressed.Raise(button);
+        _team.DoAction(button, checkUserInteraction: true);
     }
 }

@@ -1,0 +1,63 @@
+using Tromboll.Content.Art;
+using Tromboll.Content.Art.Kit;
+using static Tromboll.Content.Art.Kit.ScreenKit;
+
+namespace Tromboll.Content.Run.Hud;
+
+/// <summary>
+/// The HUD. It keeps to the four corners, because the team runs down the middle of the screen, and it never mirrors,
+/// because its sides are those of the track.
+/// </summary>
+public static class HudScene
+{
+    /// <summary>From the edges of the screen.</summary>
+    public const float Margin = 36;
+
+    public static SceneObject Build()
+    {
+        var touch = RunButtons.ForTouch();
+        var controller = RunButtons.ForController(touch);
+        var score = ScorePanel.Build();
+        var leader = TeamCards.Leader();
+        var pause = IconButton(Icons.Pause, Palette.Lilac, 96).Named("Pause").Unfocusable()
+            .WithChildren(Hint(Hints.Start, "Esc").Pinned(Anchor.Bottom, 0, -30));
+
+        return new Canvas(Tags.InGameUIController) { Tag = Tags.InGameUIController }
+            .WithChildren(
+                FloatingNumbers.Layer(),
+                Group(
+                    Column(leader.Object, Row().Spaced(14).Anchored(Anchor.Left, 8).As(out var others)).Spaced(10)
+                        .Anchored(Anchor.TopLeft).As(out var team),
+                    Row(score.Object, pause.Anchored(Anchor.Top, 0, -14)).Spaced(26).Anchored(Anchor.TopRight))
+                    .Padded(Margin, Margin - 10).As(out var upper),
+                Group(
+                    ButtonLayouts.Touch(touch, out var layouts).As(out var touchGroup),
+                    ButtonLayouts.Controller(controller).As(out var controllerGroup)).Padded(Margin).As(out var controls),
+                Group().Named("Photo mode").Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
+                PhotoCountDown(out var countDown).As(out var countDownBadge))
+            .With(new InGameUIController
+            {
+                TouchButtons = touch,
+                ControllerButtons = controller,
+                Layouts = layouts,
+                HotSpots = new HotSpots(RunButtons.PadOf(touch.Right), RunButtons.PadOf(touch.Left), RunButtons.PadOf(touch.Down)),
+                touchLayoutGroup = touchGroup,
+                controllerLayourGroup = controllerGroup,
+                GlowmerContainerScript = score,
+                ExitContainerBtn = pause,
+                CharactersContainer = team,
+                MiniCharacterContainer = others,
+                InGameUICharacterItemLitePrefab = TeamCards.Follower,
+                FirstCharacterItemScript = leader,
+                AbilityGauges = [touch.Ability.FindInTree<AbilityGauge>()!, controller.Ability.FindInTree<AbilityGauge>()!],
+                missingSprite = Icons.Question,
+                CanvasGroupsFadeOutInPhotoMode = [upper, controls],
+                CanvasGroupsFadeInInPhotoMode = [photoMode],
+                PhotoGameCountDown = countDownBadge,
+                PhotoGameCountDownText = countDown,
+            });
+    }
+
+    private static Widget PhotoCountDown(out Label number) =>
+        CountDown.Stand(Sunburst(380), Caption(size: 190).Tinted(Palette.Sun).Bouncing(0.3f).As(out number)).Inactive();
+}
