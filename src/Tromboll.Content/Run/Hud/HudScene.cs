@@ -59,5 +59,5 @@ public static class HudScene
     }
 
     private static Widget PhotoCountDown(out Label number) =>
-        CountDown.Stand(Sunburst(380), Caption(size: 190).Tinted(Palette.Sun).Bouncing(0.3f).As(out number)).Inactive();
+        CountDown.Stand(Sunburst(380), Caption(size: 190).Sized(260).Tinted(Palette.Sun).Bouncing(0.3f).As(out number)).Inactive();
 }
