@@ -24,3 +24,4 @@ global using Tromboll.Game.Track;
 global using Tromboll.Game.Screens.Cosmetics;
 global using Tromboll.Game.Track.Cameras;
 global using Tromboll.Game.Track.Decoration;
+global using Tromboll.Game.Track.Crowd;

@@ -1,3 +1,4 @@
+using Tromboll.Content.Props.Crowd;
 using Tromboll.Content.Run;
 using Tromboll.Content.Run.Hud;
 using Tromboll.Content.Sound;
@@ -26,5 +27,6 @@ public static class LevelScene
         RunRig.Hub(design),
         RunRig.Team(),
         RunRig.Procession(),
+        Audience.Build(),
         RunRig.Clock());
 }

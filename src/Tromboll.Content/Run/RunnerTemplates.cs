@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Cast;
+using Tromboll.Content.Props.Crowd;
 
 namespace Tromboll.Content.Run;
 
@@ -40,6 +41,7 @@ public static class RunnerTemplates
                 .With(new BoxTrigger { Size = new Vector3(LeaderWidth, 1, LeaderWidth), Center = Vector3.UnitY / 2 }),
             RunRig.Tagged(Tags.BoardCleanupOnDeathCollider)
                 .With(new BoxTrigger { Size = new Vector3(CleanupDiameter) }).Inactive().As(out var cleanup),
+            Audience.Cheer(),
             new SceneObject("DeathEffect").At(0, 0.55f, 0).With(new ParticleEmitter(Stuffing)).Inactive().As(out var puff))
         .With(
             new InGameCharacterScript { CharacterId = InGameCharacterScript.VirtualCharacterId },

@@ -17,8 +17,7 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
-    /// <summary>It counts as distant once the picture is more than so many of its own units high.</summary>
-    internal const float DistantSpan = 4.5f;
+    internal const float DefaultDistantSpan = 4.5f;
 
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
@@ -45,6 +44,9 @@ public sealed class Mesh
     /// material, which saves a draw call, so it must carry its own (<see cref="Shape.Inked"/>).
     /// </summary>
     public Mesh? Distant { get; init; }
+
+    /// <summary>It counts as distant once the picture is more than so many of its own units high.</summary>
+    public float DistantSpan { get; init; } = DefaultDistantSpan;
 
     public Bounds Bounds { get; } = Bounds.Empty;
     public ReadOnlySpan<Vertex> Vertices => _vertices;

@@ -36,6 +36,13 @@ public static class SceneObjectBuilding
         return self;
     }
 
+    /// <summary>Puts the object, and all that is below it by now, on a layer.</summary>
+    public static T OnLayer<T>(this T self, int layer) where T : SceneObject
+    {
+        foreach (var node in self.SelfAndDescendants()) node.Layer = layer;
+        return self;
+    }
+
     public static T Inactive<T>(this T self) where T : SceneObject
     {
         self.Active = false;

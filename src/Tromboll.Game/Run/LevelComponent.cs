@@ -22,5 +22,15 @@ public abstract class LevelComponent : Component
         return Inside<T>(found);
     }
 
+    /// <summary>The beat data of the level's music; its absence is logged as an error.</summary>
+    protected ParsedMidi? RequireSong()
+    {
+        if (RequireTagged(Tags.GameMusicController) is not { } music) return null;
+
+        var song = music.FindInTree<ParsedMidi>();
+        if (song is null) Log.Error("*** ERROR *** 'ParsedMidi' not found");
+        return song;
+    }
+
     private static T? Inside<T>(SceneObject? tagged) where T : class => tagged?.Find<T>() ?? tagged?.FindInTree<T>();
 }

@@ -58,7 +58,7 @@ public sealed class ScenePass
 
         var (depth, volume) = (Vector3.Dot(bounds.Center - View.Position, _forward), instance.Transform.GetDeterminant());
         var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);
-        if (mesh.Distant is { } distant && 2 * View.HalfSizeAt(depth).Y > Mesh.DistantSpan * MathF.Cbrt(MathF.Abs(volume)))
+        if (mesh.Distant is { } distant && 2 * View.HalfSizeAt(depth).Y > mesh.DistantSpan * MathF.Cbrt(MathF.Abs(volume)))
             key = key with { Mesh = distant, Surface = surface with { Outline = 0 } };
 
         BatchFor(key).Add(instance, depth);

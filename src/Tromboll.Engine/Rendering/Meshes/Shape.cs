@@ -17,10 +17,15 @@ public sealed partial class Shape
 
     /// <summary>Bakes the recipe. Keep the mesh and share it among instances.</summary>
     /// <param name="distant">What stands in for it from afar; see <see cref="Mesh.Distant"/>.</param>
-    public Mesh ToMesh(string name = "", Shape? distant = null)
+    public Mesh ToMesh(string name = "", Shape? distant = null, float distantSpan = Mesh.DefaultDistantSpan)
     {
         var geometry = _build(1);
-        return new Mesh([.. geometry.Vertices], [.. geometry.Indices]) { Name = name, Distant = distant?.ToMesh(name) };
+        return new Mesh([.. geometry.Vertices], [.. geometry.Indices])
+        {
+            Name = name,
+            Distant = distant?.ToMesh(name),
+            DistantSpan = distantSpan,
+        };
     }
 
     /// <summary>

@@ -151,6 +151,7 @@ public sealed partial class TempoController : LevelComponent
     private void InicializacionGestorTempo(ParsedMidi song)
     {
         AplicarTempo(song.bpm);
+        _inGameCharacterController?.UpdateFansTempo((float)timeScaleActual);
         _inGameCharacterController?.UpdateCharactersTempo((float)timeScaleActual);
         _inGameCharacterController?.PauseDance(false);
         _inGameController?.StartUIButtonsAnimation();

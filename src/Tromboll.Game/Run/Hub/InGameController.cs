@@ -11,6 +11,8 @@ public sealed partial class InGameController : LevelComponent
     private InGameUIController? _inGameUIController;
     private CameraConfettiController? _cameraConfettiController;
     private CameraNoiseControl? _cameraNoiseControl;
+    private CharacterZoneController? _characterZoneController;
+    private VirtualCharacterCharacterZoneFX? _zoneCheer;
 
     public enum TutorialModes
     {
@@ -69,7 +71,17 @@ public sealed partial class InGameController : LevelComponent
     /// <summary>Checks whether the leader is the character that the zone at this beat asks for.</summary>
     public void UpdateCharacterZonePointsBurst()
     {
+        if (_characterZoneController is not { IsAlive: true } zones || _tempoController is null) return;
+
+        var wanted = zones.GetCharacterId(_tempoController.numBeat);
+        var burst = wanted == Leader?.CharacterId;
+        CharacterZoneOkFX(burst && !HasEnded);
+        Score.UpdateCharacterZonePointsBurst(burst);
     }
+
+    public void CharacterZoneOkFX(bool characterZonePointsBurst) =>
+        (_zoneCheer ??= RequireTagged<VirtualCharacterCharacterZoneFX>(Tags.VirtualCharacter))?
+        .CharacterZoneOk(characterZonePointsBurst);
 
     /// <summary>The beat marker shows only while the player has to keep the beat.</summary>
     public void UpdateTempoModeVisualSetUp(TempoModes tempoMode, bool photoGameActive) =>
@@ -99,6 +111,7 @@ public sealed partial class InGameController : LevelComponent
         if (HasEnded) return;
 
         _gameMusicController?.EndInGame();
+        _zoneCheer?.CharacterZoneOk(false); // A run lost inside a zone would be cheered all through its results.
         Results = _tempoController?.GenerateAndFillLevelResults() ?? new LevelResults();
         Results.GameOver = gameOver;
         Results.glowmer = Score.CurrentPoints;
@@ -131,6 +144,7 @@ public sealed partial class InGameController : LevelComponent
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
         _cameraConfettiController = RequireTagged<CameraConfettiController>(Tags.CameraConfettiController);
         _cameraNoiseControl = RequireTagged<CameraNoiseControl>(Tags.CameraFollowContainer);
+        _characterZoneController = RequireTagged<CharacterZoneController>(Tags.FansGenerator);
         yield return Wait.Until(() => PlayerStatus.Ready);
 
         UpdateCamaraPostProcessingSettings();

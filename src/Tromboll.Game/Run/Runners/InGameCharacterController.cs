@@ -104,6 +104,12 @@ public sealed class InGameCharacterController : LevelComponent
 
     public void UpdateCharactersTempo(float timeScale) => _runners.ForEach(runner => runner.Dancer?.UpdateCharactersTempo(timeScale));
 
+    public void UpdateFansTempo(float timeScale)
+    {
+        foreach (var fans in World.Scenes.FindTagged(Tags.FansGenerator)?.AllInTree<FansGroupController>() ?? [])
+            fans.UpdateFansTempo(timeScale);
+    }
+
     public void Stumble() => Leader.Dancer?.Stumble();
 
     public void ShowHurt(float seconds) => Leader.ShowHurt(seconds);

@@ -1,0 +1,62 @@
+namespace Tromboll.Game.Track.Crowd;
+
+/// <summary>Knows the song's character zones, and chooses the character of each when it is first asked about.</summary>
+public sealed class CharacterZoneController : LevelComponent
+{
+    public const int Nobody = -1;
+
+    private InGameCharacterController? _inGameCharacterController;
+    private int[] _characterIdInCharacterZones = [];
+
+    public required Template characterZoneStartPrefab { get; init; }
+
+    public IReadOnlyList<CharacterZone> characterZones { get; private set; } = [];
+
+    /// <summary>The character who is wanted in the lead on a beat, or <see cref="Nobody"/>.</summary>
+    public int GetCharacterId(int beat)
+    {
+        for (var zone = 0; zone < characterZones.Count; zone++)
+        {
+            if (!characterZones[zone].Contains(beat)) continue;
+
+            ref var wanted = ref _characterIdInCharacterZones[zone];
+            if (wanted == Nobody && _inGameCharacterController?.CurrentCharacters is { Count: > 0 } runners)
+            {
+                // Never the leader, if there is a choice: a zone asks the player to change.
+                wanted = runners[runners.Count > 1 ? World.Random.Next(1, runners.Count) : 0].CharacterId;
+                ShowCharacterZoneStart(beat, wanted);
+            }
+
+            return wanted;
+        }
+
+        return Nobody;
+    }
+
+    public void DebugCharacterZones()
+    {
+        Log.Warning(">>>>>>>>>>>>>");
+        foreach (var ((start, end), id) in characterZones.Zip(_characterIdInCharacterZones))
+            Log.Warning(FormattableString.Invariant($"characterZoneDebug ({start},{end}) => characterId={id}"));
+        Log.Warning("<<<<<<<<<<<<<");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
+        if (RequireSong() is not { } song) return;
+
+        characterZones = CharacterZone.RunsOf(song.CharacterZones);
+        _characterIdInCharacterZones = [.. characterZones.Select(_ => Nobody)];
+    }
+
+    private void ShowCharacterZoneStart(int beat, int characterId)
+    {
+        if (RequireTagged<WaypointController>(Tags.WaypointController) is not { } track) return;
+
+        var (position, rotation) = track.WorldWaypointCentralLane(beat);
+        var banner = characterZoneStartPrefab.Create(Object.Parent, position, rotation);
+        banner.Get<CharacterZoneStartController>().ApplyCharacterZoneBanner(characterId);
+        banner.Get<DestroyUnusedGameObjects>().ScheduleUnusedGameObject(beat, 0);
+    }
+}

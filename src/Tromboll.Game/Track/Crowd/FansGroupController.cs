@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Tromboll.Game.Track.Crowd;
+
+/// <summary>
+/// One row of fans on one side. Once it is the hindmost it jumps to the front of the crowd, so a hundred groups line the
+/// whole song. On a row of a character zone it wears that character's colour and holds up its face.
+/// </summary>
+public sealed class FansGroupController : Component
+{
+    /// <summary>How the name of a T-shirt's material begins.</summary>
+    public const string TshirtName = "FansTshir";
+
+    private Material[] _materials = [];
+    private (Material tshirtMaterial, Color originalColor)[] _fansTshirtMaterials = [];
+    private WaypointController _waypointController = null!;
+    private CharacterZoneController? _characterZoneController;
+    private int _yRotate;
+
+    /// <summary>Its children turn from the track toward the camera, which is ahead on either side.</summary>
+    public required SceneObject fansGroup { get; init; }
+
+    public required SceneObject characterBanner { get; init; }
+
+    public SpriteRenderer? characterSpriteRendererA { get; init; }
+
+    public SpriteRenderer? characterSpriteRendererB { get; init; }
+
+    /// <summary>The share of the way from facing the track to facing the camera.</summary>
+    public float TurnToCamera { get; init; } = 0.7f;
+
+    /// <summary>Its lane and row.</summary>
+    public Vector2Int Cell { get; private set; }
+
+    public int CharacterId { get; private set; } = CharacterZoneController.Nobody;
+
+    public void StartFansGroupController(
+        int carril, int indexPos, int yRotate, int numRowsWithFans, WaypointController waypointController,
+        int beatsToStartChangePosition)
+    {
+        (_yRotate, _waypointController) = (yRotate, waypointController);
+        foreach (var member in fansGroup.Children) member.LocalRotation *= Rotations.Yaw(-yRotate * TurnToCamera);
+        StandOn(new Vector2Int(carril, indexPos));
+
+        NewSequence().Call(() => StandOn(Cell with { Y = Cell.Y + numRowsWithFans })).Wait(Tempo.Beats(numRowsWithFans))
+            .Looped().Delayed(Tempo.Beats(beatsToStartChangePosition)).OnTempo();
+    }
+
+    /// <summary>Call it on a beat: the fans land on that one and on every one after it.</summary>
+    public void UpdateFansTempo(float nuevoTimeScaleActual)
+    {
+        foreach (var material in _materials)
+            (material.AnimationVelocity, material.AnimationStart) = (nuevoTimeScaleActual, Time.Now);
+    }
+
+    protected override void OnCreated()
+    {
+        _materials = [.. Object.AllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials)];
+        _fansTshirtMaterials =
+            [.. _materials.Where(look => look.Name.StartsWith(TshirtName, StringComparison.Ordinal)).Select(look => (look, look.Tint))];
+        characterBanner.Active = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _characterZoneController = Object.FindInParents<CharacterZoneController>();
+        if (_characterZoneController is null) Log.Error($"{Object.Name} *** ERROR *** 'CharacterZoneController' not found");
+    }
+
+    private static Color? ColorOf(int characterId) =>
+        ModelData.GetCharacterModel(characterId)?.CharacterColor is { Length: 6 } digits
+        && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) ? Color.Hex(rgb) : null;
+
+    private void StandOn(Vector2Int cell)
+    {
+        Cell = cell;
+        var (position, rotation) = _waypointController.WorldWaypoint(cell.X, cell.Y);
+        (Object.Position, Object.Rotation) = (position, rotation * Rotations.Yaw(_yRotate));
+        CheckCharacterZone();
+    }
+
+    private void CheckCharacterZone()
+    {
+        CharacterId = _characterZoneController?.GetCharacterId(Cell.Y) ?? CharacterZoneController.Nobody;
+        var inZone = CharacterId != CharacterZoneController.Nobody;
+        var color = inZone ? ColorOf(CharacterId) : null;
+        foreach (var (material, originalColor) in _fansTshirtMaterials) material.Tint = color ?? originalColor;
+
+        characterBanner.Active = inZone;
+        if (!inZone) return;
+
+        var poster = CharacterZoneStartController.PosterOf(CharacterId);
+        characterSpriteRendererA?.Sprite = poster;
+        characterSpriteRendererB?.Sprite = poster;
+    }
+}
