@@ -27,9 +27,9 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
             light.Ambient.ToVector(),
             light.Rim.ToVector(),
             (light.Fog ?? light.SkyHorizon).ToVector(),
-            new(light.FogStart, 1 / Math.Max(light.FogEnd - light.FogStart, 0.001f), 0, 0),
+            new(light.FogStart, 1 / Math.Max(light.FogEnd - light.FogStart, 0.001f), light.Curvature.Start, light.Curvature.Rate),
             light.SkyTop.WithAlpha(light.Stars).ToVector(),
-            light.SkyHorizon.ToVector(),
+            light.SkyHorizon.WithAlpha(MathF.Sin(MathF.Atan(light.Curvature.DipFrom(view.Position.Y)))).ToVector(),
             (light.SkyBottom ?? light.SkyHorizon).ToVector(),
         ];
         gl.Fill(BufferTargetARB.UniformBuffer, _buffer, MemoryMarshal.AsBytes(block), BufferUsageARB.StreamDraw);

@@ -20,6 +20,9 @@ public sealed record Lighting
     public float FogStart { get; init; } = 1000;
     public float FogEnd { get; init; } = 2000;
 
+    /// <summary>How the ground falls away; the sky's horizon comes down to meet it.</summary>
+    public Curvature Curvature { get; init; }
+
     /// <summary>
     /// Points toward the sun: x right, y up and z away, as the camera sees it, unless <see cref="SunIsFixed"/>.
     /// </summary>

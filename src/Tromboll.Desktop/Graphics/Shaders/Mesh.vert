@@ -37,6 +37,8 @@ vec3 worldNormal(vec3 n)
 void main()
 {
     vec3 world = (iTransform * vec4(aPosition, 1.0)).xyz;
+    float past = clamp(distance(world.xz, uEye.xz) - uFogRange.z, 0.0, 48.0); // Curvature.Reach
+    world.y -= uFogRange.w * past * past;
     float depth = dot(world - uEye.xyz, uForward.xyz);
     vColor = aColor * iTint;
     vFogGlow = vec2((depth - uFogRange.x) * uFogRange.y * uSurface.z, aGlow + iEmission.a);

@@ -24,11 +24,12 @@ void main()
 {
     vec2 place = vUv * 2.0 - 1.0;
     vec3 direction = normalize(uForward.xyz + uRight.xyz * place.x + uUp.xyz * place.y);
-    float away = 1.0 - min(abs(direction.y) * 2.0, 1.0);
-    vec3 color = mix(direction.y > 0.0 ? uSkyTop.rgb : uSkyBottom.rgb, uSkyHorizon.rgb, away * away * away);
+    float height = direction.y + uSkyHorizon.w;
+    float away = 1.0 - min(abs(height) * 2.0, 1.0);
+    vec3 color = mix(height > 0.0 ? uSkyTop.rgb : uSkyBottom.rgb, uSkyHorizon.rgb, away * away * away);
     float glow = 0.0;
 #ifdef STARS
-    glow = star(direction) * smoothstep(0.02, 0.2, abs(direction.y));
+    glow = star(direction) * smoothstep(0.02, 0.2, abs(height));
     color = mix(color, vec3(1.0, 0.97, 0.88), glow);
 #endif
     oColor = vec4(color, mix(1.0, 0.5 * glow, uToSun.w));

@@ -11,8 +11,8 @@ layout(std140) uniform View
     vec4 uAmbient;
     vec4 uRim;
     vec4 uFog;
-    vec4 uFogRange; // start, 1 / length
+    vec4 uFogRange; // start, 1 / length; z, w: the start and the rate of the curvature
     vec4 uSkyTop;   // w: stars
-    vec4 uSkyHorizon;
+    vec4 uSkyHorizon; // w: the sine of the horizon's dip
     vec4 uSkyBottom;
 };

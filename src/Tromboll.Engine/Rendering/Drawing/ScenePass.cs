@@ -54,7 +54,7 @@ public sealed class ScenePass
         if (mesh.Bounds.IsEmpty || (surface.IsBlended && instance.Tint.A <= 0)) return;
 
         var bounds = mesh.Bounds.Transformed(instance.Transform);
-        if (!_frustum.Touches(bounds)) return;
+        if (Lighting.Curvature.Bend(bounds, View.Position) is not { } drawn || !_frustum.Touches(drawn)) return;
 
         var (depth, volume) = (Vector3.Dot(bounds.Center - View.Position, _forward), instance.Transform.GetDeterminant());
         var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);

@@ -1,0 +1,63 @@
+using Tromboll.Content.Art;
+using Tromboll.Content.Levels;
+
+namespace Tromboll.Content.Worlds.Staging;
+
+/// <summary>Draws a level's roadway and props. They are laid out when first drawn, so a run without a window pays nothing.</summary>
+internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : Component, IDrawable
+{
+    /// <summary>Farther than this, even a landmark has sunk behind the horizon.</summary>
+    private const float Sight = 44;
+
+    /// <summary>Nearer than this, props are drawn with an ink line.</summary>
+    private const float InkSight = 21;
+
+    private const float PoolLift = 0.04f;
+
+    private static readonly Material Inked = new() { Gloss = Prop.Look.Gloss, Outline = 0.014f };
+    private static readonly Material Shadow = Pool(ParticleSprites.Haze, BlendMode.Transparent, -12);
+    private static readonly Material Lamplight = Pool(ParticleSprites.Haze, BlendMode.Additive, -11);
+
+    private readonly float _lamps = Daylight.At(design.Time).Lamps;
+    private (Mesh Mesh, Material Look)[]? _roadway;
+    private Placement[]? _placements;
+
+    public void Draw(ScenePass pass)
+    {
+        if (_roadway is null || _placements is null)
+        {
+            var plan = new Plan(theme, design.Loop, design.Seed);
+            _placements = [.. plan.Fences, .. plan.Props];
+            _roadway = [.. new Roadway(theme, design.Time, design.Loop.PointAt).Stretches(design.Loop.Length, theme.VergeEdge, theme.GroundLevel)];
+        }
+
+        foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
+        foreach (ref readonly var placement in _placements.AsSpan())
+        {
+            var distance = Vector3.Distance(placement.Position, pass.View.Position);
+            if (distance < Sight) Draw(pass, placement, distance < InkSight ? Inked : Prop.Look);
+        }
+    }
+
+    private static Material Pool(Sprite picture, BlendMode blend, int order) =>
+        new() { Texture = picture.Texture, Blend = blend, Unlit = true, Order = order };
+
+    private static Matrix4x4 Under(in Placement placement, float radius) => Matrix4x4.CreateScale(2 * radius)
+        * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(placement.Position + Vector3.UnitY * PoolLift);
+
+    private void Draw(ScenePass pass, in Placement placement, Material look)
+    {
+        var prop = placement.Prop;
+        for (var i = 0; i < prop.Parts.Count; i++)
+        {
+            var part = prop.Parts[i];
+            var pose = movers.PoseOf(part.Movement);
+            pose.Translation += part.Pivot;
+            pass.Add(part.MeshAt(design.Time), look, pose * placement.Pose);
+        }
+
+        if (prop.CastsShadow) pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
+        if (prop.Light is { } light && _lamps > 0.5f)
+            pass.Add(Mesh.Square, Lamplight, Under(placement, 1.6f + placement.Radius), light.WithAlpha(0.55f * _lamps * _lamps));
+    }
+}
