@@ -2,6 +2,7 @@ using Tromboll.Content.Props.Crowd;
 using Tromboll.Content.Run;
 using Tromboll.Content.Run.Hud;
 using Tromboll.Content.Sound;
+using Tromboll.Content.Worlds;
 
 namespace Tromboll.Content.Levels;
 
@@ -18,6 +19,7 @@ public static class LevelScene
 
     public static void Build(Scene scene, LevelDesign design) => scene.AddAll(
         RunRig.Lanes(design.Loop),
+        WorldScenery.Stage(scene, design),
         CountDown.Build(),
         CameraRig.DollyTrack(design.Loop),
         CameraRig.Build(), // Before the marker, whose first place depends on the start framing.

@@ -7,6 +7,13 @@ namespace Tromboll.Content.Worlds;
 /// <summary>A level's world, laid along its loop: the track, the scenery, the horizon and the light they are seen in.</summary>
 public static class WorldScenery
 {
+    /// <summary>Gives a scene the world's light, and returns the world for it to add.</summary>
+    public static SceneObject Stage(Scene scene, LevelDesign design)
+    {
+        scene.Lighting = LightingOf(design.World, design.Time);
+        return Build(design);
+    }
+
     /// <summary>It belongs at the origin, and under the light of <see cref="LightingOf"/>, which bends it to its horizon.</summary>
     public static SceneObject Build(LevelDesign design)
     {
