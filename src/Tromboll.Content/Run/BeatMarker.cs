@@ -1,3 +1,4 @@
+using Tromboll.Content.Art;
 using Tromboll.Content.Run.Hud;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
@@ -6,7 +7,13 @@ namespace Tromboll.Content.Run;
 /// <summary>The rhythm marker: a glowing row on the track, and the metronome with the verdict at the top of the screen.</summary>
 public static class BeatMarker
 {
-    private static readonly Lazy<Mesh> Row = new(() => Tile(3, 1, Color.White.WithAlpha(0.3f)).At(0, 0.015f, 0).ToMesh("BeatRow"));
+    /// <summary>A wash of light over the three cells, in a bright frame, with an arrow on either kerb that points at it.</summary>
+    private static readonly Lazy<Mesh> Row = new(() => (
+        Tile(3, 1, Palette.Cream.WithAlpha(0.2f))
+        + Tile(3, 0.09f, Palette.Cream.WithAlpha(0.75f)).Repeated(2, 0, 0, 0.91f)
+        + Tile(0.06f, 0.82f, Palette.Cream.WithAlpha(0.75f)).At(1.47f, 0, 0).Mirrored()
+        + Flat(new Outline((1.52f, 0), (1.95f, 0.4f), (1.95f, -0.4f)).Rounded(0.1f), Palette.Cream).Pitched(-90).At(0, 0.07f, 0).Mirrored())
+        .At(0, 0.015f, 0).ToMesh("BeatRow"));
 
     public static SceneObject Build()
     {

@@ -18,11 +18,11 @@ public static class LevelPictures
     private static SceneObject Staged(LevelDesign design)
     {
         var (loop, cell) = (design.Loop, design.Seed % design.Loop.Length);
-        var eye = loop.PointAt(cell + 12, 1.2f * loop.InnerSide) + Vector3.UnitY * 3.4f;
+        var eye = loop.PointAt(cell + 15, 1.2f * loop.InnerSide) + Vector3.UnitY * 3.4f;
         var aim = loop.PointAt(cell, -2.5f * loop.InnerSide) + Vector3.UnitY * 0.9f;
         return new SceneObject().WithChildren(
             WorldScenery.Build(design),
             new SceneObject { LocalPosition = eye, LocalRotation = Rotations.Looking(aim - eye) }
-                .With(new Camera { FieldOfView = 36, Lighting = WorldScenery.LightingOf(design.World, design.Time) }));
+                .With(new Camera { FieldOfView = 28, Lighting = WorldScenery.LightingOf(design.World, design.Time) }));
     }
 }

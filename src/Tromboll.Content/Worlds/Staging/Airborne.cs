@@ -3,7 +3,7 @@ namespace Tromboll.Content.Worlds.Staging;
 /// <summary>Keeps the source of a world's snow, petals or sparks over the ground that the run's camera sees.</summary>
 internal sealed class Airborne : Component
 {
-    private const float Ahead = 11;
+    private const float Ahead = 19;
     private const float Height = 2.5f;
 
     /// <summary>What every world's air starts from: specks that come and go all over the view.</summary>
@@ -12,7 +12,7 @@ internal sealed class Airborne : Component
         Rate = 22,
         Capacity = 220,
         Shape = EmitterShape.Box,
-        BoxSize = new Vector3(24, 4, 24),
+        BoxSize = new Vector3(20, 4, 20),
         Lifetime = (3, 4.5f),
         Speed = (0.05f, 0.3f),
         Sway = 0.25f,

@@ -20,7 +20,7 @@ internal sealed record Daylight(Color Scenery, float Lamps, Lighting Light)
         Rim = new(1, 0.78f, 0.5f, 0.5f),
     });
 
-    private static readonly Daylight Night = new(new(0.5f, 0.52f, 0.8f), 1, new Lighting
+    private static readonly Daylight Night = new(new(0.52f, 0.52f, 0.82f), 1, new Lighting
     {
         Sun = new(0.98f, 0.98f, 1.04f),
         Ambient = new(0.56f, 0.53f, 0.86f),
@@ -31,6 +31,13 @@ internal sealed record Daylight(Color Scenery, float Lamps, Lighting Light)
     public static Daylight At(TimeOfDay time) => time switch { TimeOfDay.Day => Day, TimeOfDay.Afternoon => Afternoon, _ => Night };
 
     public Mesh Paint(Mesh mesh) => new(
-        [.. mesh.Vertices.ToArray().Select(v => v.Glow > 0 ? v with { Glow = v.Glow * Lamps } : v with { Color = v.Color * Scenery })],
+        [.. mesh.Vertices.ToArray().Select(v => v.Glow > 0 ? v with { Glow = v.Glow * Lamps } : v with { Color = Dim(v.Color) })],
         mesh.Indices);
+
+    /// <summary>Spares warm colours, which a blue dusk would turn to mud.</summary>
+    private Color Dim(Color color)
+    {
+        var warmth = Math.Clamp(color.R - color.B, 0, 1);
+        return color * Scenery.Mix(new Color(1, 0.85f, 0.9f), warmth * 0.85f);
+    }
 }

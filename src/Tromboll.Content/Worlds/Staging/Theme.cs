@@ -7,7 +7,7 @@ namespace Tromboll.Content.Worlds.Staging;
 internal sealed class Theme
 {
     /// <summary>Brings the horizon some ten cells behind the team, a quarter of the way down the screen.</summary>
-    private static readonly Curvature Planet = new(Start: 16, Rate: 0.013f);
+    private static readonly Curvature Planet = new(Start: 19, Rate: 0.014f);
 
     private readonly Lazy<Texture>[] _skylines;
     private readonly Lazy<Texture>[] _heavens;
@@ -81,7 +81,7 @@ internal sealed class Theme
         SkyHorizon = SkyAt(time).Horizon,
         Stars = Math.Max(Stars, Daylight.At(time).Light.Stars),
         Fog = SkyAt(time).LandAt(0.6f),
-        FogStart = 19,
+        FogStart = 22,
         FogEnd = 75,
         Curvature = Planet,
     };
