@@ -1,3 +1,4 @@
+using Tromboll.Content.Props;
 using static Tromboll.Game.Track.Cameras.CameraTrackSettingsType;
 
 namespace Tromboll.Content.Run;

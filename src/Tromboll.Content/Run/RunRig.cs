@@ -1,3 +1,4 @@
+using Tromboll.Content.Props;
 using Tromboll.Content.Levels;
 
 namespace Tromboll.Content.Run;

@@ -6,30 +6,32 @@ namespace Tromboll.Content.Props.Models;
 /// <summary>The things to collect, each centred on its origin with its face to +z. All glow a little, so night does not dull them.</summary>
 internal static class ItemModels
 {
-    private const float Glow = 0.3f;
+    private const float Glow = 0.22f;
 
-    private static readonly Color Amber = Color.Hex(0xF5A31B);
+    private static readonly Color Amber = Color.Hex(0xEE9312);
+    private static readonly Color Gilt = Color.Hex(0xF7BA22);
     private static readonly Color Sponge = Color.Hex(0xF7B95C);
 
     public static readonly Prop Coin = Item(
-        Lathe(Gold, (0, -0.04f), (0.25f, -0.04f), (0.25f, 0.04f), (0.19f, 0.04f)).Pitched(90).Detail(0.85f)
+        Lathe(Gilt, (0, -0.05f), (0.26f, -0.05f), (0.26f, 0.04f), (0.19f, 0.04f)).Pitched(90)
         + Flat(Outline.Oval(0.2f, 0.2f, 15), Amber).At(0, 0, 0.036f)
-        + Pillow(Outline.Star(0.165f), 0.05f, Gold.Lighter(0.55f)).Detail(0.3f).At(0, 0, 0.04f));
+        + Pillow(Outline.Star(0.165f), 0.07f, Gold.Lighter(0.2f)).Detail(0.3f).At(0, 0, 0.04f));
 
-    public static readonly Prop SmallHeart = Item(Heart(0.2f));
+    public static readonly Prop SmallHeart = Item(Heart(0.23f));
 
-    public static readonly Prop MediumHeart = Item(GildedHeart(0.24f));
+    public static readonly Prop MediumHeart = Item(GildedHeart(0.27f));
 
-    public static readonly Prop WingedHeart = Item(GildedHeart(0.27f) + Wing().At(0.25f, 0.03f, -0.03f).Mirrored());
+    public static readonly Prop WingedHeart = Item(GildedHeart(0.28f) + Wing().At(0.22f, 0.03f, -0.03f).Mirrored());
 
     public static readonly Prop AppleCake = Item(Group(
         Cone(0.24f, 0.04f, Gold, 0.33f).At(0, -0.04f, 0).Detail(0.7f),
-        Lathe(Sponge, (0.25f, 0), (0.25f, 0.2f)).Striped(Berry, 0.07f).Detail(0.7f),
-        Pillow(Outline.Polar(16, angle => 0.275f + 0.018f * MathF.Cos(8 * angle)), 0.13f, Cream).Detail(0.4f).Pitched(-90).At(0, 0.22f, 0),
-        Ellipsoid(0.135f, 0.12f, 0.135f, Leaf.Mix(Sun, 0.25f)).Tapered(1.2f).Detail(0.7f).At(0, 0.37f, 0),
+        Lathe(Sponge, (0.25f, 0), (0.25f, 0.2f)).Striped(Berry, 0.06f).Detail(0.8f),
+        Lathe(Cream, (0.25f, 0.17f), (0.28f, 0.2f), (0.27f, 0.25f), (0.2f, 0.28f), (0, 0.29f)).Detail(0.8f),
+        Lathe(Berry, (0.04f, 0), (0.035f, 0.04f), (0, 0.06f)).Detail(0.6f).At(0.2f, 0.27f, 0).Around(6),
+        Ellipsoid(0.14f, 0.12f, 0.14f, Leaf.Mix(Sun, 0.25f)).Tapered(1.2f).Detail(0.7f).At(0, 0.37f, 0),
         Cone(0.014f, 0.1f, Cocoa, 0.02f).Detail(0.6f).At(0, 0.47f, 0),
         Flat(Outline.Drop(0.04f, 0.07f), Mint.Shade(0.25f)).TwoSided().At(0, 0.07f, 0).Rolled(-60).At(0, 0.51f, 0))
-        .At(0, -0.2f, 0).Pitched(28));
+        .At(0, -0.2f, 0).Pitched(22));
 
     public static readonly Prop Popper = Item(Group(
         Lathe(Gold, (0, -0.36f), (0.17f, 0.06f)).Striped(Grape, 0.085f).Detail(0.7f),
@@ -37,7 +39,7 @@ internal static class ItemModels
         Many(7, Streamer)).Rolled(-22));
 
     public static readonly Prop CardFrame = Item(
-        Extrude(Outline.Rectangle(0.5f, 0.64f).Rounded(0.08f, 2), 0.04f, Gold)
+        Extrude(Outline.Rectangle(0.5f, 0.64f).Rounded(0.08f, 2), 0.04f, Gilt)
         + Flat(Outline.Rectangle(0.42f, 0.56f).Rounded(0.05f, 2), Sky).Gradient(Grape, Sky).At(0, 0, 0.022f)
         + Flat(Outline.Star(0.052f), Gold.Lighter(0.4f)).Repeated(3, 0.115f, 0, 0).At(0, -0.205f, 0.026f));
 
@@ -46,7 +48,7 @@ internal static class ItemModels
     private static Shape Heart(float radius) => Pillow(Outline.Heart(radius), radius * 0.8f, Berry).Detail(0.4f)
         + Flat(Outline.Oval(radius * 0.19f, radius * 0.11f, 8), Color.White).Rolled(-35).At(radius * 0.42f, radius * 0.4f, radius * 0.36f);
 
-    private static Shape GildedHeart(float radius) => Heart(radius) + Extrude(Outline.Heart(radius + 0.06f), 0.04f, Gold);
+    private static Shape GildedHeart(float radius) => Heart(radius) + Extrude(Outline.Heart(radius + 0.05f), 0.04f, Gilt);
 
     private static Shape Wing() => Extrude(
         new Outline((0, 0.06f), (0.1f, 0.19f), (0.27f, 0.23f), (0.25f, 0.12f), (0.19f, 0.09f), (0.22f, 0.03f), (0.14f, 0), (0.13f, -0.07f),

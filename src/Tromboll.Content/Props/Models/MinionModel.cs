@@ -26,7 +26,14 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
     /// <summary>Its shaft points along −z.</summary>
     public static readonly Prop Key = Tinplate(
         Lathe(Sun, (0.025f, 0), (0.025f, 0.2f)).Detail(0.6f).Pitched(-90)
-        + Extrude(Outline.Oval(0.085f, 0.075f, 8), 0.035f, Sun).Pitched(90).At(0.085f, 0, -0.22f).Mirrored());
+        + Torus(0.07f, 0.028f, Sun).Detail(0.6f).At(0.085f, 0, -0.23f).Mirrored());
+
+    public static readonly Prop CrossEyes = Eyes(
+        new Outline((-0.05f, 0.012f), (0.05f, 0.055f), (0.055f, -0.048f), (-0.045f, -0.048f)).Rounded(0.025f, 2), Sun.Lighter(0.2f));
+
+    public static readonly Prop LovingEyes = Eyes(Outline.Heart(0.062f), Berry.Lighter(0.2f));
+
+    public static readonly Prop DazedEyes = Eyes(Outline.Star(0.068f, 4, 0.35f), Sky.Lighter(0.4f));
 
     public static readonly Prop Bubble = Tinplate(Ball(0.62f, Blush.Mix(Berry, 0.3f)).Detail(0.5f));
 
@@ -40,11 +47,14 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     public static readonly MinionModel FireworksBot = Make(Grape.Lighter(0.15f), Skull(Grape) + Rocket().Rolled(-14).At(0, 0.26f, 0), Sparkler());
 
+    private static Prop Eyes(Outline eye, Color color) =>
+        new(Prop.Decal, Flat(eye, color).At(0.085f, 0.175f, 0.176f).Mirrored().Glowing(0.5f));
+
     private static Prop Tinplate(Shape shape) => new(Prop.Toy, shape.Glowing(Glow));
 
     private static MinionModel Make(Color paint, Shape head, Shape tool) => new(
         Tinplate(Lathe(paint, (0, 0), (0.19f, 0), (0.205f, 0.08f), (0.18f, 0.24f), (0.12f, 0.29f), (0, 0.29f)).Detail(0.7f)
-            + Lathe(Hazard, (0.2f, 0.005f), (0.213f, 0.075f)).Segmented(HazardStripe, 6).Detail(0.3f)
+            + ObstacleModels.Band(0.213f, 0.07f, 7).At(0, 0.015f, 0)
             + (Flat(Outline.Oval(0.06f, 0.06f, 8), Cream) + Flat(Outline.Rectangle(0.016f, 0.07f), Ink).Rolled(35).At(0, 0, 0.002f))
                 .Pitched(-9).At(0, 0.165f, 0.198f)),
         Tinplate(head),
@@ -54,12 +64,11 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     private static Shape Mitten() => Ball(0.062f, Steel).Detail(0.6f).At(0, -0.2f, 0);
 
-    /// <summary>A tin with a visor, two cross eyes and a bolt for each ear.</summary>
+    /// <summary>A tin with a visor, a grille for a mouth, vents at the back and a bolt for each ear.</summary>
     private static Shape Skull(Color paint) => Group(
         Extrude(Outline.Rectangle(0.44f, 0.31f).Rounded(0.11f, 2), 0.34f, Steel, 0.04f).Detail(0.5f).At(0, 0.145f, 0),
         Flat(Outline.Rectangle(0.35f, 0.14f).Rounded(0.055f, 2), Ink).At(0, 0.175f, 0.172f),
-        Flat(new Outline((-0.045f, 0.012f), (0.045f, 0.048f), (0.052f, -0.015f), (0.02f, -0.045f), (-0.03f, -0.04f)), Sun.Lighter(0.4f))
-            .At(0.085f, 0.175f, 0.175f).Mirrored(),
+        Flat(Outline.Rectangle(0.22f, 0.026f), paint.Shade(0.3f)).Repeated(3, 0, 0.055f, 0).Yawed(180).At(0, 0.15f, -0.172f),
         Flat(Outline.Rectangle(0.024f, 0.04f), Ink).Repeated(4, 0.04f, 0, 0).At(0, 0.06f, 0.172f),
         Lathe(paint, (0.07f, 0), (0.055f, 0.05f), (0, 0.05f)).Detail(0.6f).Rolled(-90).At(0.215f, 0.145f, 0).Mirrored());
 
@@ -69,10 +78,10 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
         .Patched(Cocoa, Regions.Above(0.18f)).Detail(0.6f);
 
     private static Shape GumballJar() => Group(
-        Ball(0.19f, Sky.Lighter(0.7f)).Detail(0.65f).At(0, 0.15f, 0),
+        Ball(0.187f, Sky.Lighter(0.7f)).Detail(0.8f).At(0, 0.15f, 0),
         Dome(0.09f, 0.06f, Berry).Detail(0.6f).At(0, 0.32f, 0),
         Many(12, i => Flat(Outline.Oval(0.048f, 0.048f, 7), (i % 3) switch { 0 => Berry, 1 => Mint, _ => Sun })
-            .At(0, 0, 0.192f).Pitched(i % 2 == 0 ? -32 : 2).Yawed(30 * i).At(0, 0.15f, 0)));
+            .At(0, 0, 0.188f).Pitched(i % 2 == 0 ? -32 : 2).Yawed(30 * i).At(0, 0.15f, 0)));
 
     private static Shape Balloons() => Many(3, i =>
         Lathe(i == 1 ? Color.Hex(0x2E9BFF) : Sky, (0.035f, 0), (0.015f, 0.06f), (0.09f, 0.15f), (0.115f, 0.24f), (0.075f, 0.33f), (0, 0.355f))
@@ -84,8 +93,8 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
         Disc(0.07f, Color.White).Detail(0.7f).At(0, 0.08f, 0).Pitched(80).At(0, 0.11f, 0.17f));
 
     private static Shape Drill() =>
-        (Lathe(Hazard, (0, -0.02f), (0.12f, 0), (0.13f, 0.07f)) + Lathe(Steel, (0.13f, 0.07f), (0, 0.42f)).Striped(Tin.Shade(0.55f), 0.06f))
-        .Detail(0.6f).Pitched(125).At(0, -0.15f, 0);
+        (Lathe(Hazard, (0, -0.02f), (0.12f, 0), (0.13f, 0.07f)) + Lathe(Steel, (0.13f, 0.07f), (0, 0.5f)).Striped(Tin.Shade(0.55f), 0.07f))
+        .Detail(0.75f).Pitched(125).At(0, -0.15f, 0);
 
     private static Shape Rocket() => Group(
         Lathe(Cream, (0.1f, 0), (0.1f, 0.3f)).Striped(Berry, 0.075f).Detail(0.7f),

@@ -7,7 +7,7 @@ namespace Tromboll.Content.Props.Models;
 /// <summary>The things that hurt. Each is red-orange with dark stripes, or lies within a ring that is.</summary>
 internal static class ObstacleModels
 {
-    public const float BallRadius = 0.27f;
+    public const float BallRadius = 0.3f;
     public const float WreckingBallRadius = 0.42f;
     public const float ChainLength = 5;
 
@@ -23,13 +23,12 @@ internal static class ObstacleModels
         Plank(0.8f, 0.12f).At(0, 0.22f, 0.1f),
         Extrude(new Outline((-0.2f, 0), (-0.11f, 0), (0, 0.36f), (0.11f, 0), (0.2f, 0), (0.04f, 0.68f), (-0.04f, 0.68f)), 0.09f, Cream)
             .Yawed(90).At(0.31f, 0, -0.03f).Mirrored()),
-        Dome(0.075f, 0.11f, Hazard.Lighter(0.2f)).Detail(0.7f).Glowing(0.9f).At(0.31f, 0.68f, -0.03f).Mirrored());
+        Dome(0.07f, 0.1f, Hazard).Detail(0.8f).Glowing(1.2f).At(0.31f, 0.68f, -0.03f).Mirrored());
 
     public static readonly Prop GumSplat = Hazardous(Group(
-        Pillow(Outline.Polar(18, angle => 0.3f + 0.06f * MathF.Cos(6 * angle) + 0.02f * MathF.Sin(2 * angle)), 0.2f, Gum)
-            .Detail(0.4f).Pitched(-90).At(0, 0.02f, 0).Clipped(Regions.Above(0)),
-        Ball(0.16f, Gum.Lighter(0.3f)).Detail(0.7f).At(0.05f, 0.19f, -0.04f),
-        Dome(0.08f, 0.09f, Gum.Lighter(0.3f)).Detail(0.7f).At(-0.15f, 0.08f, 0.1f)));
+        Lathe(Gum, (0.31f, 0), (0.3f, 0.06f), (0.22f, 0.11f), (0, 0.15f)).Detail(1.3f).Warped(Splat),
+        Ball(0.2f, Gum.Lighter(0.25f)).Detail(0.75f).At(0.05f, 0.28f, -0.05f),
+        Dome(0.1f, 0.13f, Gum.Lighter(0.25f)).Detail(0.7f).At(-0.17f, 0.08f, 0.1f)));
 
     /// <summary>The strand between two splats, from the origin to one cell along z.</summary>
     public static readonly Prop GumStrand = Hazardous(
@@ -41,19 +40,19 @@ internal static class ObstacleModels
         PeelFlap().Around(4).Yawed(45)).Warped(point => point with { X = point.X + 0.5f * point.Y * point.Y }));
 
     public static readonly Prop WaterBalloon = Hazardous(
-        Ellipsoid(0.25f, 0.28f, 0.25f, Water).Tapered(-0.6f).Gradient(Water, Sky.Lighter(0.3f))
-            .Patched(Hazard, point => MathF.Abs(point.Y + 0.02f) - 0.085f)
-            .Patched(HazardStripe, point => MathF.Abs(point.Y) - 0.03f).Detail(0.7f)
+        Ellipsoid(0.25f, 0.28f, 0.25f, Water).Tapered(-0.6f).Gradient(Water, Sky).Detail(0.8f)
+        + Band(0.262f, 0.1f, 7).At(0, -0.09f, 0)
         + Cone(0.02f, 0.09f, Water, 0.075f).Detail(0.7f).At(0, 0.27f, 0));
 
     public static readonly Prop SinkholeRim = Hazardous(
         Lathe(Hazard, (0.47f, 0), (0.42f, 0.08f), (0.34f, 0.08f), (0.32f, 0.02f)).Segmented(HazardStripe, 6).Detail(0.5f)
-        + Many(3, i => Ball(0.075f - 0.012f * i, Tin.Shade(0.2f)).Detail(0.45f).Faceted().At(0.44f, 0.07f, 0).Yawed(40 + 125 * i)));
+        + Many(2, i => Ball(0.09f - 0.025f * i, Tin.Shade(0.2f)).Detail(0.45f).Faceted().At(0.44f, 0.08f, 0).Yawed(20 + 30 * i))
+        + WarningSign().Rolled(10).At(-0.3f, 0, -0.3f));
 
     /// <summary>The floor is not cut: ever darker discs, each nearer the camera, pass for a shaft.</summary>
     public static readonly Prop SinkholePit = new(Prop.Decal, Many(4, i => FloorMarks
         .Laid(Outline.Oval(0.34f - 0.035f * i, 0.34f - 0.05f * i, 12), Cocoa.Shade(0.25f * i + 0.1f).Darker(0.2f * i), 0.024f + 0.002f * i)
-        .At(0, 0, 0.045f * i)));
+        .At(0, 0, 0.04f * i)));
 
     public static readonly Prop SpikedBall = Hazardous(
         Ball(BallRadius, Hazard).Patched(HazardStripe, point => MathF.Abs(MathF.Abs(point.X) - 0.11f) - 0.04f).Detail(0.6f)
@@ -72,17 +71,17 @@ internal static class ObstacleModels
         + OnEachHole(FloorMarks.Laid(Outline.Oval(0.105f, 0.105f, 8), Ink, 0.031f)));
 
     public static readonly Prop Spikes = Hazardous(OnEachHole(
-        (Lathe(Hazard, (0.11f, 0), (0.085f, 0.16f)) + Lathe(HazardStripe, (0.085f, 0.16f), (0.07f, 0.26f))
+        (Lathe(Hazard, (0.105f, 0), (0.085f, 0.16f)) + Lathe(HazardStripe, (0.085f, 0.16f), (0.07f, 0.26f))
             + Lathe(Hazard, (0.07f, 0.26f), (0.04f, 0.43f)) + Lathe(Cream, (0.04f, 0.43f), (0, 0.64f))).Detail(0.55f)));
 
     public static readonly Prop SpikeWarning = new(Prop.Decal,
         FloorMarks.Laid(Outline.Rectangle(0.7f, 0.6f).Rounded(0.06f, 2), Hazard.Lighter(0.25f), 0.0295f).Glowing());
 
     public static readonly Prop WreckingBall = Hazardous(Group(
-        Ball(WreckingBallRadius, Hazard).Detail(0.75f)
-            .Patched(HazardStripe, Regions.Above(0.34f)).Patched(HazardStripe, point => MathF.Abs(point.Y + 0.13f) - 0.07f),
+        Ball(WreckingBallRadius, HazardStripe.Mix(Tin, 0.25f)).Detail(0.8f).Patched(Hazard, Regions.Above(0.36f)),
+        Band(WreckingBallRadius + 0.008f, 0.17f, 8).At(0, -0.13f, 0),
         Torus(0.09f, 0.035f, Tin).Detail(0.6f).Pitched(90).At(0, WreckingBallRadius + 0.04f, 0),
-        Scowl().At(0, 0, WreckingBallRadius).Pitched(-24)));
+        Scowl().At(0, 0, WreckingBallRadius).Pitched(-27)));
 
     /// <summary>Hangs from its origin, and fades on the way up so that it never comes between the camera and the track.</summary>
     public static readonly Prop Chain = new(Prop.Sheer, Many(9, i =>
@@ -90,6 +89,11 @@ internal static class ObstacleModels
             .At(0, WreckingBallRadius + 0.19f + 0.17f * i - ChainLength, 0)));
 
     private static Prop Hazardous(Shape shape, Shape? lamps = null) => new(Prop.Toy, shape.Glowing(Glow) + (lamps ?? Shape.Empty));
+
+    /// <summary>A belt of warning stripes, standing on the origin.</summary>
+    public static Shape Band(float radius, float height, int stripes) => Many(2 * stripes, i =>
+        Sheet(1, 1, i % 2 == 0 ? Hazard : HazardStripe, (u, v) =>
+            Rotations.Yaw(-180 * (i + u + 0.6f * v) / stripes).Turn(new Vector3(0, height * v, radius))));
 
     private static Shape Plank(float width, float height) =>
         Extrude(Outline.Rectangle(width, height).Rounded(0.04f, 1), 0.07f, Hazard) + Stripes(width - 0.06f, height, 6).At(0, 0, 0.037f);
@@ -104,6 +108,13 @@ internal static class ObstacleModels
         return Flat(band, i % 2 == 0 ? Hazard : HazardStripe);
     }).Clipped(point => point.X - width / 2).Clipped(point => -point.X - width / 2);
 
+    /// <summary>Pushes a round puddle out into five lobes.</summary>
+    private static Vector3 Splat(Vector3 point)
+    {
+        var reach = 1 + 0.7f * float.Hypot(point.X, point.Z) * MathF.Cos(5 * MathF.Atan2(point.X, point.Z));
+        return new Vector3(point.X * reach, point.Y, point.Z * reach);
+    }
+
     private static Shape PeelFlap() => Sheet(2, 5, Peel, (u, v) =>
     {
         var halfWidth = 0.11f * MathF.Sin(MathF.PI * (0.22f + 0.76f * v));
@@ -111,12 +122,19 @@ internal static class ObstacleModels
         return new Vector3((u - 0.5f) * 2 * halfWidth, height, 0.06f + 0.38f * v);
     }).Patched(Cocoa, Regions.InFrontOf(0.385f)).TwoSided();
 
-    private static Shape Spike() => Lathe(Cream, (0.075f, BallRadius - 0.03f), (0, BallRadius + 0.17f)).Detail(0.5f);
+    /// <summary>From the run's low camera a hole is only a sliver, so a sign stands at its edge.</summary>
+    private static Shape WarningSign() => Box(0.035f, 0.3f, 0.03f, Cream).At(0, 0.15f, -0.02f) + Group(
+        Extrude(Outline.Polygon(3, 0.22f).Rounded(0.05f, 1), 0.03f, Hazard),
+        Flat(Outline.Polygon(3, 0.135f), Cream).At(0, 0, 0.017f),
+        (Flat(Outline.Rectangle(0.03f, 0.08f), Ink).At(0, 0.03f, 0) + Flat(Outline.Rectangle(0.03f, 0.028f), Ink).At(0, -0.04f, 0))
+            .At(0, 0, 0.02f)).At(0, 0.36f, 0);
+
+    private static Shape Spike() => Lathe(Cream, (0.085f, BallRadius - 0.03f), (0, BallRadius + 0.16f)).Detail(0.6f);
 
     private static Shape OnEachHole(Shape shape) => shape + shape.Repeated(2, 0.44f, 0, 0).Repeated(2, 0, 0, 0.34f);
 
     private static Shape Scowl() => (
-        Flat(new Outline((-0.08f, 0), (0.08f, 0.075f), (0.095f, -0.01f), (0.05f, -0.07f), (-0.04f, -0.065f)), Color.White)
+        Flat(new Outline((-0.09f, 0), (0.09f, 0.085f), (0.11f, -0.075f), (-0.07f, -0.08f)).Rounded(0.045f, 2), Color.White)
         + Flat(Outline.Oval(0.036f, 0.04f, 8), Ink).At(-0.005f, -0.015f, 0.003f)).Yawed(19).At(0.14f, 0, -0.015f).Mirrored();
 
     private static Shape Link(Color color, float radius) => Lathe(color, (0, -0.11f), (radius, -0.05f), (radius, 0.05f), (0, 0.11f)).Detail(0.5f);

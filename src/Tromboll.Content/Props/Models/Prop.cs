@@ -8,9 +8,6 @@ internal sealed class Prop(Material material, Shape shape)
     /// <summary>Painted tin and shiny plastic, with the cast's ink line.</summary>
     public static readonly Material Toy = new() { Name = "Toy", Gloss = 0.6f, Outline = InkLine };
 
-    /// <summary>For trimmings too small or too thin for an ink line.</summary>
-    public static readonly Material Trim = new() { Name = "Trim", DoubleSided = true, Rim = 0 };
-
     /// <summary>Paint that reads the same by day and by night.</summary>
     public static readonly Material Decal = new() { Name = "Decal", Unlit = true };
 

@@ -10,7 +10,7 @@ internal sealed class BeatMotion(Action<SceneObject, float> pose) : Component
     public static BeatMotion Hover(float height) => new((item, beat) =>
     {
         item.LocalPosition = Vector3.UnitY * (height + 0.09f * MathF.Abs(float.SinPi(beat)));
-        item.LocalRotation = Rotations.Yaw(24 * float.SinPi(beat / 2)) * Rotations.Pitch(-28);
+        item.LocalRotation = Rotations.Yaw(24 * float.SinPi(beat / 2)) * Rotations.Pitch(-16);
     });
 
     /// <summary>Squashes on every beat, like jelly.</summary>

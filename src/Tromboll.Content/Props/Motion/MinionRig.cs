@@ -20,6 +20,8 @@ internal sealed class MinionRig : Component
     private readonly SceneObject _leftLeg;
     private readonly SceneObject _rightLeg;
     private readonly SceneObject _hand;
+    private readonly MeshRenderer _eyes;
+    private readonly Vector3 _carrying;
     private MinionMovementController? _minion;
     private Vector3 _shownAt;
 
@@ -29,12 +31,13 @@ internal sealed class MinionRig : Component
             MinionModel.Leg.Show().At(-0.095f, HipHeight, 0).As(out _leftLeg),
             MinionModel.Leg.Show().At(0.095f, HipHeight, 0).As(out _rightLeg),
             model.Body.Show("Body").At(0, HipHeight - 0.02f, 0).As(out _body).WithChildren(
-                model.Head.Show("Head").At(0, 0.29f, 0).As(out _head),
+                model.Head.Show("Head").At(0, 0.29f, 0).As(out _head).With(_eyes = new MeshRenderer(MinionModel.CrossEyes.Mesh, Prop.Decal)),
                 MinionModel.Key.Show().At(0, 0.16f, -0.15f).As(out _key),
                 MinionModel.Arm.Show().At(-0.19f, ShoulderHeight, 0).As(out _freeArm),
                 model.ToolArm.Show().At(0.19f, ShoulderHeight, 0).As(out _toolArm)
                     .WithChildren(new SceneObject("Hand", Tags.ObstacleAnchor).At(0, -0.27f, 0).As(out _hand))));
 
+        _carrying = type == MinionType.Miner ? new Vector3(-75, 40, 24) : new Vector3(-20, 0, 24); // A drill is held high.
         Action<float> attack = type switch { MinionType.Miner => Drill, MinionType.GumChewer => Blow, _ => Lob };
         Skin = new SceneObject("Skin").WithChildren(_figure).With(this, new BlobShadow(0.3f), new Animator()
             .State("Walking", Clip(2, Walk), speed: "timeScaleActual", inStep: true)
@@ -68,8 +71,8 @@ internal sealed class MinionRig : Component
     private void Walk(float beat)
     {
         var swing = float.SinPi(2 * beat);
-        Pose(hop: 0.04f * MathF.Abs(swing), lean: new(0, 0, 7 * swing), nod: -12, stride: 32 * swing,
-            toolArm: new(-20 + 35 * swing, 0, 24), freeArm: new(-20 - 35 * swing, 0, -24), key: 180 * beat);
+        Pose(hop: 0.04f * MathF.Abs(swing), lean: new(0, 0, 7 * swing), nod: -6, stride: 32 * swing,
+            toolArm: _carrying + Vector3.UnitX * 30 * swing, freeArm: new(-20 - 35 * swing, 0, -24), key: 180 * beat);
     }
 
     private void Lob(float beat)
@@ -77,25 +80,30 @@ internal sealed class MinionRig : Component
         var drawn = Ease.OutBack.At(Math.Min(beat * 3, 1));
         var flung = Ease.InQuad.At(Math.Max(beat * 4 - 3, 0));
         Pose(hop: 0.1f * flung, lean: new(-16 * drawn + 34 * flung, 0, 10 * drawn), nod: -8, stride: 20 * drawn,
-            toolArm: new(25 * drawn - 60 * flung, 0, 24 + 105 * drawn), freeArm: new(-80 * drawn, 0, -24), key: 540 * beat);
+            toolArm: new(25 * drawn - 60 * flung, 0, 24 + 85 * drawn), freeArm: new(-80 * drawn, 0, -24), key: 540 * beat);
     }
 
     private void Blow(float beat) => Pose(hop: 0.06f * beat, lean: new(14 * beat, 0, 0), nod: -30 * beat, stride: 0,
         toolArm: new(30, 0, 60 + 25 * float.SinPi(8 * beat)), freeArm: new(30, 0, -60 - 25 * float.SinPi(8 * beat)), key: 540 * beat);
 
     private void Drill(float beat) => Pose(hop: 0.08f + 0.05f * float.SinPi(12 * beat), lean: new(24, 0, 3 * float.SinPi(10 * beat)),
-        nod: 0, stride: 0, toolArm: new(-10, -30, 0), freeArm: new(-50, 0, 10), key: 720 * beat);
+        nod: 0, stride: 0, toolArm: new(0, 0, 30), freeArm: new(-50, 0, 10), key: 720 * beat);
 
     private void Dance(float beat)
     {
         var side = float.CosPi(beat);
         var twirl = 360 * Ease.InOutQuad.At(Math.Max(beat - 3, 0));
-        Pose(hop: 0.2f * MathF.Abs(float.SinPi(beat)), lean: new(0, twirl, 13 * side), nod: -18, stride: 25 * side,
+        Pose(hop: 0.2f * MathF.Abs(float.SinPi(beat)), lean: new(0, twirl, 13 * side), nod: -10, stride: 25 * side,
             toolArm: new(0, 0, 105 + 35 * side), freeArm: new(0, 0, -105 + 35 * side), key: 360 * beat);
+        _eyes.Mesh = MinionModel.LovingEyes.Mesh;
     }
 
-    private void Shake(float beat) => Pose(hop: 0.03f, lean: new(-8, 6 * float.SinPi(14 * beat), 4 * float.SinPi(10 * beat)),
-        nod: -24, stride: 24, toolArm: new(0, 0, 100), freeArm: new(0, 0, -120), key: 0);
+    private void Shake(float beat)
+    {
+        Pose(hop: 0.03f, lean: new(-8, 6 * float.SinPi(14 * beat), 4 * float.SinPi(10 * beat)), nod: -16, stride: 24,
+            toolArm: new(0, 0, 100), freeArm: new(0, 0, -120), key: 0);
+        _eyes.Mesh = MinionModel.DazedEyes.Mesh;
+    }
 
     /// <summary>Lengths are in units and the rest in degrees.</summary>
     private void Pose(float hop, Vector3 lean, float nod, float stride, Vector3 toolArm, Vector3 freeArm, float key)

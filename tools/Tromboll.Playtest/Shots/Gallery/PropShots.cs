@@ -1,4 +1,6 @@
+using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
+using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Playtest.Shots.Gallery;
 
@@ -12,7 +14,75 @@ public sealed class PropShots : IShotList
         Sheet("props", FromTheRun with { Columns = 7 }, () => [.. Items(), .. Obstacles(), .. Minions()]),
         Sheet("props-minions", FromTheRun with { Columns = 5, Yaw = 20, Pitch = 22 }, () =>
             [.. Minions(), .. Minions("Attack").Select(minion => minion.Turned(y: 170)), .. Minions("Dance")]),
+        new Shot("props-on-track", session => OnTrack(session, TimeOfDay.Day)),
+        new Shot("props-at-night", session => OnTrack(session, TimeOfDay.Night)),
+        new Shot("props-in-action", InAction),
+        new Shot("props-gates", Gates),
     ];
+
+    private static LevelRun EmptyLevel(ShotSession session, TimeOfDay time = TimeOfDay.Day)
+    {
+        var scene = LevelDesigns.All.First(design => design.Time == time && design.Tutorial == default).SceneName;
+        var level = PlayerStatus.CurrentProgress.GetLevelProgress(scene)!.LevelId;
+        var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level, AutoRhythm = true });
+        session.World.Scenes.FindTagged(Tags.PatternGenerator)?.Destroy();
+        return run;
+    }
+
+    /// <summary>Every item and obstacle, from the run's own camera.</summary>
+    private static void OnTrack(ShotSession session, TimeOfDay time)
+    {
+        var run = EmptyLevel(session, time);
+        run.RunToBeat(24);
+        SceneObject[] things =
+        [
+            ObstacleTemplates.Barrier.Build(), ItemTemplates.Gold.Build(), ObstacleTemplates.WreckingBall([0]),
+            ItemTemplates.LifeCharge.Build(), ObstacleTemplates.SpikedBall([Vector2Int.Zero]), ItemTemplates.Confetti.Build(),
+            ObstacleTemplates.SpikedBarrier(), ItemTemplates.CharacterCard.Build(), ObstacleTemplates.WaterBalloon.Build(),
+            ItemTemplates.AppleCake.Build(), ItemTemplates.SmallLifeCharge.Build(), ItemTemplates.MediumLifeCharge.Build(),
+            ObstacleTemplates.StickyGum.Build(), ObstacleTemplates.Sinkhole.Build(), ObstacleTemplates.BananaPeel.Build(),
+        ];
+        foreach (var (i, thing) in things.Index()) run.Lay(thing, i % 3, 26 + i / 3);
+        run.RunToBeat(24.5);
+    }
+
+    /// <summary>Throws, then paralysis, a hit and the procession.</summary>
+    private static void InAction(ShotSession session)
+    {
+        var run = EmptyLevel(session);
+        run.RunToBeat(24);
+        foreach (var type in Enum.GetValues<MinionType>())
+        {
+            var throws = new MinionRoute(new RelativeMovement(new(0, 2), putObstacleBeforeMovement: true, new(0, -1)));
+            run.Lay(MinionTemplates.Build(type, throws, new MinionRoute { beatsDelay = 9 }), (int)type % 2 * 2, 27 + (int)type / 2 * 2);
+        }
+
+        run.RunToBeat(24.7);
+        session.Snap("wind-up");
+        run.RunToBeat(26.3);
+        session.Snap("flight");
+        run.Sweep(Tags.ParalyzeMinionsCollider, radius: 3.5f);
+        run.Sweep(Tags.AddToMinionsTrombollCollider);
+        run.RunToBeat(26.9);
+        session.Snap("stopped");
+        run.Lay(ItemTemplates.Confetti.Build(), 1, 29);
+        run.Lay(ObstacleTemplates.Barrier.Build(), 1, 30);
+        run.RunToBeat(30.45);
+    }
+
+    private static void Gates(ShotSession session)
+    {
+        var run = EmptyLevel(session);
+        foreach (var beat in (int[])[4, 6, 9])
+        {
+            run.RunToBeat(beat);
+            session.Snap($"start-{beat}");
+        }
+
+        run.RunToBeat(run.Song.FinishLine - 5);
+        session.Snap("approach");
+        run.RunToBeat(run.Song.FinishLine + 1);
+    }
 
     private static Shot Sheet(string name, Studio studio, Func<IEnumerable<SceneObject>> models) =>
         Shot.OfModels(name, models, studio, seconds: 0.3) with { Size = new WindowSize(2000, 1250) };
