@@ -8,6 +8,9 @@ public sealed class Entrance(float delay, Action<float> show) : Component
 {
     private const float Seconds = 0.38f;
 
+    /// <summary>The frame that first draws a screen is a long one, and must not swallow the entrance.</summary>
+    private const float LongestStep = 0.1f;
+
     private float _elapsed;
 
     protected override void OnEnabled()
@@ -20,7 +23,7 @@ public sealed class Entrance(float delay, Action<float> show) : Component
     {
         if (_elapsed >= Seconds || GameManager.Instance.TransitionsController.IsShut) return;
 
-        _elapsed += Time.UnscaledDelta;
+        _elapsed += Math.Min(Time.UnscaledDelta, LongestStep);
         show(Math.Clamp(_elapsed / Seconds, 0, 1));
     }
 }
