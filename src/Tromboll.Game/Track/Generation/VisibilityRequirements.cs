@@ -1,0 +1,30 @@
+namespace Tromboll.Game.Track.Generation;
+
+/// <summary>Asks the camera, in good time, to show as many cells ahead as each coming pattern needs.</summary>
+public sealed class VisibilityRequirements(CameraFollowScript? camera)
+{
+    /// <summary>Patterns that start on this beat or earlier leave the camera to its opening move.</summary>
+    private const int LastBeatWithoutRequirements = 20;
+
+    /// <summary>The camera takes 10 beats to move, so one asked 12 beats ahead has settled 2 beats before the pattern.</summary>
+    private const int SafetyBeats = 2;
+
+    private readonly Queue<(int Beat, int Range)> _waiting = new();
+    private int _currentRange = -1;
+
+    public void Add(int beatPatternPosition, int minVisibilityRange)
+    {
+        if (beatPatternPosition > LastBeatWithoutRequirements) _waiting.Enqueue((beatPatternPosition, minVisibilityRange));
+    }
+
+    /// <summary>Deals with the next requirement, if it is due.</summary>
+    public void Check(int numBeat)
+    {
+        if (camera is null || !_waiting.TryPeek(out var next)) return;
+        if (numBeat + camera.defaultBeatsDuration + SafetyBeats < next.Beat) return;
+
+        _waiting.Dequeue();
+        if (next.Range != _currentRange) camera.SetMinVisibilityRange(next.Range, CameraFollowScript.DefaultDuration);
+        _currentRange = next.Range;
+    }
+}
