@@ -25,3 +25,4 @@ global using Tromboll.Game.Screens.Cosmetics;
 global using Tromboll.Game.Track.Cameras;
 global using Tromboll.Game.Track.Decoration;
 global using Tromboll.Game.Track.Crowd;
+global using Tromboll.Game.Track.Generation;

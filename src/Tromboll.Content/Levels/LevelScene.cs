@@ -1,4 +1,5 @@
 using Tromboll.Content.Props.Crowd;
+using Tromboll.Content.Patterns;
 using Tromboll.Content.Run;
 using Tromboll.Content.Run.Hud;
 using Tromboll.Content.Sound;
@@ -30,5 +31,6 @@ public static class LevelScene
         RunRig.Team(),
         RunRig.Procession(),
         Audience.Build(),
+        Generators.Manager(design),
         RunRig.Clock());
 }

@@ -24,6 +24,7 @@ public static class Tags
     public const string MinionsTrombollController = nameof(MinionsTrombollController);
     public const string ObstacleAnchor = nameof(ObstacleAnchor);
     public const string PatternGenerator = nameof(PatternGenerator);
+    public const string PatternManager = nameof(PatternManager);
     public const string PhotoGameButtonsContainer = nameof(PhotoGameButtonsContainer);
     public const string RythmMarker = nameof(RythmMarker);
     public const string TempoController = nameof(TempoController);

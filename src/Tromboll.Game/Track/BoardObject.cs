@@ -12,14 +12,18 @@ public abstract class BoardObject : LevelComponent
     /// <summary>The beat on which its pattern starts.</summary>
     public int offsetBeatIndexPos { get; set; }
 
-    /// <summary>Its column and row, until it has gone to its cell. Halves round to the even neighbour.</summary>
-    public Vector2Int PatternCell => new((int)MathF.Round(Object.LocalPosition.X), (int)MathF.Round(Object.LocalPosition.Z));
+    /// <summary>Its column and row, until it has gone to its cell.</summary>
+    public Vector2Int PatternCell => CellOf(Object);
 
     protected BoxTrigger Volume => field ??= Get<BoxTrigger>();
 
     protected WaypointController? Lanes => field ??= RequireTagged<WaypointController>(Tags.WaypointController);
 
     protected InGameController? Hub => field ??= RequireTagged<InGameController>(Tags.InGameController);
+
+    /// <summary>The column and row of a pattern's child. Halves round to the even neighbour.</summary>
+    public static Vector2Int CellOf(SceneObject child) =>
+        new((int)MathF.Round(child.LocalPosition.X), (int)MathF.Round(child.LocalPosition.Z));
 
     /// <summary>Binds it to the pattern that starts on a beat.</summary>
     public void LayInPattern(int startBeat) => (applyLocalPosition, offsetBeatIndexPos) = (true, startBeat);

@@ -31,7 +31,9 @@ public sealed class TestRun : IDisposable
     public static TestRun Start(Setup? setup = null)
     {
         setup ??= new Setup();
-        return new TestRun(HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = setup.FramesPerSecond }), setup);
+        var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = setup.FramesPerSecond, Seed = setup.Seed });
+        foreach (var error in setup.ExpectedErrors) game.Logged.Allow(error);
+        return new TestRun(game, setup);
     }
 
     /// <summary>Goes on to another level in the same game.</summary>
@@ -84,6 +86,11 @@ public sealed class TestRun : IDisposable
 
         /// <summary>Leaves out the patterns, so that only what the test puts on the track is there.</summary>
         public bool EmptyTrack { get; init; } = true;
+
+        public int Seed { get; init; }
+
+        /// <summary>Texts of errors that may be logged.</summary>
+        public string[] ExpectedErrors { get; init; } = [];
 
         public LevelOptions Options { get; init; } = new();
     }

@@ -30,19 +30,19 @@ public static class Showstoppers
         StormBots   JungleBots  MineBots    FactoryBot  FinaleBots
         ...         ...         ...         ...         ...
         BB.         .BB         B.B         Ww.         .wW
-        B..         ..B         B..         B..         ..B
+        B..         ..B         ...         B..         ..B
         a.B         n.n         Bd.         c.B         f.B
         ..B         B..         B..         ..B         B..
         .aB         Nn.         d.B         .cB         Fn.
         ..A         B..         ..B         ..B         B..
-        Ww.         N.W         .Dd         B.C         N.B
+        Ww.         N.W         D.B         B.C         N.B
         ...         ..B         ..B         B..         ..B
-        .aB         .wW         W.D         Qo.         .aB
-        B..         ..B         B..         B..         ..B
-        A.B         B.B         Ww.         B.W         W.A
-                                            ..B         B..
-                                            .BB         !!:
-                                            ..B         ...
-                                            B*B         .BB
+        .aB         .wW         .dB         Qo.         .aB
+        ..B         ..B         ...         B..         ..B
+        A.B         B.B         B.D         B.W         W.A
+                                B..         ..B         B..
+                                Ww.         .BB         !!:
+                                ...         ..B         ...
+                                .wW         B*B         .BB
         """);
 }

@@ -11,13 +11,7 @@ public sealed class SafeCharacterZones
     {
         AreKeptClear = photoGameMargins is not null;
         var (before, after) = photoGameMargins.GetValueOrDefault();
-        for (int first = 0, last = 0; last < zoneBeats.Length; last++)
-        {
-            if (last + 1 < zoneBeats.Length && zoneBeats[last + 1] - zoneBeats[last] <= 1) continue;
-
-            _zones.Enqueue((zoneBeats[first] - before, zoneBeats[last] + after));
-            first = last + 1;
-        }
+        foreach (var (start, end) in CharacterZone.RunsOf(zoneBeats)) _zones.Enqueue((start - before, end + after));
     }
 
     public bool AreKeptClear { get; }
