@@ -4,6 +4,7 @@ using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Screens.Calibration;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Screens.Launch;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -20,6 +21,7 @@ public static class TrombollGame
     public static void Register(AssetCatalog assets)
     {
         FrameContent.Register(assets);
+        OpeningScreens.Register(assets);
         LevelScene.Register(assets);
         assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
         CastContent.Register(assets);

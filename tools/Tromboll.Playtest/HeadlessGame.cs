@@ -2,6 +2,7 @@ using Tromboll.Content;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
+using Tromboll.Game.Screens.Session.Launch;
 
 namespace Tromboll.Playtest;
 
@@ -38,6 +39,7 @@ public sealed class HeadlessGame : HeadlessHost
         {
             game.WaitUntilReady();
             if (options.SkipTutorials) game.SkipTutorials();
+            if (!options.LeavesIntro) game.World.Scenes.FindFirst<IntroScript>()?.Remove();
             return game;
         }
         catch

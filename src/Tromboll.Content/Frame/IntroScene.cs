@@ -1,6 +1,7 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Game.Frame.Bootstrap;
+using Tromboll.Game.Screens.Session.Launch;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;
@@ -19,6 +20,7 @@ public static class IntroScene
 
     public static void Build(Scene scene) => scene.AddAll(
         new SceneObject("Loader").With(new Loader { GameManagerPrefab = Hub.Template }),
+        new SceneObject("Intro").With(new IntroScript()),
         Screen(Colourway.Grape,
             Sunburst(1900, Palette.Cream.WithAlpha(0.3f)),
             Group(Trinkets.Select(Float)).Cascading(delay: 0.3f),

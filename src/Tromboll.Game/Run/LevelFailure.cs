@@ -4,20 +4,22 @@ namespace Tromboll.Game.Run;
 public static class LevelFailure
 {
     /// <summary>Tells the player, then returns to the map with the session unchanged, or to the menu when there is none.</summary>
-    public static void Report(string messageKey)
+    /// <param name="mayBeSessionLevel">False for a level that is known to be none of the session's.</param>
+    public static void Report(string messageKey, bool mayBeSessionLevel = true)
     {
         var popUp = GameManager.Instance.NotificationPopUpController;
         SceneController.WhenIdle(() =>
         {
             TransitionsController.TransitionOut();
             popUp.ShowGenericNotification(
-                I18nManager.t("LevelFailedTitleKey"), I18nManager.t(messageKey), I18nManager.t("LevelFailedButtonKey"), null, Leave, null);
+                I18nManager.t("LevelFailedTitleKey"), I18nManager.t(messageKey), I18nManager.t("LevelFailedButtonKey"), null,
+                () => Leave(mayBeSessionLevel), null);
         });
     }
 
-    private static void Leave() => TransitionsController.TransitionIn(() =>
+    private static void Leave(bool mayBeSessionLevel) => TransitionsController.TransitionIn(() =>
     {
-        var isSessionLevel = GameManager.Instance.SessionController.SelectedTeam is not null
+        var isSessionLevel = mayBeSessionLevel && GameManager.Instance.SessionController.SelectedTeam is not null
             && World.Current.Scenes.FindTagged<InGameController>(Tags.InGameController)?.IsTutorial != true;
         if (isSessionLevel) SceneController.LoadLevelSelect();
         else SceneController.LoadMainMenu(showMenu: true);
