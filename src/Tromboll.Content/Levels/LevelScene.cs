@@ -1,6 +1,7 @@
 using Tromboll.Content.Props.Crowd;
 using Tromboll.Content.Patterns;
 using Tromboll.Content.Run;
+using Tromboll.Content.Run.Results;
 using Tromboll.Content.Run.Hud;
 using Tromboll.Content.Sound;
 using Tromboll.Content.Worlds;
@@ -16,6 +17,7 @@ public static class LevelScene
     public static void Register(AssetCatalog assets)
     {
         foreach (var design in LevelDesigns.All) assets.RegisterScene(design.SceneName, scene => Build(scene, design));
+        assets.RegisterScene(SceneNames.EndGame, EndGameScene.Build);
     }
 
     public static void Build(Scene scene, LevelDesign design) => scene.AddAll(
@@ -29,6 +31,7 @@ public static class LevelScene
         MusicObjects.CheckGameMusic(FallbackSong),
         RunRig.Hub(design),
         RunRig.Team(),
+        BonusStage.Build(design.Loop),
         RunRig.Procession(),
         Audience.Build(),
         Generators.Manager(design),

@@ -60,6 +60,13 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
         _text = null;
     }
 
+    /// <summary>Shows a number in a format such as "00.00" or "+0" without allocating.</summary>
+    public void Show(double number, ReadOnlySpan<char> format)
+    {
+        number.TryFormat(_digits, out _digitCount, format, CultureInfo.InvariantCulture);
+        _text = null;
+    }
+
     public override string ToString() => Name.Length > 0 ? Name : Text;
 
     protected override float ContentWidth() => IsCounter ? CounterWidth() : Shape(ref _natural, Unbounded, 1).Size.X;

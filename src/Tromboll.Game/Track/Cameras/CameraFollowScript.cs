@@ -34,8 +34,14 @@ public sealed class CameraFollowScript : LevelComponent
     private bool TakesRequests => Enabled && Current.type != CameraTrackSettingsType.Finish;
 
     /// <summary>Widens the lens on a screen narrower than 2:1, to keep the track's width in view: 1.067 at 16:9, 1.2 at 4:3.</summary>
-    private float AspectCorrection =>
-        Math.Max(1 + 0.3f * (2 - (float)World.Application.WindowSize.Width / World.Application.WindowSize.Height), 1);
+    public static float AspectCorrection
+    {
+        get
+        {
+            var window = World.Current.Application.WindowSize;
+            return Math.Max(1 + 0.3f * (2 - (float)window.Width / window.Height), 1);
+        }
+    }
 
     public VirtualCamera GetVirtualCamera() => virtualCamera;
 

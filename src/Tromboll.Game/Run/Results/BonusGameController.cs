@@ -1,0 +1,92 @@
+namespace Tromboll.Game.Run.Results;
+
+/// <summary>Stages the bonus round: it clears the level, takes the camera over and lines the team up in front of it.</summary>
+public sealed partial class BonusGameController : LevelComponent
+{
+    private const double ExitSeconds = 0.5;
+
+    private static readonly string[] ClearedTags =
+        [Tags.MinionsTrombollController, Tags.FansGenerator, Tags.PatternGenerator, Tags.IntenseVisualFeedback];
+
+    private readonly List<SceneObject> _placeHolders = [];
+    private InGameCharacterController? _inGameCharacterController;
+    private VirtualCamera? _virtualCamera;
+
+    public required IReadOnlyList<BonusGameInfo> bonusGameInfo { get; init; }
+
+    /// <summary>The preset to use; any, unless this is the index of one.</summary>
+    public int selectedBonusGameInfo { get; set; } = -1;
+
+    private BonusGameInfo Preset => bonusGameInfo[selectedBonusGameInfo];
+
+    public void StartBonusGame()
+    {
+        ClearStage();
+        TakeCameraOver(Preset.startCameraInfo);
+        Place(Preset.stageInfo);
+        if (_inGameCharacterController is not { } team) return;
+
+        foreach (var (place, member) in Preset.placeHoldersInfo.Zip(team.CurrentCharacters))
+        {
+            var placeHolder = Place(place);
+            placeHolder.Get<BonusGamePlaceHolderController>().AssignCharacter(member);
+            _placeHolders.Add(placeHolder);
+        }
+
+        if (Preset.trombollInfo.forceNextPosition) team.SetBonusGameForcedNextPosition(Preset.trombollInfo.position);
+    }
+
+    public void ShowHearts(float currentNormalizedBonus)
+    {
+    }
+
+    public void ShowPoints(int xpPoints)
+    {
+    }
+
+    public void ExitBonusGame()
+    {
+        if (_virtualCamera is not { } camera) return;
+
+        var exit = Preset.exitCameraInfo;
+        camera.Object.TweenMove(exit.position, ExitSeconds);
+        camera.Object.TweenRotate(Rotations.Euler(exit.rotation), ExitSeconds);
+        TweenValue(camera.FieldOfView, exit.fieldOfView * CameraFollowScript.AspectCorrection, ExitSeconds, lens => camera.FieldOfView = lens);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (selectedBonusGameInfo < 0 || selectedBonusGameInfo >= bonusGameInfo.Count)
+            selectedBonusGameInfo = World.Random.Next(bonusGameInfo.Count);
+        _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
+    }
+
+    private SceneObject Place(PlaceHolderInfo place) => place.placeHolderPrefab.Create(Object, place.position, Rotations.Euler(place.rotation));
+
+    private void ClearStage()
+    {
+        var scenes = World.Scenes;
+        scenes.FindTagged<TempoController>(Tags.TempoController)?.DestroyFinishLineGameObject();
+        foreach (var tag in ClearedTags)
+        {
+            var cleared = scenes.FindTagged(tag);
+            cleared?.Active = false;
+            cleared?.Destroy();
+        }
+
+        scenes.FindTagged<RythmMarkerController>(Tags.RythmMarker)?.Visible = false;
+        scenes.FindTagged<BoxTrigger>(Tags.CharacterCollider)?.Enabled = false;
+    }
+
+    private void TakeCameraOver(CameraInfo pose)
+    {
+        if (RequireTagged<CameraFollowScript>(Tags.CameraFollowContainer) is not { } follow) return;
+
+        follow.KillTweens();
+        follow.Enabled = false;
+        var camera = _virtualCamera = follow.GetVirtualCamera();
+        (camera.Follow, camera.LookAt, camera.Dolly.Enabled) = (null, null, false);
+        (camera.Object.Position, camera.Object.Rotation) = (pose.position, Rotations.Euler(pose.rotation));
+        camera.FieldOfView = pose.fieldOfView * CameraFollowScript.AspectCorrection;
+    }
+}
