@@ -14,9 +14,9 @@ public static class CountDown
 
     public static SceneObject Build()
     {
-        var text = Caption(size: 210).Sized(460, 280);
+        var text = Call();
         var calls = text.Add(new CountDownAnimation { countDownText = text });
-        var clip = new AnimationClip("CountDown", (float)Tempo.Beats(Beats), time => Show(text, time / (float)Tempo.Beat))
+        var clip = Clip(text, (float)Tempo.Beats(Beats))
             .At(0, calls.SetCountDown_3).At(1, calls.SetCountDown_2).At(2, calls.SetCountDown_1).At(3, calls.SetCountDown_Go)
             .AtEnd(calls.countdownAnimationEnds);
         var animator = text.Add(new Animator().State("Counting", clip, speed: "timeScaleActual"));
@@ -25,6 +25,11 @@ public static class CountDown
             .WithChildren(new Canvas("CountDown", CanvasOrder).WithChildren(Stand(text.Inactive())))
             .With(new CountDownController { countDownNumBeats = Beats, countdownAnimation = text, animator = animator });
     }
+
+    public static Label Call() => Caption(size: 210).Sized(460, 280);
+
+    /// <summary>The look of four calls of equal length; whoever plays it writes them.</summary>
+    public static AnimationClip Clip(Label text, float length) => AnimationClip.Over(length, progress => Show(text, progress * Beats));
 
     /// <summary>The place for a count: beside the team, where it hides neither a face nor a lane.</summary>
     public static Widget Stand(params IEnumerable<SceneObject> children) => Box(1, 1, children).Anchored(Anchor.At(0.76f, 0.64f));

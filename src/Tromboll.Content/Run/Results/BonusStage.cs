@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Props.Crowd;
 using static Tromboll.Game.Run.Results.BonusGameController;
 
 namespace Tromboll.Content.Run.Results;
@@ -49,7 +50,7 @@ public static class BonusStage
     private static Template PlaceHolder(float height, Color color)
     {
         var drum = new Lazy<Mesh>(() => BonusProps.Drum(0.42f, height, color).At(0, -height, 0).ToMesh("Drum"));
-        return new Template("PlaceHolder", () => new SceneObject()
+        return new Template("PlaceHolder", () => new SceneObject().WithChildren(Audience.Cheer())
             .With(new MeshRenderer(drum.Value, BonusProps.Paint), new BonusGamePlaceHolderController()));
     }
 }

@@ -7,7 +7,7 @@ namespace Tromboll.Content.Run.Results;
 /// <summary>The overlay at the end of a level: the results, and the bonus round that comes between two showings of them.</summary>
 public static class EndGameScene
 {
-    private const float LeaveSeconds = 0.25f;
+    private const float LeaveSeconds = 0.25f, CallSeconds = 0.7f;
 
     /// <summary>Long enough for a player who is still tapping to stop, before a tap means "Continue".</summary>
     private const float TimeUpSeconds = 1.8f;
@@ -47,9 +47,9 @@ public static class EndGameScene
         round.Button.OnClick(script.BonusGameButtonAction);
 
         var calls = round.Call.Add(new BonusGameCountDownAnimation { endGameScript = script, countDownText = round.Call });
-        round.Call.Add(new Animator().State("Counting", CountDown.Clip(round.Call, beatsPerCall: 1.5f)
-            .At(0, calls.SetCountDown_3).At(0.75f, calls.SetCountDown_2).At(1.5f, calls.SetCountDown_1)
-            .At(2.25f, calls.SetCountDown_Go).At(2.25f, calls.StartBonusGame).AtEnd(calls.countdownAnimationEnds)));
+        round.Call.Add(new Animator().State("Counting", CountDown.Clip(round.Call, 4 * CallSeconds)
+            .At(0, calls.SetCountDown_3).At(CallSeconds, calls.SetCountDown_2).At(2 * CallSeconds, calls.SetCountDown_1)
+            .At(3 * CallSeconds, calls.SetCountDown_Go).At(3 * CallSeconds, calls.StartBonusGame).AtEnd(calls.countdownAnimationEnds)));
 
         animator
             .State("Results")

@@ -9,6 +9,9 @@ public sealed partial class BonusGameController : LevelComponent
         [Tags.MinionsTrombollController, Tags.FansGenerator, Tags.PatternGenerator, Tags.IntenseVisualFeedback];
 
     private readonly List<SceneObject> _placeHolders = [];
+    private readonly List<VirtualCharacterCharacterZoneFX> _placeHoldersFX = [];
+    private SceneObject? _hud;
+    private OnScreenNumbersScript? _onScreenNumbersScript;
     private InGameCharacterController? _inGameCharacterController;
     private VirtualCamera? _virtualCamera;
 
@@ -21,6 +24,7 @@ public sealed partial class BonusGameController : LevelComponent
 
     public void StartBonusGame()
     {
+        KeepOnlyFloatingNumbers();
         ClearStage();
         TakeCameraOver(Preset.startCameraInfo);
         Place(Preset.stageInfo);
@@ -31,21 +35,34 @@ public sealed partial class BonusGameController : LevelComponent
             var placeHolder = Place(place);
             placeHolder.Get<BonusGamePlaceHolderController>().AssignCharacter(member);
             _placeHolders.Add(placeHolder);
+            _placeHoldersFX.AddRange(placeHolder.AllInTree<VirtualCharacterCharacterZoneFX>());
         }
 
+        foreach (var cheer in _placeHoldersFX) cheer.StartBonusGame();
         if (Preset.trombollInfo.forceNextPosition) team.SetBonusGameForcedNextPosition(Preset.trombollInfo.position);
     }
 
+    /// <summary>Shares the cheering out: a team of four gets 1.2 / 4 each, so a larger team gets only a little more in all.</summary>
     public void ShowHearts(float currentNormalizedBonus)
     {
+        var count = _placeHoldersFX.Count;
+        foreach (var cheer in _placeHoldersFX) cheer.UpdateBonusGame(currentNormalizedBonus / count * (count > 1 ? 1 + 0.05f * count : 1));
     }
 
+    /// <summary>Floats points near a dancer; half of the time near the leader.</summary>
     public void ShowPoints(int xpPoints)
     {
+        var (random, count) = (World.Random, _placeHolders.Count);
+        if (count == 0) return;
+
+        var dancer = _placeHolders[count > 1 && random.Next(2) == 0 ? random.Next(1, count) : 0];
+        var scatter = new Vector3(random.Between(-2f, 2f), random.Between(0, 1.5f), random.Between(-2f, 2f));
+        _onScreenNumbersScript?.ShowPoints(dancer.Position + scatter, xpPoints, extraZoom: Math.Min(0.05f * xpPoints, 0.5f) + 0.5f);
     }
 
     public void ExitBonusGame()
     {
+        foreach (var cheer in _placeHoldersFX) cheer.ExitBonusGame();
         if (_virtualCamera is not { } camera) return;
 
         var exit = Preset.exitCameraInfo;
@@ -58,10 +75,20 @@ public sealed partial class BonusGameController : LevelComponent
     {
         if (selectedBonusGameInfo < 0 || selectedBonusGameInfo >= bonusGameInfo.Count)
             selectedBonusGameInfo = World.Random.Next(bonusGameInfo.Count);
+        _hud = RequireTagged(Tags.InGameUIController);
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
     }
 
     private SceneObject Place(PlaceHolderInfo place) => place.placeHolderPrefab.Create(Object, place.position, Rotations.Euler(place.rotation));
+
+    private void KeepOnlyFloatingNumbers()
+    {
+        if (_hud is null) return;
+
+        _onScreenNumbersScript = _hud.FindInTree<OnScreenNumbersScript>();
+        foreach (var part in _hud.Children) part.Active = _onScreenNumbersScript?.Object.IsWithin(part) == true;
+        _hud.Active = true;
+    }
 
     private void ClearStage()
     {
