@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using Tromboll.Content.Art;
+using Tromboll.Content.Levels;
+using static Tromboll.Engine.Rendering.Meshes.Shapes;
+
+namespace Tromboll.Content.Screens.Map;
+
+/// <summary>The hexagon islands, each in the colours and with the sights of its level's world.</summary>
+public static class MapIsland
+{
+    private static readonly ConcurrentDictionary<WorldKind, Mesh> Grounds = new();
+
+    private static readonly Mesh Surf = Group(
+        MapModels.Slab(2.62f, MapLayout.SeaLevel + 0.02f, 0.02f, MapSea.Water.Lighter(0.2f)),
+        MapModels.Slab(2.2f, MapLayout.SeaLevel + 0.04f, 0.02f, MapSea.Water.Lighter(0.8f))).ToMesh();
+
+    private static readonly Mesh Lawn = Ground(Palette.Leaf.Lighter(0.2f), Palette.Cream, Palette.Cocoa.Lighter(0.25f));
+
+    public static SceneObject Start()
+    {
+        var island = Island(Lawn);
+        island.LocalScale = new(0.72f, 1, 0.72f);
+        return new SceneObject("Start").At(MapLayout.Start)
+            .WithChildren(island, MapModels.Show(MapModels.Gate, MapModels.Inked()).At(0, 0, 0.5f));
+    }
+
+    public static SceneObject Of(LevelDesign design) => Island(Grounds.GetOrAdd(design.World, world => world switch
+    {
+        WorldKind.Moon => Ground(Palette.Lilac.Lighter(0.35f), Palette.Sun, Palette.Grape.Lighter(0.2f)),
+        WorldKind.Candy => Ground(Palette.Blush, Palette.Cream, Palette.Cocoa),
+        WorldKind.Harbour => Ground(Color.Hex(0xFFDF9A), Palette.Cherry, Color.Hex(0xC98B55)),
+        WorldKind.Snow => Ground(Color.Hex(0xF4FAFF), Palette.Sky, Color.Hex(0x7E9BE0)),
+        _ => Ground(Palette.Grape, Palette.Mint, Palette.Grape.Shade(0.45f)),
+    }));
+
+    private static SceneObject Island(Mesh ground) =>
+        MapModels.Show(ground, new Material { Outline = 0.025f, Rim = 0 }).WithChildren(MapModels.Show(Surf, new() { Unlit = true }));
+
+    /// <summary>Layered like a cake: icing, a stripe, and the cliff.</summary>
+    private static Mesh Ground(Color top, Color stripe, Color cliff) => Group(
+        MapModels.Slab(MapLayout.Radius, -0.01f, 0.2f, top),
+        MapModels.Slab(MapLayout.Radius * 0.84f, 0, 0.04f, top.Lighter(0.16f)),
+        MapModels.Slab(MapLayout.Radius * 0.975f, -0.2f, 0.16f, stripe),
+        MapModels.Slab(MapLayout.Radius * 0.94f, -0.3f, 0.6f, cliff)).ToMesh();
+}

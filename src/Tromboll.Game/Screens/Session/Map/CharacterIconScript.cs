@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tromboll.Game.Screens.Session.Map;
+
+/// <summary>A team member's face and health in the map's team strip.</summary>
+public sealed class CharacterIconScript : Component
+{
+    private static readonly Color Down = new(0.5f, 0.5f, 0.5f), Weak = new(1, 0, 0), Healthy = new(0, 1, 0);
+
+    public required Image CharacterIcon, Background, remainingHealth, healthBackground;
+
+    public void SetupCharacter(CharacterProgress character)
+    {
+        CharacterIcon.Sprite = character.Model.Face;
+        if (uint.TryParse(character.Model.CharacterColor, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb))
+            Background.Color = Color.Hex(rgb);
+
+        var health = remainingHealth.FillAmount = character.GetCurrentLivePointsPercent();
+        if (health <= 0) CharacterIcon.Color = Background.Color = healthBackground.Color = Down;
+        else remainingHealth.Color = health < 0.5f ? Weak : Healthy;
+    }
+}
