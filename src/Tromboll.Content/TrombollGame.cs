@@ -5,6 +5,8 @@ using Tromboll.Content.Frame;
 using Tromboll.Content.Screens.Calibration;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Screens.Launch;
+using Tromboll.Content.Screens.Map;
+using Tromboll.Content.Screens.Results;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -27,6 +29,8 @@ public static class TrombollGame
         CastContent.Register(assets);
         Icons.Register(assets);
         MusicObjects.Register(assets);
+        assets.RegisterScene(SceneNames.NewLevelSelect, MapScene.Build);
+        Celebration.Register(assets);
         assets.RegisterScene(SceneNames.CalibrateSoundLatency, CalibrationScene.Build);
     }
 

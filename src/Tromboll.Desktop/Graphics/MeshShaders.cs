@@ -18,6 +18,7 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         Blended = 16,
         Additive = 32,
         Outline = 64,
+        Greyed = 128,
     }
 
     public void Use(in Surface surface, bool outline)
@@ -27,6 +28,7 @@ internal sealed class MeshShaders(GL gl) : IDisposable
 
         program.Use().Set("uSurface", new Vector4(surface.Gloss, surface.Rim, surface.IgnoresFog ? 0 : 1, surface.Outline));
         if (outline) program.Set("uInk", surface.OutlineColor.ToVector());
+        else if (surface.Grey > 0) program.Set("uGrey", new Vector4(surface.Grey));
     }
 
     public void Dispose()
@@ -46,6 +48,7 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         if (outline) return blend | Features.Outline;
 
         var light = surface.Unlit ? default : surface.Gloss > 0 ? Features.Lit | Features.Glossy : Features.Lit;
+        if (surface.Grey > 0) light |= Features.Greyed;
         return blend | light | (surface.Texture == null ? default : Features.Textured);
     }
 

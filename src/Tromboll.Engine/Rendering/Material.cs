@@ -14,6 +14,9 @@ public sealed class Material
     /// <summary>Multiplies the tint's alpha, so that colour and fade can be tweened apart.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Drains the colour, from 0 to 1, toward the grey of the lighting's shade.</summary>
+    public float Grey { get; set; }
+
     /// <summary>Light that the surface adds by itself; it blooms.</summary>
     public Color Emission { get; set; } = Color.Black;
 

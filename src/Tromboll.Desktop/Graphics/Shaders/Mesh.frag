@@ -10,6 +10,10 @@ uniform sampler2D uPicture;
 in vec2 vUv;
 #endif
 
+#ifdef GREYED
+uniform vec4 uGrey; // the amount, in x
+#endif
+
 out vec4 oColor;
 
 #ifdef LIT
@@ -60,6 +64,10 @@ void main()
 #endif
 #ifdef CUTOUT
     if (alpha < 0.5) discard;
+#endif
+
+#ifdef GREYED
+    color = mix(color, mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), uAmbient.rgb, 0.4), uGrey.x);
 #endif
 
     // Glow runs from 0 to 2: up to 1 it lifts the shade, beyond that it burns toward white.

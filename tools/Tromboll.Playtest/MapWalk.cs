@@ -1,0 +1,44 @@
+using Tromboll.Game.Screens.Session.Map;
+
+namespace Tromboll.Playtest;
+
+/// <summary>Takes a game along the map without playing its levels, for pictures and tests of the screens between them.</summary>
+public static class MapWalk
+{
+    /// <summary>Starts a session in which these levels have been won, and runs until the map has flown in.</summary>
+    public static NewLevelSelectScript OpenMap(this HeadlessGame game, params int[] won)
+    {
+        game.Open("Empty", _ => { });
+        var (session, progress) = (GameManager.Instance.SessionController, PlayerStatus.CurrentProgress);
+        session.ResetSession();
+        session.CreatePlaylists();
+        foreach (var id in won)
+        {
+            session.CurrentLevel = progress.GetLevelProgress(id)!;
+            session.SessionLevelResultsDict[id] = new LevelResults();
+            session.RowsDone.Add(session.CurrentLevel.Model.Row);
+        }
+
+        var team = new Team { TeamCharacterIds = [1, 2, 3] };
+        team.PopulateTeamCharacters();
+        SessionController.TeamSelected(team);
+        return game.WaitForMap();
+    }
+
+    public static NewLevelSelectScript WaitForMap(this HeadlessGame game)
+    {
+        var map = game.WaitForScene(SceneNames.NewLevelSelect).RequireScript<NewLevelSelectScript>();
+        game.RunUntil(() => map.zoomButton.Interactable);
+        game.RunFor(0.5);
+        return map;
+    }
+
+    /// <summary>Ends a level with these results, which starts the screens that follow it.</summary>
+    public static void FinishLevel(this HeadlessGame game, int levelId, LevelResults results)
+    {
+        game.World.MakeCurrent();
+        GameManager.Instance.SessionController.CurrentLevel = PlayerStatus.CurrentProgress.GetLevelProgress(levelId);
+        SessionController.SongSelected(SessionController.GetSelectedSong()!);
+        SessionController.LevelFinished(results);
+    }
+}
