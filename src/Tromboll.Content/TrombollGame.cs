@@ -7,6 +7,8 @@ using Tromboll.Content.Levels;
 using Tromboll.Content.Screens.Launch;
 using Tromboll.Content.Screens.Map;
 using Tromboll.Content.Screens.Results;
+using Tromboll.Content.Screens.Options;
+using Tromboll.Content.Screens.Pause;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -32,6 +34,8 @@ public static class TrombollGame
         assets.RegisterScene(SceneNames.NewLevelSelect, MapScene.Build);
         Celebration.Register(assets);
         assets.RegisterScene(SceneNames.CalibrateSoundLatency, CalibrationScene.Build);
+        assets.RegisterScene(SceneNames.Options, OptionsScene.Build);
+        assets.RegisterScene(SceneNames.Pause, PauseScene.Build);
     }
 
     /// <summary>Registers the content and starts the first scene, which brings the hub.</summary>

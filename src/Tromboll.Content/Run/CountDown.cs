@@ -32,7 +32,7 @@ public static class CountDown
     public static AnimationClip Clip(Label text, float length) => AnimationClip.Over(length, progress => Show(text, progress * Beats));
 
     /// <summary>The place for a count: beside the team, where it hides neither a face nor a lane.</summary>
-    public static Widget Stand(params IEnumerable<SceneObject> children) => Box(1, 1, children).Anchored(Anchor.At(0.76f, 0.64f));
+    public static Widget Stand(params IEnumerable<SceneObject> children) => Box(1, 1, children).Anchored(Anchor.At(0.75f, 0.52f));
 
     private static void Show(Label text, float beat)
     {

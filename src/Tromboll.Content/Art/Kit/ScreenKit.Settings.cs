@@ -29,12 +29,16 @@ public static partial class ScreenKit
     }
 
     /// <summary>A name and a switch; the whole row is the toggle.</summary>
-    public static Toggle ToggleRow(string key, out Toggle toggle, Sprite? icon = null)
+    public static Toggle ToggleRow(string key, out Toggle toggle, Sprite? icon = null) =>
+        toggle = new Toggle(key).InRow(Setting(key, icon, SwitchTrack(out var show))).Switching(show);
+
+    /// <summary>The look of a switch, and the means to show it anywhere from off (0) to on (1).</summary>
+    public static Image SwitchTrack(out Action<float> show)
     {
         var track = new Image(Skins.Edged).Sized(128, 68).WithChildren(Icon(Trimmings.Knob, 68).As(out var knob));
         var off = Palette.Lilac.Shade(0.4f);
-        return toggle = new Toggle(key).InRow(Setting(key, icon, track))
-            .Switching(amount => (track.Color, knob.Anchor) = (Color.Lerp(off, Palette.Mint, amount), Anchor.At(amount, 0.5f)));
+        show = amount => (track.Color, knob.Anchor) = (Color.Lerp(off, Palette.Mint, amount), Anchor.At(amount, 0.5f));
+        return track;
     }
 
     /// <summary>One of a list of choices, with a round mark; the whole row is the toggle.</summary>

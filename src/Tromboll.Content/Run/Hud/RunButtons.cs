@@ -34,6 +34,15 @@ public static class RunButtons
             ability.Showing(InGameButtonType.Special, Hint(Hints.LeftShoulder, "Space")));
     }
 
+    /// <summary>For the picture of a layout.</summary>
+    public static HudButtons ForPreview()
+    {
+        var buttons = ForTouch();
+        buttons.SetBool("FromOptions", true);
+        buttons.Ability.FindInTree<AbilityGauge>()!.AbilityIcon.Sprite = Icons.Bolt;
+        return buttons;
+    }
+
     /// <summary>The coloured pad under a button's icon.</summary>
     public static Widget PadOf(Button button) => (Widget)button.FindNamed("Background")!;
 

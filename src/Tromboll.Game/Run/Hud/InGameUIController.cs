@@ -1,4 +1,5 @@
 using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Pause;
 
 namespace Tromboll.Game.Run.Hud;
 
@@ -87,7 +88,7 @@ public sealed partial class InGameUIController : LevelComponent, IPausableRun
 
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         DeactivatePlayerActions();
-        SceneController.WhenIdle(() => SceneController.LoadPause(null));
+        SceneController.WhenIdle(() => SceneController.LoadPause(scene => scene.RequireScript<PauseScript>().InitializePause(this)));
     }
 
     public void Resume()

@@ -1,0 +1,32 @@
+namespace Tromboll.Game.Screens.Options;
+
+/// <summary>The player's totals, and a badge for every character and every ending.</summary>
+public sealed class ProfilePanel : Component
+{
+    private readonly List<CharacterBadgeScript> _characterBadges = [];
+
+    public required Label playedTime, totalCoins, totalGlowmerPoints;
+    public required Template characterBadgePrefab, endingBadgePrefab;
+    public required Widget charactersContainer, endingsContainer;
+
+    /// <summary>Whether every face has come, or failed to.</summary>
+    public bool IsLoaded => _characterBadges.TrueForAll(static badge => badge.IsLoaded);
+
+    public void SetUp(Progress progress, Action<EndingProgress> watchEnding)
+    {
+        var (hours, minutes) = ((int)progress.TotalPlayTime.TotalHours, progress.TotalPlayTime.Minutes);
+        playedTime.Text = hours > 0 ? I18nManager.t("HourAndMinuteKey", hours, minutes) : I18nManager.t("MinuteKey", minutes);
+        totalCoins.Show(progress.TotalCoins);
+        totalGlowmerPoints.Show(progress.XP);
+
+        foreach (var character in progress.GetEnabledCharacters().OrderBy(character => character.CharacterId))
+        {
+            var badge = characterBadgePrefab.Create(charactersContainer).Get<CharacterBadgeScript>();
+            badge.SetUpBadge(character);
+            _characterBadges.Add(badge);
+        }
+
+        foreach (var ending in progress.GetUnlockedEndings())
+            endingBadgePrefab.Create(endingsContainer).Get<EndingBadgeScript>().SetUpBadge(ending, watchEnding);
+    }
+}

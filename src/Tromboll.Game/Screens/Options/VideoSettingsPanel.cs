@@ -1,0 +1,34 @@
+namespace Tromboll.Game.Screens.Options;
+
+/// <summary>Post-processing and the frame rate, which belong to the device, and the player's sensory load.</summary>
+public sealed class VideoSettingsPanel : SettingsPanel
+{
+    private const string PostProcessingPreference = "postprocessingActive";
+
+    public required Toggle postprocessingToggle;
+
+    /// <summary>The low frame rate, then the high one.</summary>
+    public required PageView FramerateSnapScroll;
+
+    /// <summary>In the order of <see cref="SensoryLoad"/>.</summary>
+    public required PageView SensoryLoadSnapScroll;
+
+    public override void Fill()
+    {
+        var isLow = World.Preferences.GetInt(Settings.FrameRatePreference, Constants.DefaultFramerate) == Constants.LowFramerate;
+        FramerateSnapScroll.GoTo(isLow ? 0 : 1, atOnce: true, notify: false);
+        SensoryLoadSnapScroll.GoTo((int)Settings.SensoryLoad, atOnce: true, notify: false);
+        postprocessingToggle.SetWithoutNotify(World.Preferences.GetInt(PostProcessingPreference, 1) == 1);
+    }
+
+    protected override void OnCreated()
+    {
+        On(postprocessingToggle.Changed, MenuFxType.Button, isOn => World.Preferences.SetInt(PostProcessingPreference, isOn ? 1 : 0));
+        On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, page => Settings.SensoryLoad = (SensoryLoad)page);
+        On(FramerateSnapScroll.PageChanged, MenuFxType.Button, page =>
+        {
+            World.Preferences.SetInt(Settings.FrameRatePreference, page == 0 ? Constants.LowFramerate : Constants.HighFramerate);
+            Settings.ApplyCurrentFrameRate();
+        });
+    }
+}

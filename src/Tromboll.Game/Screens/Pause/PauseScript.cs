@@ -1,0 +1,144 @@
+using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Options;
+using Tromboll.Game.Services.Calibration;
+
+namespace Tromboll.Game.Screens.Pause;
+
+/// <summary>The menu over a frozen run. While it opens, closes or changes panel it does not listen, so a press acts once.</summary>
+public sealed class PauseScript : ScreenScript, IAudioSynchHost
+{
+    private InGameUIController? _inGameUIController;
+
+    public required Button resumeButton, optionsButton, giveUpButton;
+    public required Widget headerNew;
+    public required SettingsTabs tabs;
+    public required ControlsSettingsPanel controlsContent;
+
+    /// <summary>Has the bool "isOn".</summary>
+    public required Animator autoDanceAnimator;
+
+    /// <summary>Has the bools "PauseOut" and "Options", and calls back at the end of each of its four movements.</summary>
+    public required Animator pauseAnimator;
+
+    public bool optionsOpened { get; private set; }
+
+    private static Settings Settings => PlayerStatus.CurrentProgress.Settings;
+
+    private static NotificationPopUpController PopUps => GameManager.Instance.NotificationPopUpController;
+
+    public void InitializePause(InGameUIController controller)
+    {
+        _inGameUIController = controller;
+        optionsButton.Active = giveUpButton.Active = headerNew.Active = PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone;
+        autoDanceAnimator.SetBool("isOn", Settings.autoRhythmActive);
+        controlsContent.Changed.Subscribe(this, LayOutHud);
+        tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
+        Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, SynchAudioAction).On(Actions.TerciaryAction, ChangeAutoDance)
+            .On(Actions.ShoulderNavigation, TabNavigation);
+    }
+
+    /// <summary>The menu has opened, or has come back from its options.</summary>
+    public void PauseOpened() => Listen(inOptions: false);
+
+    public void OptionsOpened() => Listen(inOptions: true);
+
+    public void ResumeAction()
+    {
+        if (TryAnimate(MenuFxType.Back)) pauseAnimator.SetBool("PauseOut", true);
+    }
+
+    public void AnimationPauseFinished() =>
+        SceneController.WhenIdle(() => SceneController.UnloadSceneAditive(Object.Scene, () => _inGameUIController?.Resume()));
+
+    public void SetOptionsPanelState(bool open)
+    {
+        if (open != optionsOpened && TryAnimate(open ? MenuFxType.Button : MenuFxType.Back)) pauseAnimator.SetBool("Options", open);
+    }
+
+    /// <summary>The HUD follows at once; the run's tempo mode does when it resumes.</summary>
+    public void ChangeAutoDance()
+    {
+        if (!IsListening) return;
+
+        SoundFxManager.PlayMenuSound(MenuFxType.Button);
+        Settings.autoRhythmActive = !Settings.autoRhythmActive;
+        autoDanceAnimator.SetBool("isOn", Settings.autoRhythmActive);
+        controlsContent.Fill();
+        LayOutHud();
+    }
+
+    public void GiveUpAction()
+    {
+        if (!IsListening) return;
+
+        SoundFxManager.PlayMenuSound(MenuFxType.GenericPopUp);
+        PopUps.ShowGenericNotification(I18nManager.t("AreYouSureKey"), I18nManager.t("ExitLevelConfirmationKey"),
+            I18nManager.t("YesKey"), I18nManager.t("NoKey"), GiveUp, CarryOn);
+        if (PopUps.IsOpen) Suspend();
+    }
+
+    public void SynchAudioAction() =>
+        OpenOverlay(() => SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromPause()));
+
+    public void ReturnFromAudioSynch() => Open();
+
+    // However the menu goes, what was changed in it is kept; a reset takes the player's data away first.
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (PlayerStatus.Ready) PlayerStatus.PersistCurrentProgress(forced: true);
+    }
+
+    private void Listen(bool inOptions)
+    {
+        optionsOpened = inOptions;
+        RememberedFocus = inOptions ? tabs.FirstControl : resumeButton;
+        Resume();
+    }
+
+    private bool TryAnimate(MenuFxType sound)
+    {
+        if (!IsListening) return false;
+
+        Suspend();
+        SoundFxManager.PlayMenuSound(sound);
+        return true;
+    }
+
+    private void Cancel()
+    {
+        if (optionsOpened) SetOptionsPanelState(open: false);
+        else ResumeAction();
+    }
+
+    private void TabNavigation(InputContext context)
+    {
+        if (optionsOpened) tabs.TabNavigation(context);
+    }
+
+    private void LayOutHud() => _inGameUIController?.SetInGameUI(Settings.activeLayout, animationFromOptions: true);
+
+    private void CarryOn()
+    {
+        SoundFxManager.PlayMenuSound(MenuFxType.Back);
+        PopUps.HideNotificationPopUp();
+        Resume();
+    }
+
+    /// <summary>The session is not told, so the level can be played again as if it never had been.</summary>
+    private void GiveUp()
+    {
+        // Time goes on only behind the curtain: a run that moved before then could still be lost or won.
+        var left = Leave(() =>
+        {
+            Time.Scale = 1;
+            World.Audio.ListenerPaused = false;
+            SceneController.LoadMainMenu(showMenu: true);
+        });
+        if (!left) return;
+
+        var score = World.Scenes.FindTagged<GlowmerController>(Tags.InGameController)?.CurrentPoints ?? 0;
+        PlayerStatus.CurrentProgress.AnalyticsStatus.FinishLevel(GameManager.Instance.SessionController.CurrentLevel,
+            Settings.autoRhythmActive ? GameMode.autorhythm : GameMode.normal, Result.Quit, score);
+    }
+}
