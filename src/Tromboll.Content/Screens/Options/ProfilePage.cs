@@ -15,8 +15,8 @@ public static class ProfilePage
 
     private static readonly Template EndingBadge = new("Ending badge", () =>
     {
-        var content = Column(Icon(size: 58).As(out var icon), Caption(size: 26).Wrapped().Sized(146, 66).As(out var name)).Spaced(0);
-        var button = new Button("Ending").Sized(176, 168).Lipped(Palette.Berry, content);
+        var content = Column(Icon(size: 58).As(out var icon), Caption(size: 26).Wrapped().Sized(140, 66).As(out var name)).Spaced(0);
+        var button = new Button("Ending").Sized(168, 168).Lipped(Palette.Berry, content);
         return button.Moved((_, _) => icon.Sprite = button.Interactable ? Icons.Play : Icons.Padlock)
             .With(new EndingBadgeScript { endingName = name, endingButton = button });
     });
@@ -26,7 +26,7 @@ public static class ProfilePage
                 Title("ProfileFriendsKey"),
                 Grid(6, 144, 128).Set(grid => grid.Spacing = new Vector2(12, 6)).As(out var characters),
                 Title("ProfileEndingsKey"),
-                Row().Spaced(12).As(out var endings)).Spaced(8).Wide(930),
+                Row().Spaced(22).As(out var endings)).Spaced(8).Wide(930),
             Rows(
                 Total("PlayedTimeKey", Icons.Clock, out var playedTime),
                 Total("TotalCoinsKey", Icons.Coin, out var coins),

@@ -23,7 +23,7 @@ public static class SettingsPages
         [
             .. firstRows,
             SliderRow("MusicVolumeKey", out var music, Icons.Note),
-            SliderRow("EffectsVolumeKey", out var effects, Icons.Sparkle),
+            SliderRow("EffectsVolumeKey", out var effects, Icons.Confetti),
             SliderRow("InterfaceVolumeKey", out var menus, Icons.Speaker),
             ToggleRow("MetronomeKey", out var metronome, Icons.Metronome),
             SliderRow("MetronomeVolumeKey", out var metronomeVolume, Icons.Metronome),
@@ -40,7 +40,7 @@ public static class SettingsPages
         });
 
     public static VideoSettingsPanel Video() => Rows(
-            ToggleRow("PostProcessingKey", out var postProcessing, Icons.Sparkle),
+            ToggleRow("PostProcessingKey", out var postProcessing, Icons.Star),
             Help("PostProcessingHelpKey"),
             SelectorRow("FrameRateKey", out var frameRate, Icons.Monitor, "FrameRateLowKey", "FrameRateHighKey"),
             Help("FrameRateHelpKey"),

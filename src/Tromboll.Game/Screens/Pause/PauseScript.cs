@@ -128,15 +128,10 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     /// <summary>The session is not told, so the level can be played again as if it never had been.</summary>
     private void GiveUp()
     {
-        // Time goes on only behind the curtain: a run that moved before then could still be lost or won.
-        var left = Leave(() =>
-        {
-            Time.Scale = 1;
-            World.Audio.ListenerPaused = false;
-            SceneController.LoadMainMenu(showMenu: true);
-        });
-        if (!left) return;
+        if (!Leave(() => SceneController.LoadMainMenu(showMenu: true))) return;
 
+        Time.Scale = 1;
+        World.Audio.ListenerPaused = false;
         var score = World.Scenes.FindTagged<GlowmerController>(Tags.InGameController)?.CurrentPoints ?? 0;
         PlayerStatus.CurrentProgress.AnalyticsStatus.FinishLevel(GameManager.Instance.SessionController.CurrentLevel,
             Settings.autoRhythmActive ? GameMode.autorhythm : GameMode.normal, Result.Quit, score);
