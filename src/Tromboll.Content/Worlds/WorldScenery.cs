@@ -30,6 +30,10 @@ public static class WorldScenery
 
     internal static Theme ThemeOf(WorldKind world) => world switch
     {
-        _ => MoonFair.Theme,
+        WorldKind.Moon => MoonFair.Theme,
+        WorldKind.Candy => CandyOrchard.Theme,
+        WorldKind.Harbour => HarbourWalk.Theme,
+        WorldKind.Snow => SnowVillage.Theme,
+        _ => NeonRooftops.Theme,
     };
 }

@@ -34,11 +34,11 @@ internal sealed class Plan
         foreach (var side in (int[])[-1, 1])
         {
             Fence(side);
-            Line(theme.Landmarks, side, every: 15, from: edge + 2.2f, depth: 2.5f);
-            Line(theme.Near, side, every: 2.7f, from: near, depth: 0.5f);
-            Line(theme.Middle, side, every: 4.5f, from: edge + 0.6f, depth: 2.5f);
-            Line(theme.Middle, side, every: 6, from: edge + 6, depth: 7);
-            Line(theme.Litter, side, every: 1.5f, from: edge, depth: 6);
+            Line(theme.Landmarks, side, every: 13, from: edge + 1.1f, depth: 2);
+            Line(theme.Near, side, every: 2.1f, from: near, depth: 0.4f);
+            Line(theme.Middle, side, every: 3.2f, from: edge + 0.3f, depth: 2.2f);
+            Line(theme.Middle, side, every: 5, from: edge + 4, depth: 5);
+            Line(theme.Litter, side, every: theme.LitterSpacing, from: edge, depth: 5);
         }
     }
 
@@ -75,7 +75,7 @@ internal sealed class Plan
 
     private bool TryPlace(Prop prop, float along, int side, float clearance)
     {
-        var scale = _random.Between(0.88f, 1.08f);
+        var scale = _random.Between(0.76f, 0.9f);
         var radius = prop.Radius * scale;
         var point = _loop.PointAt(along, side * (clearance + radius));
         foreach (var other in _props)

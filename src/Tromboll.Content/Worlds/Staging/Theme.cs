@@ -66,6 +66,9 @@ internal sealed class Theme
     /// <summary>Trifles that fill the gaps.</summary>
     public required Prop[] Litter { get; init; }
 
+    /// <summary>The cells from one trifle to the next.</summary>
+    public float LitterSpacing { get; init; } = 1.3f;
+
     /// <summary>What drifts through the air.</summary>
     public required ParticleEffect Air { get; init; }
 

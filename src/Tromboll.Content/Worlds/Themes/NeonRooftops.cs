@@ -1,0 +1,75 @@
+using Tromboll.Content.Art;
+using Tromboll.Content.Art.Kit.Drawing;
+using Tromboll.Content.Levels;
+using Tromboll.Content.Worlds.Staging;
+using static Tromboll.Content.Art.Kit.Drawing.Figures;
+using static Tromboll.Content.Art.Palette;
+using static Tromboll.Content.Worlds.Themes.NeonProps;
+
+namespace Tromboll.Content.Worlds.Themes;
+
+/// <summary>A dance floor that runs over the roofs of a city, high above its traffic.</summary>
+internal static class NeonRooftops
+{
+    public static readonly Theme Theme = new()
+    {
+        Skies = [new(0x2FAEF5, 0xD8F7F5, 0x6E86DE), new(0x7A2FC0, 0xFF9E7A, 0x6B2F96), new(0x0C0630, 0x9A2FA6, 0x24145C)],
+        Skyline = Skyline,
+        Track = Paving.Chequer(Color.Hex(0x5A4BC4), Color.Hex(0x352A87), Color.Hex(0x1E1652), (tile, color, isLight) =>
+        {
+            var (neon, tube) = (isLight ? Berry : Sky, Slab(13, 13, 74, 72, 14));
+            tile.Soft(neon.WithAlpha(0.45f), tube.Traced(8), 4).Flat(color.Mix(neon.Lighter(0.3f), 0.7f), tube.Traced(3));
+        }),
+        Kerb = (Color.Hex(0x4DF3FF), Color.Hex(0xFF5CC8)),
+        Verge = Paving.Courses(Color.Hex(0xA99FE0), Color.Hex(0x7468BD), across: 2, along: 2, corner: 5),
+        VergeEdge = 5,
+        Wall = Lilac,
+        Ground = Paving.Field(Slate.Shade(0.25f), Slate.Shade(0.2f), Streets),
+        GroundLevel = -2.4f,
+        Fence = Fence(),
+        Near = [Speaker(), HeartSign(), Cooler(), Cat(), StarSign()],
+        Middle = [Billboard(), WaterTower(), RoofGarden()],
+        Landmarks = [Radio(), Spire(), Disco()],
+        Litter = [Flats(Color.Hex(0x9B7BF0), Berry, 2.3f), Flats(Color.Hex(0xF5B56B), Sky, 3), Flats(Color.Hex(0x5FB5F0), Mint, 3.8f)],
+        Air = Airborne.Specks with { Sprite = null, Roll = 45, Size = (0.04f, 0.09f), Speed = (0.3f, 0.7f), Colors = [Sky, Blush, Mint] },
+    };
+
+    private static void Streets(Sketch city)
+    {
+        for (var turn = 0; turn < 2; turn++)
+        {
+            for (var street = 200; street < 800; street += 400)
+            {
+                city.Flat(Ink, Slab(street - 45, 0, 90, 800, 0).Turned(90 * turn, 400, 400));
+                for (var along = 0; along < 800; along += 80)
+                {
+                    city.Flat(Cream.WithAlpha(0.6f), Slab(street - 2, along, 4, 36, 2).Turned(90 * turn, 400, 400));
+                    var car = Slab(street + (along % 160 == 0 ? 12 : -34), along + 20, 22, 40, 8).Turned(90 * turn, 400, 400);
+                    if (along % 240 != 0) city.Flat(Bits.Festive[(along / 80 + turn) % 4], car);
+                }
+            }
+        }
+    }
+
+    private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)
+    {
+        var windows = time == TimeOfDay.Day ? sky.Horizon : Bits.Lamp;
+        sketch.Row(31, (0.9f, 1.7f), (-10, 20), (tower, i) => Tower(tower, i, sky.LandAt(0.55f), windows.WithAlpha(0.35f)))
+            .Row(44, (0.7f, 1.2f), (-35, 0), (tower, i) => Tower(tower, i, sky.LandAt(i % 3 * 0.1f), windows.WithAlpha(0.85f)));
+
+        static void Tower(Sketch sketch, int number, Color wall, Color window)
+        {
+            sketch.Flat(wall, Svg((number % 4) switch
+            {
+                0 => "M28 200V14H72V200Z",
+                1 => "M28 200V22H37V10H48L50 -14L52 10H63V22H72V200Z",
+                2 => "M28 200V26L72 4V200Z",
+                _ => "M28 200V26A22 22 0 0 1 72 26V200Z",
+            }));
+            for (var i = 0; i < 36; i++)
+            {
+                if ((i * 7 + number * 3) % 5 < 3) sketch.Flat(window, Slab(34 + i % 3 * 12, 30 + i / 3 * 11, 7, 5, 1));
+            }
+        }
+    }
+}
