@@ -27,3 +27,4 @@ global using Tromboll.Game.Track.Cameras;
 global using Tromboll.Game.Track.Decoration;
 global using Tromboll.Game.Track.Crowd;
 global using Tromboll.Game.Track.Generation;
+global using Tromboll.Game.Run.Abilities;

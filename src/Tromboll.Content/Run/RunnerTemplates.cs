@@ -1,6 +1,7 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Cast;
 using Tromboll.Content.Props.Crowd;
+using Tromboll.Content.Run.Abilities;
 
 namespace Tromboll.Content.Run;
 
@@ -41,6 +42,7 @@ public static class RunnerTemplates
                 .With(new BoxTrigger { Size = new Vector3(LeaderWidth, 1, LeaderWidth), Center = Vector3.UnitY / 2 }),
             RunRig.Tagged(Tags.BoardCleanupOnDeathCollider)
                 .With(new BoxTrigger { Size = new Vector3(CleanupDiameter) }).Inactive().As(out var cleanup),
+            AbilityTemplates.Controller(),
             Audience.Cheer(),
             new SceneObject("DeathEffect").At(0, 0.55f, 0).With(new ParticleEmitter(Stuffing)).Inactive().As(out var puff))
         .With(
@@ -56,6 +58,7 @@ public static class RunnerTemplates
         foreach (var renderer in skin.AllInTree<MeshRenderer>()
             .ToArray()) renderer.Object.Add(new HurtMaterialControl { hurtMaterial = Hurt });
 
-        return new SceneObject().WithChildren(skin).With(new InGameCharacterScript { CharacterId = characterId, Skin = skin });
+        return new SceneObject().WithChildren(skin, RangeIndicators.Controller())
+            .With(new InGameCharacterScript { CharacterId = characterId, Skin = skin });
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class InGameController : LevelComponent
         var burst = wanted == Leader?.CharacterId;
         CharacterZoneOkFX(burst && !HasEnded);
         Score.UpdateCharacterZonePointsBurst(burst);
+        _inGameUIController?.BlinkSwapButton(!burst && _inGameCharacterController?.Includes(wanted) == true);
     }
 
     public void CharacterZoneOkFX(bool characterZonePointsBurst) =>

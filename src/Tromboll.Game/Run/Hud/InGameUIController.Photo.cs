@@ -16,6 +16,7 @@ public sealed partial class InGameUIController
         RequireTagged<InGameCharacterController>(Tags.CharacterController)?.PhotoModeActivated();
         Fade(CanvasGroupsFadeOutInPhotoMode, shown: false);
         Fade(CanvasGroupsFadeInInPhotoMode, shown: true);
+        RequireTagged<AbilitiesController>(Tags.AbilitiesController)?.TurnOffCurrentAbility();
     }
 
     public void PhotoGameOff()

@@ -14,6 +14,7 @@ public sealed class InGameCharacterController : LevelComponent
     private InGameController _inGameController = null!;
     private WaypointController _waypointController = null!;
     private Formation _formation = null!;
+    private AbilitiesController? _abilitiesController;
 
     /// <summary>Steps between the leader and the first follower, on top of <see cref="OthersCharactersSeparation"/>.</summary>
     public int FirstCharacterExtraSeparation { get; init; } = 1;
@@ -51,6 +52,9 @@ public sealed class InGameCharacterController : LevelComponent
 
     public CharacterProgress GetFirstCharacter() => Leader.CharacterProgress;
 
+    /// <summary>Whether a character is still among the runners.</summary>
+    public bool Includes(int characterId) => _runners.Exists(runner => runner.CharacterId == characterId);
+
     public void SetupTeam(Team team)
     {
         if (RequireTagged<WaypointController>(Tags.WaypointController) is not { } track
@@ -61,6 +65,7 @@ public sealed class InGameCharacterController : LevelComponent
         _formation = new Formation(track, FirstCharacterExtraSeparation, OthersCharactersSeparation);
         foreach (var member in team.LevelTeamCharacters) AddRunner(member);
         VirtualCharacter = Place(VirtualCharacterPrefab, Leader.CurrentPos);
+        _abilitiesController = RequireTagged<AbilitiesController>(Tags.AbilitiesController);
         ShowWhoLeads();
 
         clock.CallbackFaltaPulsacion = () =>
@@ -158,6 +163,7 @@ public sealed class InGameCharacterController : LevelComponent
         runner.CharacterProgress = member;
         runner.Object.FindInTree<CharacterCosmeticScript>()?.SetupCharacter(member);
         if (runner.Dancer is null) Log.Error($"*** ERROR *** CharacterPrefabsTemp[{_runners.Count}]: 'DanceDJ' not found");
+        runner.SetAbilityRange(!_inGameController.IsTutorial);
         _runners.Add(runner);
 
         var ability = member.Model.AbilityShortName;
@@ -217,6 +223,7 @@ public sealed class InGameCharacterController : LevelComponent
         ShowWhoLeads();
         FirstCharacterDead = false;
         Rotated.Raise(death);
+        _abilitiesController?.TurnOffCurrentAbility();
         _inGameController.UpdateCharacterZonePointsBurst();
     }
 

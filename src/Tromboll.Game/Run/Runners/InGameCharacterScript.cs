@@ -10,6 +10,7 @@ public sealed class InGameCharacterScript : LevelComponent
 
     private WaypointController _waypointController = null!;
     private GameMusicController? _gameMusicController;
+    private AbilitiesRangeController? _abilitiesRangeController;
     private Sequence? _move;
 
     public required int CharacterId { get; init; }
@@ -47,6 +48,28 @@ public sealed class InGameCharacterScript : LevelComponent
         if (CharacterProgress.CoolDownTimer.IsEnabed) return;
 
         CharacterProgress.CoolDownTimer.Enable();
+        var rank = CharacterProgress.CurrentRank;
+        RequireTagged<AbilitiesController>(Tags.AbilitiesController)?
+            .Ability(CharacterProgress.Model.AbilityShortName, rank.AbilityPowerValue1, rank.AbilityPowerValue2);
+    }
+
+    /// <summary>Gives the runner its range indicator, or does without one.</summary>
+    public void SetAbilityRange(bool enabled)
+    {
+        _abilitiesRangeController = Object.FindInTree<AbilitiesRangeController>();
+        if (_abilitiesRangeController is null) Log.Error($"*** ERROR *** 'AbilitiesRangeController' not found ({Object.Name})");
+        else if (enabled) _abilitiesRangeController.SetAbilityRange(CharacterProgress);
+        else _abilitiesRangeController.Enabled = false;
+    }
+
+    public void DebugAbility()
+    {
+        var (model, rank) = (CharacterProgress.Model, CharacterProgress.CurrentRank);
+        Log.Warning($"CharacterProgress.Model.CharacterShortName={model.CharacterShortName}");
+        Log.Warning($"CharacterProgress.Model.AbilityShortName={model.AbilityShortName}");
+        Log.Warning(FormattableString.Invariant($"CharacterProgress.CharacterRank={CharacterProgress.CharacterRank}"));
+        Log.Warning(FormattableString.Invariant($"{model.AbilityPowerType1}={rank.AbilityPowerValue1}"));
+        Log.Warning(FormattableString.Invariant($"{model.AbilityPowerType2}={rank.AbilityPowerValue2}"));
     }
 
     public void ShowHurt(float seconds)
@@ -57,6 +80,7 @@ public sealed class InGameCharacterScript : LevelComponent
     /// <summary>Followers are drawn with the scenery, so that only the leader stays in sight when the scenery is hidden or dimmed.</summary>
     public void ShowAsLeader(bool isFirstCharacter)
     {
+        _abilitiesRangeController?.AbilityAvailable(isFirstCharacter);
         SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = isFirstCharacter ? RenderLayers.Default : RenderLayers.EnvironmentLayer);
     }
 

@@ -1,0 +1,32 @@
+using Tromboll.Content.Props;
+using Tromboll.Playtest.Levels;
+
+namespace Tromboll.Playtest.Shots.Gallery;
+
+/// <summary>Each ability ready and acting, with something of everything ahead of it, by day and at night.</summary>
+public sealed class AbilityShots : IShotList
+{
+    private const int Beat = 18;
+
+    private static readonly string[] Owners =
+        ["Pomella", "Brindy", "Dobbleton", "Rufflo", "Mizzle", "Quillip", "Zarvik", "Glimbo", "Ozzi", "Ennet", "Waddlor", "Fluvet"];
+
+    public IEnumerable<Shot> Shots() => Enumerable.Range(1, Owners.Length)
+        .SelectMany(id => new[] { Ability(id, "day", 101), Ability(id, "night", 501) });
+
+    private static Shot Ability(int id, string time, int level) => new($"ability-{time}-{Owners[id - 1]}", session =>
+    {
+        var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level, Team = [id, id % 12 + 1, (id + 1) % 12 + 1] });
+        run.ClearTrack();
+        run.Put(ItemTemplates.Gold.Build(), 1, Beat + 3);
+        run.Put(ItemTemplates.Confetti.Build(), 3, Beat + 2);
+        run.Put(ItemTemplates.CharacterCard.Build(), 3, Beat + 4);
+        run.Put(ObstacleTemplates.Barrier.Build(), 2, Beat + 4);
+        run.Put(ObstacleTemplates.BananaPeel.Build(), 1, Beat + 6);
+        for (var beat = run.Clock.countDownNumBeats; beat < Beat; beat++) run.Press(Key.Down, beat);
+        session.Snap("ready");
+        run.Press(Key.E, Beat);
+        run.RunToBeat(Beat + 0.65);
+        run.Press(Key.Down, Beat + 1);
+    });
+}
