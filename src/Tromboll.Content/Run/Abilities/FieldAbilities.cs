@@ -15,7 +15,10 @@ internal static class FieldAbilities
             Overhead(AbilityModels.Heart, Love.Color));
         return parts.Root.With(new AddToMinionsTrombollController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
             ballEffectAnimator = parts.Animated(),
         });
     }
@@ -33,7 +36,10 @@ internal static class FieldAbilities
         parts.Burst.Object.At(0, 0.75f, 0);
         return parts.Root.With(new InvulnerabilityController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, ballEffectAnimator = parts.Animated(),
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            ballEffectAnimator = parts.Animated(),
         });
     }
 
@@ -41,15 +47,27 @@ internal static class FieldAbilities
     {
         var filings = (Motes.Rising(Magnet) with
         {
-            Rate = 70, Shape = EmitterShape.Ring, Speed = (-2.5f, -1.5f), Sway = 0, Lifetime = 0.6f, Size = (0.04f, 0.07f), Streak = 0.2f,
-            Sprite = ParticleSprites.Dot, Roll = 0, Local = true,
+            Rate = 70,
+            Shape = EmitterShape.Ring,
+            Speed = (-2.5f, -1.5f),
+            Sway = 0,
+            Lifetime = 0.6f,
+            Size = (0.04f, 0.07f),
+            Streak = 0.2f,
+            Sprite = ParticleSprites.Dot,
+            Roll = 0,
+            Local = true,
         }).At(0.25f);
         filings.Zone = new SceneObject("Wind").At(0, 0.6f, 0).Add(new WindZone { Pull = 8 });
         var parts = new FieldParts(Tags.MagnetCollider, Magnet, filings, Overhead(AbilityModels.Magnet, Magnet.Color), filings.Zone.Object);
         return parts.Root.With(new MagnetController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(), windZone = filings.Zone,
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
+            ballEffectAnimator = parts.Animated(),
+            windZone = filings.Zone,
         });
     }
 
@@ -60,7 +78,10 @@ internal static class FieldAbilities
         parts.Volume.Add(new Lightning(Vector3.UnitY * Height));
         return parts.Root.With(new ParalyzeMinionsController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
             ballEffectAnimator = parts.Animated(),
         });
     }
@@ -72,7 +93,10 @@ internal static class FieldAbilities
             Overhead(ObstacleModels.SurpriseBox, Presents.Color, size: 0.9f).At(0, Height - 0.25f, 0));
         return parts.Root.With(new DisableSpikesController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
             ballEffectAnimator = parts.Animated(),
         });
     }
@@ -83,7 +107,10 @@ internal static class FieldAbilities
         var parts = new FieldParts(Tags.MagicMultiplierGoldCollider, Riches, shower.At(1.8f), Crown(ItemModels.Coin, Riches, 5, 0.75f));
         return parts.Root.With(new MagicMultiplierGoldController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
             ballEffectAnimator = parts.Animated(),
         });
     }
@@ -94,7 +121,11 @@ internal static class FieldAbilities
         var parts = new FieldParts(Tags.MagicMultiplierCharacterCardCollider, Cards, shuffled.At(0), Crown(AbilityModels.Card, Cards, 7, 1));
         return parts.Root.With(new MagicMultiplierCharacterCardController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes], scaleSkins = [parts.Skin()],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
+            scaleSkins = [parts.Skin()],
         });
     }
 
@@ -102,13 +133,23 @@ internal static class FieldAbilities
     {
         var paper = Motes.Rising(Party) with
         {
-            Rate = 90, Burst = 60, Speed = (2.5f, 4), Gravity = 5, Size = (0.1f, 0.18f), Tumble = (300, 700), Roll = (0, 360),
+            Rate = 90,
+            Burst = 60,
+            Speed = (2.5f, 4),
+            Gravity = 5,
+            Size = (0.1f, 0.18f),
+            Tumble = (300, 700),
+            Roll = (0, 360),
             Blend = BlendMode.Transparent,
         };
         var parts = new FieldParts(Tags.MagicMultiplierConfettiCollider, Party, paper.At(0), Crown(ItemModels.Popper, Party, 4, 0.8f));
         return parts.Root.With(new MagicMultiplierConfettiController
         {
-            Growing = parts.Volume, Aura = parts.Aura, EndBurst = parts.Burst, RangeParticles = [parts.Motes], scaleSkins = [parts.Skin()],
+            Growing = parts.Volume,
+            Aura = parts.Aura,
+            EndBurst = parts.Burst,
+            RangeParticles = [parts.Motes],
+            scaleSkins = [parts.Skin()],
         });
     }
 

@@ -1,3 +1,5 @@
+using Tromboll.Game.Run.Abilities.Effects;
+
 namespace Tromboll.Game.Run.Results;
 
 /// <summary>Stages the bonus round: it clears the level, takes the camera over and lines the team up in front of it.</summary>
@@ -103,6 +105,7 @@ public sealed partial class BonusGameController : LevelComponent
 
         scenes.FindTagged<RythmMarkerController>(Tags.RythmMarker)?.Visible = false;
         scenes.FindTagged<BoxTrigger>(Tags.CharacterCollider)?.Enabled = false;
+        scenes.FindTagged(Tags.VirtualCharacter)?.FindInTree<SwapCoinsForLivesController>()?.Dismiss();
     }
 
     private void TakeCameraOver(CameraInfo pose)

@@ -17,12 +17,12 @@ public sealed class AbilityShots : IShotList
     private static Shot Ability(int id, string time, int level) => new($"ability-{time}-{Owners[id - 1]}", session =>
     {
         var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level, Team = [id, id % 12 + 1, (id + 1) % 12 + 1] });
-        run.ClearTrack();
-        run.Put(ItemTemplates.Gold.Build(), 1, Beat + 3);
-        run.Put(ItemTemplates.Confetti.Build(), 3, Beat + 2);
-        run.Put(ItemTemplates.CharacterCard.Build(), 3, Beat + 4);
-        run.Put(ObstacleTemplates.Barrier.Build(), 2, Beat + 4);
-        run.Put(ObstacleTemplates.BananaPeel.Build(), 1, Beat + 6);
+        session.World.Scenes.FindTagged(Tags.PatternGenerator)?.Destroy();
+        run.Lay(ItemTemplates.Gold.Build(), 0, Beat + 3);
+        run.Lay(ItemTemplates.Confetti.Build(), 2, Beat + 2);
+        run.Lay(ItemTemplates.CharacterCard.Build(), 2, Beat + 4);
+        run.Lay(ObstacleTemplates.Barrier.Build(), 1, Beat + 4);
+        run.Lay(ObstacleTemplates.BananaPeel.Build(), 0, Beat + 6);
         for (var beat = run.Clock.countDownNumBeats; beat < Beat; beat++) run.Press(Key.Down, beat);
         session.Snap("ready");
         run.Press(Key.E, Beat);
