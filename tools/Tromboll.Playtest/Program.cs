@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Tromboll.Playtest.Levels;
 using Tromboll.Playtest.Shots;
 
 var root = new RootCommand("Plays, pictures and measures Tromboll without a player.")
 {
+    new LevelVerb(),
     new ShotsVerb(),
 };
 return root.Parse(args).Invoke();

@@ -30,6 +30,16 @@ public sealed class LevelRun
 
     public double SecondsPerBeat => 60.0 / Song.bpm;
 
+    /// <summary>The seconds by which the music that the speakers play is ahead of the pulse, beyond the latency.</summary>
+    public double Drift
+    {
+        get
+        {
+            var speakersLead = Game.Now * (1 + Game.Speakers.Skew) - Game.World.Time.UnscaledNow;
+            return Music.audioSources[0].PlayTime + speakersLead - Clock.PulseBeats * SecondsPerBeat - Clock.latenciaSonido;
+        }
+    }
+
     /// <summary>Opens a session with the options' team, loads the level and runs until its pulse has started.</summary>
     public static LevelRun Enter(HeadlessGame game, LevelOptions options)
     {

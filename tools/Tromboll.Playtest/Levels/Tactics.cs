@@ -1,0 +1,87 @@
+namespace Tromboll.Playtest.Levels;
+
+/// <summary>Decides what a scripted player does with a beat.</summary>
+internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
+{
+    // What the things on a route are worth: no haul of items makes up for a hit, and any item for a change of lane.
+    private const int HitCost = 1000;
+    private const int SqueezeCost = 30;
+    private const int ItemWorth = 10;
+    private const int LaneChangeCost = 1;
+
+    /// <summary>A leader below this share of its life makes way for a fitter runner.</summary>
+    private const float HurtShare = 0.5f;
+
+    /// <summary>The cells ahead that an ability is good for.</summary>
+    private const int AbilityReach = 3;
+
+    private readonly TrackView _track = new(run);
+    private readonly CharacterZoneController _zones = run.Game.Get<CharacterZoneController>();
+
+    /// <summary>Where the presses decided so far will leave the leader.</summary>
+    private int _column;
+
+    /// <param name="followsOn">The last press has not landed yet, so the leader is not where it will be.</param>
+    public Intent Decide(int beat, bool followsOn)
+    {
+        var from = followsOn ? _column : _track.LeaderColumn;
+        var onward = CostsFrom(beat + 1, lastBeat: beat + skill.Sight - 1);
+        var choices = Reachable(from).ToArray();
+        _column = choices.MinBy(Cost);
+
+        var closed = Array.FindAll(choices, column => _track.IsClosed(column, beat));
+        if (closed.Length > 0 && random.NextDouble() < skill.MisjudgedShare)
+        {
+            _column = random.Pick(closed);
+        }
+        else if (skill.UsesTeam && !followsOn && Cost(from) - Cost(_column) < HitCost / 2 && TeamAction(beat) is { } action)
+        {
+            _column = from; // Both of these step straight on.
+            return action;
+        }
+
+        // The camera looks back, so the columns count up toward the left.
+        return _column == from ? Intent.Forward : _column > from ? Intent.Left : Intent.Right;
+
+        int Cost(int to) => StepCost(beat, from, to) + onward[to];
+    }
+
+    /// <summary>For each column, the cost of the best way on from it, starting with the step of a beat.</summary>
+    private int[] CostsFrom(int beat, int lastBeat)
+    {
+        if (beat > lastBeat) return new int[_track.Width];
+
+        var onward = CostsFrom(beat + 1, lastBeat);
+        return [.. Enumerable.Range(0, _track.Width).Select(from => Reachable(from).Min(to => StepCost(beat, from, to) + onward[to]))];
+    }
+
+    private int StepCost(int beat, int from, int to)
+    {
+        var cost = _track.IsClosed(to, beat) ? HitCost : _track.HasItem(to, beat) ? -ItemWorth : 0;
+        if (to == from) return cost;
+
+        var isSqueeze = _track.IsClosed(from, beat) && _track.IsClosed(to, beat - 1);
+        return cost + (isSqueeze ? SqueezeCost : LaneChangeCost);
+    }
+
+    /// <summary>Straight on comes last, so that of two equal routes the one that dodges early is taken.</summary>
+    private IEnumerable<int> Reachable(int from) => new[] { from - 1, from + 1, from }.Where(to => to >= 0 && to < _track.Width);
+
+    private Intent? TeamAction(int beat)
+    {
+        var (team, leader) = (run.Team.CurrentCharacters, run.Leader.CharacterProgress);
+        var wanted = _zones.GetCharacterId(beat);
+        var isWantedHere = team.Any(runner => runner.CharacterId == wanted);
+        var shouldMakeWay = isWantedHere
+            ? leader.CharacterId != wanted
+            : leader.GetCurrentLivePointsPercent() <= HurtShare
+                && team.Any(runner => runner.CharacterProgress.CurrentLivePoints > leader.CurrentLivePoints);
+        if (shouldMakeWay) return Intent.ChangeLeader;
+
+        var isReady = !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
+        return isReady && IsAnythingAhead(beat) ? Intent.UseAbility : null;
+    }
+
+    private bool IsAnythingAhead(int beat) => Enumerable.Range(beat + 1, AbilityReach)
+        .Any(ahead => Enumerable.Range(0, _track.Width).Any(column => _track.IsClosed(column, ahead)));
+}
