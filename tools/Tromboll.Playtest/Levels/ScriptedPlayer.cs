@@ -1,3 +1,5 @@
+using Tromboll.Game.Screens.Pause;
+
 namespace Tromboll.Playtest.Levels;
 
 /// <summary>Plays a level that the game is in. It may look at anything, but acts only through its controls.</summary>
@@ -55,20 +57,21 @@ public sealed class ScriptedPlayer
     public LevelReport PlayRun(Disturbances? disturbances = null)
     {
         var (hits, drift) = (0, 0.0);
-        _run.Hub.Hit.Subscribe(_run.Hub, _ => hits += _run.Hub.HasEnded && !_run.Hub.Results!.GameOver ? 0 : 1);
-        foreach (var (beat, disturb) in Schedule(disturbances ?? new()).Append((double.PositiveInfinity, null!)))
+        _run.Hub.Hit.Subscribe(_run.Hub, _ => hits++);
+        foreach (var (beat, disturb) in Schedule(disturbances ?? new()))
         {
-            PlayUntil(() =>
-            {
-                drift = Math.Max(drift, Math.Abs(_run.Drift));
-                return _run.Clock.PulseBeats >= beat;
-            });
-            if (_run.Hub.HasEnded) break;
-
-            disturb();
+            PlayToBeat(beat);
+            if (!_run.Hub.HasEnded) disturb();
         }
 
+        PlayToBeat(double.PositiveInfinity);
         return new LevelReport(_run.Hub.Results!, _run.Clock.numBeat, hits, drift);
+
+        void PlayToBeat(double beat) => PlayUntil(() =>
+        {
+            drift = Math.Max(drift, Math.Abs(_run.Drift));
+            return _run.Clock.PulseBeats >= beat;
+        });
     }
 
     /// <summary>Goes through the results and their bonus round, until the game has left the level.</summary>
@@ -114,7 +117,7 @@ public sealed class ScriptedPlayer
         _controls.PressAt(Game.Now, Intent.Pause, _hud.ExitContainerBtn);
         Game.WaitForScene(SceneNames.Pause);
         Game.RunFor(SecondsToReadAScreen);
-        _controls.PressAt(Game.Now, Intent.Back, Game.Get<Tromboll.Game.Screens.Pause.PauseScript>().resumeButton);
+        _controls.PressAt(Game.Now, Intent.Back, Game.Get<PauseScript>().resumeButton);
         Game.RunUntil(() => !_run.Clock.paused, what: "the run to go on");
     }
 
