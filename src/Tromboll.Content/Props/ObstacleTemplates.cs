@@ -115,7 +115,7 @@ public static class ObstacleTemplates
         control.topDownAttack = direction.Y > 0; // A step onto its far cell comes from ahead of its origin.
         return gum;
 
-        static SceneObject Splat() => FloorMarks.Danger.Show().WithChildren(ObstacleModels.GumSplat.Show().With(BeatMotion.Throb(0.12f)));
+        static SceneObject Splat() => FloorMarks.Danger.Show().WithChildren(ObstacleModels.GumSplat.Show().With(BeatMotion.Throb(0.08f)));
     }
 
     private static SceneObject Obstacle(ObstacleType type, Template hitEffect, params SceneObject[] looks) => new SceneObject(type.ToString())

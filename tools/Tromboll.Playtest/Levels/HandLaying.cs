@@ -1,3 +1,5 @@
+using Tromboll.Content.Props;
+
 namespace Tromboll.Playtest.Levels;
 
 /// <summary>Puts single things on the track of a running level, as a pattern would.</summary>
@@ -19,4 +21,17 @@ public static class HandLaying
         run.Game.RunFor(0.03);
         ability.Destroy();
     }
+
+    /// <summary>An obstacle of any kind that stays on its cell, and stays harmful.</summary>
+    public static SceneObject StandingStill(ObstacleType type) => type switch
+    {
+        ObstacleType.Barrier => ObstacleTemplates.Barrier.Build(),
+        ObstacleType.StickyGum => ObstacleTemplates.StickyGum.Build(),
+        ObstacleType.BananaPeel => ObstacleTemplates.BananaPeel.Build(),
+        ObstacleType.WaterBalloon => ObstacleTemplates.WaterBalloon.Build(),
+        ObstacleType.Sinkhole => ObstacleTemplates.Sinkhole.Build(),
+        ObstacleType.SpikedBall => ObstacleTemplates.SpikedBall([Vector2Int.Zero]),
+        ObstacleType.SpikedBarrier => ObstacleTemplates.SpikedBarrier(beatsActive: 99),
+        _ => ObstacleTemplates.WreckingBall([0]),
+    };
 }

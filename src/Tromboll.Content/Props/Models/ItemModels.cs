@@ -34,8 +34,8 @@ internal static class ItemModels
         .At(0, -0.2f, 0).Pitched(22));
 
     public static readonly Prop Popper = Item(Group(
-        Lathe(Gold, (0, -0.36f), (0.17f, 0.06f)).Striped(Grape, 0.085f).Detail(0.7f),
-        Cone(0.19f, 0.04f, Cream, 0.19f).At(0, 0.05f, 0).Detail(0.7f),
+        Lathe(Gilt, (0, -0.34f), (0.19f, 0.06f)).Striped(Berry, 0.08f).Detail(0.7f),
+        Cone(0.21f, 0.045f, Cream, 0.21f).At(0, 0.05f, 0).Detail(0.7f),
         Many(7, Streamer)).Rolled(-22));
 
     public static readonly Prop CardFrame = Item(
@@ -59,7 +59,7 @@ internal static class ItemModels
     {
         Color[] colors = [Berry, Sky, Mint, Sun];
         var isFar = index % 2 == 0;
-        var bit = isFar ? Outline.Polygon(4, 0.062f) : Outline.Drop(0.045f, 0.11f);
+        var bit = isFar ? Outline.Polygon(4, 0.072f) : Outline.Drop(0.045f, 0.11f);
         return Extrude(new Outline(bit.Points.Where((_, i) => isFar || i % 2 == 0)), 0.03f, colors[index % colors.Length])
             .Rolled(180).At(0, isFar ? 0.44f : 0.3f, 0.03f).Rolled(16 * (index - 3)).At(0, -0.06f, 0);
     }

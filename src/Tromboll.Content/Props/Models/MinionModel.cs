@@ -54,7 +54,7 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     private static MinionModel Make(Color paint, Shape head, Shape tool) => new(
         Tinplate(Lathe(paint, (0, 0), (0.19f, 0), (0.205f, 0.08f), (0.18f, 0.24f), (0.12f, 0.29f), (0, 0.29f)).Detail(0.7f)
-            + ObstacleModels.Band(0.213f, 0.07f, 7).At(0, 0.015f, 0)
+            + ObstacleModels.Band(0.216f, 0.07f, 7).At(0, 0.015f, 0)
             + (Flat(Outline.Oval(0.06f, 0.06f, 8), Cream) + Flat(Outline.Rectangle(0.016f, 0.07f), Ink).Rolled(35).At(0, 0, 0.002f))
                 .Pitched(-9).At(0, 0.165f, 0.198f)),
         Tinplate(head),
@@ -89,8 +89,8 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     private static Shape HardHat() => Group(
         Lathe(Sun, (0, 0), (0.29f, 0), (0.29f, 0.025f), (0.22f, 0.04f), (0.2f, 0.13f), (0.12f, 0.2f), (0, 0.22f)).Detail(0.7f),
-        Lathe(Hazard, (0.05f, 0), (0.07f, 0.08f)).Detail(0.7f).Pitched(80).At(0, 0.11f, 0.17f),
-        Disc(0.07f, Color.White).Detail(0.7f).At(0, 0.08f, 0).Pitched(80).At(0, 0.11f, 0.17f));
+        Lathe(Hazard, (0.06f, 0), (0.085f, 0.075f), (0, 0.075f)).Pitched(80).At(0, 0.11f, 0.17f),
+        Disc(0.06f, Color.White).At(0, 0.08f, 0).Pitched(80).At(0, 0.11f, 0.17f));
 
     private static Shape Drill() =>
         (Lathe(Hazard, (0, -0.02f), (0.12f, 0), (0.13f, 0.07f)) + Lathe(Steel, (0.13f, 0.07f), (0, 0.5f)).Striped(Tin.Shade(0.55f), 0.07f))

@@ -26,9 +26,9 @@ internal static class ObstacleModels
         Dome(0.07f, 0.1f, Hazard).Detail(0.8f).Glowing(1.2f).At(0.31f, 0.68f, -0.03f).Mirrored());
 
     public static readonly Prop GumSplat = Hazardous(Group(
-        Lathe(Gum, (0.31f, 0), (0.3f, 0.06f), (0.22f, 0.11f), (0, 0.15f)).Detail(1.3f).Warped(Splat),
-        Ball(0.2f, Gum.Lighter(0.25f)).Detail(0.75f).At(0.05f, 0.28f, -0.05f),
-        Dome(0.1f, 0.13f, Gum.Lighter(0.25f)).Detail(0.7f).At(-0.17f, 0.08f, 0.1f)));
+        Lathe(Gum, (0.31f, 0), (0.3f, 0.06f), (0.22f, 0.11f), (0, 0.15f)).Detail(1.1f).Warped(Splat),
+        Dome(0.21f, 0.24f, Gum.Lighter(0.3f)).Detail(0.75f).At(0.09f, 0.08f, -0.07f),
+        Dome(0.11f, 0.13f, Gum.Lighter(0.3f)).Detail(0.7f).At(-0.19f, 0.07f, 0.04f)));
 
     /// <summary>The strand between two splats, from the origin to one cell along z.</summary>
     public static readonly Prop GumStrand = Hazardous(
@@ -41,21 +41,22 @@ internal static class ObstacleModels
 
     public static readonly Prop WaterBalloon = Hazardous(
         Ellipsoid(0.25f, 0.28f, 0.25f, Water).Tapered(-0.6f).Gradient(Water, Sky).Detail(0.8f)
-        + Band(0.262f, 0.1f, 7).At(0, -0.09f, 0)
+        + Band(0.274f, 0.13f, 7).At(0, -0.11f, 0)
         + Cone(0.02f, 0.09f, Water, 0.075f).Detail(0.7f).At(0, 0.27f, 0));
 
     public static readonly Prop SinkholeRim = Hazardous(
-        Lathe(Hazard, (0.47f, 0), (0.42f, 0.08f), (0.34f, 0.08f), (0.32f, 0.02f)).Segmented(HazardStripe, 6).Detail(0.5f)
+        Many(14, i => Sheet(1, 3, i % 2 == 0 ? Hazard : HazardStripe, (u, v) =>
+            Rotations.Yaw(-360 * (i + u) / 14).Turn(new Vector3(0, 0.1f * float.SinPi(v), 0.395f + 0.075f * float.CosPi(v)))))
         + Many(2, i => Ball(0.09f - 0.025f * i, Tin.Shade(0.2f)).Detail(0.45f).Faceted().At(0.44f, 0.08f, 0).Yawed(20 + 30 * i))
         + WarningSign().Rolled(10).At(-0.3f, 0, -0.3f));
 
     /// <summary>The floor is not cut: ever darker discs, each nearer the camera, pass for a shaft.</summary>
     public static readonly Prop SinkholePit = new(Prop.Decal, Many(4, i => FloorMarks
-        .Laid(Outline.Oval(0.34f - 0.035f * i, 0.34f - 0.05f * i, 12), Cocoa.Shade(0.25f * i + 0.1f).Darker(0.2f * i), 0.024f + 0.002f * i)
+        .Laid(Outline.Oval(0.34f - 0.035f * i, 0.34f - 0.05f * i, 12), Cocoa.Shade(0.25f * i + 0.15f).Darker(0.2f * i), 0.024f + 0.002f * i)
         .At(0, 0, 0.04f * i)));
 
     public static readonly Prop SpikedBall = Hazardous(
-        Ball(BallRadius, Hazard).Patched(HazardStripe, point => MathF.Abs(MathF.Abs(point.X) - 0.11f) - 0.04f).Detail(0.6f)
+        (Ball(BallRadius, Hazard).Detail(0.65f) + Lathe(HazardStripe, (0.305f, -0.06f), (0.305f, 0.06f)).Detail(0.65f)).Rolled(90)
         + Group(Spike().Fanned(2), Spike().Rolled(63).Around(5), Spike().Rolled(117).Around(5).Yawed(36)).Rolled(90));
 
     public static readonly Prop SurpriseBox = new(Prop.Toy, Group(
@@ -78,10 +79,10 @@ internal static class ObstacleModels
         FloorMarks.Laid(Outline.Rectangle(0.7f, 0.6f).Rounded(0.06f, 2), Hazard.Lighter(0.25f), 0.0295f).Glowing());
 
     public static readonly Prop WreckingBall = Hazardous(Group(
-        Ball(WreckingBallRadius, HazardStripe.Mix(Tin, 0.25f)).Detail(0.8f).Patched(Hazard, Regions.Above(0.36f)),
-        Band(WreckingBallRadius + 0.008f, 0.17f, 8).At(0, -0.13f, 0),
+        Ball(WreckingBallRadius, Hazard).Detail(0.8f).Patched(HazardStripe, Regions.Above(0.37f)),
+        Band(WreckingBallRadius + 0.022f, 0.19f, 8).At(0, -0.16f, 0),
         Torus(0.09f, 0.035f, Tin).Detail(0.6f).Pitched(90).At(0, WreckingBallRadius + 0.04f, 0),
-        Scowl().At(0, 0, WreckingBallRadius).Pitched(-27)));
+        Scowl().At(0, 0, WreckingBallRadius).Pitched(-24)));
 
     /// <summary>Hangs from its origin, and fades on the way up so that it never comes between the camera and the track.</summary>
     public static readonly Prop Chain = new(Prop.Sheer, Many(9, i =>

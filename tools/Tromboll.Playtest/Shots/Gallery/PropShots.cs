@@ -18,6 +18,7 @@ public sealed class PropShots : IShotList
         new Shot("props-at-night", session => OnTrack(session, TimeOfDay.Night)),
         new Shot("props-in-action", InAction),
         new Shot("props-gates", Gates),
+        new Shot("props-crowded", Crowded),
     ];
 
     private static LevelRun EmptyLevel(ShotSession session, TimeOfDay time = TimeOfDay.Day)
@@ -33,17 +34,17 @@ public sealed class PropShots : IShotList
     private static void OnTrack(ShotSession session, TimeOfDay time)
     {
         var run = EmptyLevel(session, time);
-        run.RunToBeat(24);
-        SceneObject[] things =
-        [
-            ObstacleTemplates.Barrier.Build(), ItemTemplates.Gold.Build(), ObstacleTemplates.WreckingBall([0]),
-            ItemTemplates.LifeCharge.Build(), ObstacleTemplates.SpikedBall([Vector2Int.Zero]), ItemTemplates.Confetti.Build(),
-            ObstacleTemplates.SpikedBarrier(), ItemTemplates.CharacterCard.Build(), ObstacleTemplates.WaterBalloon.Build(),
-            ItemTemplates.AppleCake.Build(), ItemTemplates.SmallLifeCharge.Build(), ItemTemplates.MediumLifeCharge.Build(),
-            ObstacleTemplates.StickyGum.Build(), ObstacleTemplates.Sinkhole.Build(), ObstacleTemplates.BananaPeel.Build(),
-        ];
-        foreach (var (i, thing) in things.Index()) run.Lay(thing, i % 3, 26 + i / 3);
-        run.RunToBeat(24.5);
+        ShowFromBeat(11, Items());
+        session.Snap("items");
+        ShowFromBeat(21, LiveObstacles());
+
+        // On every second cell, like the dark squares of a chessboard.
+        void ShowFromBeat(int beat, IEnumerable<SceneObject> things)
+        {
+            run.RunToBeat(beat);
+            foreach (var (i, thing) in things.Index()) run.Lay(thing, 2 * i % 3, beat + 2 + 2 * i / 3);
+            run.RunToBeat(beat + 0.5);
+        }
     }
 
     /// <summary>Throws, then paralysis, a hit and the procession.</summary>
@@ -70,6 +71,22 @@ public sealed class PropShots : IShotList
         run.RunToBeat(30.45);
     }
 
+    /// <summary>The same view without and with sixty things in it, to count what they cost.</summary>
+    private static void Crowded(ShotSession session)
+    {
+        var run = EmptyLevel(session);
+        run.RunToBeat(24.5);
+        session.Snap("bare");
+        var coins = Enumerable.Range(0, 24).Select(_ => ItemTemplates.Gold.Build());
+        var minions = Enum.GetValues<MinionType>().Select(type => MinionTemplates.Build(type, new MinionRoute { beatsDelay = 9 }));
+        SceneObject[] things = [.. coins, .. Items(), .. LiveObstacles(), .. LiveObstacles(), .. LiveObstacles(), .. minions];
+        session.World.Random.Shuffle(things);
+
+        // Three to a cell, so that all are near the camera and drawn at their finest.
+        foreach (var (i, thing) in things.Index()) run.Lay(thing, i % 3, 25 + i / 3 % 7);
+        run.Game.RunFor(0.03);
+    }
+
     private static void Gates(ShotSession session)
     {
         var run = EmptyLevel(session);
@@ -89,15 +106,13 @@ public sealed class PropShots : IShotList
 
     private static IEnumerable<SceneObject> Items() => Enum.GetValues<ItemType>().Select(type => ItemTemplates.Of(type).Build());
 
-    private static IEnumerable<SceneObject> Obstacles() =>
-    [
-        ObstacleTemplates.Barrier.Build(), ObstacleTemplates.StickyGum.Build(), ObstacleTemplates.BananaPeel.Build(),
-        ObstacleTemplates.WaterBalloon.Build(), ObstacleTemplates.Sinkhole.Build(),
-        Part(ObstacleTemplates.SpikedBall([Vector2Int.Zero]), "Skin"), Part(ObstacleTemplates.SpikedBarrier(), "Skin"),
-        Part(ObstacleTemplates.WreckingBall([0]), "Ball"), Part(ObstacleTemplates.SpikedBall([Vector2Int.Zero]), "Box"),
-    ];
+    private static IEnumerable<SceneObject> LiveObstacles() => Enum.GetValues<ObstacleType>().Reverse().Select(HandLaying.StandingStill);
 
-    /// <summary>A piece of a moving obstacle, without the rules that need a level.</summary>
+    private static IEnumerable<SceneObject> Obstacles() => Enum.GetValues<ObstacleType>()
+        .Select(type => Part(HandLaying.StandingStill(type), type == ObstacleType.WreckingBall ? "Ball" : "Skin"))
+        .Append(Part(HandLaying.StandingStill(ObstacleType.SpikedBall), "Box"));
+
+    /// <summary>A piece of an obstacle, without the rules that need a level.</summary>
     private static SceneObject Part(SceneObject obstacle, string name)
     {
         var part = obstacle.FindNamed(name)!;
