@@ -24,7 +24,8 @@ public static class CourseLines
 
     private static SceneObject Gate(GateModel model, Color[] colors, ParticleEffect confetti)
     {
-        var balloons = Enumerable.Range(0, Balloons).Select(i => Balloon(i, colors[Math.Min(i, Balloons - 1 - i) % colors.Length]));
+        var balloons = Enumerable.Range(0, Balloons)
+            .Select(i => Balloon(i, colors[Math.Min(i, Balloons - 1 - i) % colors.Length]));
 
         // From the posts up to the crown, in the order in which they swell.
         SceneObject[] arch = [.. balloons.OrderBy(balloon => balloon.LocalPosition.Y), model.Crown.Show().At(0, 2.75f, 0.28f)];
@@ -36,14 +37,15 @@ public static class CourseLines
                 .WithChildren(model.Flag.Show().With(new BeatMotion((flag, beat) => flag.Turned(y: 22 * float.SinPi(beat))))));
 
         SceneObject Cannon(int side) =>
-            new SceneObject("Cannon").At(side * GateModel.HalfSpan, 0.8f, 0).Turned(z: side * 28).With(new ParticleEmitter(confetti)).Inactive();
+            new SceneObject("Cannon").At(side * GateModel.HalfSpan, 0.8f, 0).Turned(z: side * 28)
+                .With(new ParticleEmitter(confetti)).Inactive();
     }
 
     private static SceneObject Balloon(int index, Color color)
     {
         var angle = (index + 0.5f) / Balloons;
-        var balloon = GateModel.Balloon.Show()
-            .At(GateModel.HalfSpan * float.CosPi(angle), GateModel.PostHeight + 1.3f * float.SinPi(angle), index % 2 * 0.1f - 0.05f);
+        var height = GateModel.PostHeight + 1.3f * float.SinPi(angle);
+        var balloon = GateModel.Balloon.Show().At(GateModel.HalfSpan * float.CosPi(angle), height, index % 2 * 0.1f - 0.05f);
         balloon.Get<MeshRenderer>().Tint = color;
         return balloon;
     }

@@ -19,7 +19,8 @@ public static class ItemTemplates
 
     public static Template SmallLifeCharge { get; } = Item(ItemType.SmallLifeCharge, ItemModels.SmallHeart, PropEffects.Healing);
 
-    public static Template MediumLifeCharge { get; } = Item(ItemType.MediumLifeCharge, ItemModels.MediumHeart, PropEffects.Healing);
+    public static Template MediumLifeCharge { get; } =
+        Item(ItemType.MediumLifeCharge, ItemModels.MediumHeart, PropEffects.Healing);
 
     public static Template LifeCharge { get; } = Item(ItemType.LifeCharge, ItemModels.WingedHeart, PropEffects.Healing);
 
@@ -46,7 +47,8 @@ public static class ItemTemplates
     {
         var item = new SceneObject()
             .WithChildren(FloorMarks.Blessing.Show("Base").As(out var floor), new SceneObject("Skin").As(out var skin))
-            .With(new BoxTrigger { Size = VolumeSize, Center = Vector3.UnitY / 2 }, new DestroyUnusedGameObjects(), new ItemControl
+            .With(new BoxTrigger { Size = VolumeSize, Center = Vector3.UnitY / 2 }, new DestroyUnusedGameObjects())
+            .With(new ItemControl
             {
                 itemType = type,
                 itemSkin = skin,
@@ -59,7 +61,10 @@ public static class ItemTemplates
         if (model is null) item.Add(new CharacterCardAssignment { characterCardSkinsPrefabs = CardSkins });
         else skin.AddChild(Hovering(model));
 
-        if (type == ItemType.Gold) item.Add(new SwapThisItemForLife { lifePrefab = SmallLifeCharge, itemSwapEffectPrefab = PropEffects.Healing });
+        if (type == ItemType.Gold)
+        {
+            item.Add(new SwapThisItemForLife { lifePrefab = SmallLifeCharge, itemSwapEffectPrefab = PropEffects.Healing });
+        }
         return item;
     });
 

@@ -62,7 +62,11 @@ public static class MinionTemplates
             obstacleShadowPrefab = Shadow,
             handPosition = new Vector3(0.08f, -0.28f, 0),
         },
-        MinionType.GumChewer => new GumChewerShotController { obstaclePrefab = ObstacleTemplates.SplashedGum, bubbleGumEffect = Bubble(rig) },
+        MinionType.GumChewer => new GumChewerShotController
+        {
+            obstaclePrefab = ObstacleTemplates.SplashedGum,
+            bubbleGumEffect = Bubble(rig),
+        },
         MinionType.Miner => new MinerShotController { obstaclePrefab = ObstacleTemplates.Sinkhole },
         _ => null,
     };

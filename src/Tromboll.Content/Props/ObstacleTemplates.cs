@@ -28,29 +28,34 @@ public static class ObstacleTemplates
     public static Template StickyGum => SplashedGum[0];
 
     public static Template BananaPeel { get; } = new(nameof(BananaPeel), () =>
-        Obstacle(ObstacleType.BananaPeel, PropEffects.Slip, ObstacleModels.BananaPeel.Show(), FloorMarks.Danger.Show().As(out var ring))
+        Obstacle(ObstacleType.BananaPeel, PropEffects.Slip, ObstacleModels.BananaPeel.Show(),
+            FloorMarks.Danger.Show().As(out var ring))
             .With(new ShownOnceLanded(ring)));
 
     /// <summary>Meant to be thrown: it floats at the height at which it bursts.</summary>
     public static Template WaterBalloon { get; } = new(nameof(WaterBalloon), () =>
     {
-        var balloon = Obstacle(ObstacleType.WaterBalloon, PropEffects.Splash, ObstacleModels.WaterBalloon.Show().With(BeatMotion.Throb(0.1f)));
+        var balloon = Obstacle(ObstacleType.WaterBalloon, PropEffects.Splash,
+            ObstacleModels.WaterBalloon.Show().With(BeatMotion.Throb(0.1f)));
         balloon.Get<ObstacleCollisionControl>().obstacleSkin.At(0, 0.5f, 0);
         balloon.Get<BoxTrigger>().Size = new Vector3(VolumeWidth);
         return balloon;
     });
 
     public static Template Sinkhole { get; } = new(nameof(Sinkhole), () =>
-        Obstacle(ObstacleType.Sinkhole, PropEffects.Rubble, ObstacleModels.SinkholeRim.Show(), ObstacleModels.SinkholePit.Show()));
+        Obstacle(ObstacleType.Sinkhole, PropEffects.Rubble, ObstacleModels.SinkholeRim.Show(),
+            ObstacleModels.SinkholePit.Show()));
 
     /// <param name="movements">Its moves in lanes and rows; they should sum to zero.</param>
-    public static SceneObject SpikedBall(IReadOnlyList<Vector2Int> movements, int beatsBetweenMovements = 1, int beatsToStartActive = 0) =>
+    public static SceneObject SpikedBall(IReadOnlyList<Vector2Int> movements, int beatsBetweenMovements = 1,
+        int beatsToStartActive = 0) =>
         Obstacle(ObstacleType.SpikedBall, PropEffects.Splinters,
                 new SceneObject("Shadow").With(new BlobShadow(0.32f)),
                 new SceneObject("Roller").At(0, ObstacleModels.BallRadius + 0.11f, 0).As(out var roller)
                     .WithChildren(ObstacleModels.SpikedBall.Show().As(out var spikes)),
                 ObstacleModels.SurpriseBox.Show("Box").Turned(y: 20).With(BeatMotion.Throb(0.08f)).Inactive().As(out var box))
-            .WithChildren(FloorMarks.Target.Show("Target").Inactive().As(out var target), FloorMarks.CountDown.Show().Inactive().As(out var ring))
+            .WithChildren(FloorMarks.Target.Show("Target").Inactive().As(out var target),
+            FloorMarks.CountDown.Show().Inactive().As(out var ring))
             .With(new SurpriseBoxController { prizes = Prizes }, new SpikedBallMovementController
             {
                 obstacleSkin = roller,
@@ -64,10 +69,12 @@ public static class ObstacleTemplates
             });
 
     /// <summary>Spikes that are up for some beats and down for some.</summary>
-    public static SceneObject SpikedBarrier(int beatsActive = 1, int beatsInactive = 1, int beatsToStartActive = 0, bool warns = true)
+    public static SceneObject SpikedBarrier(int beatsActive = 1, int beatsInactive = 1, int beatsToStartActive = 0,
+        bool warns = true)
     {
         var barrier = Obstacle(ObstacleType.SpikedBarrier, PropEffects.Splinters,
-            ObstacleModels.SpikePlate.Show(), ObstacleModels.Spikes.Show().As(out var spikes), ObstacleModels.SpikeWarning.Show().As(out var warning));
+            ObstacleModels.SpikePlate.Show(), ObstacleModels.Spikes.Show().As(out var spikes),
+                ObstacleModels.SpikeWarning.Show().As(out var warning));
         return barrier.With(new SpikedBarrierControl
         {
             spikedBarrierSkin = spikes,
@@ -84,11 +91,13 @@ public static class ObstacleTemplates
     /// <param name="startX">The lanes between the ball and its own cell before the first step.</param>
     /// <param name="stepsMade">The steps that count as made before it starts; −1 for a random number of them.</param>
     public static SceneObject WreckingBall(
-        IReadOnlyList<int> xMovements, int startX = 0, int stepsMade = -1, int beatsBetweenMovements = 0, int beatsToStartActive = 0) =>
+        IReadOnlyList<int> xMovements, int startX = 0, int stepsMade = -1, int beatsBetweenMovements = 0,
+            int beatsToStartActive = 0) =>
         Obstacle(ObstacleType.WreckingBall, PropEffects.Splinters,
                 FloorMarks.Danger.Show("Shadow").With(new BlobShadow(0.36f)).As(out var shadow),
                 ObstacleModels.Chain.Show("Pendulum").At(0, ObstacleModels.ChainLength + 0.55f, 0).As(out var pendulum)
-                    .WithChildren(ObstacleModels.WreckingBall.Show("Ball").At(0, -ObstacleModels.ChainLength, 0).As(out var ball)))
+                    .WithChildren(ObstacleModels.WreckingBall.Show("Ball").At(0, -ObstacleModels.ChainLength, 0)
+                    .As(out var ball)))
             .With(new WreckingBallMovementController
             {
                 pendulumSkin = pendulum,
@@ -115,10 +124,12 @@ public static class ObstacleTemplates
         control.topDownAttack = direction.Y > 0; // A step onto its far cell comes from ahead of its origin.
         return gum;
 
-        static SceneObject Splat() => FloorMarks.Danger.Show().WithChildren(ObstacleModels.GumSplat.Show().With(BeatMotion.Throb(0.08f)));
+        static SceneObject Splat() =>
+            FloorMarks.Danger.Show().WithChildren(ObstacleModels.GumSplat.Show().With(BeatMotion.Throb(0.08f)));
     }
 
-    private static SceneObject Obstacle(ObstacleType type, Template hitEffect, params SceneObject[] looks) => new SceneObject(type.ToString())
+    private static SceneObject Obstacle(ObstacleType type, Template hitEffect, params SceneObject[] looks) =>
+        new SceneObject(type.ToString())
         .WithChildren(new SceneObject("Skin").WithChildren(looks).As(out var skin))
         .With(
             new BoxTrigger { Size = new Vector3(VolumeWidth, 1, VolumeWidth), Center = Vector3.UnitY / 2 },
@@ -128,6 +139,7 @@ public static class ObstacleTemplates
                 obstacleType = type,
                 obstacleSkin = skin,
                 obstacleCollisionEffectPrefab = hitEffect,
-                obstacleCollisionInvulnerabilityEffectPrefab = type == ObstacleType.SpikedBall ? PropEffects.Prize : PropEffects.Smash,
+                obstacleCollisionInvulnerabilityEffectPrefab = type == ObstacleType.SpikedBall
+                    ? PropEffects.Prize : PropEffects.Smash,
             });
 }

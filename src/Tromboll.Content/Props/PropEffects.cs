@@ -59,7 +59,8 @@ public static class PropEffects
         Glow = 0,
     };
 
-    private static readonly ParticleEffect Hearts = Scatter with { Sprite = ParticleSprites.Heart, Spin = 0, Colors = [Berry, Blush] };
+    private static readonly ParticleEffect Hearts =
+        Scatter with { Sprite = ParticleSprites.Heart, Spin = 0, Colors = [Berry, Blush] };
 
     private static readonly ParticleEffect Glitter = Scatter with { Sprite = ParticleSprites.Sparkle, Colors = [Gold, Cream] };
 
@@ -71,7 +72,8 @@ public static class PropEffects
 
     public static readonly Template Stars = Burst("Stars", Ring(Cream, 1.2f), Scatter with { Colors = [Gold, Sky, Mint] });
 
-    public static readonly Template Magic = Burst("Magic", Ring(Lilac, 1.3f), Glitter with { Colors = [Lilac, Gold, Color.White] });
+    public static readonly Template Magic = Burst("Magic", Ring(Lilac, 1.3f),
+        Glitter with { Colors = [Lilac, Gold, Color.White] });
 
     public static readonly Template Splinters = Crash("Splinters", sprite: null, Hazard, HazardStripe, Cream);
 
@@ -92,7 +94,7 @@ public static class PropEffects
 
     public static readonly Template Love = new("Love", () => new SceneObject().WithChildren(
         Emitters(0.8f, Ring(Berry, 1.6f), Hearts with { Size = (0.25f, 0.4f) }),
-        Emitters(1.1f, Hearts with { Burst = 0, Rate = 1.2f, Speed = 0.2f, Drag = 2, Gravity = -1.5f, Lifetime = 1.1f, Size = 0.22f })));
+        Emitters(1.1f, Hearts with { Burst = 0, Rate = 1.2f, Speed = 0.2f, Drag = 2, Gravity = -1.5f, Lifetime = 1.1f })));
 
     public static readonly Template Paralysis = new("Paralysis", () => Emitters(0.55f, Ring(Sky, 2), Glitter with
     {
@@ -104,7 +106,7 @@ public static class PropEffects
         Colors = [Sky, Color.White],
     }));
 
-    /// <summary>Two confetti cannons, one at either side of the finish line.</summary>
+    /// <summary>A confetti cannon on the post of a gate.</summary>
     public static ParticleEffect Cannon { get; } = Paper with
     {
         Burst = 60,
@@ -141,5 +143,6 @@ public static class PropEffects
         new(name, () => new SceneObject().WithChildren(Emitters(0.35f, effects)).With(new ShortLived(1.2)));
 
     private static SceneObject Emitters(float height, params ParticleEffect[] effects) =>
-        new SceneObject().WithChildren(effects.Select(effect => new SceneObject().At(0, height, 0).With(new ParticleEmitter(effect))));
+        new SceneObject().WithChildren(effects.Select(effect =>
+            new SceneObject().At(0, height, 0).With(new ParticleEmitter(effect))));
 }

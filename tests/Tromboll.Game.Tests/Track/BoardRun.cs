@@ -30,11 +30,14 @@ internal static class BoardRun
         [.. run.Game.World.Scenes.Active.Roots.SelectMany(root => root.AllInTree<T>()).Where(found => found.IsAlive)];
 
     public static void AssertOn(this TestRun run, int column, int beat, SceneObject thing) =>
-        Assert.InRange(Vector3.Distance(run.Game.Get<WaypointController>().WorldPosition(column + 1, beat), thing.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(run.Game.Get<WaypointController>().WorldPosition(column + 1, beat),
+            thing.Position), 0, 0.05f);
 
     public static int Lives(this TestRun run) => run.Level.Leader.CharacterProgress.CurrentLivePoints;
 
-    /// <summary>Puts a challenge in play that counts one event, and returns the way to read its count. "none" counts every report.</summary>
+    /// <summary>
+    /// Puts a challenge in play that counts one event, and returns the way to read its count. "none" counts every report.
+    /// </summary>
     public static Func<int> Count(NewChallengeConditions kind, string ability = NewChallengeModel.NoAbility)
     {
         var model = new NewChallengeModel { Id = "00001" };
@@ -58,6 +61,7 @@ internal static class BoardRun
         NewChallengesController.activeChallenges.Add(challenge);
         return () => int.Parse(challenge.GetProgressText().Split('/')[0], CultureInfo.InvariantCulture);
 
-        string Targets(int kinds, int wanted) => $"0;{string.Join(';', Enumerable.Range(0, kinds).Select(i => i == wanted ? 99 : 0))};{ability}";
+        string Targets(int kinds, int wanted) =>
+            $"0;{string.Join(';', Enumerable.Range(0, kinds).Select(i => i == wanted ? 99 : 0))};{ability}";
     }
 }

@@ -71,7 +71,8 @@ public sealed class ItemTests
         run.Lay(ItemTemplates.Confetti.Build(), 2, 14);
 
         var finder = new FindItemsControl { selectedItemTypes = [ItemType.Gold] };
-        run.Level.Leader.Object.AddChild(new SceneObject("Finder", Tags.FindItemsCollider).With(finder, new SphereTrigger { Radius = 9 }));
+        run.Level.Leader.Object.AddChild(new SceneObject("Finder", Tags.FindItemsCollider)
+            .With(finder, new SphereTrigger { Radius = 9 }));
         run.Game.RunFor(0.03);
         Assert.Equal([ahead], finder.locatedItems);
 
@@ -86,7 +87,8 @@ public sealed class ItemTests
     [Fact]
     public void An_item_placed_by_hand_does_not_silence_the_path_items_before_it()
     {
-        using var run = TestRun.Start(new() { Beats = new(120, 0, [31, 41], [], [], FinishLine: 100, [[], [], [], [], [], [], [], []]) });
+        using var run = TestRun.Start(
+            new() { Beats = new(120, 0, [31, 41], [], [], FinishLine: 100, [[], [], [], [], [], [], [], []]) });
         var extra = ItemTemplates.Gold.Build().At(0.4f, 0, 0);
         extra.Get<ItemControl>().LayByHand(40);
         run.Game.World.Scenes.Active.Add(extra);

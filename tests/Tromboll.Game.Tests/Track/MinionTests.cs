@@ -13,7 +13,8 @@ public sealed class MinionTests
     public void A_route_covers_the_cells_walked_over_and_thrown_at()
     {
         using var run = BoardRun.Start();
-        var minion = MinionTemplates.Build(MinionType.Miner, new MinionRoute(new RelativeMovement(new(2, 4), true, new(0, -1)))).At(1, 0, 0);
+        var minion = MinionTemplates.Build(MinionType.Miner, new MinionRoute(new RelativeMovement(new(2, 4), true, new(0, -1))))
+            .At(1, 0, 0);
 
         Assert.Equal([new(1, 0), new(1, -1), new(2, 1), new(2, 2), new(2, 3), new(3, 4)],
             minion.Get<MinionMovementController>().GetPatternMinionMovements(modeDebug: false));
@@ -24,7 +25,11 @@ public sealed class MinionTests
     {
         using var run = BoardRun.Start(bpm: 100);
         var minion = run.Lay(MinionTemplates.Build(MinionType.Miner,
-            new MinionRoute(new(new(0, 3)), new(new(0, 3), putObstacleBeforeMovement: true)) { beatsDelay = 1, putObstacleAfterRelativeMovements = true },
+            new MinionRoute(new(new(0, 3)), new(new(0, 3), putObstacleBeforeMovement: true))
+            {
+                beatsDelay = 1,
+                putObstacleAfterRelativeMovements = true,
+            },
             new MinionRoute(new RelativeMovement(new(0, 4))) { speedIncrease = 1 }), 0, 40);
 
         foreach (var (beat, cell) in ((double, int)[])[(10.9, 40), (12.1, 43), (12.9, 43), (14.1, 46), (14.9, 46), (16.1, 50)])
@@ -35,7 +40,8 @@ public sealed class MinionTests
 
         run.Level.RunToBeat(18);
         Assert.False(minion.IsAlive);
-        Assert.Collection(run.Live<ObstacleCollisionControl>(), hole => run.AssertOn(0, 43, hole.Object), hole => run.AssertOn(0, 46, hole.Object));
+        Assert.Collection(run.Live<ObstacleCollisionControl>(),
+            hole => run.AssertOn(0, 43, hole.Object), hole => run.AssertOn(0, 46, hole.Object));
     }
 
     [Theory]
@@ -80,7 +86,8 @@ public sealed class MinionTests
         run.Level.Sweep(tag);
         run.Level.RunToBeat(11.5);
 
-        Assert.DoesNotContain(run.Live<ObstacleCollisionControl>(), obstacle => obstacle.IsLive || obstacle.Object.Parent == pattern);
+        Assert.DoesNotContain(run.Live<ObstacleCollisionControl>(), obstacle =>
+            obstacle.IsLive || obstacle.Object.Parent == pattern);
         Assert.NotEqual(true, pattern.FindNamed("TargetMarker")?.Active);
     }
 
@@ -109,7 +116,8 @@ public sealed class MinionTests
     {
         using var run = BoardRun.Start(bpm: 100);
         var won = BoardRun.Count(MinionGumBot, "Pomella");
-        var minions = Enumerable.Range(0, 3).Select(i => run.Lay(MinionTemplates.Build(MinionType.GumChewer, Stay), 0, 14 + i)).ToList();
+        var minions = Enumerable.Range(0, 3)
+            .Select(i => run.Lay(MinionTemplates.Build(MinionType.GumChewer, Stay), 0, 14 + i)).ToList();
         run.Level.RunToBeat(wonOn + 0.4);
         run.Level.Sweep(Tags.AddToMinionsTrombollCollider);
 

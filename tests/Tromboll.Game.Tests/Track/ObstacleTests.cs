@@ -12,7 +12,8 @@ public sealed class ObstacleTests
     [InlineData(ObstacleType.BananaPeel, 20, ObstacleBananas), InlineData(ObstacleType.WaterBalloon, 20, ObstacleBalloons)]
     [InlineData(ObstacleType.Sinkhole, 30, ObstaclePotholes), InlineData(ObstacleType.SpikedBall, 30, ObstacleSpikes)]
     [InlineData(ObstacleType.SpikedBarrier, 30, ObstacleFences), InlineData(ObstacleType.WreckingBall, 80, ObstacleHammers)]
-    public void An_obstacle_can_be_broken_for_points_or_run_into_for_damage(ObstacleType type, int damage, NewChallengeConditions broken)
+    public void An_obstacle_can_be_broken_for_points_or_run_into_for_damage(ObstacleType type, int damage,
+        NewChallengeConditions broken)
     {
         using var run = BoardRun.Start();
         var (lives, byBoomerang) = (run.Lives(), BoardRun.Count(broken, "Glimbo"));
@@ -33,7 +34,8 @@ public sealed class ObstacleTests
     [InlineData(101), InlineData(403), InlineData(605)]
     public void A_last_moment_diagonal_dodge_is_unhurt_all_round_the_loop(int level)
     {
-        using var run = TestRun.Start(new() { Options = new() { Level = level }, Beats = new(120, 0, [], [], [], 400, [[], [], [], [], [], [], [], []]) });
+        using var run = TestRun.Start(
+            new() { Options = new() { Level = level }, Beats = new(120, 0, [], [], [], 400, [[], [], [], [], [], [], [], []]) });
         var lives = run.Lives();
         var types = Enum.GetValues<ObstacleType>();
         (int Column, Key Away)[] weave = [(1, Key.Right), (0, Key.Left), (1, Key.Left), (2, Key.Right)];
@@ -47,13 +49,15 @@ public sealed class ObstacleTests
     }
 
     [Theory]
-    [InlineData(0, -1, true), InlineData(1, 0, true), InlineData(0, 0, true), InlineData(1, 0.01f, false), InlineData(0, 1, false)]
+    [InlineData(0, -1, true), InlineData(1, 0, true)]
+    [InlineData(0, 0, true), InlineData(1, 0.01f, false), InlineData(0, 1, false)]
     public void A_leader_who_is_already_past_an_obstacle_is_not_hit(float x, float z, bool hit)
     {
         using var run = BoardRun.Start();
         var obstacle = run.Lay(ObstacleTemplates.Barrier.Build(), 0, 20);
 
-        Assert.Equal(hit, obstacle.Get<ObstacleCollisionControl>().ValidateCollisionPosition(obstacle.ToWorld(new Vector3(x, 0, z))));
+        Assert.Equal(hit, obstacle.Get<ObstacleCollisionControl>()
+            .ValidateCollisionPosition(obstacle.ToWorld(new Vector3(x, 0, z))));
     }
 
     [Fact]
@@ -79,7 +83,8 @@ public sealed class ObstacleTests
     public void A_ball_without_spikes_scores_once_stays_put_and_opens_as_a_box_of_prizes()
     {
         using var run = BoardRun.Start();
-        var (lives, disabled, opened) = (run.Lives(), BoardRun.Count(ObstacleSpikes, "Quillip"), BoardRun.Count(CollectConvertedSpike));
+        var (lives, disabled, opened) = (run.Lives(), BoardRun.Count(ObstacleSpikes, "Quillip"),
+            BoardRun.Count(CollectConvertedSpike));
         var ball = run.Lay(ObstacleTemplates.SpikedBall([new(1, 0), new(-1, 0)]), 1, 14);
 
         run.Level.Sweep(Tags.DisableSpikesCollider);
@@ -105,7 +110,11 @@ public sealed class ObstacleTests
     {
         using var run = BoardRun.Start(bpm: 100);
         var barrier = run.Level.Lay(ObstacleTemplates.SpikedBarrier(up, down, start, warns), 0, 50);
-        if (synced) barrier.Parent!.AddChild(new SceneObject().With(new SpikedBarrierControlPatternSyncStart { cycleIncludesBeatsObstacleInactive = true }));
+        if (synced)
+        {
+            barrier.Parent!.AddChild(new SceneObject()
+                .With(new SpikedBarrierControlPatternSyncStart { cycleIncludesBeatsObstacleInactive = true }));
+        }
 
         Assert.Equal(expected, string.Concat(Enumerable.Range(10, expected.Length).Select(beat =>
         {

@@ -3,7 +3,9 @@ using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Props.Models;
 
-/// <summary>What is painted on the track around the things on it: warning stripes for what hurts, a pool of gold for what helps.</summary>
+/// <summary>
+/// What is painted on the track around the things on it: warning stripes for what hurts, a pool of gold for what helps.
+/// </summary>
 internal static class FloorMarks
 {
     /// <summary>Above the floor and the blob shadows.</summary>
@@ -22,12 +24,13 @@ internal static class FloorMarks
     public static readonly Prop Blessing = new(Prop.Sheer, Pool(0.46f, Gold, 0.95f));
 
     /// <summary>A minion does not hurt by itself, so it has no stripes round it.</summary>
-    public static readonly Prop Enemy = new(Prop.Sheer, Disc(0.42f, Grape.WithAlpha(0.6f), 0.36f).Detail(0.8f).At(0, Lift, 0));
+    public static readonly Prop Enemy = new(Prop.Sheer, Disc(0.42f, Cream.WithAlpha(0.65f), 0.36f).Detail(0.8f).At(0, Lift, 0));
 
     private static Shape WarningRing(float radius, float width, int stripes = 8) => Many(2 * stripes, i =>
     {
         var (from, to, slant) = (MathF.PI * i / stripes, MathF.PI * (i + 1) / stripes, width / radius);
-        var piece = new Outline([On(radius, from), On(radius, to), On(radius - width, to + slant), On(radius - width, from + slant)]);
+        var piece = new Outline([On(radius, from), On(radius, to), On(radius - width, to + slant),
+            On(radius - width, from + slant)]);
         return Laid(piece, i % 2 == 0 ? Hazard : HazardStripe);
     });
 

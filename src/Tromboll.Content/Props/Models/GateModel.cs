@@ -24,16 +24,20 @@ internal sealed record GateModel(Prop Post, Prop Flag, Prop Crown, Prop Ground)
         Toy(Staff() + Waving(Sheet(8, 1, Mint, (u, v) => new Vector3(0.8f * u, 1.1f + 0.5f * (v - 0.5f) * (1 - 0.95f * u), 0))
             .Striped(Cream, 0.2f, Vector3.UnitX))),
         Toy(Pillow(Outline.Star(0.48f).Rounded(0.07f), 0.26f, Gold).Detail(0.6f)),
-        new Prop(Prop.Decal, (Tile(TrackWidth, 0.56f, Cream) + Tile(TrackWidth, 0.44f, Mint).At(0, 0.003f, 0)).At(0, FloorMarks.Lift, 0)
-            + FloorMarks.Laid(new Outline((-0.2f, 0.17f), (0, 0.02f), (0.2f, 0.17f), (0.2f, -0.02f), (0, -0.18f), (-0.2f, -0.02f)), Cream, 0.03f)
-                .Repeated(5, 0.58f, 0, 0)));
+        Line(0.56f, Cream, Tile(TrackWidth, 0.44f, Mint) + FloorMarks.Laid(Chevron(), Cream, 0.003f).Repeated(5, 0.58f, 0, 0)));
 
     public static readonly GateModel Finish = new(
         Toy(Pillar(Berry)),
         Toy(Staff() + Waving(Chequers(5, 3, 0.16f).At(0.4f, 1.1f, 0))),
         Toy(Extrude(Outline.Rectangle(1.72f, 0.6f).Rounded(0.12f), 0.08f, Gold) + Chequers(11, 3, 0.14f).At(0, 0, 0.043f)
             + Pillow(Outline.Star(0.44f).Rounded(0.07f), 0.26f, Gold).Detail(0.6f).At(0, 0.04f, 0.07f)),
-        new Prop(Prop.Decal, (Tile(TrackWidth, 1.06f, Gold) + Chequers(10, 3, 0.3f).Pitched(-90).At(0, 0.003f, 0)).At(0, FloorMarks.Lift, 0)));
+        Line(1.06f, Gold, Chequers(10, 3, 0.3f).Pitched(-90)));
+
+    private static Prop Line(float depth, Color border, Shape design) =>
+        new(Prop.Decal, (Tile(TrackWidth, depth, border) + design.At(0, 0.003f, 0)).At(0, FloorMarks.Lift, 0));
+
+    private static Outline Chevron() =>
+        new((-0.2f, 0.17f), (0, 0.02f), (0.2f, 0.17f), (0.2f, -0.02f), (0, -0.18f), (-0.2f, -0.02f));
 
     private static Prop Toy(Shape shape) => new(Prop.Toy, shape.Glowing(Glow));
 
@@ -45,7 +49,8 @@ internal sealed record GateModel(Prop Post, Prop Flag, Prop Crown, Prop Ground)
 
     private static Shape Staff() => Cylinder(0.022f, 1.4f, Cream).Detail(0.7f) + Ball(0.055f, Gold).Detail(0.8f).At(0, 1.42f, 0);
 
-    private static Shape Waving(Shape cloth) => cloth.Warped(point => point with { Z = 0.06f * MathF.Sin(point.X * 9) }).TwoSided();
+    private static Shape Waving(Shape cloth) =>
+        cloth.Warped(point => point with { Z = 0.06f * MathF.Sin(point.X * 9) }).TwoSided();
 
     private static Shape Chequers(int columns, int rows, float side) => Many(columns * rows, i =>
         Flat(Outline.Rectangle(side, side), (i % columns + i / columns) % 2 == 0 ? Ink : Cream)

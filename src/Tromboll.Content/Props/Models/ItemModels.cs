@@ -3,7 +3,9 @@ using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Props.Models;
 
-/// <summary>The things to collect, each centred on its origin with its face to +z. All glow a little, so night does not dull them.</summary>
+/// <summary>
+/// The things to collect, each centred on its origin with its face to +z. All glow a little, so night does not dull them.
+/// </summary>
 internal static class ItemModels
 {
     private const float Glow = 0.22f;
@@ -13,9 +15,9 @@ internal static class ItemModels
     private static readonly Color Sponge = Color.Hex(0xF7B95C);
 
     public static readonly Prop Coin = Item(
-        Lathe(Gilt, (0, -0.05f), (0.26f, -0.05f), (0.26f, 0.04f), (0.19f, 0.04f)).Pitched(90)
+        Lathe(Gilt, (0, -0.05f), (0.26f, -0.05f), (0.26f, 0.04f), (0.19f, 0.04f)).Detail(0.9f).Pitched(90)
         + Flat(Outline.Oval(0.2f, 0.2f, 15), Amber).At(0, 0, 0.036f)
-        + Pillow(Outline.Star(0.165f), 0.07f, Gold.Lighter(0.2f)).Detail(0.3f).At(0, 0, 0.04f));
+        + Flat(Outline.Star(0.17f), Gold.Lighter(0.3f)).At(0, 0, 0.042f));
 
     public static readonly Prop SmallHeart = Item(Heart(0.23f));
 
@@ -46,13 +48,14 @@ internal static class ItemModels
     private static Prop Item(Shape shape) => new(Prop.Toy, shape.Glowing(Glow));
 
     private static Shape Heart(float radius) => Pillow(Outline.Heart(radius), radius * 0.8f, Berry).Detail(0.4f)
-        + Flat(Outline.Oval(radius * 0.19f, radius * 0.11f, 8), Color.White).Rolled(-35).At(radius * 0.42f, radius * 0.4f, radius * 0.36f);
+        + Flat(Outline.Oval(radius * 0.19f, radius * 0.11f, 8), Color.White).Rolled(-35)
+        .At(radius * 0.42f, radius * 0.4f, radius * 0.36f);
 
     private static Shape GildedHeart(float radius) => Heart(radius) + Extrude(Outline.Heart(radius + 0.05f), 0.04f, Gilt);
 
     private static Shape Wing() => Extrude(
-        new Outline((0, 0.06f), (0.1f, 0.19f), (0.27f, 0.23f), (0.25f, 0.12f), (0.19f, 0.09f), (0.22f, 0.03f), (0.14f, 0), (0.13f, -0.07f),
-            (0, -0.08f)), 0.03f, Color.White);
+        new Outline((0, 0.06f), (0.1f, 0.19f), (0.27f, 0.23f), (0.25f, 0.12f), (0.19f, 0.09f), (0.22f, 0.03f), (0.14f, 0),
+            (0.13f, -0.07f), (0, -0.08f)), 0.03f, Color.White);
 
     /// <summary>One of the bits that fan out of the popper's mouth.</summary>
     private static Shape Streamer(int index)

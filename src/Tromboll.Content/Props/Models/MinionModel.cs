@@ -15,7 +15,6 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
     private const float Glow = 0.15f;
 
     private static readonly Color Steel = Tin.Lighter(0.25f);
-    private static readonly Color Banana = Color.Hex(0xF4E04A);
 
     public static readonly Prop Arm = Tinplate(BareArm() + Mitten());
 
@@ -29,7 +28,8 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
         + Torus(0.07f, 0.028f, Sun).Detail(0.6f).At(0.085f, 0, -0.23f).Mirrored());
 
     public static readonly Prop CrossEyes = Eyes(
-        new Outline((-0.05f, 0.012f), (0.05f, 0.055f), (0.055f, -0.048f), (-0.045f, -0.048f)).Rounded(0.025f, 2), Sun.Lighter(0.2f));
+        new Outline((-0.05f, 0.012f), (0.05f, 0.055f), (0.055f, -0.048f), (-0.045f, -0.048f)).Rounded(0.025f, 2),
+            Sun.Lighter(0.2f));
 
     public static readonly Prop LovingEyes = Eyes(Outline.Heart(0.062f), Berry.Lighter(0.2f));
 
@@ -45,7 +45,8 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     public static readonly MinionModel DrillBot = Make(Cocoa.Lighter(0.15f), Skull(Cocoa) + HardHat().At(0, 0.25f, 0), Drill());
 
-    public static readonly MinionModel FireworksBot = Make(Grape.Lighter(0.15f), Skull(Grape) + Rocket().Rolled(-14).At(0, 0.26f, 0), Sparkler());
+    public static readonly MinionModel FireworksBot =
+        Make(Cream, Skull(Berry) + Rocket().Rolled(-14).At(0, 0.26f, 0), Sparkler());
 
     private static Prop Eyes(Outline eye, Color color) =>
         new(Prop.Decal, Flat(eye, color).At(0.085f, 0.175f, 0.176f).Mirrored().Glowing(0.5f));
@@ -55,7 +56,7 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
     private static MinionModel Make(Color paint, Shape head, Shape tool) => new(
         Tinplate(Lathe(paint, (0, 0), (0.19f, 0), (0.205f, 0.08f), (0.18f, 0.24f), (0.12f, 0.29f), (0, 0.29f)).Detail(0.7f)
             + ObstacleModels.Band(0.216f, 0.07f, 7).At(0, 0.015f, 0)
-            + (Flat(Outline.Oval(0.06f, 0.06f, 8), Cream) + Flat(Outline.Rectangle(0.016f, 0.07f), Ink).Rolled(35).At(0, 0, 0.002f))
+            + (Flat(Outline.Oval(0.06f, 0.06f, 8), Sun) + Flat(Outline.Rectangle(0.016f, 0.07f), Ink).Rolled(35).At(0, 0, 0.002f))
                 .Pitched(-9).At(0, 0.165f, 0.198f)),
         Tinplate(head),
         Tinplate(BareArm() + tool));
@@ -74,7 +75,7 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
 
     private static Shape Fruit() => Sweep(
             along => new Vector3(0.31f * MathF.Sin(2.5f * (along - 0.5f)), 0.31f * (1 - MathF.Cos(2.5f * (along - 0.5f))), 0),
-            along => 0.025f + 0.075f * MathF.Sqrt(MathF.Abs(MathF.Sin(along * MathF.PI))), 12, Banana)
+            along => 0.025f + 0.075f * MathF.Sqrt(MathF.Abs(MathF.Sin(along * MathF.PI))), 12, ObstacleModels.Peel)
         .Patched(Cocoa, Regions.Above(0.18f)).Detail(0.6f);
 
     private static Shape GumballJar() => Group(
@@ -84,7 +85,8 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
             .At(0, 0, 0.188f).Pitched(i % 2 == 0 ? -32 : 2).Yawed(30 * i).At(0, 0.15f, 0)));
 
     private static Shape Balloons() => Many(3, i =>
-        Lathe(i == 1 ? Color.Hex(0x2E9BFF) : Sky, (0.035f, 0), (0.015f, 0.06f), (0.09f, 0.15f), (0.115f, 0.24f), (0.075f, 0.33f), (0, 0.355f))
+        Lathe(i == 1 ? ObstacleModels.Water : Sky, (0.035f, 0), (0.015f, 0.06f), (0.09f, 0.15f), (0.115f, 0.24f),
+            (0.075f, 0.33f), (0, 0.355f))
             .Detail(0.6f).Rolled(42 * (i - 1)).At(0.04f * (1 - i), 0, i == 1 ? -0.04f : 0.02f));
 
     private static Shape HardHat() => Group(
@@ -93,15 +95,17 @@ internal sealed record MinionModel(Prop Body, Prop Head, Prop ToolArm)
         Disc(0.06f, Color.White).At(0, 0.08f, 0).Pitched(80).At(0, 0.11f, 0.17f));
 
     private static Shape Drill() =>
-        (Lathe(Hazard, (0, -0.02f), (0.12f, 0), (0.13f, 0.07f)) + Lathe(Steel, (0.13f, 0.07f), (0, 0.5f)).Striped(Tin.Shade(0.55f), 0.07f))
+        (Lathe(Hazard, (0, -0.02f), (0.12f, 0), (0.13f, 0.07f))
+            + Lathe(Steel, (0.13f, 0.07f), (0, 0.5f)).Striped(Tin.Shade(0.55f), 0.07f))
         .Detail(0.75f).Pitched(125).At(0, -0.15f, 0);
 
     private static Shape Rocket() => Group(
         Lathe(Cream, (0.1f, 0), (0.1f, 0.3f)).Striped(Berry, 0.075f).Detail(0.7f),
-        Cone(0.14f, 0.2f, Grape.Lighter(0.2f)).Detail(0.7f).At(0, 0.3f, 0),
+        Cone(0.14f, 0.2f, Mint).Detail(0.7f).At(0, 0.3f, 0),
         Extrude(new Outline((0.09f, 0.2f), (0.21f, 0.05f), (0.21f, 0), (0.09f, 0.04f)), 0.025f, Sun).Mirrored());
 
     private static Shape Sparkler() => Mitten()
-        + (Lathe(Ink, (0.014f, 0), (0.014f, 0.26f)).Detail(0.5f) + Extrude(Outline.Star(0.1f, 6, 0.45f), 0.02f, Sun.Lighter(0.4f)).Pitched(-70).At(0, 0.3f, 0))
+        + (Lathe(Ink, (0.014f, 0), (0.014f, 0.26f)).Detail(0.5f)
+        + Extrude(Outline.Star(0.1f, 6, 0.45f), 0.02f, Sun.Lighter(0.4f)).Pitched(-70).At(0, 0.3f, 0))
         .Pitched(55).At(0, -0.2f, 0);
 }

@@ -14,14 +14,16 @@ internal static class ObstacleModels
     /// <summary>Enough for the stripes to stay bright at night.</summary>
     private const float Glow = 0.2f;
 
+    public static readonly Color Peel = Color.Hex(0xF4E04A);
+    public static readonly Color Water = Color.Hex(0x2E9BFF);
+
     private static readonly Color Gum = Color.Hex(0xFF77C8);
-    private static readonly Color Peel = Color.Hex(0xF4E04A);
-    private static readonly Color Water = Color.Hex(0x2E9BFF);
 
     public static readonly Prop Barrier = Hazardous(Group(
         Plank(0.92f, 0.25f).Pitched(-14).At(0, 0.52f, 0.06f),
         Plank(0.8f, 0.12f).At(0, 0.22f, 0.1f),
-        Extrude(new Outline((-0.2f, 0), (-0.11f, 0), (0, 0.36f), (0.11f, 0), (0.2f, 0), (0.04f, 0.68f), (-0.04f, 0.68f)), 0.09f, Cream)
+        Extrude(new Outline((-0.2f, 0), (-0.11f, 0), (0, 0.36f), (0.11f, 0), (0.2f, 0), (0.04f, 0.68f), (-0.04f, 0.68f)),
+            0.09f, Cream)
             .Yawed(90).At(0.31f, 0, -0.03f).Mirrored()),
         Dome(0.07f, 0.1f, Hazard).Detail(0.8f).Glowing(1.2f).At(0.31f, 0.68f, -0.03f).Mirrored());
 
@@ -52,7 +54,8 @@ internal static class ObstacleModels
 
     /// <summary>The floor is not cut: ever darker discs, each nearer the camera, pass for a shaft.</summary>
     public static readonly Prop SinkholePit = new(Prop.Decal, Many(4, i => FloorMarks
-        .Laid(Outline.Oval(0.34f - 0.035f * i, 0.34f - 0.05f * i, 12), Cocoa.Shade(0.25f * i + 0.15f).Darker(0.2f * i), 0.024f + 0.002f * i)
+        .Laid(Outline.Oval(0.34f - 0.035f * i, 0.34f - 0.05f * i, 12), Cocoa.Shade(0.25f * i + 0.15f).Darker(0.2f * i),
+        0.024f + 0.002f * i)
         .At(0, 0, 0.04f * i)));
 
     public static readonly Prop SpikedBall = Hazardous(
@@ -63,7 +66,8 @@ internal static class ObstacleModels
         Box(0.48f, 0.36f, 0.48f, Mint).At(0, 0.18f, 0),
         Box(0.56f, 0.12f, 0.56f, Mint.Lighter(0.3f)).At(0, 0.41f, 0),
         Box(0.12f, 0.48f, 0.58f, Gold).At(0, 0.24f, 0).Around(4),
-        Pillow(Outline.Drop(0.08f, 0.14f), 0.12f, Gold).Detail(0.3f).At(0, -0.13f, 0).Rolled(118).At(0, 0.49f, 0).Mirrored()).Glowing(0.3f));
+        Pillow(Outline.Drop(0.08f, 0.14f), 0.12f, Gold).Detail(0.3f).At(0, -0.13f, 0).Rolled(118).At(0, 0.49f, 0).Mirrored())
+            .Glowing(0.3f));
 
     public static readonly Prop SpikePlate = new(Prop.Decal,
         FloorMarks.Laid(Outline.Rectangle(0.9f, 0.8f).Rounded(0.1f, 2), HazardStripe)
@@ -89,7 +93,8 @@ internal static class ObstacleModels
         Link(Ink.Mix(Tin, i % 2 == 0 ? 0.3f : 0.65f).WithAlpha(Math.Min(1, 1.5f - i / 6f)), i % 2 == 0 ? 0.045f : 0.07f)
             .At(0, WreckingBallRadius + 0.19f + 0.17f * i - ChainLength, 0)));
 
-    private static Prop Hazardous(Shape shape, Shape? lamps = null) => new(Prop.Toy, shape.Glowing(Glow) + (lamps ?? Shape.Empty));
+    private static Prop Hazardous(Shape shape, Shape? lamps = null) =>
+        new(Prop.Toy, shape.Glowing(Glow) + (lamps ?? Shape.Empty));
 
     /// <summary>A belt of warning stripes, standing on the origin.</summary>
     public static Shape Band(float radius, float height, int stripes) => Many(2 * stripes, i =>
@@ -97,15 +102,16 @@ internal static class ObstacleModels
             Rotations.Yaw(-180 * (i + u + 0.6f * v) / stripes).Turn(new Vector3(0, height * v, radius))));
 
     private static Shape Plank(float width, float height) =>
-        Extrude(Outline.Rectangle(width, height).Rounded(0.04f, 1), 0.07f, Hazard) + Stripes(width - 0.06f, height, 6).At(0, 0, 0.037f);
+        Extrude(Outline.Rectangle(width, height).Rounded(0.04f, 1), 0.07f, Hazard)
+            + Stripes(width - 0.06f, height, 6).At(0, 0, 0.037f);
 
     /// <summary>An upright panel of slanting warning stripes.</summary>
     private static Shape Stripes(float width, float height, int count) => Many(2 * count, i =>
     {
         var step = 1.5f * width / count;
         var x = (i - count) * step;
-        var band = new Outline((x - height / 2, -height / 2), (x + step - height / 2, -height / 2), (x + step + height / 2, height / 2),
-            (x + height / 2, height / 2));
+        var band = new Outline((x - height / 2, -height / 2), (x + step - height / 2, -height / 2),
+            (x + step + height / 2, height / 2), (x + height / 2, height / 2));
         return Flat(band, i % 2 == 0 ? Hazard : HazardStripe);
     }).Clipped(point => point.X - width / 2).Clipped(point => -point.X - width / 2);
 
@@ -127,7 +133,8 @@ internal static class ObstacleModels
     private static Shape WarningSign() => Box(0.035f, 0.3f, 0.03f, Cream).At(0, 0.15f, -0.02f) + Group(
         Extrude(Outline.Polygon(3, 0.22f).Rounded(0.05f, 1), 0.03f, Hazard),
         Flat(Outline.Polygon(3, 0.135f), Cream).At(0, 0, 0.017f),
-        (Flat(Outline.Rectangle(0.03f, 0.08f), Ink).At(0, 0.03f, 0) + Flat(Outline.Rectangle(0.03f, 0.028f), Ink).At(0, -0.04f, 0))
+        (Flat(Outline.Rectangle(0.03f, 0.08f), Ink).At(0, 0.03f, 0)
+            + Flat(Outline.Rectangle(0.03f, 0.028f), Ink).At(0, -0.04f, 0))
             .At(0, 0, 0.02f)).At(0, 0.36f, 0);
 
     private static Shape Spike() => Lathe(Cream, (0.085f, BallRadius - 0.03f), (0, BallRadius + 0.16f)).Detail(0.6f);
@@ -138,5 +145,6 @@ internal static class ObstacleModels
         Flat(new Outline((-0.09f, 0), (0.09f, 0.085f), (0.11f, -0.075f), (-0.07f, -0.08f)).Rounded(0.045f, 2), Color.White)
         + Flat(Outline.Oval(0.036f, 0.04f, 8), Ink).At(-0.005f, -0.015f, 0.003f)).Yawed(19).At(0.14f, 0, -0.015f).Mirrored();
 
-    private static Shape Link(Color color, float radius) => Lathe(color, (0, -0.11f), (radius, -0.05f), (radius, 0.05f), (0, 0.11f)).Detail(0.5f);
+    private static Shape Link(Color color, float radius) =>
+        Lathe(color, (0, -0.11f), (radius, -0.05f), (radius, 0.05f), (0, 0.11f)).Detail(0.5f);
 }

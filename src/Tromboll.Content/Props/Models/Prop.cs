@@ -4,6 +4,8 @@ namespace Tromboll.Content.Props.Models;
 internal sealed class Prop(Material material, Shape shape)
 {
     private const float InkLine = 0.012f;
+    private const float DistantInkLine = 0.014f;
+    private const float DistantDetail = 0.85f;
 
     /// <summary>Painted tin and shiny plastic, with the cast's ink line.</summary>
     public static readonly Material Toy = new() { Name = "Toy", Gloss = 0.6f, Outline = InkLine };
@@ -14,7 +16,8 @@ internal sealed class Prop(Material material, Shape shape)
     /// <summary>Takes its opacity from the colours of the mesh.</summary>
     public static readonly Material Sheer = new() { Name = "Sheer", Unlit = true, Blend = BlendMode.Transparent, Order = -8 };
 
-    private readonly Lazy<Mesh> _mesh = new(() => shape.ToMesh());
+    private readonly Lazy<Mesh> _mesh = new(() => shape.ToMesh(
+        distant: material.Outline > 0 ? shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor) : null));
 
     public Mesh Mesh => _mesh.Value;
 

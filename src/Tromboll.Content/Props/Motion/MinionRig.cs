@@ -2,7 +2,9 @@ using Tromboll.Content.Props.Models;
 
 namespace Tromboll.Content.Props.Motion;
 
-/// <summary>Joints a minion's pieces and moves them: a stiff clockwork march, an attack, a dance, and the shakes when paralysed.</summary>
+/// <summary>
+/// Joints a minion's pieces and moves them: a stiff clockwork march, an attack, a dance, and the shakes when paralysed.
+/// </summary>
 internal sealed class MinionRig : Component
 {
     private const float HipHeight = 0.18f;
@@ -31,7 +33,8 @@ internal sealed class MinionRig : Component
             MinionModel.Leg.Show().At(-0.095f, HipHeight, 0).As(out _leftLeg),
             MinionModel.Leg.Show().At(0.095f, HipHeight, 0).As(out _rightLeg),
             model.Body.Show("Body").At(0, HipHeight - 0.02f, 0).As(out _body).WithChildren(
-                model.Head.Show("Head").At(0, 0.29f, 0).As(out _head).With(_eyes = new MeshRenderer(MinionModel.CrossEyes.Mesh, Prop.Decal)),
+                model.Head.Show("Head").At(0, 0.29f, 0).As(out _head)
+                    .With(_eyes = new MeshRenderer(MinionModel.CrossEyes.Mesh, Prop.Decal)),
                 MinionModel.Key.Show().At(0, 0.16f, -0.15f).As(out _key),
                 MinionModel.Arm.Show().At(-0.19f, ShoulderHeight, 0).As(out _freeArm),
                 model.ToolArm.Show().At(0.19f, ShoulderHeight, 0).As(out _toolArm)
@@ -60,9 +63,12 @@ internal sealed class MinionRig : Component
 
     protected override void OnLateFrame()
     {
-        var marches = _minion?.minionStatus == MinionStatus.MinionTromboll;
-        _shownAt = marches ? Vector3.Lerp(Object.Parent!.Position, _shownAt, MathF.Exp(-CatchUpRate * (float)Time.Delta)) : Object.Position;
-        if (marches) Object.Position = _shownAt;
+        if (_minion?.minionStatus == MinionStatus.MinionTromboll)
+        {
+            Object.Position = Vector3.Lerp(_minion.Object.Position, _shownAt, MathF.Exp(-CatchUpRate * (float)Time.Delta));
+        }
+
+        _shownAt = Object.Position;
     }
 
     private static AnimationClip Clip(float beats, Action<float> pose, bool loops = true) =>
@@ -84,10 +90,12 @@ internal sealed class MinionRig : Component
     }
 
     private void Blow(float beat) => Pose(hop: 0.06f * beat, lean: new(14 * beat, 0, 0), nod: -30 * beat, stride: 0,
-        toolArm: new(30, 0, 60 + 25 * float.SinPi(8 * beat)), freeArm: new(30, 0, -60 - 25 * float.SinPi(8 * beat)), key: 540 * beat);
+        toolArm: new(30, 0, 60 + 25 * float.SinPi(8 * beat)), freeArm: new(30, 0, -60 - 25 * float.SinPi(8 * beat)),
+            key: 540 * beat);
 
-    private void Drill(float beat) => Pose(hop: 0.08f + 0.05f * float.SinPi(12 * beat), lean: new(24, 0, 3 * float.SinPi(10 * beat)),
-        nod: 0, stride: 0, toolArm: new(0, 0, 30), freeArm: new(-50, 0, 10), key: 720 * beat);
+    private void Drill(float beat) =>
+        Pose(hop: 0.08f + 0.05f * float.SinPi(12 * beat), lean: new(24, 0, 3 * float.SinPi(10 * beat)),
+            nod: 0, stride: 0, toolArm: new(0, 0, 30), freeArm: new(-50, 0, 10), key: 720 * beat);
 
     private void Dance(float beat)
     {

@@ -12,7 +12,10 @@ public sealed class CharacterCardAssignment : Component
 
     protected override void OnFirstFrame()
     {
-        if (characterCardId == NotChosen) characterCardId = World.Random.Pick(PlayerStatus.CurrentProgress.GetUnlockedCharacterIds());
+        if (characterCardId == NotChosen)
+        {
+            characterCardId = World.Random.Pick(PlayerStatus.CurrentProgress.GetUnlockedCharacterIds());
+        }
         characterCardSkinsPrefabs[characterCardId - 1].Create(Get<ItemControl>().itemSkin);
     }
 }

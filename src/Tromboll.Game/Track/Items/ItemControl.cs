@@ -48,7 +48,9 @@ public sealed class ItemControl : BoardObject
         _ => CollectHearts,
     };
 
-    /// <summary>Binds an item that was drawn into a pattern. It belongs to the nearest cell but keeps its place between cells.</summary>
+    /// <summary>
+    /// Binds an item that was drawn into a pattern. It belongs to the nearest cell but keeps its place between cells.
+    /// </summary>
     public void LayByHand(int startBeat)
     {
         MoveOffCentre(new Vector3(Object.LocalPosition.X - PatternCell.X, 0, Object.LocalPosition.Z - PatternCell.Y));
@@ -126,7 +128,7 @@ public sealed class ItemControl : BoardObject
 
     private void GetItemActions()
     {
-        if (itemType == ItemType.CharacterCard) Hub?.GetItem(itemType, Object.Position, Get<CharacterCardAssignment>().characterCardId);
+        if (Object.Find<CharacterCardAssignment>() is { } card) Hub?.GetItem(itemType, Object.Position, card.characterCardId);
         else Hub?.GetItem(itemType, isOutOfRhythm ? Scattered(itemSkin.Position) : Object.Position);
     }
 

@@ -3,7 +3,9 @@ namespace Tromboll.Game.Track.Minions;
 /// <summary>Steps that a minion walks without stopping, except to throw.</summary>
 public sealed record MinionRoute(params RelativeMovement[] relativeMovements)
 {
-    /// <summary>The beats to wait before setting off. A pattern adds to the first route's the beats until the minion's own.</summary>
+    /// <summary>
+    /// The beats to wait before setting off. A pattern adds to the first route's the beats until the minion's own.
+    /// </summary>
     public float beatsDelay { get; set; }
 
     /// <summary>Cells a beat on top of the minion's own speed.</summary>

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Track.Minions;
 
-/// <summary>The procession: minions that were won over march in pairs on either side of the team, and score as they dance.</summary>
+/// <summary>
+/// The procession: minions that were won over march in pairs on either side of the team, and score as they dance.
+/// </summary>
 public sealed class MinionsTrombollController : LevelComponent
 {
     private const float SideOffset = 1.75f;

@@ -56,6 +56,7 @@ public abstract class ThrowerShot(double flightBeats, float flightHeight) : Mini
         var shadow = Put(obstacleShadowPrefab, shot.Origin with { position = shot.Origin.position + ShadowLift }, shot);
         shadow.LocalScale = SmallShadow;
         shadow.TweenScale(1, FlightDuration / 2).Eased(Ease.OutCirc).Looped(2, LoopType.Yoyo).OnTempo();
-        shadow.TweenMove(shot.Target.position + ShadowLift, FlightDuration).Eased(Ease.Linear).OnTempo().OnComplete(shadow.Destroy);
+        shadow.TweenMove(shot.Target.position + ShadowLift, FlightDuration).Eased(Ease.Linear).OnTempo()
+            .OnComplete(shadow.Destroy);
     }
 }

@@ -73,7 +73,8 @@ public sealed class ObstacleCollisionControl : BoardObject
 
         Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"*** Invalid Collision *** {Object.Name}=> position:{Object.Position} vs. {characterPosition} "
-            + $"Vector apunta al personaje={toLeader} Vector normalizado={direction} angle={angle} distance={toLeader.Length()}"));
+            + $"Vector apunta al personaje={toLeader} Vector normalizado={direction} "
+            + $"angle={angle} distance={toLeader.Length()}"));
         return false;
     }
 
@@ -100,11 +101,16 @@ public sealed class ObstacleCollisionControl : BoardObject
             case Tags.InvulnerabilityCollider:
                 End(obstacleCollisionInvulnerabilityEffectPrefab);
                 Hub?.BreakObstacleWithInvulnerability(Object.Position);
-                if (BrokenEvent is { } broken) NewChallengesController.ChallengeActionDone(broken, AbilityOwners.OfBreaker(other));
+                if (BrokenEvent is { } broken)
+                {
+                    NewChallengesController.ChallengeActionDone(broken, AbilityOwners.OfBreaker(other));
+                }
                 break;
             case Tags.DestroyObstaclesCollider: ExternalDestroyObstaclesCollider(); break;
             case Tags.BoardCleanupOnDeathCollider: End(obstacleCollisionEffectPrefab); break;
-            case Tags.DisableSpikesCollider when obstacleType == ObstacleType.SpikedBall && !spikesDisabled: DisableSpikes(); break;
+            case Tags.DisableSpikesCollider when obstacleType == ObstacleType.SpikedBall && !spikesDisabled:
+                DisableSpikes();
+                break;
         }
     }
 
@@ -119,7 +125,8 @@ public sealed class ObstacleCollisionControl : BoardObject
     private void End(Template effect, bool hideAtOnce = true)
     {
         Object.KillTweens();
-        effect.Create(Object.Parent, Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position, Quaternion.Identity);
+        var where = Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position;
+        effect.Create(Object.Parent, where, Quaternion.Identity);
         if (hideAtOnce) obstacleSkin.Active = false;
         Disarm();
         _whenEnded?.Invoke();

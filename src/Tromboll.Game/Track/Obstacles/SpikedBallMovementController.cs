@@ -101,7 +101,8 @@ public sealed class SpikedBallMovementController : MovingObstacle
         Volume.Size = _restingSize * RollingShare;
         Obstacle.topDownAttack = move.Y >= 1; // It runs into the leader's back, which would not count otherwise.
         Object.TweenRotate(target.rotation, movementDuration);
-        Object.TweenMove(target.position, movementDuration).OnComplete(() => (Volume.Size, Obstacle.topDownAttack) = (_restingSize, false));
+        Object.TweenMove(target.position, movementDuration)
+            .OnComplete(() => (Volume.Size, Obstacle.topDownAttack) = (_restingSize, false));
         obstacleSkin.TweenLocalRotateBy(new Vector3(move.Y, 0, -move.X) * DegreesPerCell, RollSeconds).Eased(Ease.OutExpo);
     }
 

@@ -22,7 +22,8 @@ public sealed class SpikedBarrierControlPatternSyncStart : LevelComponent
 
         _applied = true;
         var barriers = (Object.Parent ?? Object).AllInTree<SpikedBarrierControl>().ToList();
-        if (barriers.Select(barrier => barrier.Get<ObstacleCollisionControl>()).FirstOrDefault(one => one.applyLocalPosition) is not { } laid)
+        var laid = barriers.Select(one => one.Get<ObstacleCollisionControl>()).FirstOrDefault(one => one.applyLocalPosition);
+        if (laid is null)
         {
             Log.Error("*** ERROR *** 'PatternScript' not found");
             return;

@@ -55,7 +55,8 @@ public sealed class PropShots : IShotList
         foreach (var type in Enum.GetValues<MinionType>())
         {
             var throws = new MinionRoute(new RelativeMovement(new(0, 2), putObstacleBeforeMovement: true, new(0, -1)));
-            run.Lay(MinionTemplates.Build(type, throws, new MinionRoute { beatsDelay = 9 }), (int)type % 2 * 2, 27 + (int)type / 2 * 2);
+            run.Lay(MinionTemplates.Build(type, throws, new MinionRoute { beatsDelay = 9 }), (int)type % 2 * 2,
+                27 + (int)type / 2 * 2);
         }
 
         run.RunToBeat(24.7);
@@ -78,7 +79,8 @@ public sealed class PropShots : IShotList
         run.RunToBeat(24.5);
         session.Snap("bare");
         var coins = Enumerable.Range(0, 24).Select(_ => ItemTemplates.Gold.Build());
-        var minions = Enum.GetValues<MinionType>().Select(type => MinionTemplates.Build(type, new MinionRoute { beatsDelay = 9 }));
+        var minions = Enum.GetValues<MinionType>()
+            .Select(type => MinionTemplates.Build(type, new MinionRoute { beatsDelay = 9 }));
         SceneObject[] things = [.. coins, .. Items(), .. LiveObstacles(), .. LiveObstacles(), .. LiveObstacles(), .. minions];
         session.World.Random.Shuffle(things);
 
@@ -106,7 +108,8 @@ public sealed class PropShots : IShotList
 
     private static IEnumerable<SceneObject> Items() => Enum.GetValues<ItemType>().Select(type => ItemTemplates.Of(type).Build());
 
-    private static IEnumerable<SceneObject> LiveObstacles() => Enum.GetValues<ObstacleType>().Reverse().Select(HandLaying.StandingStill);
+    private static IEnumerable<SceneObject> LiveObstacles() =>
+        Enum.GetValues<ObstacleType>().Reverse().Select(HandLaying.StandingStill);
 
     private static IEnumerable<SceneObject> Obstacles() => Enum.GetValues<ObstacleType>()
         .Select(type => Part(HandLaying.StandingStill(type), type == ObstacleType.WreckingBall ? "Ball" : "Skin"))
