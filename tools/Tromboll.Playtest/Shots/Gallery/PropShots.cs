@@ -14,26 +14,26 @@ public sealed class PropShots : IShotList
         Sheet("props", FromTheRun with { Columns = 7 }, () => [.. Items(), .. Obstacles(), .. Minions()]),
         Sheet("props-minions", FromTheRun with { Columns = 5, Yaw = 20, Pitch = 22 }, () =>
             [.. Minions(), .. Minions("Attack").Select(minion => minion.Turned(y: 170)), .. Minions("Dance")]),
-        new Shot("props-on-track", session => OnTrack(session, TimeOfDay.Day)),
-        new Shot("props-at-night", session => OnTrack(session, TimeOfDay.Night)),
+        .. LevelDesigns.All.Where(design => design.Tutorial == default && design.Time != TimeOfDay.Afternoon)
+            .DistinctBy(design => (design.World, design.Time))
+            .Select(design =>
+                new Shot($"props-{design.World}-{design.Time}".ToLowerInvariant(), session => OnTrack(session, design))),
         new Shot("props-in-action", InAction),
         new Shot("props-gates", Gates),
         new Shot("props-crowded", Crowded),
     ];
 
-    private static LevelRun EmptyLevel(ShotSession session, TimeOfDay time = TimeOfDay.Day)
+    private static LevelRun EmptyLevel(ShotSession session, int level = 101)
     {
-        var scene = LevelDesigns.All.First(design => design.Time == time && design.Tutorial == default).SceneName;
-        var level = PlayerStatus.CurrentProgress.GetLevelProgress(scene)!.LevelId;
         var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level, AutoRhythm = true });
         session.World.Scenes.FindTagged(Tags.PatternGenerator)?.Destroy();
         return run;
     }
 
     /// <summary>Every item and obstacle, from the run's own camera.</summary>
-    private static void OnTrack(ShotSession session, TimeOfDay time)
+    private static void OnTrack(ShotSession session, LevelDesign design)
     {
-        var run = EmptyLevel(session, time);
+        var run = EmptyLevel(session, PlayerStatus.CurrentProgress.GetLevelProgress(design.SceneName)!.LevelId);
         ShowFromBeat(11, Items());
         session.Snap("items");
         ShowFromBeat(21, LiveObstacles());
@@ -84,7 +84,7 @@ public sealed class PropShots : IShotList
         SceneObject[] things = [.. coins, .. Items(), .. LiveObstacles(), .. LiveObstacles(), .. LiveObstacles(), .. minions];
         session.World.Random.Shuffle(things);
 
-        // Three to a cell, so that all are near the camera and drawn at their finest.
+        // Three to a cell, so that all are in view.
         foreach (var (i, thing) in things.Index()) run.Lay(thing, i % 3, 25 + i / 3 % 7);
         run.Game.RunFor(0.03);
     }
