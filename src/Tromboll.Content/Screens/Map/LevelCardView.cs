@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.Worlds;
 using Tromboll.Game.Screens.Session.Map;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
@@ -17,6 +18,7 @@ public sealed class LevelCardView
             Difficulty = Caption(),
             LevelName = Subheading(),
             ImageCircuit = new Image().Behind(6),
+            Screenshots = LevelPictures.Of,
             SunIcon = Icon(Icons.Day, 96),
             MoonIcon = Icon(Icons.Night, 96),
             AfternoonIcon = Icon(Icons.Afternoon, 96),
@@ -39,7 +41,7 @@ public sealed class LevelCardView
         };
 
         SceneObject[] badges = [Details.CharacterLevel, Details.MusicLevel, Details.ChallengeLevel, Details.EndingLevel];
-        var prizes = Row(badges).Spaced(4);
+        var prizes = Row(badges).Spaced(14);
         Widget = Card(Picture(), Details.LevelName, prizes, Player(), Play, Close).Spaced(16).Wide(Width)
             .Padded(new Insets(32, 32, 32, 48))
             .Moved((_, _) => prizes.Active = Array.Exists(badges, badge => badge.Active));
@@ -55,7 +57,7 @@ public sealed class LevelCardView
         IconButton(Icons.Close, Palette.Berry, 92).Named("CloseIcon").Pinned(Anchor.TopRight, 18, 22).Unfocusable();
 
     private static Stack Badge(string key, Widget picture) =>
-        Column(picture, Text(key, 24).Tinted(Palette.Grape).Wide(132)).Spaced(6);
+        Column(picture, Text(key, 24).Tinted(Palette.Grape).Wide(126)).Spaced(6);
 
     private Widget Picture() => Box(Inner, 300,
         new Image(Skins.Round) { DetailScale = 0.25f }.Tinted(Palette.Ink).Behind(),

@@ -19,7 +19,7 @@ public static class MapCell
     {
         var design = LevelDesigns.Of(ModelOf(levelId).SceneName);
         var place = MapLayout.PlaceOf(levelId);
-        var island = MapIsland.Of(design);
+        var island = MapIsland.Of(design, variant: MapLayout.RowOf(levelId) - 1);
         var halo = MapModels.Show(MapModels.Halo, new Material());
         var cell = new HexagonScript
         {
@@ -34,18 +34,19 @@ public static class MapCell
             characterLock = Medallion(out var face, out _, 104).WithChildren(Icon(Icons.Padlock, 60).Pinned(Anchor.BottomRight, 14, -12))
                 .Pinned(Anchor.Centre, 112, 6),
             characterLockFace = face,
-            characterEmpty = Stand(0.85f, -0.75f, CharacterScale * 0.85f),
-            leaderEmpty = Stand(-0.1f, -0.95f, CharacterScale),
-            songProp = Token(MapModels.Record, -1.05f, -0.75f),
+            characterEmpty = Stand(0.7f, -0.85f, CharacterScale * 0.85f),
+            leaderEmpty = Stand(-0.2f, -1.05f, CharacterScale),
+            songProp = Token(MapModels.Record, -1, -0.85f),
             endingProp = Token(MapModels.ClapperBoard, 0.95f, -0.8f),
-            challengeProp = Token(MapModels.Flag, -1.45f, -0.2f),
+            challengeProp = Token(MapModels.Flag, -1.2f, -0.35f),
             LinesPath = new SceneObject("Ways").WithChildren(MapLayout.LevelIds.Where(other => MapLayout.Leads(levelId, other))
                 .Select(other => Way(Vector3.Zero, MapLayout.PlaceOf(other) - place))),
         };
 
-        var pin = Pin(cell);
-        pins.AddChild(cell.canvasLocation.WithChildren(pin));
-        camera.Pins.Add((cell.canvasLocation, place + new Vector3(0, 2.5f, 0.6f)));
+        var done = Icon(Icons.Done, 84);
+        pins.WithChildren(done, cell.canvasLocation.WithChildren(Pin(cell)));
+        camera.Pins.Add((done, place + new Vector3(0.9f, -0.3f, -1.6f)));
+        camera.Pins.Add((cell.canvasLocation, place + new Vector3(0, 2.9f, 1)));
 
         var materials = island.AllInTree<MeshRenderer>().Where(renderer => !renderer.Material.Unlit)
             .SelectMany(renderer => renderer.Materials = Array.ConvertAll(renderer.Materials, material => material.Clone())).ToArray();
@@ -53,6 +54,7 @@ public static class MapCell
             .With(cell, new HexagonCollider { hexagonScript = cell, Box = new(new(-1.75f, -0.7f, -1.8f), new(1.75f, 0.9f, 1.8f)) })
             .With(new Motion((_, _) =>
             {
+                done.Active = cell.canvasLocation.Active && !cell.Button.Interactable;
                 foreach (var material in materials) material.Grey = OutOfReachGrey * (1 - cell.HexagonSaturation);
             }))
             .WithChildren(island, halo, cell.characterEmpty, cell.leaderEmpty, cell.songProp, cell.endingProp, cell.challengeProp,
@@ -80,19 +82,18 @@ public static class MapCell
     private static SceneObject Token(Mesh mesh, float x, float z) =>
         MapModels.Show(mesh, MapModels.Inked(hop: 0.06f)).At(x, 0, z).Turned(y: 180);
 
-    /// <summary>A play sign over a level that can be played, swollen and golden when selected; a tick over one that is done.</summary>
+    /// <summary>A play sign over a level that can be played, swollen and golden when selected.</summary>
     private static Widget Pin(HexagonScript cell)
     {
         var sign = Box(104, 104,
             Icon(Icons.Expand, 60).Pinned(Anchor.Bottom, 0, -40).As(out var tip),
             Medallion(out var icon, out var plate, 104));
         icon.Scaled(0.68f).At(4, 0).Sprite = Icons.Play;
-        var done = Icon(Icons.Done, 88).Pinned(Anchor.Centre, 0, -30);
         var swell = 0f;
-        return Box(1, 1, done, cell.Button.WithChildren(sign.Bobbing(7, 1.2f)), cell.characterLock).Moved((_, seconds) =>
+        return Box(1, 1, cell.Button.WithChildren(sign.Bobbing(7, 1.2f)), cell.characterLock).As(out var pin).Moved((_, seconds) =>
         {
             var isSelected = cell.locatorEmpty.Active;
-            (sign.Active, done.Active) = (cell.Button.Interactable, !cell.Button.Interactable);
+            (pin.Alpha, pin.IgnoresPointer) = cell.Button.Interactable ? (1, false) : (0, true);
             swell = ControlLook.Follow(swell, isSelected || cell.Button.IsHovered, seconds);
             sign.Scaled(0.9f + 0.25f * swell);
             plate.Color = tip.Color = isSelected ? Palette.Sun : Palette.Mint;

@@ -40,7 +40,7 @@ public static class Celebration
         Model(size, size, [Model3D(Drum.Value).Scaled(radius), .. models])
             .Set(view => view.Stage.Framing = new() { Pitch = 14, Height = span, Center = new(0, span * 0.19f, 0) }));
 
-    /// <summary>The session's team in an arc, the leader in the middle, dancing unless it is out of the parade.</summary>
+    /// <summary>The session's team in an arc, the leader in the middle, dancing.</summary>
     public static Widget TeamStage(float size, out SceneObject troupe, params IEnumerable<SceneObject> props)
     {
         var members = GameManager.Instance.SessionController.SelectedTeam?.TeamCharacters ?? [];
@@ -58,16 +58,11 @@ public static class Celebration
         return Stage(size, radius, radius * 2.25f, [troupe, .. props]);
     }
 
-    public static void Dance(SceneObject models, int bpm)
-    {
-        foreach (var model in models.AllInTree<CharacterPrefabAnimator>())
-            model.characterAnimator.SetFloat("timeScaleActual", bpm / 120f);
-    }
+    public static void Dance(SceneObject models, int bpm) => Direct(models, body => body.SetFloat("timeScaleActual", bpm / 120f));
 
-    public static void Cheer(SceneObject models)
-    {
-        foreach (var model in models.AllInTree<CharacterPrefabAnimator>()) model.characterAnimator.SetTrigger("success");
-    }
+    public static void Cheer(SceneObject models) => Direct(models, body => body.SetTrigger("success"));
+
+    public static void Sadden(SceneObject models) => Direct(models, body => body.SetBool("isDepressed", true));
 
     /// <summary>Paper and stars that flutter down over the whole parent.</summary>
     public static Widget Confetti(Sprite? motif = null)
@@ -84,5 +79,10 @@ public static class Celebration
                 piece.Turned(z: 50 * MathF.Sin(time * 2.1f + i * 2));
             });
         })).Set(shower => shower.IgnoresPointer = true);
+    }
+
+    private static void Direct(SceneObject models, Action<Animator> direction)
+    {
+        foreach (var model in models.AllInTree<CharacterPrefabAnimator>()) direction(model.characterAnimator);
     }
 }

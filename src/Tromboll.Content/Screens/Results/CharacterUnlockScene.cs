@@ -44,7 +44,7 @@ public static class CharacterUnlockScene
             unlockedStand = new SceneObject("Unlocked"),
         };
 
-        var verdict = Paragraph("PadlockHintKey").High(100);
+        var verdict = Paragraph().Saying(I18nManager.t("PadlockHintKey")).High(100);
         var confetti = Celebration.Confetti().Inactive();
         var attempt = Body(Row(
             Celebration.Stage(760, 0.95f, 2.55f, Celebration.Model3D(Cage.Value), script.lockedStand)
@@ -61,10 +61,9 @@ public static class CharacterUnlockScene
         {
             confetti.Active = opened;
             attempt.Active = !script.UnlockedModal.Active;
-            verdict.Get<StringTextScript>().StringKey = opened ? "PadlockOpenedKey" : "PadlockMissedKey";
-            verdict.Text = I18nManager.t(verdict.Get<StringTextScript>().StringKey);
+            verdict.Text = I18nManager.t(opened ? "PadlockOpenedKey" : "PadlockMissedKey");
             if (opened) Celebration.Cheer(script.lockedStand);
-            else script.lockedStand.FindInTree<CharacterPrefabAnimator>()!.characterAnimator.SetBool("isDepressed", true);
+            else Celebration.Sadden(script.lockedStand);
             Celebration.Dance(script.unlockedStand, bpm: 120);
             Celebration.Cheer(script.unlockedStand);
         });
@@ -75,10 +74,10 @@ public static class CharacterUnlockScene
             script.UnlockedModal).With(script));
     }
 
-    /// <summary>The bar, with a flag where it must get to.</summary>
+    /// <summary>The bar, with an open padlock where it must get to.</summary>
     private static Image Track(out Widget bar)
     {
-        bar = Bar(out var fill, Palette.Sun, BarWidth, 64, Icon(Icons.OpenPadlock, 104).Pinned(Anchor.At(0.94f, 0.5f), 0, 10));
+        bar = Bar(out var fill, Palette.Sun, BarWidth, 64, Icon(Icons.OpenPadlock, 104).Pinned(Anchor.At(0.94f, 0.5f), 0, 4));
         return fill;
     }
 

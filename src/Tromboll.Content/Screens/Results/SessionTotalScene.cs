@@ -56,7 +56,7 @@ public static class SessionTotalScene
         var prize = Celebration.Model3D(Trophy.Value).At(0, 0, -0.55f);
         prize.Active = isWon;
         var stage = Celebration.TeamStage(800, out var troupe, prize);
-        if (!isWon) Celebration.Dance(troupe, bpm: 0);
+        if (!isWon) Celebration.Sadden(troupe);
         scene.Add(Screen(isWon ? Colourway.Mint : Colourway.Night,
             Celebration.Confetti().Set(confetti => confetti.Active = isWon),
             Body(Row(stage, Card(

@@ -25,12 +25,12 @@ public sealed class MapShots : IShotList
             Press(session, Key.Up);
         }),
         After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 3), seconds: 6),
-        After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 0), seconds: 2, "-coins"),
+        After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 0), seconds: 7, "-coins"),
         After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 12), seconds: 18, "-full"),
         After(SceneNames.CharacterUnlock, 401, () => new() { glowmer = 900 }, seconds: 5, "-missed"),
         After(SceneNames.CharacterUnlock, 401, () => new() { glowmer = 9000 }, seconds: 6, "-padlock"),
         After(SceneNames.CharacterUnlock, 101, () => new() { glowmer = 9000 }, seconds: 7),
-        After(SceneNames.MusicUnlocked, 302, () => new(), seconds: 2),
+        After(SceneNames.MusicUnlocked, 302, () => new(), seconds: 7),
         After(SceneNames.TotalGlowmer, 302, () => new() { GameOver = true, glowmer = 3140 }, seconds: 3, "-lost"),
         new("results-" + SceneNames.TotalGlowmer, session =>
         {

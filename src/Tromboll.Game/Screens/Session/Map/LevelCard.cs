@@ -14,11 +14,14 @@ public sealed class LevelCard
     /// <summary>The level's picture.</summary>
     public required Image ImageCircuit;
 
+    /// <summary>Gives the picture of a level by the name of its scene.</summary>
+    public required Func<string, Sprite> Screenshots;
+
     public void Show(HexagonScript cell)
     {
         var level = cell.Level.Model;
         (Difficulty.Text, LevelName.Text) = (level.DifficultyString, level.LevelFullName);
-        ImageCircuit.Sprite = World.Current.Assets.Find<Sprite>("screenshot_" + level.SceneName) ?? ImageCircuit.Sprite;
+        ImageCircuit.Sprite = Screenshots(level.SceneName);
 
         CharacterLevel.Active = false;
         if (cell.CharacterToUnlock is { } character)
