@@ -19,10 +19,15 @@ public static class MapWalk
             session.RowsDone.Add(session.CurrentLevel.Model.Row);
         }
 
-        var team = new Team { TeamCharacterIds = [1, 2, 3] };
-        team.PopulateTeamCharacters();
-        SessionController.TeamSelected(team);
+        SessionController.TeamSelected(TeamOf(1, 2, 3));
         return game.WaitForMap();
+    }
+
+    public static Team TeamOf(params int[] characterIds)
+    {
+        var team = new Team { TeamCharacterIds = characterIds };
+        team.PopulateTeamCharacters();
+        return team;
     }
 
     public static NewLevelSelectScript WaitForMap(this HeadlessGame game)

@@ -79,6 +79,7 @@ public sealed class LevelMapTests : IDisposable
         var map = next.WaitForMap();
 
         Assert.Equal([402, 403], IdsOf(map, HexagonStatus.Next));
+        Assert.True(map.Hexagons.Single(cell => cell.LevelId == 403).IsChallengeFlagActive());
         Assert.Equal(3, map.currentTeamContainer.Children.Count);
         for (var i = 0; i < 30; i++)
         {

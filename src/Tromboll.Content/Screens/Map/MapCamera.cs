@@ -6,7 +6,7 @@ public sealed class MapCamera : Component
     private const float Pitch = 40, FieldOfView = 22;
 
     /// <summary>How much of the world 1080 canvas units span, close up and with the whole board in view.</summary>
-    private const float CloseSpan = 10.6f, FarSpan = 25;
+    private const float CloseSpan = 10.6f, FarSpan = 26;
 
     /// <summary>In canvas units: half of what the card covers.</summary>
     private const float CardRoom = 320;
@@ -36,7 +36,7 @@ public sealed class MapCamera : Component
         var height = span * pixels.Y / scale / Canvas.ReferenceSize.Y;
 
         Object.Turned(x: Pitch);
-        Object.Position = Vector3.Lerp(closeSpot.Position, MapLayout.Middle - Vector3.UnitZ * 0.6f, far) + Vector3.UnitX * aside
+        Object.Position = Vector3.Lerp(closeSpot.Position, MapLayout.Middle - Vector3.UnitZ * 1.3f, far) + Vector3.UnitX * aside
             - Object.Forward * height / (2 * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
         var camera = Get<Camera>();

@@ -45,8 +45,8 @@ public static class MapCell
 
         var done = Icon(Icons.Done, 84);
         pins.WithChildren(done, cell.canvasLocation.WithChildren(Pin(cell)));
-        camera.Pins.Add((done, place + new Vector3(0.9f, -0.3f, -1.6f)));
-        camera.Pins.Add((cell.canvasLocation, place + new Vector3(0, 2.9f, 1)));
+        camera.Pins.Add((done, place + new Vector3(1.6f, -0.1f, -1.05f)));
+        camera.Pins.Add((cell.canvasLocation, place + new Vector3(0, 2.55f, 0.8f)));
 
         var materials = island.AllInTree<MeshRenderer>().Where(renderer => !renderer.Material.Unlit)
             .SelectMany(renderer => renderer.Materials = Array.ConvertAll(renderer.Materials, material => material.Clone())).ToArray();

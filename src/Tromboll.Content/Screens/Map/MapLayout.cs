@@ -37,7 +37,7 @@ public static class MapLayout
         RowOf(to) == RowOf(from) + 1 && MathF.Abs(PlaceOf(to).X - PlaceOf(from).X) < Spacing * 0.75f;
 
     /// <summary>What the close view looks at when the team stands here: half-way to the next row.</summary>
-    public static Vector3 ViewFrom(Vector3 place) => place + new Vector3(0, 0.5f, RowDepth * 0.52f);
+    public static Vector3 ViewFrom(Vector3 place) => place + new Vector3(0, 0.5f, RowDepth * 0.58f);
 
     private static int CountIn(int row) => Math.Min(row, Rows - 1);
 }

@@ -34,7 +34,7 @@ public static class MapScene
             songButton = card.Shuffle,
             playButton = card.Play,
             closeIcon = card.Close,
-            zoomButton = IconButton(Icons.Zoom, size: 100).Named("Zoom").OnKey(Hints.Tertiary),
+            zoomButton = IconButton(Icons.Zoom).Named("Zoom").OnKey(Hints.Tertiary),
             mapCamera = lens,
             zoomInCamera = closeView,
             mapCharacters = CharacterTemplates.All,
@@ -74,13 +74,14 @@ public static class MapScene
     }
 
     private static Widget Controls(NewLevelSelectScript script, Stack strip) => Group(
-        Row(ActionButton("SaveQuitKey", Hints.Cancel, Icons.Home, Palette.Lilac).OnClick(script.BackAction),
-            script.zoomButton.OnClick(script.ZoomAction)).Anchored(Anchor.TopLeft).SlidesIn(0, 200),
+        ActionButton("SaveQuitKey", Hints.Cancel, Icons.Home, Palette.Lilac).OnClick(script.BackAction)
+            .Anchored(Anchor.TopLeft).SlidesIn(0, 200),
         Row(new Button("Team").High(150).Lipped(Palette.Grape, Row(Icon(Icons.Team, 76), strip).Spaced(12).Padded(22, 0))
                 .OnKey(Hints.LeftShoulder).OnClick(script.ShowCurrentTeam).WithChildren(script.teamUpgradeAvailableImg),
-            IconButton(Icons.Trophy, Palette.Berry, 150).Named("Challenges").OnKey(Hints.RightShoulder)
-                .OnClick(script.ShowChallenges).WithChildren(script.challengesNotification))
-            .Spaced(28).Anchored(Anchor.BottomLeft).SlidesIn(0, -220)).Padded(Margin);
+            IconButton(Icons.Trophy, Palette.Berry).Named("Challenges").OnKey(Hints.RightShoulder).Anchored(Anchor.Bottom)
+                .OnClick(script.ShowChallenges).WithChildren(script.challengesNotification),
+            script.zoomButton.OnClick(script.ZoomAction).Anchored(Anchor.Bottom))
+            .Spaced(24).Anchored(Anchor.BottomLeft).SlidesIn(0, -220)).Padded(Margin);
 
     private static SceneObject TeamIcon() =>
         Box(96, 108, Medallion(out var face, out var plate, 92).Anchored(Anchor.Top),

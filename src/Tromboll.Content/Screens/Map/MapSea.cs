@@ -14,8 +14,8 @@ public static class MapSea
 
     private static readonly Mesh Surface = Tile(240, 240, Water).ToMesh();
 
-    private static readonly Mesh Wave =
-        Arc(0.2f, 0.035f, 130, Water.Lighter(0.55f)).Pitched(-90).Scaled(1, 0.2f, 1).Repeated(2, 0.36f, 0, 0).Detail(0.5f).ToMesh();
+    private static readonly Mesh Wave = Sheet(12, 1, Water.Lighter(0.55f),
+        (u, v) => new(0.8f * u, 0.02f, 0.08f * v - 0.14f * MathF.Abs(MathF.Sin(2 * MathF.PI * u)))).TwoSided().ToMesh();
 
     private static readonly Mesh Boat = Group(
         Dome(0.6f, 0.34f, Palette.Berry).Rolled(180).Scaled(1, 1, 0.5f).At(0, 0.24f, 0),

@@ -22,6 +22,7 @@ public sealed class MapShots : IShotList
         new("map-last-row", session =>
         {
             session.Game.OpenMap(101, 202, 303, 404, 505);
+            Enlarge(session);
             Press(session, Key.Up);
         }),
         After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 3), seconds: 6),
@@ -35,6 +36,7 @@ public sealed class MapShots : IShotList
         new("results-" + SceneNames.TotalGlowmer, session =>
         {
             session.Game.OpenMap();
+            Enlarge(session);
             PlayerStatus.CurrentProgress.UpdateBestRun(48210);
             PlayerStatus.CurrentProgress.UnlockSong("MoonBounce");
             session.Game.FinishLevel(601, new() { glowmer = 96480 });
@@ -53,6 +55,13 @@ public sealed class MapShots : IShotList
             session.Game.WaitForScene(scene);
             session.Game.RunFor(seconds);
         });
+
+    /// <summary>Gives the session the largest team there can be.</summary>
+    private static void Enlarge(ShotSession session)
+    {
+        SessionController.TeamSelected(MapWalk.TeamOf(4, 7, 1, 11, 9, 12));
+        session.Game.WaitForMap();
+    }
 
     private static LevelResults Haul(int kinds) =>
         new() { coins = 148, collectedCards = [.. Enumerable.Range(1, kinds).Select(id => new CharacterCard(id, id * id % 11))] };

@@ -8,7 +8,10 @@ public sealed class TotalGlowmerScript : ScreenScript, ISessionTotalScreen
 
     private const double Flourish = 0.2;
 
-    public required Label ThisRunPoints, YourBestRunPoints, ExpAcumulation, LevelPlayer;
+    public required Label ThisRunPoints, YourBestRunPoints, LevelPlayer;
+
+    /// <summary>The experience gathered within the rank.</summary>
+    public required Label ExpAcumulation;
     public required Label LevelUpLevel, LevelUpSubtitle, CoinsReward, CharacterReward;
     public required SceneObject YourBestRunPanel, LevelPlayerStar, PopUpCoins, PopUpCharacter;
     public required Button continueButton, claimButton;
