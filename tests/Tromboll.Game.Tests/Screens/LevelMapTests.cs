@@ -9,8 +9,8 @@ public sealed class LevelMapTests : IDisposable
     private readonly HeadlessGame _game = HeadlessGame.Start();
     private readonly List<(string Level, string Song)> _loads = [];
 
-    public LevelMapTests() =>
-        _game.World.Assets.RegisterScene(SceneNames.LoadingLevel, scene => scene.Add(new SceneObject().With(new Loading(_loads))));
+    public LevelMapTests() => _game.World.Assets.RegisterScene(
+        SceneNames.LoadingLevel, scene => scene.Add(new SceneObject().With(new Loading(_loads))));
 
     private static SessionController Session => GameManager.Instance.SessionController;
 

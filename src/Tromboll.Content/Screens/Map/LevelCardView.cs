@@ -23,7 +23,7 @@ public sealed class LevelCardView
             MoonIcon = Icon(Icons.Night, 96),
             AfternoonIcon = Icon(Icons.Afternoon, 96),
             CharacterLevel = Badge("MapFriendKey", Medallion(out var face, out _, 88).WithChildren(
-                Row(Icon(Icons.Padlock, 40), Icon(Icons.Padlock, 40).As(out var second), Icon(Icons.Padlock, 40).As(out var third))
+                Row(Padlock(), Padlock().As(out var second), Padlock().As(out var third))
                     .Spaced(-10).Pinned(Anchor.Bottom, 0, -8))),
             CharacterImage = face,
             Padlock2 = second,
@@ -56,6 +56,8 @@ public sealed class LevelCardView
     public Button Close { get; } =
         IconButton(Icons.Close, Palette.Berry, 92).Named("CloseIcon").Pinned(Anchor.TopRight, 18, 22).Unfocusable();
 
+    private static Image Padlock() => Icon(Icons.Padlock, 40);
+
     private static Stack Badge(string key, Widget picture) =>
         Column(picture, Text(key, 24).Tinted(Palette.Grape).Wide(126)).Spaced(6);
 
@@ -71,7 +73,7 @@ public sealed class LevelCardView
         Song.SongName.With(new InfiniteScroll { infiniteScrolled = Song.SongName, content = window });
         return Well(Column(
             window,
-            Row(Icon(Icons.Headphones, 76).Swaying(7, 1), Spacer(), Song.fireMedium, Song.fireHard, Spacer(), Box(90, 90, Shuffle))
-                .Spaced(0)).Spaced(4).Stretched().Growing()).Padded(22, 16).Wide(Inner);
+            Row(Icon(Icons.Headphones, 76).Swaying(7, 1), Spacer(), Song.fireMedium, Song.fireHard, Spacer(),
+                Box(90, 90, Shuffle)).Spaced(0)).Spaced(4).Stretched().Growing()).Padded(22, 16).Wide(Inner);
     }
 }

@@ -7,13 +7,15 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Screens.Map;
 
-/// <summary>One level of the map: its island, its tokens, the pin that floats over it and the ways that lead on from it.</summary>
+/// <summary>One level of the map: its island, its tokens, the pin over it and the ways that lead on.</summary>
 public static class MapCell
 {
     /// <summary>An island out of reach keeps a hint of its colours, so that its world can still be told.</summary>
     private const float OutOfReachGrey = 0.62f;
 
     private const float CharacterScale = 1.15f;
+
+    private static readonly Bounds Pressable = new(new(-1.75f, MapLayout.SeaLevel, -1.8f), new(1.75f, 0.9f, 1.8f));
 
     public static HexagonScript Build(int levelId, Widget pins, MapCamera camera)
     {
@@ -31,8 +33,8 @@ public static class MapCell
             canvasLocation = Box(1, 1),
             Button = new Button(design.SceneName).Sized(130).Pinned(Anchor.Centre),
             locatorEmpty = halo,
-            characterLock = Medallion(out var face, out _, 104).WithChildren(Icon(Icons.Padlock, 60).Pinned(Anchor.BottomRight, 14, -12))
-                .Pinned(Anchor.Centre, 112, 6),
+            characterLock = Medallion(out var face, out _, 104)
+                .WithChildren(Icon(Icons.Padlock, 60).Pinned(Anchor.BottomRight, 14, -12)).Pinned(Anchor.Centre, 112, 6),
             characterLockFace = face,
             characterEmpty = Stand(0.7f, -0.85f, CharacterScale * 0.85f),
             leaderEmpty = Stand(-0.2f, -1.05f, CharacterScale),
@@ -48,10 +50,11 @@ public static class MapCell
         camera.Pins.Add((done, place + new Vector3(1.6f, -0.1f, -1.05f)));
         camera.Pins.Add((cell.canvasLocation, place + new Vector3(0, 2.55f, 0.8f)));
 
+        // The props share their material with the levels, so each island greys copies of its own.
         var materials = island.AllInTree<MeshRenderer>().Where(renderer => !renderer.Material.Unlit)
-            .SelectMany(renderer => renderer.Materials = Array.ConvertAll(renderer.Materials, material => material.Clone())).ToArray();
+            .Select(renderer => renderer.Material = renderer.Material.Clone()).ToArray();
         new SceneObject(design.SceneName).At(place)
-            .With(cell, new HexagonCollider { hexagonScript = cell, Box = new(new(-1.75f, -0.7f, -1.8f), new(1.75f, 0.9f, 1.8f)) })
+            .With(cell, new HexagonCollider { hexagonScript = cell, Box = Pressable })
             .With(new Motion((_, _) =>
             {
                 done.Active = cell.canvasLocation.Active && !cell.Button.Interactable;
@@ -67,11 +70,15 @@ public static class MapCell
         new SceneObject("Stand").At(x, 0, z).Turned(x: -14, y: 180).Scaled(scale);
 
     /// <summary>Arrows that hop along the bridge between two islands.</summary>
-    public static SceneObject Way(Vector3 from, Vector3 to) => Between(from, to).WithChildren(Enumerable.Range(0, 3).Select(step =>
-        MapModels.Show(MapModels.Chevron, new() { Outline = 0.02f, Hop = 0.14f, AnimationVelocity = 0.5f, AnimationStart = step * 0.14 })
-            .At(0, 0.08f, (step - 1) * 0.55f)));
+    public static SceneObject Way(Vector3 from, Vector3 to) => Between(from, to).WithChildren(Enumerable.Range(0, 3).Select(i =>
+    {
+        var material = MapModels.Inked(hop: 0.14f);
+        material.AnimationStart = i * 0.14;
+        return MapModels.Show(MapModels.Chevron, material).At(0, 0.08f, (i - 1) * 0.55f);
+    }));
 
-    public static SceneObject Bridge(Vector3 from, Vector3 to) => Between(from, to).With(new MeshRenderer(MapModels.Bridge, new() { Rim = 0 }));
+    public static SceneObject Bridge(Vector3 from, Vector3 to) =>
+        Between(from, to).With(new MeshRenderer(MapModels.Bridge, new() { Rim = 0 }));
 
     private static LevelModel ModelOf(int levelId) =>
         GameManager.Instance.ModelData.LevelModels.First(level => level.LevelId == levelId);
@@ -90,7 +97,8 @@ public static class MapCell
             Medallion(out var icon, out var plate, 104));
         icon.Scaled(0.68f).At(4, 0).Sprite = Icons.Play;
         var swell = 0f;
-        return Box(1, 1, cell.Button.WithChildren(sign.Bobbing(7, 1.2f)), cell.characterLock).As(out var pin).Moved((_, seconds) =>
+        var pin = Box(1, 1, cell.Button.WithChildren(sign.Bobbing(7, 1.2f)), cell.characterLock);
+        return pin.Moved((_, seconds) =>
         {
             var isSelected = cell.locatorEmpty.Active;
             (pin.Alpha, pin.IgnoresPointer) = cell.Button.Interactable ? (1, false) : (0, true);

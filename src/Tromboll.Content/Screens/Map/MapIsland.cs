@@ -73,7 +73,8 @@ public static class MapIsland
     };
 
     private static SceneObject Island(Mesh ground) =>
-        MapModels.Show(ground, new Material { Outline = 0.025f, Rim = 0 }).WithChildren(MapModels.Show(Surf, new() { Unlit = true }));
+        MapModels.Show(ground, new Material { Outline = 0.025f, Rim = 0 })
+            .WithChildren(MapModels.Show(Surf, new() { Unlit = true }));
 
     /// <summary>Layered like a cake: icing, a stripe, and the cliff.</summary>
     private static Mesh Ground(Color top, Color stripe, Color cliff) => Group(

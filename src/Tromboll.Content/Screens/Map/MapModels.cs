@@ -24,16 +24,18 @@ public static class MapModels
 
     /// <summary>Lies flat and points along +z.</summary>
     public static readonly Mesh Chevron = Extrude(
-            new Outline((0, 0.2f), (0.3f, -0.06f), (0.19f, -0.19f), (0, -0.02f), (-0.19f, -0.19f), (-0.3f, -0.06f)).Rounded(0.05f),
+            new Outline((0, 0.2f), (0.3f, -0.06f), (0.19f, -0.19f), (0, -0.02f), (-0.19f, -0.19f), (-0.3f, -0.06f))
+                .Rounded(0.05f),
             0.08f, Palette.Sun, 0.02f).Pitched(90).Glowing(0.7f).ToMesh();
 
     /// <summary>The light around the selected island.</summary>
     public static readonly Mesh Halo =
-        Limb(new(-1.04f, 0.03f, 1.8f), new(1.04f, 0.03f, 1.8f), 0.1f, 0.1f, Palette.Sun).Yawed(30).Around(6).Glowing(1.1f).ToMesh();
+        Limb(new(-1.04f, 0.03f, 1.8f), new(1.04f, 0.03f, 1.8f), 0.1f, 0.1f, Palette.Sun)
+            .Yawed(30).Around(6).Glowing(1.1f).ToMesh();
 
     /// <summary>Two units of planks along z, between rope rails.</summary>
     public static readonly Mesh Bridge = Group(
-        Many(7, i => Box(0.86f, 0.08f, 0.26f, Wood.Shade(i % 2 * 0.1f), 0.02f).At(0, -0.08f, (i - 3) * 0.29f)),
+        Many(7, i => Box(0.86f, 0.08f, 0.26f, Wood.Shade(i % 2 * 0.1f)).At(0, -0.08f, (i - 3) * 0.29f)),
         Cylinder(0.07f, 0.95f, Palette.Cocoa, 0.03f).At(0.47f, -0.75f, 0).Repeated(2, 0, 0, 1.3f).Mirrored(),
         Tube(0.03f, 0.03f, Palette.Cream, new(0.47f, 0.14f, -0.65f), new(0.47f, 0.04f, 0), new(0.47f, 0.14f, 0.65f)).Mirrored())
         .Detail(0.6f).ToMesh();

@@ -34,7 +34,7 @@ public static class Celebration
     public static SceneObject Model3D(Mesh mesh) =>
         new SceneObject().With(new MeshRenderer(mesh, new Material { Outline = 0.012f, Rim = 0.4f }));
 
-    /// <summary>A parade drum under turning rays. Its top is at the origin, and the view spans <paramref name="span"/> upward.</summary>
+    /// <summary>A parade drum under turning rays. Its top is at the origin; the span is the height of the view.</summary>
     public static Widget Stage(float size, float radius, float span, params IEnumerable<SceneObject> models) => Box(size, size,
         Sunburst(size * 1.35f),
         Model(size, size, [Model3D(Drum.Value).Scaled(radius), .. models])
@@ -72,7 +72,9 @@ public static class Celebration
         return Group(Enumerable.Range(0, pieces).Select(i =>
         {
             var (across, head, speed) = (i * goldenRatio % 1, i * 0.37f % 1, 0.09f + i % 5 * 0.018f);
-            var piece = i % 4 == 0 ? Icon(motif ?? Icons.Star, 58) : new Image(Skins.Round).Sized(18, 36).Tinted(Streamers[i % 5]);
+            var piece = i % 4 == 0
+                ? Icon(motif ?? Icons.Star, 58)
+                : new Image(Skins.Round).Sized(18, 36).Tinted(Streamers[i % 5]);
             return piece.Moved((time, _) =>
             {
                 piece.Anchor = Anchor.At(across + 0.012f * MathF.Sin(time * 1.7f + i), 1.1f - 1.2f * ((head + time * speed) % 1));

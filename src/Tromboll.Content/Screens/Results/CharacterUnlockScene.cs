@@ -15,7 +15,8 @@ public static class CharacterUnlockScene
     // The bars at the front are left out, so that the face is seen.
     private static readonly Lazy<Mesh> Cage = new(() => (
         Many(11, bar => Tube(0.018f, 0.018f, Palette.Gold,
-            new(0, 0, 0.72f), new(0, 0.6f, 0.72f), new(0, 1.1f, 0.7f), new(0, 1.45f, 0.45f), new(0, 1.58f, 0.02f)).Yawed(24 + bar * 31.2f))
+            new(0, 0, 0.72f), new(0, 0.6f, 0.72f), new(0, 1.1f, 0.7f), new(0, 1.45f, 0.45f), new(0, 1.58f, 0.02f))
+            .Yawed(24 + bar * 31.2f))
         + Torus(0.72f, 0.035f, Palette.Gold).At(0, 0.04f, 0) + Torus(0.59f, 0.025f, Palette.Gold).At(0, 1.32f, 0)
         + Ball(0.09f, Palette.Berry).At(0, 1.6f, 0) + Torus(0.09f, 0.022f, Palette.Gold).Pitched(90).At(0, 1.75f, 0)).ToMesh());
 
@@ -30,7 +31,8 @@ public static class CharacterUnlockScene
             Padlock2 = Icon(Icons.Padlock, 130),
             Padlock3 = Icon(Icons.Padlock, 130),
             Padlock1Text = Caption(),
-            Padlock1Animator = new Animator().OneShot("isCompleted", AnimationClip.Over(0.7f, progress => Spring(padlock, progress))),
+            Padlock1Animator = new Animator()
+                .OneShot("isCompleted", AnimationClip.Over(0.7f, progress => Spring(padlock, progress))),
             PointsNeeded = Title().Tinted(Palette.Sun),
             CharacterName = Subheading().Set(name => name.FontSize = 76),
             UnlockedCharacterName = Title(),
@@ -48,7 +50,8 @@ public static class CharacterUnlockScene
         var confetti = Celebration.Confetti().Inactive();
         var attempt = Body(Row(
             Celebration.Stage(760, 0.95f, 2.55f, Celebration.Model3D(Cage.Value), script.lockedStand)
-                .Set(stage => stage.First<ModelView>().Stage.Framing = new() { Pitch = 10, Height = 2.5f, Center = new(0, 0.72f, 0) }),
+                .Set(stage => stage.First<ModelView>().Stage.Framing =
+                    new() { Pitch = 10, Height = 2.5f, Center = new(0, 0.72f, 0) }),
             Card(
                 script.CharacterName,
                 Row(padlock.WithChildren(Chip(script.Padlock1Text, Palette.Grape).Pinned(Anchor.Bottom, 0, -22)),

@@ -32,7 +32,8 @@ public static class MusicUnlockedScene
         };
 
         var record = Celebration.Model3D(Baked.Value).At(0, 1.05f, -0.6f).Scaled(1.08f);
-        var stage = Celebration.TeamStage(800, out var troupe, record).Moved((time, _) => record.Turned(z: time * DegreesPerSecond));
+        var stage = Celebration.TeamStage(800, out var troupe, record)
+            .Moved((time, _) => record.Turned(z: time * DegreesPerSecond));
         script.Announced.Subscribe(script, song => Celebration.Dance(troupe, song.SongBPM));
         scene.Add(Screen(Colourway.Sky,
             Celebration.Confetti(Icons.Note),

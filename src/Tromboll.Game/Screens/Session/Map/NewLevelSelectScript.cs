@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Screens.Session.Map;
 
-/// <summary>The level map, the hub of a session: choose the next level and its song, or visit the team or the challenges.</summary>
+/// <summary>The level map: choose the next level and its song, or visit the team or the challenges.</summary>
 public sealed partial class NewLevelSelectScript : ScreenScript
 {
     /// <summary>The bool of <see cref="ZoomAnimator"/>: true while the whole map is in view.</summary>
@@ -68,7 +68,7 @@ public sealed partial class NewLevelSelectScript : ScreenScript
         Resume();
     }
 
-    /// <summary>Flags the levels that an unfinished challenge asks for, and marks the button if there is a reward to claim.</summary>
+    /// <summary>Flags the levels that an unfinished challenge asks for, and marks any reward to claim.</summary>
     public void GetActiveChallenges()
     {
         var wanted = NewChallengesController.GetVisibleChallenges().Where(challenge => !challenge.IsCompleted())

@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Screens.Session.Results;
 
-/// <summary>Reveals whether the level's score opened a character's padlock, and presents the character after the last one.</summary>
+/// <summary>Reveals whether the score opened a character's padlock, and presents the character after the last one.</summary>
 public sealed class CharacterUnlockScript : LevelResultsScreen
 {
     private const double Suspense = 2, Filling = 2, Pause = 1, Fade = 0.2;

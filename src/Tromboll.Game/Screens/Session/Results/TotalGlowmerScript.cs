@@ -83,8 +83,8 @@ public sealed class TotalGlowmerScript : ScreenScript, ISessionTotalScreen
         var show = NewSequence().Wait(ProgressBarStartDelay);
         foreach (var stretch in stretches)
         {
-            show.Append(TweenValue(
-                stretch.FillAt(stretch.From), stretch.FillAt(stretch.To), ProgressBarAnimationTime, fill => Mask.FillAmount = fill));
+            var (from, to) = (stretch.FillAt(stretch.From), stretch.FillAt(stretch.To));
+            show.Append(TweenValue(from, to, ProgressBarAnimationTime, fill => Mask.FillAmount = fill));
             if (stretch.Reached is not { } rank) continue;
 
             show.Call(() => LevelPlayer.Show(rank.Rank)).Join(LevelPlayerStar.TweenPunchScale(new Vector3(0.1f), Flourish));
