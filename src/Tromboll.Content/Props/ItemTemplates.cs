@@ -13,7 +13,7 @@ public static class ItemTemplates
     private static readonly Vector3 VolumeSize = new(0.5f, 1, 0.5f);
 
     private static readonly Template[] CardSkins =
-        [.. CharacterTemplates.Kits.Select(kit => new Template($"Card of {kit.Design.Name}", () => CardOf(kit.Design.Name)))];
+        [.. CharacterTemplates.Kits.Select(kit => new Template($"Card of {kit.Design.Name}", () => FaceOf(kit.Design.Name)))];
 
     public static Template Gold { get; } = Item(ItemType.Gold, ItemModels.Coin, PropEffects.Sparkles);
 
@@ -28,8 +28,7 @@ public static class ItemTemplates
 
     public static Template Confetti { get; } = Item(ItemType.Confetti, ItemModels.Popper, PropEffects.Confetti);
 
-    /// <summary>It has no model until its first frame has chosen the character.</summary>
-    public static Template CharacterCard { get; } = Item(ItemType.CharacterCard, model: null, PropEffects.Stars);
+    public static Template CharacterCard { get; } = Item(ItemType.CharacterCard, ItemModels.CardFrame, PropEffects.Stars);
 
     public static Template Of(ItemType type) => type switch
     {
@@ -43,7 +42,7 @@ public static class ItemTemplates
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    private static Template Item(ItemType type, Prop? model, Template pickEffect) => new(type.ToString(), () =>
+    private static Template Item(ItemType type, Prop model, Template pickEffect) => new(type.ToString(), () =>
     {
         var item = new SceneObject()
             .WithChildren(FloorMarks.Blessing.Show("Base").As(out var floor), new SceneObject("Skin").As(out var skin))
@@ -58,19 +57,19 @@ public static class ItemTemplates
                 clonePrefab = Of(type),
             });
 
-        if (model is null) item.Add(new CharacterCardAssignment { characterCardSkinsPrefabs = CardSkins });
-        else skin.AddChild(Hovering(model));
-
+        skin.AddChild(Hovering(model.Show()));
+        if (type == ItemType.CharacterCard) item.Add(new CharacterCardAssignment { characterCardSkinsPrefabs = CardSkins });
         if (type == ItemType.Gold)
         {
             item.Add(new SwapThisItemForLife { lifePrefab = SmallLifeCharge, itemSwapEffectPrefab = PropEffects.Healing });
         }
+
         return item;
     });
 
-    private static SceneObject Hovering(Prop model) => model.Show().At(0, HoverHeight, 0).With(BeatMotion.Hover(HoverHeight));
+    private static SceneObject Hovering(SceneObject look) => look.At(0, HoverHeight, 0).With(BeatMotion.Hover(HoverHeight));
 
-    private static SceneObject CardOf(string character) => Hovering(ItemModels.CardFrame).WithChildren(
+    private static SceneObject FaceOf(string character) => Hovering(new SceneObject()).WithChildren(
         new SceneObject("Face").At(0, 0.06f, 0.03f).Turned(y: 180)
             .With(new SpriteRenderer(World.Current.Assets.Find<Sprite>($"CharacterFaces[CharacterFaces_{character}]"), 0.46f)));
 }

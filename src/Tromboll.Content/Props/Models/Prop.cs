@@ -5,6 +5,9 @@ internal sealed class Prop(Material material, Shape shape)
 {
     private const float InkLine = 0.012f;
     private const float DistantInkLine = 0.014f;
+
+    // A run shows dozens of small props; a clip or a photo shows a few large ones.
+    private const float CloseDetail = 1.7f;
     private const float DistantDetail = 0.85f;
 
     /// <summary>Painted tin and shiny plastic, with the cast's ink line.</summary>
@@ -16,8 +19,9 @@ internal sealed class Prop(Material material, Shape shape)
     /// <summary>Takes its opacity from the colours of the mesh.</summary>
     public static readonly Material Sheer = new() { Name = "Sheer", Unlit = true, Blend = BlendMode.Transparent, Order = -8 };
 
-    private readonly Lazy<Mesh> _mesh = new(() => shape.ToMesh(
-        distant: material.Outline > 0 ? shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor) : null));
+    private readonly Lazy<Mesh> _mesh = new(() => material.Outline > 0
+        ? shape.Detail(CloseDetail).ToMesh(distant: shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor))
+        : shape.ToMesh());
 
     public Mesh Mesh => _mesh.Value;
 

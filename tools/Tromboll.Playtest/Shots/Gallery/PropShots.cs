@@ -104,7 +104,7 @@ public sealed class PropShots : IShotList
     }
 
     private static Shot Sheet(string name, Studio studio, Func<IEnumerable<SceneObject>> models) =>
-        Shot.OfModels(name, models, studio, seconds: 0.3) with { Size = new WindowSize(2000, 1250) };
+        Shot.OfModels(name, models, studio, seconds: 0.3) with { Size = new WindowSize(2000, 1000) };
 
     private static IEnumerable<SceneObject> Items() => Enum.GetValues<ItemType>().Select(type => ItemTemplates.Of(type).Build());
 
