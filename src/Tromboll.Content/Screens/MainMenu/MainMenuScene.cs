@@ -12,7 +12,7 @@ namespace Tromboll.Content.Screens.MainMenu;
 /// <summary>The logo over the dancers, with one button in the title view and a column on each side in the menu.</summary>
 public static class MainMenuScene
 {
-    private const float ColumnWidth = 430, ColumnX = 700, ColumnY = -190;
+    private const float ColumnWidth = 420, ColumnX = 684, ColumnY = -190;
 
     public static void Build(Scene scene)
     {
@@ -28,8 +28,8 @@ public static class MainMenuScene
                     .WithChildren(AlertBadge().Inactive().As(out var challengeBadge)),
                 Button("MenuOptionsKey", Palette.Lilac, Icons.Gear).As(out var options)),
             Side(1,
-                Button("PlayKey", icon: Icons.Play, height: 180).As(out var play),
-                Button("ContinueKey", icon: Icons.Play, height: 132).As(out var resume),
+                Button("PlayKey", icon: Icons.Play, height: 164).As(out var play),
+                Button("ContinueKey", icon: Icons.Play, height: 124).As(out var resume),
                 Button("NewGameKey", Palette.Sky, Icons.Flag).As(out var newGame),
                 Button("MenuDevToolsKey", Palette.Lilac).As(out var devTools)),
             CoinCounter(out var coins).Anchored(Anchor.TopRight, -48, -84).SlidesIn(0, 200));

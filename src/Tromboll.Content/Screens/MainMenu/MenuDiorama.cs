@@ -1,29 +1,30 @@
-using Tromboll.Content.Art;
+using Tromboll.Content.Levels;
 using Tromboll.Content.Screens.Troupe;
-using static Tromboll.Engine.Rendering.Meshes.Shapes;
+using Tromboll.Content.Worlds;
 
 namespace Tromboll.Content.Screens.MainMenu;
 
-/// <summary>The game's face: three friends dancing on a drum, with its own camera.</summary>
+/// <summary>The game's face: three friends dancing on a drum in the moon fairground, with its own camera.</summary>
 public static class MenuDiorama
 {
-    private static readonly Lighting Dusk = new()
+    /// <summary>Where on the track the drum stands.</summary>
+    private const int Cell = 40;
+
+    private const float DrumHeight = 0.4f, Stature = 1.12f;
+
+    public static SceneObject Build(out SceneObject left, out SceneObject middle, out SceneObject right)
     {
-        SkyTop = Color.Hex(0x3A23A8),
-        SkyHorizon = Color.Hex(0xFF9EC0),
-        Stars = 0.6f,
-        FogStart = 14,
-        FogEnd = 70,
-    };
-
-    private static readonly Lazy<Mesh> Ground = new(() => Disc(90, Palette.Lilac).At(0, -0.4f, 0).ToMesh("Ground"));
-
-    public static SceneObject Build(out SceneObject left, out SceneObject middle, out SceneObject right) =>
-        new SceneObject("Diorama").WithChildren(
-            new SceneObject("Camera").At(0, 1.5f, 6.4f).Turned(4, 180).With(new Camera { Lighting = Dusk }, new MenuLens()),
-            new SceneObject("Ground").With(new MeshRenderer(Ground.Value, new Material { Rim = 0 })),
-            Dancers.Drum(1.55f),
-            left = Dancers.Of(3).At(0.95f, 0, 0).Turned(y: -14),
-            middle = Dancers.Of(1).At(0, 0, 0.5f),
-            right = Dancers.Of(2).At(-0.95f, 0, 0).Turned(y: 14));
+        var fair = LevelDesigns.Of(SceneNames.CharactersTutorialLevel);
+        var (place, ahead) = (fair.Loop.PointAt(Cell), fair.Loop.PointAt(Cell + 1));
+        var camera = new Camera { Lighting = WorldScenery.LightingOf(fair.World, fair.Time) };
+        return new SceneObject("Diorama").WithChildren(
+            WorldScenery.Build(fair),
+            new SceneObject("Stage") { LocalRotation = Rotations.Looking(ahead - place) }.At(place + Vector3.UnitY * DrumHeight)
+                .WithChildren(
+                    new SceneObject("Camera").At(0, 1.5f, 6.6f).Turned(5, 180).With(camera, new MenuLens()),
+                    Dancers.Drum(1.45f),
+                    left = Dancers.Of(3).Scaled(Stature).At(0.96f, 0, 0).Turned(y: -14),
+                    middle = Dancers.Of(1).Scaled(Stature).At(0, 0, 0.5f),
+                    right = Dancers.Of(2).Scaled(Stature).At(-0.96f, 0, 0).Turned(y: 14)));
+    }
 }

@@ -11,16 +11,16 @@ namespace Tromboll.Content.Screens.Tutorials;
 /// <summary>The screens before the two tutorial levels: a clip, and beside it the keys to press.</summary>
 public static class TutorialScenes
 {
-    private const float CapSide = 76, PromptSeconds = 1.2f;
+    private const float CapSide = 72, PromptSeconds = 1.2f;
 
     public static void Locomotion(Scene scene) => Build(scene, Colourway.Sky, "TutorialMoveTitleKey",
-        Lesson("TutorialStepKey", Cap(Icons.Down), Cap("S"), Pad(ControllerButton.South)),
+        Stepping("TutorialStepKey"),
         Lesson("TutorialLanesKey",
-            Cap(Icons.Left), Cap(Icons.Right), Cap("A"), Cap("D"), Pad(ControllerButton.West), Pad(ControllerButton.East)));
+            [Cap(Icons.Left), Cap(Icons.Right), Cap("A"), Cap("D")], [Pad(ControllerButton.West), Pad(ControllerButton.East)]));
 
     public static void Characters(Scene scene) => Build(scene, Colourway.Berry, "TutorialLeaderTitleKey",
-        Lesson("TutorialSwapKey", Cap("Q"), Pad(ControllerButton.RightShoulder).WithChildren(Text(size: 32).Saying("R"))),
-        Lesson("TutorialKeepSteppingKey", Cap(Icons.Down), Cap("S"), Pad(ControllerButton.South)));
+        Lesson("TutorialSwapKey", [Cap("Q")], [Pad(ControllerButton.RightShoulder).WithChildren(Text(size: 28).Saying("R"))]),
+        Stepping("TutorialKeepSteppingKey"));
 
     private static void Build(Scene scene, Colourway colours, string titleKey, params Widget[] lessons)
     {
@@ -28,8 +28,8 @@ public static class TutorialScenes
         var screen = Screen(colours,
             Header(Heading(titleKey), color: colours == Colourway.Berry ? Palette.Grape : null),
             Body(Row(
-                Monitors.Showing(video, 1080, Sunburst(1400, Palette.Cream.WithAlpha(0.5f)), Dancers.Trio(1080, 560, Dances.March)),
-                Card(Rows([.. lessons, Note("TutorialPointerKey")]).Wide(600))).Spaced(36)),
+                Monitors.Showing(video, 1056, Sunburst(1400, Palette.Cream.WithAlpha(0.5f)), Dancers.Trio(1056, 560, Dances.March)),
+                Card(Rows([.. lessons, Note("TutorialPointerKey")]).Wide(620))).Spaced(36)),
             Footer(
                 ActionButton("TutorialSkipKey", Hints.Cancel, Icons.Skip, Palette.Lilac).As(out var skip),
                 Spacer(),
@@ -51,9 +51,12 @@ public static class TutorialScenes
         scene.Add(screen);
     }
 
+    private static Stack Stepping(string key) => Lesson(key, [Cap(Icons.Down), Cap("S")], [Pad(ControllerButton.South)]);
+
     /// <summary>The keys keep their order in every language: left is left.</summary>
-    private static Stack Lesson(string key, params Widget[] keys) =>
-        Well(Column(Row(keys).Spaced(12).Unmirrored(), Paragraph(key, 34).Wide(540)).Spaced(14).Padded(0, 12));
+    private static Stack Lesson(string key, Widget[] keys, Widget[] padButtons) => Well(Column(
+        Row([.. keys, Box(8, 8), Pill([Icon(Icons.Gamepad, 60), .. padButtons]).Spaced(8).Padded(14, 6)]).Spaced(8).Unmirrored(),
+        Paragraph(key, 34).Wide(560)).Spaced(14).Padded(0, 12));
 
     private static Image Cap(string letter) => Cap(Text(size: 40).Saying(letter));
 
@@ -62,5 +65,5 @@ public static class TutorialScenes
     private static Image Cap(Widget legend) =>
         new Image(Hints.KeyCap) { DetailScale = 1.3f }.Sized(CapSide).WithChildren(legend.At(0, 4));
 
-    private static Image Pad(ControllerButton button) => Icon(Hints.GamepadButtons[(int)button], CapSide);
+    private static Image Pad(ControllerButton button) => Icon(Hints.GamepadButtons[(int)button], 64);
 }

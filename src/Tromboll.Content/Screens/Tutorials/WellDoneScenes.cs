@@ -19,7 +19,8 @@ public static class WellDoneScenes
     private static void Build(Scene scene, string messageKey, Func<Button, WellDoneScript> direct)
     {
         var overlay = Overlay(
-            Sunburst(1700, Palette.Sun.WithAlpha(0.5f)),
+            Sunburst(1700, Palette.Berry),
+            Glow(1100, Palette.Sun.WithAlpha(0.8f)).At(0, 40),
             Column(
                 Ribbon(Title("WellDoneKey")).High(170).PopsIn(),
                 Dancers.Trio(1200, 500, Dances.StarJumps, Dances.Clap).PopsIn(0.1f),

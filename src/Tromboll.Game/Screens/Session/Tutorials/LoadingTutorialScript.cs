@@ -22,6 +22,7 @@ public sealed class LoadingTutorialScript : LevelDoorScript, ILoadingTutorialScr
     public void PrepareLoading(string sceneName)
     {
         _sceneName = sceneName;
+        SessionController.CurrentLevelMusicPrefab = null; // A tutorial has its own song, also when it is watched again.
         VideoPlayer.Clip = World.Assets.Find<VideoClip>($"Videos/Tutorials/{Object.Scene!.Name}Video");
         VideoPlayer.Prepared.Subscribe(this, () => TransitionsController.TransitionOut(StartVideo));
         VideoPlayer.Prepare();
