@@ -1,0 +1,94 @@
+using Tromboll.Game.Screens.Session.MainMenu;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Screens.Opening;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    private static Progress Progress => PlayerStatus.CurrentProgress;
+
+    private static bool IsAsking => GameManager.Instance.NotificationPopUpController.IsOpen;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(DeviceKind.Keyboard), InlineData(DeviceKind.Mouse), InlineData(DeviceKind.Gamepad)]
+    public void A_saved_session_is_given_up_only_after_a_yes(DeviceKind device)
+    {
+        GameManager.Instance.SessionController.SaveCurrentSession();
+        var (menu, hands) = (Arrive(), new Hands(_game, device));
+        Assert.Equal((false, true), (menu.playButton.Active, menu.continueButton.Active));
+
+        hands.Use(menu.newGameButton);
+        Answer(hands, yes: false);
+        Assert.NotNull(Progress.currentSessionValues);
+        Assert.Equal(device != DeviceKind.Mouse, menu.newGameButton.IsFocused);
+
+        hands.Use(menu.newGameButton);
+        Answer(hands, yes: true);
+        _game.WaitForScene(SceneNames.ModeChoice);
+        Assert.Null(Progress.currentSessionValues);
+    }
+
+    [Fact]
+    public void A_session_that_was_lost_cannot_be_continued()
+    {
+        GameManager.Instance.SessionController.SessionGameOver = true;
+        GameManager.Instance.SessionController.SaveCurrentSession();
+
+        var menu = Arrive();
+
+        Assert.Equal((true, false, false), (menu.playButton.Active, menu.continueButton.Active, menu.newGameButton.Active));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Keyboard), InlineData(DeviceKind.Mouse)]
+    public void Quitting_asks_first_and_can_be_asked_for_again(DeviceKind device)
+    {
+        Arrive();
+        var hands = new Hands(_game, device);
+        foreach (var yes in (bool[])[false, true])
+        {
+            if (device == DeviceKind.Mouse) hands.Use("MenuQuitKey");
+            else _game.Press(Key.Escape);
+            Answer(hands, yes);
+            Assert.Equal(yes, _game.World.Application.IsQuitting);
+        }
+    }
+
+    [Fact]
+    public void The_headset_offer_waits_for_the_title_view_and_the_notice()
+    {
+        _game.Speakers.Name = "Wireless headphones";
+        SceneController.LoadMainMenu(showMenu: false);
+        _game.RunFor(3);
+        var menu = _game.Get<MainMenuScript>();
+        Assert.False(IsAsking);
+
+        _game.Press(Key.Enter);
+        _game.RunFor(3);
+        Assert.Equal((true, false, false), (menu.CU3Canvas.Active, IsAsking, menu.ShouldShowVanteloButton));
+
+        _game.Press(Key.Enter);
+        Answer(new Hands(_game, DeviceKind.Keyboard), yes: false);
+        Assert.True(Progress.Settings.bluetoothDeviceAlertShown && menu.ShouldShowVanteloButton && menu.playButton.IsFocused);
+    }
+
+    private MainMenuScript Arrive()
+    {
+        Progress.CU3CanvasSeen = true;
+        _game.Open(SceneNames.MainMenu);
+        _game.RunFor(1);
+        return _game.Get<MainMenuScript>();
+    }
+
+    private void Answer(Hands hands, bool yes)
+    {
+        _game.WaitForScene(SceneNames.NotificationPopUp);
+        var popUp = _game.Get<NotificationPopUpScript>();
+        hands.Use(yes ? popUp.genericPositiveActionButton : popUp.genericNegativeActionButton);
+        if (!yes) _game.RunUntil(() => !IsAsking && HeadlessGame.IsSettled);
+    }
+}
