@@ -110,7 +110,7 @@ public sealed class RoadToTheMapTests
         {
             settings.autoRhythmActive = true;
             game.Open(ModeChoice);
-            game.WaitForScene(ModeChoice);
+            game.RunFor(1);
             game.Press(Key.Tab);
             if (moves) game.Press(towardFirst);
             game.Press(Key.Enter);
