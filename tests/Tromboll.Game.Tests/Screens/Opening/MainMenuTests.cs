@@ -1,3 +1,5 @@
+using Tromboll.Content.Art.Kit;
+using Tromboll.Game.Screens.Session.Launch;
 using Tromboll.Game.Screens.Session.MainMenu;
 using Tromboll.Playtest;
 
@@ -74,6 +76,19 @@ public sealed class MainMenuTests : IDisposable
         _game.Press(Key.Enter);
         Answer(new Hands(_game, DeviceKind.Keyboard), yes: false);
         Assert.True(Progress.Settings.bluetoothDeviceAlertShown && menu.ShouldShowVanteloButton && menu.playButton.IsFocused);
+    }
+
+    [Theory]
+    [InlineData("ja", true), InlineData("en", false), InlineData("de", false)]
+    public void A_language_with_a_logo_of_its_own_gets_it(string language, bool isReplaced)
+    {
+        foreach (var name in (string[])["Logo_ja", "Logo_en"]) _game.World.Assets.Register(name, () => Icons.Star);
+        Progress.Settings.CurrentLanguage = language;
+
+        Arrive();
+
+        var logo = _game.Get<LogoScript>().RawLogoImage;
+        Assert.Equal((isReplaced, !isReplaced), (logo.Sprite == Icons.Star, logo.Children[0].Active));
     }
 
     private MainMenuScript Arrive()

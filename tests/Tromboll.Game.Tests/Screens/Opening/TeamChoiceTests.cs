@@ -64,10 +64,10 @@ public sealed class TeamChoiceTests : IDisposable
         Arrive(videosSeen: 3);
         foreach (var id in (int[])[1, 2, 3, 2]) Click(id);
 
+        _game.World.Assets.RegisterScene(SceneNames.UpgradesList, _ => { });
         _game.Press(Key.F);
-        _game.WaitForScene(SceneNames.UpgradesList);
-        _game.Press(Key.Escape);
-        _game.WaitForScene(SceneNames.CharacterSelect);
+        _game.RunUntil(() => _game.Scenes is [SceneNames.UpgradesList]);
+        Arrive(videosSeen: 3);
         Assert.Equal([1, 0, 3], Slots);
         Assert.Equal([true, false, true], Entries[..3].Select(entry => entry.CheckSelected.Active));
 

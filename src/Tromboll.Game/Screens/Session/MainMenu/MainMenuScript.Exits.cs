@@ -15,10 +15,7 @@ public sealed partial class MainMenuScript
 
     public void ContinueAction() => Leave(SessionController.ContinueSession);
 
-    public void UpgradesAction() => Leave(() =>
-    {
-        SceneController.LoadUpgradesList(null);
-    });
+    public void UpgradesAction() => Leave(() => SceneController.LoadUpgradesList(null));
 
     public void OptionsAction() => Leave(SceneController.LoadOptions);
 
