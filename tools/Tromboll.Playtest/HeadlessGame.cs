@@ -68,7 +68,7 @@ public sealed class HeadlessGame : HeadlessHost
     /// <summary>Makes this a player who has been through the first-run test and the tutorials.</summary>
     public void SkipTutorials()
     {
-        World.Preferences.SetInt("FirstRun2", 1);
+        World.Preferences.SetInt(IntroScript.FirstRunPreference, 1);
         var tutorials = PlayerStatus.CurrentProgress.TutorialStatus;
         tutorials.InitialTutorialDone = tutorials.tutorialsCompleted = true;
     }

@@ -12,7 +12,7 @@ public sealed record HeadlessGameOptions : HeadlessOptions
     /// <summary>Whether the player has been through the first-run test and the tutorials.</summary>
     public bool SkipTutorials { get; init; } = true;
 
-    /// <summary>Whether the game goes on from the intro by itself, as it does for a player, or waits to be sent somewhere.</summary>
+    /// <summary>Whether the game goes on from the intro by itself, as for a player, or waits to be sent somewhere.</summary>
     public bool LeavesIntro { get; init; }
 
     /// <summary>Runs after the content is registered and before the first frame: the moment to add or replace a scene.</summary>

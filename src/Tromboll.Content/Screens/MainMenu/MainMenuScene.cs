@@ -18,8 +18,8 @@ public static class MainMenuScene
     {
         var diorama = MenuDiorama.Build(out var left, out var middle, out var right);
         var title = Group(
-            Box(0, 0, Button("TapToStartKey", icon: Icons.Play, height: 128).Hinted(Hints.Submit).As(out var start).Pulsing(0.03f))
-                .At(0, -432).PopsIn(0.3f));
+            Box(0, 0, Button("TapToStartKey", icon: Icons.Play, height: 128).Hinted(Hints.Submit).As(out var start)
+                .Pulsing(0.03f)).At(0, -432).PopsIn(0.3f));
         var menu = Group(
             Side(-1,
                 Button("MenuUpgradesKey", Palette.Sun, Icons.Upgrade).As(out var upgrades)

@@ -8,8 +8,7 @@ public sealed class MenuLens : Component
 
     private const float CanvasAspect = 16f / 9;
 
-    protected override void OnCreated() =>
-        Get<Camera>().PostProcessing = World.Preferences.GetInt("postprocessingActive", 1) == 1;
+    protected override void OnCreated() => Get<Camera>().PostProcessing = Settings.UsesPostProcessing;
 
     protected override void OnLateFrame()
     {

@@ -23,7 +23,7 @@ public sealed class MapCamera : Component
     {
         var camera = Get<Camera>();
         (camera.FieldOfView, camera.Near) = (FieldOfView, 5);
-        camera.PostProcessing = World.Preferences.GetInt("postprocessingActive", 1) == 1;
+        camera.PostProcessing = Settings.UsesPostProcessing;
     }
 
     protected override void OnLateFrame()

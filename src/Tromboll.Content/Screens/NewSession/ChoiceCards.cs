@@ -19,11 +19,12 @@ public static class ChoiceCards
             Paragraph(name + "DescKey", 33).Sized(PictureWidth, 140)).Named(name);
 
     /// <summary>An animator whose bool tells which answer is chosen; the other one steps back.</summary>
-    public static Animator Emphasis(string name, Toggle whenTrue, Toggle whenFalse) => new Animator().Switch(name, 0.15f, amount =>
-    {
-        whenTrue.LocalScale = new Vector3(float.Lerp(0.95f, 1, amount));
-        whenFalse.LocalScale = new Vector3(float.Lerp(1, 0.95f, amount));
-    });
+    public static Animator Emphasis(string name, Toggle whenTrue, Toggle whenFalse) =>
+        new Animator().Switch(name, 0.15f, amount =>
+        {
+            whenTrue.LocalScale = new Vector3(float.Lerp(0.95f, 1, amount));
+            whenFalse.LocalScale = new Vector3(float.Lerp(1, 0.95f, amount));
+        });
 
     public static Canvas Question(Colourway colours, string name, Toggle first, Toggle second, out Button next) => Screen(colours,
         Header(Heading(name + "TitleKey")),

@@ -14,8 +14,10 @@ public static class ModeChoiceScene
     public static void Build(Scene scene)
     {
         var group = new ToggleGroup();
-        var classic = ChoiceCards.Answer(group, "ClassicMode", Palette.Sky, Scenery(1, Dances.March, Icons.Metronome, Icons.Star));
-        var auto = ChoiceCards.Answer(group, "AutoDance", Palette.Lilac, Scenery(2, Dances.Twirl, Icons.Note, Icons.Heart));
+        var classic = ChoiceCards.Answer(group, "ClassicMode", Palette.Sky,
+            Scenery(1, Dances.March, Icons.Metronome, Icons.Star));
+        var auto = ChoiceCards.Answer(group, "AutoDance", Palette.Lilac,
+            Scenery(2, Dances.Twirl, Icons.Note, Icons.Heart));
         var screen = ChoiceCards.Question(Colourway.Mint, "ModeChoice", classic, auto, out var next);
 
         var script = screen.Add(new ModeChoiceScript

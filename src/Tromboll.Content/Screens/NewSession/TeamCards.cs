@@ -78,5 +78,6 @@ public static class TeamCards
         .With(new CharacterSlotEmptyScript { SelectedView = next, NoSelectedView = later });
 
     private static ModelView Podium(params SceneObject[] dancer) =>
-        Model(400, 480, [Dancers.Drum(0.52f, 0.6f), .. dancer]).Pinned(Anchor.Centre, 0, 40).Set(view => view.Stage.Framing = OnDrum);
+        Model(400, 480, [Dancers.Drum(0.52f, 0.6f), .. dancer]).Pinned(Anchor.Centre, 0, 40)
+            .Set(view => view.Stage.Framing = OnDrum);
 }

@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.Cast;
 using Tromboll.Content.Screens.Troupe;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Screens.Session.TeamChoice;
@@ -45,7 +46,8 @@ public static class TeamChoiceScene
             CharacterSelectPrefab = TeamCards.Entry,
             CharacterSlotPrefab = TeamCards.Slot,
             CharacterSlotEmptyPrefab = TeamCards.EmptySlot,
-            CharacterPrefabsTemp = [.. Cast.CharacterTemplates.All.Select((model, i) => new Template(model.Name, () => Dancers.Of(i + 1)))],
+            CharacterPrefabsTemp =
+                [.. CharacterTemplates.All.Select((model, i) => new Template(model.Name, () => Dancers.Of(i + 1)))],
             GoToUpgradeListButtonNotification = badge,
             chooseYoutTeamTitle = prompt,
             NewGoButton = go,
@@ -56,7 +58,8 @@ public static class TeamChoiceScene
                 info.Coloured(amount > 0 ? Palette.Sky : Palette.Lilac))),
             VideoAbilityObject = panel.With(video),
             VideoAbilityContinueButton = close,
-            VideoAbilityAnimator = screen.Add(new Animator().Switch("NotiActive", PanelClosingSeconds, amount => panel.Alpha = amount)),
+            VideoAbilityAnimator = screen.Add(
+                new Animator().Switch("NotiActive", PanelClosingSeconds, amount => panel.Alpha = amount)),
             VideoAbilityAnimationDuration = PanelClosingSeconds,
             VideoAbilityName = name,
             VideoAbilityDesc = description,

@@ -3,7 +3,7 @@ using Tromboll.Content.Cast.Moves;
 
 namespace Tromboll.Content.Screens.Troupe;
 
-/// <summary>Keeps a character dancing in step with the menu theme, a new dance for each phrase; in silence, at its tempo.</summary>
+/// <summary>Keeps a character in step with the menu theme, a new dance for each phrase; in silence, at its tempo.</summary>
 /// <param name="dances">Taken in turn.</param>
 public sealed class MenuDancer(PlushRig rig, IReadOnlyList<PlushMove> dances) : Component
 {
@@ -11,7 +11,7 @@ public sealed class MenuDancer(PlushRig rig, IReadOnlyList<PlushMove> dances) : 
     private const float Pace = ThemeBpm * PlushMove.SecondsPerBeat / 60;
     private const int PhraseBeats = 16;
 
-    /// <summary>A tenth of a beat is 56 ms: any further off, as when the theme starts or loops, and the dance is set again.</summary>
+    /// <summary>In beats, so 56 ms: any further off, as when the theme starts or loops, and the dance is set again.</summary>
     private const double Tolerance = 0.1;
 
     private int _phrase = -1;

@@ -28,7 +28,8 @@ public static class TutorialScenes
         var screen = Screen(colours,
             Header(Heading(titleKey), color: colours == Colourway.Berry ? Palette.Grape : null),
             Body(Row(
-                Monitors.Showing(video, 1056, Sunburst(1400, Palette.Cream.WithAlpha(0.5f)), Dancers.Trio(1056, 560, Dances.March)),
+                Monitors.Showing(video, 1056,
+                    Sunburst(1400, Palette.Cream.WithAlpha(0.5f)), Dancers.Trio(1056, 560, Dances.March)),
                 Card(Rows([.. lessons, Note("TutorialPointerKey")]).Wide(620))).Spaced(36)),
             Footer(
                 ActionButton("TutorialSkipKey", Hints.Cancel, Icons.Skip, Palette.Lilac).As(out var skip),
@@ -45,7 +46,8 @@ public static class TutorialScenes
         });
         var prompt = start.Add(new TutorialButtonAnimEvent { loadingTutorialScript = script });
         start.Add(new Animator().State("Appearing", AnimationClip
-            .Over(PromptSeconds, progress => start.ShowPopped(MathF.Max(0, 4 * progress - 3))).AtEnd(prompt.SetTutorialButtonReady)));
+            .Over(PromptSeconds, progress => start.ShowPopped(MathF.Max(0, 4 * progress - 3)))
+            .AtEnd(prompt.SetTutorialButtonReady)));
         start.OnClick(script.DefaultAction);
         skip.OnClick(script.SkipAction);
         scene.Add(screen);

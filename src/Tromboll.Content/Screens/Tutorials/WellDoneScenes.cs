@@ -25,7 +25,8 @@ public static class WellDoneScenes
                 Ribbon(Title("WellDoneKey")).High(170).PopsIn(),
                 Dancers.Trio(1200, 500, Dances.StarJumps, Dances.Clap).PopsIn(0.1f),
                 Pill(Caption(messageKey, 42)).PopsIn(0.2f),
-                Box(0, 170, Button("ContinueKey", height: 124).Hinted(Hints.Submit).FocusedFirst().As(out var next)).PopsIn(0.3f)));
+                Box(0, 170, Button("ContinueKey", height: 124).Hinted(Hints.Submit).FocusedFirst().As(out var next))
+                    .PopsIn(0.3f)));
         next.OnClick(overlay.Add(direct(next)).ContinueAction);
         scene.Add(overlay);
     }

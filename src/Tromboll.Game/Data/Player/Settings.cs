@@ -9,6 +9,9 @@ public sealed class Settings
     /// <summary>The device preference that holds the frame rate: it belongs to the device, not to the player.</summary>
     public const string FrameRatePreference = "CurrentFrameRate";
 
+    /// <summary>The device preference that is 1, or unset, while post-processing is on.</summary>
+    public const string PostProcessingPreference = "postprocessingActive";
+
     /// <summary>Where the buttons of a run sit on the screen.</summary>
     public enum buttonLayout { defaultLayout, widescreenLayout, widescreenFlippedLayout, oneHandLayout, oneHandFlippedLayout }
 
@@ -40,6 +43,8 @@ public sealed class Settings
     private int CurrentFrameRate;
     private bool postprocessingActive;
 #pragma warning restore CS0169, IDE0051
+
+    public static bool UsesPostProcessing => World.Current.Preferences.GetInt(PostProcessingPreference, 1) == 1;
 
     public void LoadDefaults()
     {

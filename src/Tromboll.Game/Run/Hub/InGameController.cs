@@ -104,7 +104,7 @@ public sealed partial class InGameController : LevelComponent
     }
 
     public void UpdateCamaraPostProcessingSettings() =>
-        World.Scenes.FindTagged<Camera>(Tags.DefaultCamera)?.PostProcessing = World.Preferences.GetInt("postprocessingActive", 1) == 1;
+        World.Scenes.FindTagged<Camera>(Tags.DefaultCamera)?.PostProcessing = Settings.UsesPostProcessing;
 
     /// <summary>Ends the run. Only the first call counts.</summary>
     public void SongFinished(bool gameOver)

@@ -3,8 +3,6 @@ namespace Tromboll.Game.Screens.Options;
 /// <summary>Post-processing and the frame rate, which belong to the device, and the player's sensory load.</summary>
 public sealed class VideoSettingsPanel : SettingsPanel
 {
-    private const string PostProcessingPreference = "postprocessingActive";
-
     public required Toggle postprocessingToggle;
 
     /// <summary>The low frame rate, then the high one.</summary>
@@ -18,12 +16,12 @@ public sealed class VideoSettingsPanel : SettingsPanel
         var isLow = World.Preferences.GetInt(Settings.FrameRatePreference, Constants.DefaultFramerate) == Constants.LowFramerate;
         FramerateSnapScroll.GoTo(isLow ? 0 : 1, atOnce: true, notify: false);
         SensoryLoadSnapScroll.GoTo((int)Settings.SensoryLoad, atOnce: true, notify: false);
-        postprocessingToggle.SetWithoutNotify(World.Preferences.GetInt(PostProcessingPreference, 1) == 1);
+        postprocessingToggle.SetWithoutNotify(World.Preferences.GetInt(Settings.PostProcessingPreference, 1) == 1);
     }
 
     protected override void OnCreated()
     {
-        On(postprocessingToggle.Changed, MenuFxType.Button, isOn => World.Preferences.SetInt(PostProcessingPreference, isOn ? 1 : 0));
+        On(postprocessingToggle.Changed, MenuFxType.Button, isOn => World.Preferences.SetInt(Settings.PostProcessingPreference, isOn ? 1 : 0));
         On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, page => Settings.SensoryLoad = (SensoryLoad)page);
         On(FramerateSnapScroll.PageChanged, MenuFxType.Button, page =>
         {

@@ -1,4 +1,6 @@
+using Tromboll.Content;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Game.Platform;
 using Tromboll.Game.Screens.Session.Launch;
 using Tromboll.Game.Screens.Session.MainMenu;
 using Tromboll.Playtest;
@@ -89,6 +91,19 @@ public sealed class MainMenuTests : IDisposable
 
         var logo = _game.Get<LogoScript>().RawLogoImage;
         Assert.Equal((isReplaced, !isReplaced), (logo.Sprite == Icons.Star, logo.Children[0].Active));
+    }
+
+    [Fact]
+    public void Opened_without_a_hub_the_menu_brings_one_and_shows_its_title_view()
+    {
+        using var host = new HeadlessHost();
+        TrombollGame.Register(host.World.Assets);
+        host.World.Scenes.Persistent.Add(new SceneObject("Platform").With(new SdkProvider()));
+        host.World.Scenes.Load(SceneNames.MainMenu);
+
+        host.RunFor(3);
+
+        Assert.True(PlayerStatus.Ready && host.World.Scenes.FindFirst<MainMenuScript>()!.tapToStartButton.IsUsable);
     }
 
     private MainMenuScript Arrive()

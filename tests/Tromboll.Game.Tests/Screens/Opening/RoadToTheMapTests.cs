@@ -21,7 +21,8 @@ public sealed class RoadToTheMapTests
         game.WaitForScene(SensoryChoice);
         hands.Use("SensorySafe");
         if (device == DeviceKind.Mouse) hands.Use("ContinueKey", Hammered);
-        foreach (var (lesson, applause) in new[] { (LocomotionTutorial, LocomotionWellDone), (CharactersTutorial, CharactersWellDone) })
+        (string, string)[] lessons = [(LocomotionTutorial, LocomotionWellDone), (CharactersTutorial, CharactersWellDone)];
+        foreach (var (lesson, applause) in lessons)
         {
             game.WaitForScene(lesson);
             hands.Use("TutorialStartKey", Hammered);
@@ -84,6 +85,7 @@ public sealed class RoadToTheMapTests
     public void Submit_waits_for_the_prompt_and_skipping_one_clip_ends_the_whole_tutorial_for_good()
     {
         using var game = HeadlessGame.Start(new() { SkipTutorials = false });
+        game.World.Assets.Register("Videos/Tutorials/LocomotionTutorialVideo", () => new VideoClip(9, () => new SceneObject()));
         PlayerStatus.CurrentProgress.TutorialStatus.Rewatch();
         TutorialStatus.StartOrContinueInitialTutorial();
         game.WaitForScene(LocomotionTutorial);
@@ -92,6 +94,7 @@ public sealed class RoadToTheMapTests
         game.Press(Key.Enter);
         game.RunFor(3);
         Assert.Equal([LocomotionTutorial], game.Scenes);
+        Assert.True(game.Get<VideoPlayer>().IsPlaying);
 
         game.Press(Key.Escape);
         game.Press(Key.Enter);

@@ -15,7 +15,8 @@ public sealed class TeamChoiceTests : IDisposable
 
     /// <summary>The ids on the drums as the player sees them, 0 for an empty one.</summary>
     private int[] Slots =>
-        [.. Screen.CharacterSlotContainer.Children.Select(slot => slot.Find<CharacterSlotScript>()?.CharacterProgress.CharacterId ?? 0)];
+        [.. Screen.CharacterSlotContainer.Children
+            .Select(slot => slot.Find<CharacterSlotScript>()?.CharacterProgress.CharacterId ?? 0)];
 
     public void Dispose() => _game.Dispose();
 
@@ -35,7 +36,8 @@ public sealed class TeamChoiceTests : IDisposable
 
         Assert.Equal(expected, Slots);
         Assert.Equal(!expected.Contains(0), Screen.NewGoButton.Interactable);
-        Assert.All(Entries, entry => Assert.Equal(expected.Contains(entry.CharacterProgress.CharacterId), entry.CharacterItemToggle.IsOn));
+        Assert.All(Entries, entry =>
+            Assert.Equal(expected.Contains(entry.CharacterProgress.CharacterId), entry.CharacterItemToggle.IsOn));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ namespace Tromboll.Game.Screens.Session.Launch;
 /// <summary>Measures the frame rate over a test scene, and stores the quality that this device can keep up.</summary>
 public sealed class FirstRunScript : Component
 {
-    private const string PostProcessingPreference = "postprocessingActive";
     private const int IntervalsPerBatch = 7;
     private const float IntervalSeconds = 0.5f;
     private const float GoodRate = 50, RegularRate = 40;
@@ -70,6 +69,6 @@ public sealed class FirstRunScript : Component
         Log.Info($"Set quality: {quality}");
         var frameRate = quality == Quality.low ? Constants.LowFramerate : Constants.HighFramerate;
         World.Preferences.SetInt(Settings.FrameRatePreference, frameRate);
-        World.Preferences.SetInt(PostProcessingPreference, quality == Quality.high ? 1 : 0);
+        World.Preferences.SetInt(Settings.PostProcessingPreference, quality == Quality.high ? 1 : 0);
     }
 }
