@@ -1,4 +1,5 @@
 using Tromboll.Content.Props.Crowd;
+using Tromboll.Content.Props.Stage;
 using Tromboll.Content.Patterns;
 using Tromboll.Content.Run;
 using Tromboll.Content.Run.Results;
@@ -33,7 +34,8 @@ public static class LevelScene
         RunRig.Team(),
         BonusStage.Build(design.Loop),
         RunRig.Procession(),
-        Audience.Build(),
+        Audience.Build(design.Time),
+        StageShow.Build(design),
         Generators.Manager(design),
         RunRig.Clock());
 }

@@ -1,6 +1,8 @@
 using Tromboll.Content.Art;
+using Tromboll.Content.Levels;
 using Tromboll.Content.Run;
 using Tromboll.Content.Sound;
+using Tromboll.Content.Worlds.Staging;
 
 namespace Tromboll.Content.Props.Crowd;
 
@@ -27,12 +29,12 @@ public static class Audience
         Colors = [Palette.Berry, Palette.Blush, Palette.Cherry],
     };
 
-    private static readonly Template[] FanGroups =
-        [.. Enumerable.Range(0, Groups).Select(number => new Template("Fans", () => FanGroup(number)))];
-
-    public static SceneObject Build() => RunRig.Tagged(Tags.FansGenerator).With(
+    public static SceneObject Build(TimeOfDay time) => RunRig.Tagged(Tags.FansGenerator).With(
         new CharacterZoneController { characterZoneStartPrefab = Banners.ZoneStart },
-        new FansGenerator { fansPrefabs = FanGroups });
+        new FansGenerator
+        {
+            fansPrefabs = [.. Enumerable.Range(0, Groups).Select(number => new Template("Fans", () => FanGroup(number, Shade(time))))],
+        });
 
     /// <summary>The cheering and the hearts for one character: the leader in a zone, or a dancer of the bonus round.</summary>
     public static SceneObject Cheer()
@@ -44,18 +46,21 @@ public static class Audience
             new VirtualCharacterCharacterZoneFX { audioSource = voices, zoneOkParticleSystem = hearts, windForParticleSystem = wind.Object });
     }
 
-    /// <summary>A small fan at the kerb and a taller one behind. The track lies toward +z.</summary>
-    private static SceneObject FanGroup(int number)
+    /// <summary>The crowd stands outside the floodlights, which keeps the team the brightest thing in sight.</summary>
+    private static Color Shade(TimeOfDay time) => new Color(0.95f, 0.93f, 0.97f).Mix(Daylight.At(time).Scenery, 0.75f);
+
+    /// <summary>A small fan at the kerb and, in every other group, a taller one behind. The track lies toward +z.</summary>
+    private static SceneObject FanGroup(int number, Color shade)
     {
         var random = new Random(number);
-        var front = new Vector3(random.Between(-0.28f, 0.28f), 0, random.Between(-0.12f, 0.02f));
-        var back = new Vector3(random.Between(-0.35f, 0.35f), 0, random.Between(-0.85f, -0.65f));
+        var front = new Vector3(random.Between(-0.2f, 0.2f), 0, random.Between(-0.3f, -0.08f));
+        var back = new Vector3(random.Between(-0.35f, 0.35f), 0, random.Between(-0.95f, -0.8f));
         SpriteRenderer? face = null;
         var banner = number % GroupsPerPlacard == 0 ? Banners.Placard(out face) : Banners.Pennant();
         var fans = new SceneObject("Members").WithChildren(
-            Fans.Any(random).At(front).Scaled(random.Between(0.85f, 1)),
-            Fans.Any(random).At(back).Scaled(random.Between(1.05f, 1.25f)),
-            banner.At(Vector3.Lerp(front, back, 0.6f)));
+            Fans.Any(random, shade).At(front).Scaled(random.Between(0.8f, 0.95f)),
+            banner.At(Vector3.Lerp(front, back, 0.5f)));
+        if (number % 2 == 0) fans.AddChild(Fans.Any(random, shade).At(back).Scaled(random.Between(0.95f, 1.1f)));
 
         return new SceneObject().WithChildren(fans).OnLayer(RenderLayers.EnvironmentLayer)
             .With(new FansGroupController { fansGroup = fans, characterBanner = banner, characterSpriteRendererA = face });

@@ -11,7 +11,7 @@ internal static class Banners
     private const float PlacardHeight = 1.3f;
     private const float TotemHeight = 1.55f;
 
-    private static readonly Lazy<Mesh> Pole = new(() => Lathe(Palette.Cream, (0.016f, 0.2f), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
+    private static readonly Lazy<Mesh> Pole = new(() => Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
     private static readonly Lazy<Mesh> Board = new(() => Rosette(0.37f, Color.White).At(0, PlacardHeight, 0.02f).ToMesh("Placard"));
 
     private static readonly Lazy<Mesh> Heart =
@@ -32,8 +32,8 @@ internal static class Banners
     /// <summary>Stands beside the track and lies on it, because an arch would pass between the camera and the team.</summary>
     public static Template ZoneStart { get; } = new("CharacterZoneStart", () => new SceneObject()
         .WithChildren(
-            Standing(-1.85f, out var left),
-            Standing(1.85f, out var right),
+            Standing(-1.95f, out var left),
+            Standing(1.95f, out var right),
             new SceneObject("Medallion") { LocalScale = new Vector3(1, 1.7f, 1) }.At(0, 0.012f, 0).Turned(90, 180)
                 .With(new SpriteRenderer(Medallion) { Order = -12 })
                 .WithChildren(new SceneObject("Face").With(Face(0.66f, out var lying, order: -11))))

@@ -7,7 +7,7 @@ namespace Tromboll.Content.Props.Crowd;
 
 /// <summary>
 /// The little plush people of the crowd. A fan is a head and a T-shirt, each one of a few white meshes that its material
-/// tints and bounces, so two hundred of them cost a dozen draw calls and no animator.
+/// tints and bounces, so a hundred and fifty of them cost a dozen draw calls and no animator.
 /// </summary>
 internal static class Fans
 {
@@ -41,20 +41,20 @@ internal static class Fans
 
     private static readonly Lazy<Mesh[]> Bodies = new(() =>
     [
-        Body(left: 0.5f, right: 0.5f, Shape.Empty),
-        Body(left: 0.24f, right: 0.5f, Stick(0.27f, 0.5f, 0.34f, 0.8f, 0.024f).Glowing(1.4f)),
-        Body(left: 0.5f, right: 0.24f, (Stick(0.27f, 0.5f, 0.3f, 0.92f, 0.01f)
+        Body(left: 0.42f, right: 0.42f, Shape.Empty),
+        Body(left: 0.24f, right: 0.42f, Stick(0.25f, 0.42f, 0.34f, 0.72f, 0.024f).Glowing(1.4f)),
+        Body(left: 0.42f, right: 0.24f, (Stick(0.25f, 0.42f, 0.3f, 0.92f, 0.01f)
             + Flat(new Outline((0.3f, 0.92f), (0.29f, 0.74f), (0.54f, 0.81f)), White).At(0, 0, 0.08f).TwoSided()).Scaled(-1, 1, 1)),
     ]);
 
-    public static SceneObject Any(Random random)
+    public static SceneObject Any(Random random, Color shade)
     {
         var hop = random.Between(0.05f, 0.15f);
         var fur = new Material { Tint = random.Pick(Furs), Texture = Face, Hop = hop };
         var shirt = new Material { Name = FansGroupController.TshirtName + "t", Tint = random.Pick(Shirts), Hop = hop };
         return new SceneObject("Fan").Turned(y: random.Between(-14, 14), z: random.Between(-4, 4)).With(
-            new MeshRenderer(random.Pick(Heads.Value), fur),
-            new MeshRenderer(random.Pick(Bodies.Value), shirt),
+            new MeshRenderer(random.Pick(Heads.Value), fur) { Tint = shade },
+            new MeshRenderer(random.Pick(Bodies.Value), shirt) { Tint = shade },
             new BlobShadow(0.2f));
     }
 
@@ -71,9 +71,9 @@ internal static class Fans
     /// <param name="left">The height of the left paw.</param>
     private static Mesh Body(float left, float right, Shape held)
     {
-        var arms = Stick(0.08f, 0.24f, 0.28f, right, 0.05f) + Stick(-0.08f, 0.24f, -0.28f, left, 0.05f);
-        var trunk = Lathe(White, (0.12f, 0), (0.16f, 0.13f), (0.09f, 0.35f)).Gradient(White.Darker(0.2f), White);
-        return (trunk.Detail(0.6f) + arms.Detail(0.6f) + held.Detail(0.5f))
+        var arms = Stick(0.08f, 0.24f, 0.25f, right, 0.058f) + Stick(-0.08f, 0.24f, -0.25f, left, 0.058f);
+        var trunk = Lathe(White, (0.13f, 0), (0.165f, 0.08f), (0.15f, 0.2f), (0.09f, 0.35f)).Gradient(White.Darker(0.2f), White);
+        return (trunk.Detail(0.7f) + arms.Detail(0.7f) + held.Detail(0.5f))
             .ToMesh("Fan's T-shirt", (trunk + arms + held).Detail(0.33f), DistantSpan);
     }
 
@@ -81,7 +81,7 @@ internal static class Fans
     private static Shape Stick(float fromX, float fromY, float toX, float toY, float radius)
     {
         var reach = new Vector2(toX - fromX, toY - fromY);
-        return Lathe(White, (radius, 0), (radius * 0.9f, reach.Length()), (0, reach.Length() + radius * 0.8f))
+        return Lathe(White, (radius, 0), (radius * 0.9f, reach.Length()), (radius * 0.6f, reach.Length() + radius * 0.6f), (0, reach.Length() + radius * 0.8f))
             .Rolled(float.RadiansToDegrees(MathF.Atan2(-reach.X, reach.Y))).At(fromX, fromY, 0.05f);
     }
 }

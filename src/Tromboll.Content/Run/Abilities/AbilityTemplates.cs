@@ -49,14 +49,14 @@ public static class AbilityTemplates
     private static SceneObject Butterfly(int number)
     {
         var (sin, cos) = MathF.SinCos((number + 1) / 2 * (number % 2 * 2 - 1) * 0.65f);
-        return new SceneObject("Perch").At(sin * 0.95f, 0.75f + cos * 0.7f, 0.2f).Inactive().WithChildren(
+        return new SceneObject("Perch").At(sin * 0.95f, 0.7f + cos * 0.6f, 0.2f).Inactive().WithChildren(
             RunRig.Tagged(Tags.SwapCoinsForLivesCollider).At(0, FlightHeight, 0).WithChildren(Emblems.Butterfly(number))
                 .With(new SphereTrigger { Radius = 0.1f }, new ParticleEmitter(Motes.Trail(Palette.Sun, 22))));
     }
 
     private static SceneObject BoomerangThrow()
     {
-        var blade = AbilityModels.Boomerang.Show().With(
+        var blade = AbilityModels.Boomerang.Show().Scaled(1.2f).With(
             new BeatMotion((model, beat) => model.LocalRotation = Rotations.Pitch(60) * Rotations.Roll(beat * 700)));
 
         // The board tells the boomerang from the shield by this name.
@@ -76,8 +76,8 @@ public static class AbilityTemplates
 
     private static SceneObject HealingCloud()
     {
-        var cloud = Weather(Healing, Motes.Falling(Healing) with { Rate = 16, Burst = 4, Radius = 0.55f, Blend = BlendMode.Transparent },
-            Emblems.Overhead(AbilityModels.Cloud, Palette.Mint));
+        var cloud = Weather(Healing, Motes.Falling(Healing) with { Rate = 16, Burst = 4, Radius = 0.55f, Size = (0.2f, 0.3f), Blend = BlendMode.Transparent },
+            Emblems.Overhead(AbilityModels.Cloud, Palette.Mint, size: 0.85f));
         return cloud.Object.With(new HealingEffectController { healingCloudAnimator = cloud });
     }
 

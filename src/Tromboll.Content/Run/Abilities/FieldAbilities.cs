@@ -103,7 +103,7 @@ internal static class FieldAbilities
 
     public static SceneObject MoreGold()
     {
-        var shower = Motes.Falling(Riches) with { Rate = 80, Burst = 40, Sprite = ParticleSprites.Sparkle, Size = (0.2f, 0.4f) };
+        var shower = Motes.Falling(Riches) with { Rate = 55, Burst = 30, Sprite = ParticleSprites.Sparkle, Size = (0.2f, 0.4f) };
         var parts = new FieldParts(Tags.MagicMultiplierGoldCollider, Riches, shower.At(1.8f), Crown(ItemModels.Coin, Riches, 5, 0.75f));
         return parts.Root.With(new MagicMultiplierGoldController
         {
@@ -137,7 +137,7 @@ internal static class FieldAbilities
             Burst = 60,
             Speed = (2.5f, 4),
             Gravity = 5,
-            Size = (0.1f, 0.18f),
+            Size = (0.16f, 0.28f),
             Tumble = (300, 700),
             Roll = (0, 360),
             Blend = BlendMode.Transparent,

@@ -55,7 +55,7 @@ internal sealed class FieldParts
         return Aura.AddChild(new SceneObject("Skin").With(new ForceField(_style, radius), Edge(radius)));
     }
 
-    private StitchedRing Edge(float radius) => new(_style, radius * 0.94f) { Size = 0.2f, Opacity = 1 };
+    private StitchedRing Edge(float radius) => new(_style, radius * 0.94f) { Size = 0.24f };
 
     private void Show(float toySize, float strength) => (_toys.LocalScale, _field.Strength) = (new Vector3(toySize), strength);
 }

@@ -1,3 +1,5 @@
+using Tromboll.Game.Track.Stage;
+
 namespace Tromboll.Game.Run.Clock;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed partial class TempoController : LevelComponent
     private RythmMarkerController? _rythmMarkerController;
     private CountDownController? _countDownController;
     private WaypointController? _waypointController;
+    private IntenseVisualFeedbackController? _intenseVisualFeedbackController;
     private BeatSounds? _beatSounds;
     private Sequence? _secuenciaPulsoTempo;
 
@@ -48,6 +51,9 @@ public sealed partial class TempoController : LevelComponent
 
     /// <summary>The calibrated sound latency, in seconds: how far the pulse trails the music.</summary>
     public double latenciaSonido { get; private set; }
+
+    /// <summary>The stage effects play: the level has them, and the player has not asked for the reduced sensory load.</summary>
+    public bool intenseVisualFeedbackActive { get; private set; }
 
     public bool finishLineReached { get; private set; }
 
@@ -118,6 +124,7 @@ public sealed partial class TempoController : LevelComponent
         _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
         _waypointController = RequireTagged<WaypointController>(Tags.WaypointController);
         _countDownController = RequireTagged<CountDownController>(Tags.CountDownController);
+        _intenseVisualFeedbackController = OptionalTagged<IntenseVisualFeedbackController>(Tags.IntenseVisualFeedback);
 
         var beats = _countDownController?.countDownNumBeats ?? MinCountDownBeats;
         if (beats < MinCountDownBeats) Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
@@ -133,6 +140,7 @@ public sealed partial class TempoController : LevelComponent
         var mayBeAutomatic = progress.TutorialStatus.InitialTutorialDone && _inGameController?.IsTutorial != true;
         tempoMode = mayBeAutomatic && progress.Settings.autoRhythmActive ? TempoModes.AutoSync : TempoModes.Strict;
         _inGameController?.UpdateTempoModeVisualSetUp(tempoMode, photoGameActive);
+        intenseVisualFeedbackActive = _intenseVisualFeedbackController is not null && progress.Settings.SensoryLoad == SensoryLoad.full;
     }
 
     /// <summary>
@@ -162,6 +170,7 @@ public sealed partial class TempoController : LevelComponent
 
         _rythmMarkerController?.StartRythmMarker();
         RequireTagged<MinionsTrombollController>(Tags.MinionsTrombollController)?.StartMinionsTromboll();
+        PlayStageEffects();
     }
 
     /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
@@ -178,10 +187,16 @@ public sealed partial class TempoController : LevelComponent
         if (numBeat % BeatsPerDance == 0) _inGameCharacterController?.NextDance();
         ApproachFinishLine(song.FinishLine);
         StepOnTheBeat();
+        PlayStageEffects();
         if (automaticBeatsAfterPhotoGameActive >= 0) _inGameController?.UpdatePhotoGameCountDown(automaticBeatsAfterPhotoGameActive);
         if (automaticBeatsAfterPhotoGameActive > 0) _inGameController?.AutomaticBeatAfterPhotoGameActive();
         BeatPlayed.Raise(numBeat);
         beatPlayed = true;
+    }
+
+    private void PlayStageEffects()
+    {
+        if (intenseVisualFeedbackActive && _intenseVisualFeedbackController is { IsAlive: true } stage) stage.PlayBeat(numBeat);
     }
 
     private void PlaceStartLine() =>

@@ -6,13 +6,16 @@ namespace Tromboll.Playtest.Shots.Gallery;
 /// <summary>Each ability ready and acting, with something of everything ahead of it, by day and at night.</summary>
 public sealed class AbilityShots : IShotList
 {
-    private const int Beat = 18;
+    private const int Beat = 22;
+
+    /// <summary>Its throw is over before the others are in full swing.</summary>
+    private const int BoomerangOwner = 8;
 
     private static readonly string[] Owners =
         ["Pomella", "Brindy", "Dobbleton", "Rufflo", "Mizzle", "Quillip", "Zarvik", "Glimbo", "Ozzi", "Ennet", "Waddlor", "Fluvet"];
 
     public IEnumerable<Shot> Shots() => Enumerable.Range(1, Owners.Length)
-        .SelectMany(id => new[] { Ability(id, "day", 101), Ability(id, "night", 501) });
+        .SelectMany(id => new[] { Ability(id, "day", 101), Ability(id, "night", 504) });
 
     private static Shot Ability(int id, string time, int level) => new($"ability-{time}-{Owners[id - 1]}", session =>
     {
@@ -26,7 +29,6 @@ public sealed class AbilityShots : IShotList
         for (var beat = run.Clock.countDownNumBeats; beat < Beat; beat++) run.Press(Key.Down, beat);
         session.Snap("ready");
         run.Press(Key.E, Beat);
-        run.RunToBeat(Beat + 0.65);
-        run.Press(Key.Down, Beat + 1);
+        if (id != BoomerangOwner) run.Press(Key.Down, Beat + 1);
     });
 }

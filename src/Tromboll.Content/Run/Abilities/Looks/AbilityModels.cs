@@ -8,6 +8,11 @@ namespace Tromboll.Content.Run.Abilities.Looks;
 /// <summary>The toys that the abilities bring out, each centred on its origin with its face to +z.</summary>
 internal static class AbilityModels
 {
+    private static readonly Color Ice = Color.Hex(0x2E9BFF);
+
+    /// <summary>A heavier line than the board's, to stand out against the crowd.</summary>
+    private static readonly Material Inked = new() { Name = "Ability", Gloss = 0.6f, Outline = 0.022f };
+
     public static readonly Prop Heart = Toy(
         Pillow(Outline.Heart(0.38f), 0.3f, Berry) + Ellipsoid(0.08f, 0.05f, 0.02f, Color.White).Rolled(-35).At(0.17f, 0.15f, 0.13f));
 
@@ -29,14 +34,14 @@ internal static class AbilityModels
             .Striped(Berry, 0.19f, Vector3.UnitX).Scaled(1, 1, 0.55f));
 
     public static readonly Prop Snowflake = Toy(
-        ((Box(0.06f, 0.42f, 0.05f, Cream).At(0, 0.21f, 0) + Box(0.05f, 0.17f, 0.05f, Cream).At(0, 0.08f, 0).Rolled(50).At(0, 0.24f, 0).Mirrored())
-            .Fanned(6) + Extrude(Outline.Polygon(6, 0.12f), 0.09f, Sky)));
+        ((Box(0.09f, 0.42f, 0.05f, Ice).At(0, 0.21f, 0) + Box(0.07f, 0.17f, 0.05f, Ice).At(0, 0.08f, 0).Rolled(50).At(0, 0.24f, 0).Mirrored())
+            .Fanned(6) + Extrude(Outline.Polygon(6, 0.12f), 0.09f, Cream)));
 
     public static readonly Prop Crystal = Toy(
         Lathe(Sky, (0, -0.12f), (0.06f, 0), (0, 0.2f)).Detail(0.5f).Faceted().Gradient(Sky, Color.White));
 
     public static readonly Prop Cloud = Toy(Group(
-        Many(3, i => Arc(0.56f - 0.075f * i, 0.042f, 170, i == 0 ? Berry : i == 1 ? Sun : Mint).Detail(0.6f)).At(0, 0, -0.1f),
+        Many(3, i => Arc(0.5f - 0.07f * i, 0.04f, 170, i == 0 ? Berry : i == 1 ? Sun : Mint).Detail(0.6f)).At(0, 0, -0.1f),
         Ball(0.27f, Color.White).At(0, 0.05f, 0), Ball(0.2f, Color.White).Detail(0.8f).At(0.3f, -0.02f, 0).Mirrored(),
         Ball(0.14f, Color.White).Detail(0.8f).At(0.52f, -0.04f, 0).Mirrored(),
         Arc(0.04f, 0.011f, 170, Ink).Detail(0.5f).At(0.1f, 0.07f, 0.252f).Mirrored(),
@@ -58,5 +63,5 @@ internal static class AbilityModels
         .Flat(Sky.Lighter(0.6f), Figures.Pen("M50 3A47 47 0 1 1 49.9 3", 2.4f))
         .Shine("M17 36Q22 22 35 16", 4.5f).Shine("M81 68Q77 76 70 81", 2.5f), density: 3);
 
-    private static Prop Toy(Shape shape) => new(Prop.Toy, shape.Glowing(0.55f));
+    private static Prop Toy(Shape shape) => new(Inked, shape.Glowing(0.55f));
 }

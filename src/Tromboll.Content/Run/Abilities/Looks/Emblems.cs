@@ -7,7 +7,7 @@ namespace Tromboll.Content.Run.Abilities.Looks;
 internal static class Emblems
 {
     /// <summary>Clear of the tallest ears and hats.</summary>
-    public const float Height = 2.05f;
+    public const float Height = 1.85f;
 
     /// <summary>Floats over the leader in a halo, swaying, and thumps on the beat.</summary>
     public static SceneObject Overhead(Prop toy, Color halo, float size = 1, float degreesPerBeat = 0) =>
@@ -30,9 +30,9 @@ internal static class Emblems
             }))));
 
     public static SceneObject Halo(Color color, float size) => new SceneObject("Halo").With(
-        new SpriteRenderer(ParticleSprites.Haze, size) { Color = color.WithAlpha(0.7f), Blend = BlendMode.Additive, FacesCamera = true });
+        new SpriteRenderer(ParticleSprites.Haze, size) { Color = color.WithAlpha(0.5f), Blend = BlendMode.Additive, FacesCamera = true });
 
-    public static SceneObject Butterfly(int number) => new SceneObject("Butterfly").Scaled(1.15f)
+    public static SceneObject Butterfly(int number) => new SceneObject("Butterfly").Scaled(1.4f)
         .WithChildren(AbilityModels.ButterflyBody.Show(), Wing(1, number), Wing(-1, number))
         .With(new BeatMotion((butterfly, beat) =>
         {

@@ -5,7 +5,7 @@ namespace Tromboll.Content.Run.Abilities.Looks;
 /// <summary>A motif on each cell that a throw down the runner's lane would reach. Its object's scale is the range.</summary>
 internal sealed class LaneArrows(AbilityStyle style) : BeatDrawing
 {
-    private const float Size = 0.2f;
+    private const float Size = 0.22f;
 
     private InGameCharacterScript? _runner;
     private WaypointController? _track;
@@ -26,10 +26,10 @@ internal sealed class LaneArrows(AbilityStyle style) : BeatDrawing
         for (var ahead = 1; ahead <= MathF.Ceiling(Object.LocalScale.Z) + 1; ahead++)
         {
             var cell = _track.WorldWaypoint(lane, position + ahead);
-            var place = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(cell.rotation);
+            var place = AbilityStyle.Lying(Size) * Matrix4x4.CreateFromQuaternion(cell.rotation);
             place.Translation = cell.position + Vector3.UnitY * FloorMarks.Lift;
-            var shimmer = 0.75f + 0.25f * float.CosPi(beat - ahead / 3f);
-            pass.Add(style.Motif.Mesh, AbilityStyle.Thread, place, style.Color.WithAlpha(shimmer));
+            var shimmer = 0.88f + 0.12f * float.CosPi(beat - ahead / 3f);
+            pass.Add(style.Motif.Mesh, AbilityStyle.Thread, place, style.Color.Lighter(0.3f).WithAlpha(shimmer));
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Tromboll.Content.Run.Abilities.Looks;
+namespace Tromboll.Content.Props.Models;
 
 /// <summary>Ribbons of light that follow an outline on the floor.</summary>
 internal static class Bands
