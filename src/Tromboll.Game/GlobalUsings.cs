@@ -11,6 +11,7 @@ global using Tromboll.Game.Run.Hub;
 global using Tromboll.Game.Run.Hud;
 global using Tromboll.Game.Run.Lanes;
 global using Tromboll.Game.Run.Music;
+global using Tromboll.Game.Run.Photo;
 global using Tromboll.Game.Run.Results;
 global using Tromboll.Game.Run.Runners;
 global using Tromboll.Game.Run.Scoring;

@@ -20,7 +20,7 @@ public static class CameraPresets
         Preset("Middle from the left", Middle, range: 8, ahead: 16.5f, height: 5.5f, side: 1.2f, aim: 2.5f, lens: 27),
         Preset("Middle from the right", Middle, range: 8, ahead: 16.5f, height: 5.5f, side: -1.2f, aim: 2.5f, lens: 27),
         Preset("Far", Far, range: 12, ahead: 21.0f, height: 6.2f, side: 0, aim: 6.2f, lens: 27),
-        Preset("Photo", Photo, range: 0, ahead: 8.0f, height: 3.4f, side: 0, aim: 0.5f, lens: 34),
+        Preset("Photo", CameraTrackSettingsType.Photo, range: 0, ahead: 8.0f, height: 3.4f, side: 0, aim: 0.5f, lens: 34),
         Preset("Finish", Finish, range: 0, ahead: 10.5f, height: 4.2f, side: 1.5f, aim: 1.0f, lens: 38),
     ];
 

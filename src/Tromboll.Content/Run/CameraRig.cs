@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Run.Photo;
 
 namespace Tromboll.Content.Run;
 

@@ -1,5 +1,6 @@
 using Tromboll.Content.Props;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Run.Photo;
 
 namespace Tromboll.Content.Run;
 
@@ -23,7 +24,8 @@ public static class RunRig
             PerfectPlusPoints = 15,
             MaxMultiplier = 5,
             BeatsMultiplier = [0, 4, 8, 12, 16],
-        });
+        })
+        .With(design.Tutorial == InGameController.TutorialModes.none ? [new PhotoGameController { photoButtonPrefab = PhotoButton.Template }] : []);
 
     public static SceneObject Team() => Tagged(Tags.CharacterController).With(
         new InGameCharacterController

@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.Run.Photo;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Run.Hud;
@@ -33,7 +34,7 @@ public static class HudScene
                 Group(
                     ButtonLayouts.Touch(touch, out var layouts).As(out var touchGroup),
                     ButtonLayouts.Controller(controller).As(out var controllerGroup)).Padded(Margin).As(out var controls),
-                Group().Named("Photo mode").Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
+                PhotoOverlay.Build().Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
                 PhotoCountDown(out var countDown).As(out var countDownBadge))
             .With(new InGameUIController
             {

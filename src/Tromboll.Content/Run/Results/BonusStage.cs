@@ -36,10 +36,10 @@ public static class BonusStage
         var (origin, facing) = (loop.PointAt(cell), loop.RotationAt(cell));
         return new BonusGameInfo(
             startCameraInfo: Camera(from: new(0, 2.2f, 8.2f), to: new(0, 1.2f, 0)),
-            exitCameraInfo: Camera(from: new(0, 2.4f, 9.6f), to: new(-2.45f, 1.3f, 0)), // The results take the screen's right.
-            new PlaceHolderInfo(BonusProps.Stage, origin, facing.ToEuler()),
+            exitCameraInfo: Camera(from: new(0, 2.5f, 11), to: new(-2.65f, 1.3f, 0)), // The results take the screen's right.
+            new PlaceHolderInfo(Bandstand.Template, origin, facing.ToEuler()),
             [.. Places.Select((place, i) =>
-                new PlaceHolderInfo(PlaceHolders[i], At(new(place.X, BonusProps.FloorHeight + place.Height, place.Z)), facing.ToEuler()))],
+                new PlaceHolderInfo(PlaceHolders[i], At(new(place.X, Bandstand.FloorHeight + place.Height, place.Z)), facing.ToEuler()))],
             new TrombollInfo(forceNextPosition: true, new Vector2Int(TrackLoop.CentreLane, cell + TeamLead)));
 
         Vector3 At(Vector3 onStage) => origin + facing.Turn(onStage);
@@ -49,8 +49,8 @@ public static class BonusStage
 
     private static Template PlaceHolder(float height, Color color)
     {
-        var drum = new Lazy<Mesh>(() => BonusProps.Drum(0.42f, height, color).At(0, -height, 0).ToMesh("Drum"));
+        var drum = new Lazy<Mesh>(() => PartyProps.Drum(0.42f, height, color).ToMesh("Drum"));
         return new Template("PlaceHolder", () => new SceneObject().WithChildren(Audience.Cheer())
-            .With(new MeshRenderer(drum.Value, BonusProps.Paint), new BonusGamePlaceHolderController()));
+            .With(new MeshRenderer(drum.Value, PartyProps.Paint), new BonusGamePlaceHolderController()));
     }
 }

@@ -18,7 +18,8 @@ public static class EndGameScene
         var round = new BonusPanel();
         var animator = new Animator { Unscaled = true };
         var fade = Wash(Palette.Grape.Shade(0.55f)).Faded(0);
-        var timeUp = Caption("BonusTimeUpKey", 170).Tinted(Palette.Sun).At(0, 290).PopsIn().Inactive();
+        var timeUp = Column(Caption("BonusTimeUpKey", 130).Wide(840), Caption(size: 190).Tinted(Palette.Sun).As(out var won))
+            .At(ResultsPanel.CardX, 0).PopsIn().Inactive();
         var script = new EndGameScript
         {
             EndGameAnimator = animator,
@@ -58,8 +59,8 @@ public static class EndGameScene
             .State("Round", AnimationClip.Over(0.4f, round.ShowArranging).AtEnd(script.StartCountDown))
             .State("TimeUp", AnimationClip.Over(TimeUpSeconds, progress =>
             {
-                timeUp.Active = progress < 1;
-                round.Root.Alpha = Math.Min(8 * (1 - progress), 1);
+                (timeUp.Active, won.Text) = (progress < 1, round.Bonus.Text);
+                round.Root.Alpha = Math.Max(1 - 8 * progress, 0);
             }))
             .State("Total", AnimationClip.Over(0.5f, results.ShowReturning).AtEnd(script.ShowAcumulated))
             .OnBool("BonusTime", true, to: "Leaving", from: "Results")

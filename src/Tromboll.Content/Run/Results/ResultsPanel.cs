@@ -8,7 +8,9 @@ namespace Tromboll.Content.Run.Results;
 /// <summary>The card of a run's figures, beside the leader. After the bonus round the stage itself stands beside it.</summary>
 internal sealed class ResultsPanel
 {
-    private const float CardX = 440, StarX = -470;
+    public const float CardX = 440;
+
+    private const float StarX = -470;
 
     public readonly Widget Root, Won, Lost, Counts;
     public readonly Label Points, Bonus, PerfectPlus, Perfect, Good, OffBeat;
@@ -36,7 +38,7 @@ internal sealed class ResultsPanel
         var lostTitle = Title("EndGameLostKey", Palette.Grape);
         _card = Column(Box(860, 150, wonTitle, lostTitle), card.PopsIn(0.1f)).Spaced(6).At(CardX, 0);
 
-        var leader = Model(820, 820).At(StarX, -40);
+        var leader = Model(880, 880).At(StarX, 0);
         Won = Backdrop(Colourway.Sun, wonTitle, Sunburst(1900).At(StarX, -40), Glow(1100).At(StarX, -40), Shower(), Bunting());
         Lost = Backdrop(Colourway.Night, lostTitle, Glow(1200, Palette.Lilac.WithAlpha(0.55f)).At(StarX, -80),
             Pill(Caption("EndGameLostHintKey", 36).Wide(700)).At(StarX, -470));
@@ -57,7 +59,7 @@ internal sealed class ResultsPanel
 
     /// <summary>What stands behind one outcome. Its title lies elsewhere, over the card, and shows with it.</summary>
     private static Widget Backdrop(Colourway colours, Widget title, params SceneObject[] trimmings) =>
-        Group([Wallpaper(colours).Faded(0.9f), .. trimmings]).Inactive()
+        Group([Wallpaper(colours), .. trimmings]).Inactive()
             .Set(backdrop => backdrop.Add(new Entrance(0, progress => (backdrop.Alpha, title.Active) = (progress, true))));
 
     private static Widget Count(string key, Sprite icon, out Label count) =>

@@ -7,15 +7,15 @@ namespace Tromboll.Content.Run.Results;
 /// <summary>Puts the leader on a drum in its model view: it cheers a won run and hangs its head over a lost one.</summary>
 internal sealed class ResultsStar : LevelComponent
 {
-    private static readonly Lazy<Mesh> Drum = new(() => BonusProps.Drum(0.5f, 0.2f, Palette.Berry).At(0, -0.2f, 0).ToMesh("Drum"));
+    private static readonly Lazy<Mesh> Drum = new(() => PartyProps.Drum(0.5f, 0.2f, Palette.Berry).ToMesh("Drum"));
 
     protected override void OnFirstFrame()
     {
         if (RequireTagged<InGameCharacterController>(Tags.CharacterController)?.GetFirstCharacter() is not { } leader) return;
 
         var view = (ModelView)Object;
-        view.Stage.Framing = new Framing { Yaw = 14, Pitch = 10, Height = 1.95f, Center = Vector3.UnitY * 0.62f };
-        view.Stand.AddChild(new SceneObject().With(new MeshRenderer(Drum.Value, BonusProps.Paint)));
+        view.Stage.Framing = new Framing { Yaw = 14, Pitch = 10, Height = 2.1f, Center = Vector3.UnitY * 0.6f };
+        view.Stand.AddChild(new SceneObject().With(new MeshRenderer(Drum.Value, PartyProps.Paint)));
         var model = CharacterTemplates.Of(leader.CharacterId).Create(view.Stand);
         model.Get<CharacterCosmeticScript>().SetupCharacter(leader);
 

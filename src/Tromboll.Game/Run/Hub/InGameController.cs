@@ -45,6 +45,9 @@ public sealed partial class InGameController : LevelComponent
 
     public GlowmerController Score => field ??= Get<GlowmerController>();
 
+    /// <summary>Null in a level without the photo game.</summary>
+    public PhotoGameController? PhotoGame => Object.Find<PhotoGameController>();
+
     private TempoModes TempoMode => _tempoController?.tempoMode ?? TempoModes.Strict;
 
     /// <summary>More than half of the beats were lost: this player will enjoy the game more with automatic rhythm.</summary>
@@ -78,6 +81,7 @@ public sealed partial class InGameController : LevelComponent
         CharacterZoneOkFX(burst && !HasEnded);
         Score.UpdateCharacterZonePointsBurst(burst);
         _inGameUIController?.BlinkSwapButton(!burst && _inGameCharacterController?.Includes(wanted) == true);
+        PhotoGame?.CheckPhotoGameActive(burst && !HasEnded);
     }
 
     public void CharacterZoneOkFX(bool characterZonePointsBurst) =>

@@ -8,7 +8,7 @@ public sealed partial class BonusGameController : LevelComponent
     private const double ExitSeconds = 0.5;
 
     private static readonly string[] ClearedTags =
-        [Tags.MinionsTrombollController, Tags.FansGenerator, Tags.PatternGenerator, Tags.IntenseVisualFeedback];
+        [Tags.MinionsTrombollController, Tags.FansGenerator, Tags.PatternManager, Tags.IntenseVisualFeedback];
 
     private readonly List<SceneObject> _placeHolders = [];
     private readonly List<VirtualCharacterCharacterZoneFX> _placeHoldersFX = [];

@@ -14,16 +14,28 @@ public sealed class TeamControls : LevelComponent
     protected override void OnFirstFrame()
     {
         _team = Get<InGameCharacterController>();
-        _tutorial = RequireTagged<InGameController>(Tags.InGameController)?.tutorialMode ?? InGameController.TutorialModes.none;
+        var run = RequireTagged<InGameController>(Tags.InGameController);
+        _tutorial = run?.tutorialMode ?? InGameController.TutorialModes.none;
 
         var actions = GameManager.Instance.InputController.playerInputActions.Player;
         actions.Move.Performed.Subscribe(this, context => Move(context.Value));
         if (_tutorial != InGameController.TutorialModes.Locomotion) Bind(actions.Changecharacter, InGameButtonType.Change);
         if (_tutorial == InGameController.TutorialModes.none) Bind(actions.Usespecial, InGameButtonType.Special);
+        if (run?.PhotoGame is { } photoGame)
+        {
+            BindShutter(actions.LeftPhoto, photoGame.PressOlderLeftPhotoButtonScript);
+            BindShutter(actions.RightPhoto, photoGame.PressOlderRightPhotoButtonScript);
+        }
+
         actions.Enable();
     }
 
     private void Bind(InputAction action, InGameButtonType button) => action.Performed.Subscribe(this, _ => Press(button));
+
+    private void BindShutter(InputAction action, Action press) => action.Performed.Subscribe(this, _ =>
+    {
+        if (IsRunning && TakesPhotos) press();
+    });
 
     private void Move(Vector2 direction)
     {

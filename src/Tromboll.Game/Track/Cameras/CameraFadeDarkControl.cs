@@ -5,6 +5,8 @@ public sealed class CameraFadeDarkControl : Component
 {
     private const double FadeSeconds = 0.2;
 
+    private readonly FlashLimit _flashes = new();
+
     public required Widget canvasGroupFadeDark { get; init; }
 
     public float alphaAbilityOn { get; init; } = 1;
@@ -17,6 +19,8 @@ public sealed class CameraFadeDarkControl : Component
 
     public void Photoflash()
     {
+        if (!_flashes.Allows()) return;
+
         canvasGroupFadeDark.Alpha = 0;
         FadeTo(1).Looped(2, LoopType.Yoyo);
     }

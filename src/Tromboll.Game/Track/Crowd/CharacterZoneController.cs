@@ -46,7 +46,9 @@ public sealed class CharacterZoneController : LevelComponent
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
         if (RequireSong() is not { } song) return;
 
-        characterZones = CharacterZone.RunsOf(song.CharacterZones);
+        // A photo game that began in a zone's last beats would be over before its first photo.
+        var cut = RequireTagged<PhotoGameController>(Tags.InGameController)?.safetyMarginBeforeEndBeatOfCharacterZone ?? 0;
+        characterZones = [.. CharacterZone.RunsOf(song.CharacterZones).Select(zone => zone with { endBeat = zone.endBeat - cut })];
         _characterIdInCharacterZones = [.. characterZones.Select(_ => Nobody)];
     }
 

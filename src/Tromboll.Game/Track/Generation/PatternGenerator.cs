@@ -66,7 +66,9 @@ public sealed partial class PatternGenerator : LevelComponent
         if (clock is null || song is null) return;
 
         (_tempoController, finishLine) = (clock, song.FinishLine);
-        _characterZones = new SafeCharacterZones(song.CharacterZones, photoGameMargins: null);
+        var photoGame = World.Scenes.FindTagged<PhotoGameController>(Tags.InGameController);
+        _characterZones = new SafeCharacterZones(song.CharacterZones,
+            photoGame is null ? null : (photoGame.safetyMarginBeforeCharacterZone, photoGame.safetyMarginAfterCharacterZone));
         _cursor = new WaveCursor(Object.Name, [.. patternGeneratorWaves.Select(holder => holder.wave)], World.Random);
 
         // This loop is older than the pulse, so on each beat it runs just before the clock counts that beat.
