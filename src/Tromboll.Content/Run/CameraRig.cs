@@ -44,7 +44,7 @@ public static class CameraRig
         VirtualCamera[] all = [follow, .. framings];
         var director = new CameraDirector(all) { BlendSeconds = 0.3f };
         var scenery = new Camera { DrawOrder = SceneryOrder, CullingMask = RenderLayers.Mask(RenderLayers.EnvironmentLayer), PostProcessing = false };
-        var leader = new Camera { DrawOrder = LeaderOrder, CullingMask = RenderLayers.Mask(RenderLayers.Default), Backdrop = Backdrop.SharedDepth };
+        var leader = new Camera { DrawOrder = LeaderOrder, CullingMask = ~scenery.CullingMask, Backdrop = Backdrop.SharedDepth };
         var snapshots = new SceneObject("PhotoCamera").Inactive().Add(PhotoSet.SnapshotCamera());
 
         return RunRig.Tagged(Tags.CameraFollowContainer)
@@ -52,7 +52,8 @@ public static class CameraRig
             .WithChildren(
                 RunRig.Tagged(Tags.DefaultCamera).With(director, leader).WithChildren(
                     new SceneObject("EnvironmentCamera").With(scenery),
-                    RunRig.Tagged(Tags.CameraConfettiController).At(0, 1.5f, 5.5f).With(new ParticleEmitter(Confetti), new CameraConfettiController())),
+                    RunRig.Tagged(Tags.CameraConfettiController).OnLayer(RenderLayers.Spotlight)
+                        .At(0, 1.5f, 5.5f).With(new ParticleEmitter(Confetti), new CameraConfettiController())),
                 new Canvas("Veil", VeilOrder).WithChildren(
                     PhotoSet.Wall(out var backdropColor).As(out var backdrop),
                     new Image { IsPlain = true, Color = Palette.Ink.WithAlpha(0.5f) }.Filling().Faded(0).As(out var veil)),

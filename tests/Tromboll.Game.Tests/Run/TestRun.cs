@@ -36,6 +36,13 @@ public sealed class TestRun : IDisposable
         return new TestRun(game, setup);
     }
 
+    public static IControls ControlsOf(string device, HeadlessGame game) => device switch
+    {
+        "mouse" => new MouseControls(game),
+        "gamepad" => new GamepadControls(game),
+        _ => new KeyboardControls(game),
+    };
+
     /// <summary>Goes on to another level in the same game.</summary>
     public void Enter(Setup setup)
     {

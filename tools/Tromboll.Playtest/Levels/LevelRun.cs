@@ -79,5 +79,16 @@ public sealed class LevelRun
         RunToBeat(beat + 0.5);
     }
 
+    /// <summary>Presses the next photo button some beats off its ring, and runs until the press has landed.</summary>
+    public PhotoButtonScript TakePhoto(IControls controls, double beatsLate = 0)
+    {
+        var open = Hub.PhotoGame!.OpenButtons;
+        Game.RunUntil(() => open.Count > 0, what: "a photo button");
+        var button = open[0];
+        controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), ScriptedPlayer.IntentFor(button), button.hotspot);
+        Game.RunUntil(() => !button.isPhotoTime);
+        return button;
+    }
+
     public void RunToBeat(double beat) => Game.RunUntil(() => Clock.PulseBeats > beat, timeout: 600, $"beat {beat}");
 }

@@ -32,7 +32,7 @@ public sealed record PlayerSkill
     /// <summary>The share of dodges that go wrong. A dodge is a step with something to avoid among its choices.</summary>
     public double MisjudgedShare { get; init; }
 
-    /// <summary>It uses abilities, and changes leader for a character zone and when hurt.</summary>
+    /// <summary>It uses abilities, and changes leader when hurt. Every player changes leader for a character zone.</summary>
     public bool UsesTeam { get; init; }
 
     /// <summary>The seconds by which one press is late; null when it is dropped.</summary>

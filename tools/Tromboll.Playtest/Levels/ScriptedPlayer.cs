@@ -20,6 +20,8 @@ public sealed class ScriptedPlayer
     private readonly Random _random;
     private readonly Tactics _tactics;
     private readonly InGameUIController _hud;
+    private readonly HashSet<PhotoButtonScript> _photosSeen = [];
+    private readonly Dictionary<PhotoButtonScript, double> _photoErrors = [];
     private int _nextBeat;
     private double? _nextError;
     private double _lastPress;
@@ -37,6 +39,9 @@ public sealed class ScriptedPlayer
     private HeadlessGame Game => _run.Game;
 
     private double FrameSeconds => 1 / (Game.FramesPerSecond ?? Game.World.Application.TargetFrameRate);
+
+    public static Intent IntentFor(PhotoButtonScript button) =>
+        button.sideOnScreen == PhotoButtonScript.Left ? Intent.LeftPhoto : Intent.RightPhoto;
 
     /// <summary>Plays until a condition holds or the run ends.</summary>
     public void PlayUntil(Func<bool> condition)
@@ -124,6 +129,7 @@ public sealed class ScriptedPlayer
     /// <summary>Makes the presses that fall into the coming seconds. Deciding no earlier keeps the player's view fresh.</summary>
     private void PressAhead(double seconds)
     {
+        TakePhotosAhead(seconds);
         while (_nextBeat <= _run.Song.FinishLine)
         {
             var isAutomatic = _run.Clock.tempoMode == TempoModes.AutoSync;
@@ -139,6 +145,21 @@ public sealed class ScriptedPlayer
 
             _nextBeat++;
             _nextError = _skill.DrawError(_random);
+        }
+    }
+
+    private void TakePhotosAhead(double seconds)
+    {
+        foreach (var button in _run.Hub.PhotoGame?.OpenButtons ?? [])
+        {
+            if (_photosSeen.Add(button) && _skill.DrawError(_random) is { } drawn) _photoErrors[button] = drawn;
+            if (!_photoErrors.TryGetValue(button, out var error)) continue;
+
+            var stamp = _run.StampOfBeat(_run.Clock.PulseBeats + button.BeatsToRing, error);
+            if (stamp > Game.Now + seconds + Margin) continue;
+
+            _photoErrors.Remove(button);
+            _controls.PressAt(Math.Max(stamp, Game.Now), IntentFor(button), button.hotspot);
         }
     }
 

@@ -34,7 +34,7 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
         {
             _column = random.Pick(closed);
         }
-        else if (skill.UsesTeam && !followsOn && Cost(from) - Cost(_column) < HitCost / 2 && TeamAction(beat) is { } action)
+        else if (!followsOn && Cost(from) - Cost(_column) < HitCost / 2 && TeamAction(beat) is { } action)
         {
             _column = from; // Both of these step straight on.
             return action;
@@ -74,11 +74,11 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
         var isWantedHere = team.Any(runner => runner.CharacterId == wanted);
         var shouldMakeWay = isWantedHere
             ? leader.CharacterId != wanted
-            : leader.GetCurrentLivePointsPercent() <= HurtShare
+            : skill.UsesTeam && leader.GetCurrentLivePointsPercent() <= HurtShare
                 && team.Any(runner => runner.CharacterProgress.CurrentLivePoints > leader.CurrentLivePoints);
         if (shouldMakeWay) return Intent.ChangeLeader;
 
-        var isReady = !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
+        var isReady = skill.UsesTeam && !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
         return isReady && IsAnythingAhead(beat) ? Intent.UseAbility : null;
     }
 

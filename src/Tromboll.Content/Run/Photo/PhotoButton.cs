@@ -11,8 +11,11 @@ public static class PhotoButton
 {
     private const float VerdictSeconds = 0.9f;
 
+    /// <summary>At this size the rings of successive buttons, 200 apart, hardly overlap.</summary>
+    private const float Scale = 0.68f;
+
     private static readonly Sprite Lens = Pictures.Paint(new(100), sketch => sketch
-        .Radiant(Palette.Grape.WithAlpha(0.75f), Palette.Ink.WithAlpha(0.55f), Disc(50, 50, 47))
+        .Radiant(Palette.Grape.Lighter(0.15f), Palette.Grape.Shade(0.55f), Disc(50, 50, 47))
         .Flat(Palette.Cream.WithAlpha(0.5f), Pen("M50 14V19", 1.6f).Spoked(12))
         .Flat(Palette.Ink, Band(50, 41)).Flat(Palette.Cream, Band(48.4f, 42.6f)), density: 6);
 
@@ -21,8 +24,8 @@ public static class PhotoButton
 
     private static readonly Template Score = new("PhotoScore", () =>
     {
-        var points = Caption(size: 110).Pinned(Anchor.Centre).Scaled(0.3f);
-        var drift = AnimationClip.Over(VerdictSeconds, age => points.At(0, 50 * age - 40).Alpha = Fading(age));
+        var points = Caption(size: 84).Pinned(Anchor.Centre).Scaled(0.3f);
+        var drift = AnimationClip.Over(VerdictSeconds, age => points.At(0, 40 * age - 70).Alpha = Fading(age));
         return Box(1, 1, points)
             .With(new Animator().State("Drifting", drift), new XpPositionScript { XpAnimatedRectTransform = points, Points = points });
     });
@@ -32,11 +35,11 @@ public static class PhotoButton
     private static SceneObject Build()
     {
         var hint = Hint(Hints.LeftShoulder).Scaled(2.8f).Inactive();
-        var button = Box(1, 1,
+        var parts = Box(1, 1,
             Icon(Trimmings.Rays, 900).Pinned(Anchor.Centre).Faded(0).As(out var rays),
             Icon(Lens).Pinned(Anchor.Centre).WithChildren(Icon(Icons.Camera, 190).As(out var camera), hint).As(out var target),
             Icon(Circle).Pinned(Anchor.Centre).As(out var circle),
-            Caption(size: 76).Pinned(Anchor.Centre, 0, -70).As(out var word),
+            Caption(size: 88).Pinned(Anchor.Centre, 0, -90).As(out var word),
             new Button("Hotspot") { ActsOnPress = true }.Unfocusable().Pinned(Anchor.Centre).As(out var hotspot));
 
         // A photo too far off to score is first regular and then failed, so "failed" comes last.
@@ -46,7 +49,7 @@ public static class PhotoButton
         Verdict(PhotoGrade.Regular, "PhotoRegularKey", Palette.Sky, shine: 0);
         Verdict(PhotoGrade.Failed, "PhotoFailedKey", Palette.Blush, shine: 0);
         Verdict(PhotoGrade.Missed, "PhotoMissedKey", Palette.Blush, shine: 0);
-        return button.With(animator, new PhotoButtonScript
+        return Box(1, 1, parts.Scaled(Scale)).With(animator, new PhotoButtonScript
         {
             hotspot = hotspot,
             targetCircle = target,

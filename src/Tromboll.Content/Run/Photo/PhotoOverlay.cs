@@ -11,6 +11,9 @@ public static class PhotoOverlay
 {
     private const float PrintSeconds = 2.2f, PictureSize = 290;
 
+    /// <summary>Keeps the lowest ring on the screen.</summary>
+    private const float ButtonsLift = 50;
+
     private static readonly Sprite Bracket =
         Pictures.Paint(new(100), sketch => sketch.Solid(Palette.Cream, Pen("M14 86V34Q14 14 34 14H86", 12), 4, 3));
 
@@ -21,12 +24,10 @@ public static class PhotoOverlay
     public static Widget Build() => Group(
         Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180), Corner(Anchor.TopRight, 270))
             .Padded(24),
-        Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Top, 0, -20),
+        Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Top).Scaled(0.85f),
         Pill(Icon(Icons.Camera, 52), Caption("PhotoHintKey", 34)).Anchored(Anchor.Bottom, 0, 30),
         Print(),
-
-        // Scaled and lifted so that the lowest ring stays on the screen and the highest under the print.
-        Box(1, 1).At(0, 40).Scaled(0.84f).Set(buttons => buttons.Tag = Tags.PhotoGameButtonsContainer));
+        Box(1, 1).At(0, ButtonsLift).Set(buttons => buttons.Tag = Tags.PhotoGameButtonsContainer));
 
     private static Image Corner(Anchor anchor, float turn) => Icon(Bracket, 130).Anchored(anchor).Turned(z: turn);
 
@@ -56,7 +57,7 @@ public static class PhotoOverlay
             photo = photo,
             blackEffect = shadow,
             blackEffectGradient = offset =>
-                shadow.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.65f - offset / 4), Color.White.WithAlpha(Math.Max(-offset / 2, 0))),
+                shadow.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.5f - offset / 4), Color.White.WithAlpha(Math.Max(-offset / 3, 0))),
             animator = animator,
         });
 

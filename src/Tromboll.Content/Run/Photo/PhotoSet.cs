@@ -13,8 +13,10 @@ public static class PhotoSet
 
     private static readonly Lazy<Mesh> Furniture = new(() => Shapes.Group(
         Drum(0.62f, 0.24f, Palette.Grape).At(0, -0.004f, 0),
-        Lamp().Yawed(-48).At(1.05f, -0.24f, -1).Mirrored(),
-        Balloons().Scaled(0.72f).At(0.72f, -0.1f, -1.5f).Mirrored()).ToMesh("PhotoStudio"));
+        Disc(1.75f, Palette.Cream).Segmented(Palette.Blush, 10).Detail(2).At(0, -0.24f, -0.3f),
+        Torus(1.75f, 0.04f, Palette.Sun).Detail(3).At(0, -0.24f, -0.3f),
+        Lamp().Yawed(-55).At(1.25f, -0.24f, -0.75f).Mirrored(),
+        Balloons().Scaled(0.72f).At(0.75f, -0.24f, -1.6f).Mirrored()).ToMesh("PhotoStudio"));
 
     private static readonly ParticleEffect Sparkles = new()
     {
@@ -45,7 +47,7 @@ public static class PhotoSet
     public static Camera SnapshotCamera() => new()
     {
         Target = new RenderTexture(512, 512),
-        CullingMask = RenderLayers.Mask(RenderLayers.Default),
+        CullingMask = RenderLayers.Mask(RenderLayers.Spotlight),
         Backdrop = Backdrop.Color,
         PostProcessing = false,
     };
@@ -54,7 +56,7 @@ public static class PhotoSet
     public static Widget Wall(out Image color)
     {
         var pattern = new Image(Colourway.Berry.Pattern) { Fit = ImageFit.Tile }.Tinted(Color.White.WithAlpha(0.2f)).Behind();
-        return color = Wash(Color.White).Set(wall => wall.Gradient = CornerColors.Vertical(Palette.Lilac.Lighter(0.45f), Color.White))
+        return color = Wash(Color.White).Set(wall => wall.Gradient = CornerColors.Vertical(Palette.Blush.Lighter(0.55f), Color.White))
             .WithChildren(
                 pattern.Moved((time, _) => pattern.TileOffset = new Vector2(time, time) / 5),
                 Sunburst(2900, Color.White.WithAlpha(0.5f)),
@@ -63,7 +65,8 @@ public static class PhotoSet
     }
 
     public static SceneObject Props() => new SceneObject("PhotoProps").With(new MeshRenderer(Furniture.Value, Paint))
-        .WithChildren(new SceneObject("Sparkles").At(0, 0.6f, -1).With(new ParticleEmitter(Sparkles) { Prewarm = 1 })).Inactive();
+        .WithChildren(new SceneObject("Sparkles").At(0, 0.6f, -1).With(new ParticleEmitter(Sparkles) { Prewarm = 1 }))
+        .OnLayer(RenderLayers.Spotlight).Inactive();
 
     /// <summary>A studio lamp on a tripod, shining along +z.</summary>
     private static Shape Lamp()
@@ -78,8 +81,8 @@ public static class PhotoSet
 
     private static VirtualCamera Framing(Vector3 offset, float roll)
     {
-        var camera = new SceneObject("PhotoFraming").Add(new VirtualCamera { FollowOffset = offset, Roll = roll, FieldOfView = 32 });
-        camera.Composer.TrackedObjectOffset = Vector3.UnitY * 0.6f;
+        var camera = new SceneObject("PhotoFraming").Add(new VirtualCamera { FollowOffset = offset, Roll = roll, FieldOfView = 33 });
+        camera.Composer.TrackedObjectOffset = Vector3.UnitY * 0.62f;
         return camera;
     }
 }

@@ -81,7 +81,7 @@ public sealed class InGameCharacterScript : LevelComponent
     public void ShowAsLeader(bool isFirstCharacter)
     {
         _abilitiesRangeController?.AbilityAvailable(isFirstCharacter);
-        SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = isFirstCharacter ? RenderLayers.Default : RenderLayers.EnvironmentLayer);
+        SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = isFirstCharacter ? RenderLayers.Spotlight : RenderLayers.EnvironmentLayer);
     }
 
     protected override void OnFirstFrame()

@@ -8,6 +8,7 @@ public sealed class PhotoGameCameraControl : Component
 
     private Tween? _backGroundColorImageTween;
     private int _defaultEnvironmentCameraCullingMask;
+    private int _defaultCameraCullingMask;
     private int _indexBackGroundColor;
     private int _lastCameraMode = -1;
 
@@ -84,6 +85,7 @@ public sealed class PhotoGameCameraControl : Component
     protected override void OnFirstFrame()
     {
         _defaultEnvironmentCameraCullingMask = EnvironmentCamera.CullingMask;
+        _defaultCameraCullingMask = DefaultCamera.CullingMask;
         DeactivatePhotoGameCamera();
         Stage(false);
     }
@@ -93,6 +95,9 @@ public sealed class PhotoGameCameraControl : Component
         _backGroundColorImageTween?.Kill();
         photoGameActive = BackGroundColor.Active = PhotoModeFollowItems.Active = on;
         EnvironmentCamera.CullingMask = on ? 0 : _defaultEnvironmentCameraCullingMask;
+
+        // From this close, the items ahead would fly through the lens and hide the leader's face.
+        DefaultCamera.CullingMask = on ? RenderLayers.Mask(RenderLayers.Spotlight) : _defaultCameraCullingMask;
     }
 
     private void NextBackGroundColor(double extraTime)

@@ -10,11 +10,11 @@ public sealed class PhotoShots : IShotList
         new("photo-game", session =>
         {
             var (run, photos) = Enter(session);
-            Shoot(session, run, photos, beatsEarly: 0);
+            Shoot(session, run, beatsLate: 0);
             session.Snap("snapshot");
-            Shoot(session, run, photos, beatsEarly: 0.9);
+            Shoot(session, run, beatsLate: 0.45);
             session.Snap("blurred");
-            session.Game.Click(Vector2.One);
+            session.Game.Click(Vector2.One); // Shows the buttons as the pointer has them.
             session.Game.RunUntil(() => photos.OpenButtons is [{ BeatsToRing: < 0.3 }, ..]);
         }),
         new("photo-framing", session =>
@@ -34,22 +34,17 @@ public sealed class PhotoShots : IShotList
 
     private static (LevelRun Run, PhotoGameController Photos) Enter(ShotSession session)
     {
-        var run = LevelRun.Enter(session.Game, new LevelOptions { Team = [1, 2], AutoRhythm = true });
+        var run = LevelRun.Enter(session.Game, new LevelOptions { Team = [2, 1], AutoRhythm = true });
         run.RunToBeat(run.Song.CharacterZones[0] + 0.2);
         var photos = run.Hub.PhotoGame!;
         if (!photos.photoGameActive) session.Game.Press(Key.Q);
         return (run, photos);
     }
 
-    private static void Shoot(ShotSession session, LevelRun run, PhotoGameController photos, double beatsEarly)
+    private static void Shoot(ShotSession session, LevelRun run, double beatsLate)
     {
-        var game = session.Game;
-        game.RunUntil(() => photos.OpenButtons is [{ BeatsToRing: > 1 }, ..]);
-        var button = photos.OpenButtons[0];
-        var key = button.sideOnScreen == PhotoButtonScript.Left ? Key.Left : Key.Right;
-        game.PressAt(run.StampOfBeat(run.Clock.PulseBeats + button.BeatsToRing - beatsEarly), key);
-        game.RunUntil(() => !button.isPhotoTime);
+        run.TakePhoto(new KeyboardControls(session.Game), beatsLate);
         session.Draw();
-        game.RunFor(0.45);
+        session.Game.RunFor(0.45);
     }
 }
