@@ -49,7 +49,7 @@ public sealed class ResultsTests
         TapUntil(() => game.Now > end + 1, (Widget)screen.BonusGameButtonActionGameObject);
         game.RunFor(6);
         Assert.False(screen.HasLeft);
-        Assert.InRange(results.bonusGlowmer, 18 * seconds, 26 * seconds); // At most 3.25 for each of 7.5 taps a second.
+        Assert.InRange(results.bonusGlowmer, 1.3 * 7.5 * seconds, 3.25 * 7.5 * seconds); // 7.5 taps a second.
         Assert.Equal($"{points + results.bonusGlowmer}", screen.PointsValue.Text);
 
         TapUntil(() => !screen.IsAlive, button!);

@@ -24,8 +24,8 @@ public static class PhotoOverlay
     public static Widget Build() => Group(
         Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180), Corner(Anchor.TopRight, 270))
             .Padded(24),
-        Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Top).Scaled(0.85f),
-        Pill(Icon(Icons.Camera, 52), Caption("PhotoHintKey", 34)).Anchored(Anchor.Bottom, 0, 30),
+        Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Bottom, 0, 52).Scaled(0.8f),
+        Pill(Icon(Icons.Camera, 44), Caption("PhotoHintKey", 32)).Padded(28, 6).Anchored(Anchor.Bottom, 0, 14),
         Print(),
         Box(1, 1).At(0, ButtonsLift).Set(buttons => buttons.Tag = Tags.PhotoGameButtonsContainer));
 
@@ -61,12 +61,12 @@ public static class PhotoOverlay
             animator = animator,
         });
 
-        // It drops in over a top corner, where it hides no ring, and is whisked away again.
+        // It drops in between the leader and the rings, and is whisked away again.
         void Show((int Side, float Tilt, Color Color) arrival, float seconds)
         {
             var landed = Ease.OutBack.At(seconds / 0.3f);
             var gone = Ease.InQuad.At((seconds - PrintSeconds) / 0.3f + 1);
-            print.At(arrival.Side * (float.Lerp(560, 740, landed) + 400 * gone), float.Lerp(380, 300, landed))
+            print.At(arrival.Side * (float.Lerp(340, 420, landed) + 300 * gone), float.Lerp(380, 315, landed) + 300 * gone)
                 .Turned(z: arrival.Tilt * float.Lerp(4, 1, landed)).Scaled(float.Lerp(1.35f, 1, landed));
             (print.Alpha, wall.Color) = (Math.Min(seconds * 10, 1 - gone), arrival.Color);
         }

@@ -82,7 +82,7 @@ public static class PhotoSet
     private static VirtualCamera Framing(Vector3 offset, float roll)
     {
         var camera = new SceneObject("PhotoFraming").Add(new VirtualCamera { FollowOffset = offset, Roll = roll, FieldOfView = 33 });
-        camera.Composer.TrackedObjectOffset = Vector3.UnitY * 0.62f;
+        camera.Composer.TrackedObjectOffset = Vector3.UnitY * 0.56f;
         return camera;
     }
 }
