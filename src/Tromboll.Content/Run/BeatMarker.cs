@@ -8,6 +8,8 @@ namespace Tromboll.Content.Run;
 public static class BeatMarker
 {
     /// <summary>A wash of light over the three cells, in a bright frame, with an arrow on either kerb that points at it.</summary>
+    private const int OverHud = 11;
+
     private static readonly Lazy<Mesh> Row = new(() => (
         Tile(3, 1, Palette.Cream.WithAlpha(0.2f))
         + Tile(3, 0.09f, Palette.Cream.WithAlpha(0.75f)).Repeated(2, 0, 0, 0.91f)
@@ -23,7 +25,7 @@ public static class BeatMarker
                 new SceneObject("Follow").As(out var follow),
                 new SceneObject("LookAt").As(out var lookAt),
                 new SceneObject("Beat").With(new MeshRenderer(Row.Value, new Material { Unlit = true, Blend = BlendMode.Additive })).As(out var row),
-                new Canvas("Metronome").WithChildren(metronome.Object))
+                new Canvas("Metronome", OverHud).WithChildren(metronome.Object))
             .With(new RythmMarkerController
             {
                 followContainer = follow,

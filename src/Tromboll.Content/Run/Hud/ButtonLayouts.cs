@@ -6,7 +6,7 @@ namespace Tromboll.Content.Run.Hud;
 /// <summary>Where the buttons stand: in the bottom corners, at most two wide, which leaves the lanes clear even at 4:3.</summary>
 public static class ButtonLayouts
 {
-    private const float Gap = 16, Pair = 2 * Side + Gap, KeySide = 112;
+    private const float Gap = 12, Pair = 2 * Side + Gap, KeySide = 90;
 
     /// <summary>The slots of all touch layouts, with the buttons in the default one.</summary>
     public static Widget Touch(HudButtons buttons, out TouchLayouts layouts)
@@ -18,8 +18,8 @@ public static class ButtonLayouts
 
     /// <summary>Moves under the left hand and actions under the right. It is only there to be read.</summary>
     public static Widget Controller(HudButtons buttons) => Group(
-        Row(Key(buttons.Left), Key(buttons.Down), Key(buttons.Right)).Spaced(10).Anchored(Anchor.BottomLeft, 0, 22),
-        Row(Key(buttons.Swap).Anchored(Anchor.Bottom), Box(Side, Side, buttons.Ability)).Spaced(26).Anchored(Anchor.BottomRight, 0, 22))
+        Keys(Key(buttons.Left), Key(buttons.Down), Key(buttons.Right)).Anchored(Anchor.BottomLeft, -Gap, -Gap),
+        Keys(Key(buttons.Swap), Box(Side, Side, buttons.Ability)).Anchored(Anchor.BottomRight, Gap, -Gap))
         .Set(group => group.IgnoresPointer = true);
 
     /// <summary>A lane under each thumb, with an action above it.</summary>
@@ -56,5 +56,8 @@ public static class ButtonLayouts
 
     private static Widget Slot(out Widget slot) => slot = Box(Side, Side);
 
-    private static Widget Key(Button button) => Box(KeySide, KeySide, button);
+    private static Stack Keys(params IEnumerable<SceneObject> keys) =>
+        Row([HudLooks.Backing(), .. keys]).Spaced(6).Padded(new Insets(Gap, Gap, Gap, 42));
+
+    private static Widget Key(Button button) => Box(KeySide, KeySide, button).Anchored(Anchor.Bottom);
 }

@@ -16,6 +16,9 @@ public static class HudLooks
     public static T Bouncing<T>(this T self, float amount) where T : Widget =>
         self.With(new BeatLook(strength => self.LocalScale = new Vector3(1 + amount * strength)));
 
+    /// <summary>See-through ink behind small things, which would be lost in the crowd.</summary>
+    public static Image Backing() => new Image(Skins.Round).Tinted(Palette.Ink.WithAlpha(0.62f)).Behind();
+
     /// <summary>A disc over its whole parent, less a margin.</summary>
     public static Image Plate(Color color, float margin = 0) => new Image(Skins.Dot).Tinted(color).Behind(margin);
 

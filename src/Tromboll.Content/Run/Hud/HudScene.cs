@@ -27,15 +27,17 @@ public static class HudScene
             .WithChildren(
                 FloatingNumbers.Layer(),
                 Group(
-                    Column(leader.Object, Row().Spaced(14).Anchored(Anchor.Left, 8).As(out var others)).Spaced(10)
-                        .Anchored(Anchor.TopLeft).As(out var team),
+                    Shade(),
+                    Column(leader.Object, TeamCards.Tray(out var others)).Spaced(10).Anchored(Anchor.TopLeft).As(out var team),
                     Row(score.Object, pause.Anchored(Anchor.Top, 0, -14)).Spaced(26).Anchored(Anchor.TopRight))
                     .Padded(Margin, Margin - 10).As(out var upper),
+                // The track is widest at the bottom edge, so on a tall screen the buttons stand higher up.
                 Group(
                     ButtonLayouts.Touch(touch, out var layouts).As(out var touchGroup),
-                    ButtonLayouts.Controller(controller).As(out var controllerGroup)).Padded(Margin).As(out var controls),
+                    ButtonLayouts.Controller(controller).As(out var controllerGroup))
+                    .Anchored(Anchor.Across).High(Canvas.ReferenceSize.Y).Padded(22, 56).As(out var controls),
                 PhotoOverlay.Build().Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
-                PhotoCountDown(out var countDown).As(out var countDownBadge))
+                CountDown.Rosette(out var countDown, out _).Bouncing(0.18f).Inactive().As(out var countDownBadge))
             .With(new InGameUIController
             {
                 TouchButtons = touch,
@@ -59,6 +61,7 @@ public static class HudScene
             });
     }
 
-    private static Widget PhotoCountDown(out Label number) =>
-        CountDown.Stand(Sunburst(380), Caption(size: 190).Sized(260).Tinted(Palette.Sun).Bouncing(0.3f).As(out number)).Inactive();
+    /// <summary>Darkens the top of the scene a little, so that cards and numbers stand out from any skyline.</summary>
+    private static Image Shade() => Wash(Palette.Ink).High(300).Pinned(Anchor.AcrossTop)
+        .Set(wash => wash.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
 }

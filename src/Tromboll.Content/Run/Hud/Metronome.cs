@@ -25,8 +25,7 @@ public static class Metronome
 
         var animator = metronome.Add(new Animator().OneShot("Judged", AnimationClip.Over(0.7f, age =>
         {
-            word.LocalScale = new Vector3(0.5f + 0.5f * Ease.OutBack.At(MathF.Min(1, age * 4)));
-            word.Alpha = MathF.Min(1, 4 - 4 * age);
+            word.LocalScale = new Vector3(float.Lerp(0.5f, 1, Ease.OutBack.At(MathF.Min(1, age * 4))) * MathF.Min(1, 8 - 8 * age));
             ripple.ShowBurst(MathF.Min(1, age * 2));
         })));
         var script = metronome.Anchored(Anchor.Top, 0, -HudScene.Margin).Add(new RythmMetronome
@@ -44,7 +43,7 @@ public static class Metronome
         });
         script.Shown.Subscribe(metronome, color =>
         {
-            word.Color = ripple.Color = color.Lighter(0.2f);
+            word.Color = ripple.Color = color.Lighter(0.35f);
             animator.SetTrigger("Judged");
         });
         return script;

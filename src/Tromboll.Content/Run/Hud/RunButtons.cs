@@ -9,8 +9,9 @@ namespace Tromboll.Content.Run.Hud;
 public static class RunButtons
 {
     /// <summary>The side of a square button.</summary>
-    public const float Side = 156;
+    public const float Side = 136;
 
+    private const float KeyIcon = 54;
     private const string Frost = "Waddlor", FrostFlag = "WaddlorOn";
 
     // The camera faces the team, so the button on the player's left sends the runners to their right.
@@ -27,10 +28,10 @@ public static class RunButtons
         var (frost, touchFrost) = (ability.FindNamed(Frost)!.Get<Animator>(), touch.Ability.FindNamed(Frost)!.Get<Animator>());
         ability.Moved((_, _) => frost.SetBool(FrostFlag, touchFrost.GetBool(FrostFlag)));
         return new(
-            Arrow(Icons.Left, Palette.Sky, 70).Showing(InGameButtonType.Right, Hint(Hints.Secondary, "A")),
-            Arrow(Icons.Down, Palette.Mint, 70).Showing(InGameButtonType.Down, Hint(Hints.Submit, "S")),
-            Arrow(Icons.Right, Palette.Sky, 70).Showing(InGameButtonType.Left, Hint(Hints.Cancel, "D")),
-            Arrow(Icons.Swap, Palette.Berry, 70).Showing(InGameButtonType.Change, Hint(Hints.RightShoulder, "Q")),
+            Arrow(Icons.Left, Palette.Sky, KeyIcon).Showing(InGameButtonType.Right, Hint(Hints.Secondary, "A")),
+            Arrow(Icons.Down, Palette.Mint, KeyIcon).Showing(InGameButtonType.Down, Hint(Hints.Submit, "S")),
+            Arrow(Icons.Right, Palette.Sky, KeyIcon).Showing(InGameButtonType.Left, Hint(Hints.Cancel, "D")),
+            Arrow(Icons.Swap, Palette.Berry, KeyIcon).Showing(InGameButtonType.Change, Hint(Hints.RightShoulder, "Q")),
             ability.Showing(InGameButtonType.Special, Hint(Hints.LeftShoulder, "Space")));
     }
 
@@ -46,7 +47,7 @@ public static class RunButtons
     /// <summary>The coloured pad under a button's icon.</summary>
     public static Widget PadOf(Button button) => (Widget)button.FindNamed("Background")!;
 
-    private static Button Arrow(Sprite icon, Color color, float iconSize = 96)
+    private static Button Arrow(Sprite icon, Color color, float iconSize = 84)
     {
         var button = new Button().Lipped(color, Icon(icon, iconSize).Bouncing(0.16f));
         button.Children[0].Name = "Background";

@@ -21,7 +21,7 @@ public static class ScorePanel
         var panel = Row(
             Box(DiscSize, DiscSize,
                 Group(flames).Behind().As(out var fire),
-                Icon(Icons.Star, DiscSize).Faded(0).As(out var star),
+                Icon(Trimmings.Rays, DiscSize * 1.6f).Tinted(Palette.Gold).Faded(0).As(out var star),
                 Group(
                     Dial(DiscSize, Palette.Cream, out var progress),
                     Plate(Heat[0], DiscSize * 0.16f).As(out var plate),

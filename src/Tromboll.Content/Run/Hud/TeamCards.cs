@@ -31,6 +31,15 @@ public static class TeamCards
         void ShowName() => name.Text = script.CharacterProgress?.Model.CharacterFullName ?? "";
     }
 
+    /// <summary>Holds the followers' cards, and is seen only while there are any.</summary>
+    public static Widget Tray(out Widget cards)
+    {
+        var (backing, row) = (HudLooks.Backing(), Row().Spaced(14));
+        cards = row;
+        return Box(0, 0, backing, row).Padded(new Insets(14, 14, 20, 12)).Anchored(Anchor.Left)
+            .Moved((_, _) => backing.Active = new ShownChildren(row.Children, withFloating: false).Count > 0);
+    }
+
     private static Widget Gauge(float size, out AbilityGauge gauge) => (Widget)(gauge = AbilityDial.Build(size)).Object;
 
     private static InGameUICharacterItemScript Script(Image face, Image plate, Image life, AbilityGauge ability) => new()

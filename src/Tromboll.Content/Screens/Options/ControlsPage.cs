@@ -11,9 +11,9 @@ namespace Tromboll.Content.Screens.Options;
 public static class ControlsPage
 {
     /// <summary>The picture is a screen of this size, shrunk.</summary>
-    private static readonly Vector2 Pictured = new(1400, 700);
+    private static readonly Vector2 Pictured = new(1320, 660);
 
-    private const float Shrinking = 0.47f;
+    private const float Shrinking = 0.5f;
 
     public static ControlsSettingsPanel Build()
     {
@@ -38,7 +38,7 @@ public static class ControlsPage
             Box(Pictured.X, Pictured.Y, Lanes(), Group(buttons).Padded(new Insets(50, 50, 50, 66))).Pinned(Anchor.Centre).Scaled(Shrinking))
         .Unmirrored().Set(picture => picture.IgnoresPointer = true);
 
-    private static Widget Lanes() => Grid(3, 140, 140, Enumerable.Range(0, 12).Select(cell =>
+    private static Widget Lanes() => Grid(3, 132, 132, Enumerable.Range(0, 12).Select(cell =>
             new Image(Skins.Round).Tinted(cell % 2 == 0 ? Palette.Lilac : Palette.Cream).Filling()
                 .WithChildren(cell == 1 ? [Icon(Icons.Person, 120)] : [])))
         .Set(grid => grid.Spacing = new Vector2(8)).At(0, 10);

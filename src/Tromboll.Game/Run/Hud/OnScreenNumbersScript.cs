@@ -30,7 +30,7 @@ public sealed class OnScreenNumbersScript : Component
         var number = widget.Get<XpPositionScript>();
         (number.Points.Text, number.Points.Color) = (text, textColor);
         number.XpAnimatedRectTransform.TweenScale(zoom, GrowSeconds).Eased(Ease.OutBack);
-        widget.Anchor = Anchor.At(point.X, point.Y);
+        widget.Anchor = Anchor.At(point.X, 1 - point.Y); // The viewport's y runs down.
         number.After(LifeSeconds, widget.Destroy);
     }
 
