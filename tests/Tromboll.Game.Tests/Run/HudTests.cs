@@ -39,7 +39,8 @@ public sealed class HudTests
     [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
     public void No_button_covers_a_cell_ahead_of_the_team(int width, int height, int level)
     {
-        using var game = HeadlessGame.Start(new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
+        using var game = HeadlessGame.Start(
+            new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
         var run = LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
         PlayerStatus.CurrentProgress.Settings.autoRhythmActive = false; // The team steps on, and the forward button shows.
         var (hud, track) = (game.Get<InGameUIController>(), game.Get<WaypointController>());
@@ -56,7 +57,8 @@ public sealed class HudTests
             var cells = from lane in Enumerable.Range(track.centerLaneIndex - 1, 3)
                         from ahead in Enumerable.Range(1, 8)
                         select camera.WorldToScreen(track.WorldPosition(lane, beat + ahead));
-            Assert.DoesNotContain(cells, cell => cell.Z > 0 && buttons.Exists(button => button.Contains(new Vector2(cell.X, cell.Y))));
+            Assert.DoesNotContain(cells,
+                cell => cell.Z > 0 && buttons.Exists(button => button.Contains(new Vector2(cell.X, cell.Y))));
         }
     }
 
@@ -103,7 +105,8 @@ public sealed class HudTests
         using var run = Start();
         var panel = run.Game.Get<GlowmerContainerScript>();
         run.Step(6);
-        Assert.Equal(("135", "2", 0.25f), (panel.PointsText.Text, panel.MultiplierText.Text, panel.MultiplierFillImage.FillAmount));
+        Assert.Equal(("135", "2", 0.25f),
+            (panel.PointsText.Text, panel.MultiplierText.Text, panel.MultiplierFillImage.FillAmount));
 
         var place = run.Level.Leader.Object.Position;
         run.Level.Hub.ParalyzeMinion(place);
@@ -203,6 +206,7 @@ public sealed class HudTests
         float Across(int lane) => camera.WorldToScreen(track.WorldPosition(lane, cell.Y)).X;
     }
 
-    private static IEnumerable<int> Cards(InGameUIController hud) => hud.CharactersContainer.AllInTree<InGameUICharacterItemScript>()
+    private static IEnumerable<int> Cards(InGameUIController hud) =>
+        hud.CharactersContainer.AllInTree<InGameUICharacterItemScript>()
         .Where(card => card.Object.Active).Select(card => card.CharacterProgress!.CharacterId);
 }

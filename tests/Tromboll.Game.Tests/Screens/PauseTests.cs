@@ -57,7 +57,8 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((1, false), (Game.World.Time.Scale, Game.World.Audio.ListenerPaused));
         Assert.Null(_run.Level.Hub.Results);
 
-        Button Answer(string text) => Game.World.Scenes.AllObjects().OfType<Button>().Single(button => button.Caption?.Text == text);
+        Button Answer(string text) =>
+            Game.World.Scenes.AllObjects().OfType<Button>().Single(button => button.Caption?.Text == text);
     }
 
     [Theory, MemberData(nameof(SettingsHand.Devices), MemberType = typeof(SettingsHand))]
@@ -107,7 +108,8 @@ public sealed class PauseTests : IDisposable
         PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone = false;
         Pause(DeviceKind.Keyboard);
         var menu = Game.Get<PauseScript>();
-        Assert.Equal([true, false, false], new[] { menu.resumeButton, menu.optionsButton, menu.giveUpButton }.Select(b => b.IsUsable));
+        Assert.Equal([true, false, false],
+            new[] { menu.resumeButton, menu.optionsButton, menu.giveUpButton }.Select(b => b.IsUsable));
     }
 
     [Fact]

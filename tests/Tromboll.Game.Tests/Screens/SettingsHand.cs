@@ -36,7 +36,8 @@ public sealed class SettingsHand(HeadlessGame game, DeviceKind device)
     {
         var row = Find(name);
         Reach(row);
-        if (device == DeviceKind.Mouse) game.Click(((Widget)row.FindNamed(direction < 0 ? "Previous" : "Next")!).ScreenRect.Center);
+        var arrow = (Widget)row.FindNamed(direction < 0 ? "Previous" : "Next")!;
+        if (device == DeviceKind.Mouse) game.Click(arrow.ScreenRect.Center);
         else Move(new Vector2(direction, 0));
     }
 

@@ -15,13 +15,14 @@ public static class AbilityDial
             Plate(Palette.Cream, size * 0.155f).As(out var plate),
             Icon(size: size * 0.6f).Named("IconAbility").As(out var icon),
             new Image(Ring).Tinted(Palette.Gold).Behind().As(out var burst));
+        progress.Name = "CooldownProgress";
         var animator = dial.Add(new Animator()
             .State("Ready", AnimationClip.Still(() => Show(ready: true, flash: 1)))
             .State("Charging", AnimationClip.Still(() => Show(ready: false, flash: 1)))
             .State("Filled", AnimationClip.Over(0.5f, flash => Show(ready: true, flash)))
             .OnTrigger("isFull", "Filled").OnTrigger("isCake", "Filled").OnTrigger("isNormal", "Ready")
             .OnTrigger("isCharging", "Charging").OnTrigger("isAlreadyCharging", "Charging"));
-        return dial.Add(new AbilityGauge { AbilityIcon = icon, AbilityProgressBar = progress.Named("CooldownProgress"), animator = animator });
+        return dial.Add(new AbilityGauge { AbilityIcon = icon, AbilityProgressBar = progress, animator = animator });
 
         void Show(bool ready, float flash)
         {

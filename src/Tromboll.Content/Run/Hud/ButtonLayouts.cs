@@ -47,8 +47,10 @@ public static class ButtonLayouts
     private static ButtonSlots OneHand()
     {
         var sides = Group(
-            Column(Two(out var swap, out var ability).As(out var actions), Two(out var left, out var right), Slot(out var down).Wide(Pair))
-                .Spaced(Gap).Anchored(Anchor.BottomRight));
+            Column(
+                Two(out var swap, out var ability).As(out var actions),
+                Two(out var left, out var right),
+                Slot(out var down).Wide(Pair)).Spaced(Gap).Anchored(Anchor.BottomRight));
         return new ButtonSlots(sides, actions, left, down, right, swap, ability);
     }
 

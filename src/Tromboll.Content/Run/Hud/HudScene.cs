@@ -43,7 +43,7 @@ public static class HudScene
                 TouchButtons = touch,
                 ControllerButtons = controller,
                 Layouts = layouts,
-                HotSpots = new HotSpots(RunButtons.PadOf(touch.Right), RunButtons.PadOf(touch.Left), RunButtons.PadOf(touch.Down)),
+                HotSpots = new(RunButtons.PadOf(touch.Right), RunButtons.PadOf(touch.Left), RunButtons.PadOf(touch.Down)),
                 touchLayoutGroup = touchGroup,
                 controllerLayourGroup = controllerGroup,
                 GlowmerContainerScript = score,

@@ -17,15 +17,17 @@ public static class Metronome
             Row(Studs()).Spaced(46),
             new Image(Skins.Glow) { Fit = ImageFit.Stretch }.Pinned(Anchor.Centre).Sized(1).As(out var flash),
             new Image(Ring).Sized(Drum).Faded(0).As(out var ripple),
-            Box(Drum, Drum, Plate(Palette.Ink), Plate(Palette.Cream, 6), Plate(Palette.Lilac, 14).As(out var head), Icon(Icons.Note, 58))
-                .Bouncing(0.28f),
+            Box(Drum, Drum,
+                Plate(Palette.Ink), Plate(Palette.Cream, 6), Plate(Palette.Lilac, 14).As(out var head),
+                Icon(Icons.Note, 58)).Bouncing(0.28f),
             Mallet(-Reach).As(out var left),
             Mallet(Reach).As(out var right),
             Caption(size: 54).Sized(520, 76).Pinned(Anchor.Bottom, 0, -76).As(out var word));
 
         var animator = metronome.Add(new Animator().OneShot("Judged", AnimationClip.Over(0.7f, age =>
         {
-            word.LocalScale = new Vector3(float.Lerp(0.5f, 1, Ease.OutBack.At(MathF.Min(1, age * 4))) * MathF.Min(1, 8 - 8 * age));
+            var (arrived, staying) = (Ease.OutBack.At(MathF.Min(1, age * 4)), MathF.Min(1, 8 - 8 * age));
+            word.LocalScale = new Vector3(float.Lerp(0.5f, 1, arrived) * staying);
             ripple.ShowBurst(MathF.Min(1, age * 2));
         })));
         var script = metronome.Anchored(Anchor.Top, 0, -HudScene.Margin).Add(new RythmMetronome
@@ -49,7 +51,9 @@ public static class Metronome
         return script;
     }
 
-    private static IEnumerable<Image> Studs() => Enumerable.Range(0, 9).Select(_ => Icon(Skins.Dot, 12).Tinted(Palette.Lilac.WithAlpha(0.6f)));
+    private static IEnumerable<Image> Studs() =>
+        Enumerable.Range(0, 9).Select(_ => Icon(Skins.Dot, 12).Tinted(Palette.Lilac.WithAlpha(0.6f)));
 
-    private static Image Mallet(float x) => new Image(Skins.Edged) { DetailScale = 0.8f }.Tinted(Palette.Sun).Sized(32, 86).At(x, 0);
+    private static Image Mallet(float x) =>
+        new Image(Skins.Edged) { DetailScale = 0.8f }.Tinted(Palette.Sun).Sized(32, 86).At(x, 0);
 }

@@ -64,11 +64,11 @@ public static class RunButtons
     /// <summary>Pale until the count-down starts, or until the player picks a layout.</summary>
     private static Button Waking(this Button button)
     {
-        var animator = new Animator { Unscaled = true }.Bools("FromOptions", "CountDownActive")
+        var animator = new Animator { Unscaled = true }
             .State("Waiting", AnimationClip.Still(() => button.Grey = 0.7f))
             .State("Awake", AnimationClip.Over(0.3f, progress => button.Grey = 0.7f * (1 - progress)));
-        return button.Filling().Unfocusable()
-            .With(animator.When(() => animator.GetBool("FromOptions") || animator.GetBool("CountDownActive"), "Awake", "Waiting"));
+        animator.OnBool("FromOptions", true, "Awake", "Waiting").OnBool("CountDownActive", true, "Awake", "Waiting");
+        return button.Filling().Unfocusable().With(animator);
     }
 
     private static Button Sending(this Button button, InGameButtonType action)

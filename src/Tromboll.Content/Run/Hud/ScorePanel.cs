@@ -15,7 +15,8 @@ public static class ScorePanel
 
     public static GlowmerContainerScript Build()
     {
-        var flames = Enumerable.Range(-1, 3).Select(side => Icon(Icons.Flame, side == 0 ? 120 : 96).Tinted(side == 0 ? Palette.Sun : Palette.Berry)
+        var flames = Enumerable.Range(-1, 3).Select(side => Icon(Icons.Flame, side == 0 ? 120 : 96)
+            .Tinted(side == 0 ? Palette.Sun : Palette.Berry)
             .Pinned(Anchor.Centre, side * 58, side == 0 ? 48 : 30).Swaying(9, 0.5f, side * 0.3f));
         var confetti = Enumerable.Range(0, 12).Select(i => Icon(Icons.Sparkle, 46).Tinted(Heat[1 + i % 4]).Faded(0)).ToArray();
         var panel = Row(

@@ -35,7 +35,8 @@ public static class ControlsPage
 
     private static Widget Preview(Widget buttons) => Box(Pictured.X * Shrinking, Pictured.Y * Shrinking,
             new Image(Skins.Panel(Palette.Grape)).Behind(),
-            Box(Pictured.X, Pictured.Y, Lanes(), Group(buttons).Padded(new Insets(50, 50, 50, 66))).Pinned(Anchor.Centre).Scaled(Shrinking))
+            Box(Pictured.X, Pictured.Y, Lanes(), Group(buttons).Padded(new Insets(50, 50, 50, 66)))
+                .Pinned(Anchor.Centre).Scaled(Shrinking))
         .Unmirrored().Set(picture => picture.IgnoresPointer = true);
 
     private static Widget Lanes() => Grid(3, 132, 132, Enumerable.Range(0, 12).Select(cell =>

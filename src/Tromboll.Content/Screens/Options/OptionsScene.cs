@@ -65,5 +65,6 @@ public static class OptionsScene
     private static Dialog ResetAlert(out Button yes, out Button no) => Dialog(Heading("AreYouSureKey"),
         Icon(Icons.Trash, 130).Tinted(Palette.Berry).Swaying(),
         Paragraph("ResetProgressWarningKey"),
-        Row(no = Button("ResetProgressNoKey").Hinted(Hints.Cancel), yes = Button("ResetProgressYesKey", Palette.Berry)).Spaced(40));
+        Row(no = Button("ResetProgressNoKey").Hinted(Hints.Cancel), yes = Button("ResetProgressYesKey", Palette.Berry))
+            .Spaced(40));
 }

@@ -15,7 +15,8 @@ public static class ProfilePage
 
     private static readonly Template EndingBadge = new("Ending badge", () =>
     {
-        var content = Column(Icon(size: 58).As(out var icon), Caption(size: 26).Wrapped().Sized(140, 66).As(out var name)).Spaced(0);
+        var content = Column(Icon(size: 58).As(out var icon), Caption(size: 26).Wrapped().Sized(140, 66).As(out var name))
+            .Spaced(0);
         var button = new Button("Ending").Sized(168, 168).Lipped(Palette.Berry, content);
         return button.Moved((_, _) => icon.Sprite = button.Interactable ? Icons.Play : Icons.Padlock)
             .With(new EndingBadgeScript { endingName = name, endingButton = button });
@@ -53,5 +54,6 @@ public static class ProfilePage
 
     private static Widget Total(string key, Sprite icon, out Label value) => Well(
         Icon(icon, 88),
-        Rows(Note(key).Aligned(TextAlign.Left).High(40), value = Text(size: 48).Aligned(TextAlign.Left)).Spaced(0).Growing()).High(136);
+        Rows(Note(key).Aligned(TextAlign.Left).High(40), value = Text(size: 48).Aligned(TextAlign.Left))
+            .Spaced(0).Growing()).High(136);
 }

@@ -23,6 +23,7 @@ public static class TipsPage
 
     private static Widget Tip(string topic, Sprite icon) => Row(
         Box(440, 440, Sunburst(480, Palette.Sun.WithAlpha(0.8f)), Icon(icon, 260).Bobbing()),
-        Rows(Subheading($"PauseTip{topic}TitleKey").Aligned(TextAlign.Left), Paragraph($"PauseTip{topic}Key", 38).Aligned(TextAlign.Left))
-            .Growing()).Spaced(40).Padded(30, 0);
+        Rows(
+            Subheading($"PauseTip{topic}TitleKey").Aligned(TextAlign.Left),
+            Paragraph($"PauseTip{topic}Key", 38).Aligned(TextAlign.Left)).Growing()).Spaced(40).Padded(30, 0);
 }

@@ -164,8 +164,9 @@ public sealed partial class InGameController : LevelComponent
     {
         var progress = PlayerStatus.CurrentProgress;
         var isLearning = IsTutorial || !progress.TutorialStatus.InitialTutorialDone;
+        var layout = isLearning ? Settings.buttonLayout.defaultLayout : progress.Settings.activeLayout;
         hud.SetupTeam(team);
-        hud.SetInGameUI(isLearning ? Settings.buttonLayout.defaultLayout : progress.Settings.activeLayout, animationFromOptions: false);
+        hud.SetInGameUI(layout, animationFromOptions: false);
         if (IsTutorial) hud.HideForTutorial(keepSwap: tutorialMode == TutorialModes.Characters);
         _inGameCharacterController?.Rotated.Subscribe(hud, hud.ChangeOrder);
     }

@@ -67,6 +67,7 @@ public sealed class GlowmerContainerScript : LevelComponent
         score.ConfettiCollected.Subscribe(this, ConfettiOn);
         Refresh();
 
-        void Refresh() => UptadeView(score.CurrentPoints, score.CurrentMultiplier, score.CurrentMultiplierProgress, score.CharacterZoneOk);
+        void Refresh() =>
+            UptadeView(score.CurrentPoints, score.CurrentMultiplier, score.CurrentMultiplierProgress, score.CharacterZoneOk);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Run.Hud;
 
-/// <summary>The pads under the three movement buttons. They can fade away with good play and come back with missed beats.</summary>
+/// <summary>The pads under the three movement buttons. They can fade with good play and return with missed beats.</summary>
 public sealed class HotSpots(params IReadOnlyList<Widget> pads)
 {
     /// <summary>The alpha is counted in twentieths, so that its thresholds are met exactly.</summary>

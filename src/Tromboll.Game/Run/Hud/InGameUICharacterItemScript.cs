@@ -27,7 +27,8 @@ public sealed class InGameUICharacterItemScript : Component
     {
         CharacterProgress = character;
         CharacterIcon.Sprite = InGameUIController.AddressableSpriteDict[InGameUIController.FaceAddress(character.Model)];
-        if (uint.TryParse(character.Model.CharacterColor, NumberStyles.HexNumber, null, out var rgb)) Background.Color = Color.Hex(rgb);
+        if (uint.TryParse(character.Model.CharacterColor, NumberStyles.HexNumber, null, out var rgb))
+            Background.Color = Color.Hex(rgb);
         Ability.Follow(character);
         UpdateCharacterStatus();
         Changed.Raise();

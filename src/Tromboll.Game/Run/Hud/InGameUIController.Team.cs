@@ -37,7 +37,7 @@ public sealed partial class InGameUIController
     /// <summary>Loads the team's sprites, makes its cards and uncovers the screen.</summary>
     public void SetupTeam(Team team) => StartRoutine(ShowTeam(team.LevelTeamCharacters));
 
-    /// <summary>The next member takes the large card; the last leader's card goes to the end of the row, unless it is down.</summary>
+    /// <summary>The next member takes the large card; the last leader goes to the end of the row, unless it is down.</summary>
     public void ChangeOrder(bool death)
     {
         if (_characterItems is not [var outgoing, _, ..]) return;

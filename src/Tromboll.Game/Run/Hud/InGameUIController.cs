@@ -88,7 +88,8 @@ public sealed partial class InGameUIController : LevelComponent, IPausableRun
 
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         DeactivatePlayerActions();
-        SceneController.WhenIdle(() => SceneController.LoadPause(scene => scene.RequireScript<PauseScript>().InitializePause(this)));
+        SceneController.WhenIdle(() =>
+            SceneController.LoadPause(scene => scene.RequireScript<PauseScript>().InitializePause(this)));
     }
 
     public void Resume()

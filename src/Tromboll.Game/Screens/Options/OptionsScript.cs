@@ -33,8 +33,9 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
 
     public void SynchAudioAction()
     {
-        if (OpenOverlay(() => SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromOptions())))
-            MusicController.PauseMenuMusic();
+        if (OpenOverlay(static () => SceneController.LoadAudioSynch(Initialize))) MusicController.PauseMenuMusic();
+
+        static void Initialize(Scene scene) => scene.RequireScript<CalibrateSoundLatency>().InitializeFromOptions();
     }
 
     public void ReturnFromAudioSynch()
@@ -79,7 +80,8 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         tabLanguage.CreateLanguageToggles();
         tabLanguage.Changed.Subscribe(this, () => Leave(SceneController.LoadOptions, sound: null));
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
-        Input.On(Actions.Cancel, BackAction).On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
+        Input.On(Actions.Cancel, BackAction)
+            .On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
             .On(Actions.SecondaryAction, TabAction).On(Actions.ShoulderNavigation, tabs.TabNavigation);
         RememberedFocus = tabs.FirstControl;
         StartRoutine(OpenWithFaces());
@@ -98,6 +100,6 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
     }
 
     private void WatchEnding(EndingProgress ending) => Leave(() => SceneController.LoadEnding("Ending" + ending.endingName,
-        static scene => scene.RequireScript<IEndingScreen>()
-            .SetupEnding(isEndingUnlockedAgain: true, static () => TransitionsController.TransitionIn(SceneController.LoadOptions))));
+        static scene => scene.RequireScript<IEndingScreen>().SetupEnding(isEndingUnlockedAgain: true,
+            static () => TransitionsController.TransitionIn(SceneController.LoadOptions))));
 }

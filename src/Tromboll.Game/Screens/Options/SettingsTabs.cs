@@ -12,7 +12,8 @@ public sealed class SettingsTabs(params IReadOnlyList<(Toggle Toggle, Widget Pan
     {
         get
         {
-            var controls = CurrentPanel.SelfAndDescendants().OfType<Control>().Where(each => each.Focusable && each.IsUsable).ToList();
+            var controls = CurrentPanel.SelfAndDescendants().OfType<Control>()
+                .Where(each => each.Focusable && each.IsUsable).ToList();
             return controls.Find(each => each is Toggle { IsOn: true, Group: not null }) ?? controls.FirstOrDefault();
         }
     }

@@ -21,7 +21,8 @@ public sealed class VideoSettingsPanel : SettingsPanel
 
     protected override void OnCreated()
     {
-        On(postprocessingToggle.Changed, MenuFxType.Button, isOn => World.Preferences.SetInt(Settings.PostProcessingPreference, isOn ? 1 : 0));
+        On(postprocessingToggle.Changed, MenuFxType.Button,
+            isOn => World.Preferences.SetInt(Settings.PostProcessingPreference, isOn ? 1 : 0));
         On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, page => Settings.SensoryLoad = (SensoryLoad)page);
         On(FramerateSnapScroll.PageChanged, MenuFxType.Button, page =>
         {

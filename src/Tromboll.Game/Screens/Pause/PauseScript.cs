@@ -4,7 +4,7 @@ using Tromboll.Game.Services.Calibration;
 
 namespace Tromboll.Game.Screens.Pause;
 
-/// <summary>The menu over a frozen run. While it opens, closes or changes panel it does not listen, so a press acts once.</summary>
+/// <summary>The menu over a frozen run. It does not listen while it opens, closes or changes panel.</summary>
 public sealed class PauseScript : ScreenScript, IAudioSynchHost
 {
     private InGameUIController? _inGameUIController;
@@ -29,7 +29,8 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     public void InitializePause(InGameUIController controller)
     {
         _inGameUIController = controller;
-        optionsButton.Active = giveUpButton.Active = headerNew.Active = PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone;
+        optionsButton.Active = giveUpButton.Active = headerNew.Active =
+            PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone;
         autoDanceAnimator.SetBool("isOn", Settings.autoRhythmActive);
         controlsContent.Changed.Subscribe(this, LayOutHud);
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
@@ -52,7 +53,8 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
 
     public void SetOptionsPanelState(bool open)
     {
-        if (open != optionsOpened && TryAnimate(open ? MenuFxType.Button : MenuFxType.Back)) pauseAnimator.SetBool("Options", open);
+        if (open != optionsOpened && TryAnimate(open ? MenuFxType.Button : MenuFxType.Back))
+            pauseAnimator.SetBool("Options", open);
     }
 
     /// <summary>The HUD follows at once; the run's tempo mode does when it resumes.</summary>
@@ -77,8 +79,8 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         if (PopUps.IsOpen) Suspend();
     }
 
-    public void SynchAudioAction() =>
-        OpenOverlay(() => SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromPause()));
+    public void SynchAudioAction() => OpenOverlay(static () =>
+        SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromPause()));
 
     public void ReturnFromAudioSynch() => Open();
 

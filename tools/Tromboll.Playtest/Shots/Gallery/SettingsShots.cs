@@ -24,8 +24,8 @@ public sealed class SettingsShots : IShotList
         {
             LevelRun.Enter(session.Game, new LevelOptions()).RunToBeat(8);
             Visit(session, (Key.Escape, null), (Key.Down, null), (Key.Enter, "audio"), (Key.E, "video"), (Key.E, "controls"),
-                (Key.E, "tips"), (Key.Escape, null), (Key.F, "sound-check"), (Key.Enter, null), (Key.Down, null), (Key.Down, null),
-                (Key.Enter, "give-up"), (Key.Escape, null), (Key.R, null));
+                (Key.E, "tips"), (Key.Escape, null), (Key.F, "sound-check"), (Key.Enter, null),
+                (Key.Down, null), (Key.Down, null), (Key.Enter, "give-up"), (Key.Escape, null), (Key.Up, null), (Key.Up, null));
         }),
     ];
 
