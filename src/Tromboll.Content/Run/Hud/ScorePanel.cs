@@ -26,7 +26,7 @@ public static class ScorePanel
                 Group(
                     Dial(DiscSize, Palette.Cream, out var progress),
                     Plate(Heat[0], DiscSize * 0.16f).As(out var plate),
-                    Row(Caption(size: 36).Saying("×"), Caption(size: 62).As(out var multiplier)).Spaced(-6)).As(out var disc),
+                    Row(Caption(size: 36).Saying("×"), Caption(size: 62).As(out var multiplier)).Spaced(1)).As(out var disc),
                 Caption(size: 62).Tinted(Palette.Sun).Faded(0).As(out var floating),
                 Group(confetti)),
             Counter(Icons.Glowmer, out var points, 310)).Spaced(14);

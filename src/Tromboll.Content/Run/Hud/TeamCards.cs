@@ -21,7 +21,7 @@ public static class TeamCards
             Icon(Icons.Heart, 76).Anchored(Anchor.Right, 6, -22).Bouncing(0.14f),
             Caption().Sized(240, 56).Aligned(TextAlign.Left).Anchored(Anchor.Left, 190, 36).As(out var name),
             Medallion(out var face, out var plate, 176).Anchored(Anchor.Left).As(out var portrait),
-            Gauge(64, out var ability).Anchored(Anchor.BottomLeft, -6, -2)).Named("Background"));
+            Gauge(64, out var ability).Anchored(Anchor.BottomLeft, -6, -2)).Named("Background")).Anchored(Anchor.Left);
 
         var script = card.Add(Script(face.Bouncing(0.05f), plate, life, ability));
         script.Changed.Subscribe(card, () => portrait.Scaled(0.6f).TweenScale(1, 0.3).Eased(Ease.OutBack));

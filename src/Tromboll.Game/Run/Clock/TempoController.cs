@@ -188,7 +188,8 @@ public sealed partial class TempoController : LevelComponent
         ApproachFinishLine(song.FinishLine);
         StepOnTheBeat();
         PlayStageEffects();
-        if (automaticBeatsAfterPhotoGameActive >= 0) _inGameController?.UpdatePhotoGameCountDown(automaticBeatsAfterPhotoGameActive);
+        if (automaticBeatsAfterPhotoGameActive >= 0)
+            _inGameController?.UpdatePhotoGameCountDown(automaticBeatsAfterPhotoGameActive);
         if (automaticBeatsAfterPhotoGameActive > 0) _inGameController?.AutomaticBeatAfterPhotoGameActive();
         BeatPlayed.Raise(numBeat);
         beatPlayed = true;

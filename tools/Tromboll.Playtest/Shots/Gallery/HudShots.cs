@@ -18,7 +18,6 @@ public sealed class HudShots : IShotList
             run.Hub.ObstacleImpact(ObstacleType.Barrier);
             run.Hub.GetItem(ItemType.Confetti, run.Leader.Object.Position);
             run.Hub.KickParalyzedMinion(run.Leader.Object.Position + Vector3.UnitX);
-            run.Hub.Score.UpdateCharacterZonePointsBurst(true);
             run.RunToBeat(13.9);
             session.Snap("keys");
 
@@ -33,6 +32,13 @@ public sealed class HudShots : IShotList
             hud.UpdatePhotoGameCountDown(3);
             session.Game.Press(GamepadButton.South);
             session.Game.RunFor(0.15);
+        }),
+        new("hud-healing-in-a-zone", session =>
+        {
+            var run = LevelRun.Enter(session.Game, new LevelOptions { Team = [12, 11] });
+            run.Press(Key.Space, beat: 8, offset: -0.2);
+            run.Hub.Score.UpdateCharacterZonePointsBurst(true);
+            run.RunToBeat(9.3);
         }),
     ];
 }
