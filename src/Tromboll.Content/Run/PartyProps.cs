@@ -21,7 +21,8 @@ internal static class PartyProps
         (Vector3 At, Color Color)[] bunch =
             [(new(0.2f, 2.1f, 0), Mint), (new(-0.1f, 1.7f, 0.15f), Berry), (new(0.36f, 1.55f, 0.1f), Sun)];
         return Group(bunch.Select(balloon =>
-            Ellipsoid(0.23f, 0.28f, 0.23f, balloon.Color).At(balloon.At) + Limb(Vector3.Zero, balloon.At, 0.006f, 0.006f, Cream)));
+            Ellipsoid(0.23f, 0.28f, 0.23f, balloon.Color).At(balloon.At)
+            + Limb(Vector3.Zero, balloon.At, 0.006f, 0.006f, Cream)));
     }
 
     public static Shape Star(float radius, Color color) => Pillow(Outline.Star(radius).Rounded(radius / 8), radius / 2, color);

@@ -25,7 +25,9 @@ public static class RunRig
             MaxMultiplier = 5,
             BeatsMultiplier = [0, 4, 8, 12, 16],
         })
-        .With(design.Tutorial == InGameController.TutorialModes.none ? [new PhotoGameController { photoButtonPrefab = PhotoButton.Template }] : []);
+        .With(design.Tutorial == InGameController.TutorialModes.none
+            ? [new PhotoGameController { photoButtonPrefab = PhotoButton.Template }]
+            : []);
 
     public static SceneObject Team() => Tagged(Tags.CharacterController).With(
         new InGameCharacterController

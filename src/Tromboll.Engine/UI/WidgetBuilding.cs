@@ -6,7 +6,11 @@ public static class WidgetBuilding
     extension<T>(T self) where T : Widget
     {
         /// <summary>A side of 0 is as large as what the widget holds.</summary>
-        public T Sized(float width, float height) => self.Set(widget => widget.Size = new(width, height));
+        public T Sized(float width, float height)
+        {
+            self.Size = new(width, height);
+            return self;
+        }
 
         public T Sized(float side) => self.Sized(side, side);
 
@@ -18,7 +22,7 @@ public static class WidgetBuilding
         public T Anchored(Anchor anchor, float x = 0, float y = 0) => self.Set(widget => widget.Anchor = anchor).At(x, y);
 
         /// <summary>Offsets it from its place (y up).</summary>
-        public T At(float x, float y) => self.Set(widget => widget.LocalPosition = new(x, y, 0));
+        public T At(float x, float y) => self.At(new Vector3(x, y, 0));
 
         /// <summary>Anchors it outside its parent's layout.</summary>
         public T Pinned(Anchor anchor, float x = 0, float y = 0) =>

@@ -11,7 +11,8 @@ public sealed class FlashLimit
     public bool Allows()
     {
         var now = World.Current.Time.UnscaledNow;
-        if (PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe && now - _last < CalmSecondsBetween) return false;
+        var isCalm = PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
+        if (isCalm && now - _last < CalmSecondsBetween) return false;
 
         _last = now;
         return true;

@@ -26,12 +26,14 @@ public sealed class PhotoGameTests
 
     [Theory]
     [InlineData("keys", 120, 30), InlineData("mouse", 96, 60), InlineData("gamepad", 140, 144)]
-    public void Photos_are_judged_at_the_moment_of_the_press_and_the_team_steps_once_a_beat(string device, int bpm, int framesPerSecond)
+    public void Photos_are_judged_at_the_moment_of_the_press_and_the_team_steps_once_a_beat(string device, int bpm,
+        int framesPerSecond)
     {
         using var run = Start([24, 28, 29, 30, 36, 40, 44], new() { Bpm = bpm, FramesPerSecond = framesPerSecond });
         var (level, controls) = (run.Level, TestRun.ControlsOf(device, run.Game));
         var cells = new List<int>();
-        run.Clock.BeatPlayed.Subscribe(run.Clock, beat => run.Clock.AfterBeats(0.6, () => cells.Add(level.Leader.CurrentPos.Y - beat)));
+        run.Clock.BeatPlayed.Subscribe(run.Clock, beat =>
+            run.Clock.AfterBeats(0.6, () => cells.Add(level.Leader.CurrentPos.Y - beat)));
         Assert.Equal(3, run.Score.CurrentMultiplier);
 
         // The circle closes in by 200 a beat, and shrinks by 300 a beat once it is past the ring.
@@ -75,6 +77,16 @@ public sealed class PhotoGameTests
         level.TakePhoto(new KeyboardControls(game));
         level.RunToBeat(30.6);
         Assert.Equal((points + 250, 30), (run.Score.CurrentPoints, level.Leader.CurrentPos.Y));
+    }
+
+    [Fact]
+    public void The_perfect_player_takes_nothing_but_perfect_photos()
+    {
+        using var run = Start([26, 27, 28, 32, 34, 40]);
+        var points = run.Score.CurrentPoints;
+        new ScriptedPlayer(run.Level, PlayerSkill.Perfect, new MouseControls(run.Game), new Random(1))
+            .PlayUntil(() => !run.Level.Hub.PhotoGame!.photoGameActive);
+        Assert.Equal(points + 6 * 250, run.Score.CurrentPoints);
     }
 
     [Fact]
@@ -133,9 +145,10 @@ public sealed class PhotoGameTests
     private static TestRun Start(int[] photos, TestRun.Setup? setup = null)
     {
         setup ??= new TestRun.Setup();
+        int[] zone = [.. Enumerable.Range(ZoneStart, ZoneEnd - ZoneStart + 1)];
         var run = TestRun.Start(setup with
         {
-            Beats = setup.Beats with { CharacterZones = [.. Enumerable.Range(ZoneStart, ZoneEnd - ZoneStart + 1)], Photos = photos },
+            Beats = setup.Beats with { CharacterZones = zone, Photos = photos },
             Options = new LevelOptions { Team = [1, 2] },
         });
         run.Step(ZoneStart + 1 - run.Clock.countDownNumBeats);

@@ -42,7 +42,8 @@ public sealed class ResultsTests
 
         TapUntil(() => screen.bonusGameActive, button!);
         Assert.Equal(seconds, screen.secondsBonusGame, 0.15);
-        Assert.All(run.Level.Team.CurrentCharacters, runner => Assert.NotNull(runner.Skin!.Parent!.Find<BonusGamePlaceHolderController>()));
+        Assert.All(run.Level.Team.CurrentCharacters, runner =>
+            Assert.NotNull(runner.Skin!.Parent!.Find<BonusGamePlaceHolderController>()));
 
         // A player who taps on for a while after the end does not skip the total.
         var end = game.Now + seconds;
@@ -78,7 +79,8 @@ public sealed class ResultsTests
         }
 
         var screen = AwaitResults(run.Game);
-        Assert.Equal((lost, !lost, !automatic), (screen.BackgroundKO.Active, screen.BackgroundOK.Active, screen.SumaryContainer.Active));
+        Assert.Equal((lost, !lost, !automatic),
+            (screen.BackgroundKO.Active, screen.BackgroundOK.Active, screen.SumaryContainer.Active));
 
         run.Game.Press(Key.Enter);
         Assert.True(screen.HasLeft);

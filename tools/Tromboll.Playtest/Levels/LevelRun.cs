@@ -48,7 +48,8 @@ public sealed class LevelRun
         game.World.Preferences.SetFloat("SoundLatency", options.Latency);
         options.Prepare?.Invoke(game.World);
 
-        var level = progress.GetLevelProgress(options.Level) ?? throw new HeadlessRunException($"There is no level {options.Level}.");
+        var level = progress.GetLevelProgress(options.Level)
+            ?? throw new HeadlessRunException($"There is no level {options.Level}.");
         var song = options.Song ?? progress.GetUnlockedSongs()[0].SongShortName;
         session.ResetSession();
         session.CreatePlaylists();
@@ -71,7 +72,9 @@ public sealed class LevelRun
     public double StampOfBeat(double beat, double offset = 0) =>
         Game.StampOf(Game.World.Time.UnscaledNow + (beat - Clock.PulseBeats) * SecondsPerBeat + offset);
 
-    /// <summary>Runs to shortly before a beat, presses a key some seconds off it, and runs until the beat's window has closed.</summary>
+    /// <summary>
+    /// Runs to shortly before a beat, presses a key some seconds off it, and runs until the beat's window has closed.
+    /// </summary>
     public void Press(Key key, int beat, double offset = 0)
     {
         RunToBeat(beat - 1);
@@ -85,7 +88,8 @@ public sealed class LevelRun
         var open = Hub.PhotoGame!.OpenButtons;
         Game.RunUntil(() => open.Count > 0, what: "a photo button");
         var button = open[0];
-        controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), ScriptedPlayer.IntentFor(button), button.hotspot);
+        controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), ScriptedPlayer.IntentFor(button),
+            button.hotspot);
         Game.RunUntil(() => !button.isPhotoTime);
         return button;
     }

@@ -6,7 +6,9 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Run.Photo;
 
-/// <summary>A photo button: a lens with a camera in it, the circle that closes in on its rim, and the word for the result.</summary>
+/// <summary>
+/// A photo button: a lens with a camera in it, the circle that closes in on its rim, and the word for the result.
+/// </summary>
 public static class PhotoButton
 {
     private const float VerdictSeconds = 0.9f;
@@ -20,14 +22,16 @@ public static class PhotoButton
         .Flat(Palette.Ink, Band(50, 41)).Flat(Palette.Cream, Band(48.4f, 42.6f)), density: 6);
 
     private static readonly Sprite Circle =
-        Pictures.Paint(new(100), sketch => sketch.Flat(Palette.Ink, Band(50, 44.4f)).Flat(Color.White, Band(49, 45.4f)), density: 10);
+        Pictures.Paint(new(100), sketch =>
+            sketch.Flat(Palette.Ink, Band(50, 44.4f)).Flat(Color.White, Band(49, 45.4f)), density: 10);
 
     private static readonly Template Score = new("PhotoScore", () =>
     {
         var points = Caption(size: 84).Pinned(Anchor.Centre).Scaled(0.3f);
         var drift = AnimationClip.Over(VerdictSeconds, age => points.At(0, 40 * age - 70).Alpha = Fading(age));
         return Box(1, 1, points)
-            .With(new Animator().State("Drifting", drift), new XpPositionScript { XpAnimatedRectTransform = points, Points = points });
+            .With(new Animator().State("Drifting", drift))
+            .With(new XpPositionScript { XpAnimatedRectTransform = points, Points = points });
     });
 
     public static Template Template { get; } = new("PhotoButton", Build);

@@ -22,7 +22,8 @@ public static class PhotoOverlay
         [(-1, 8, Palette.Sky), (1, -7, Palette.Sun), (-1, -5, Palette.Mint), (1, 6, Palette.Lilac)];
 
     public static Widget Build() => Group(
-        Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180), Corner(Anchor.TopRight, 270))
+        Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180),
+            Corner(Anchor.TopRight, 270))
             .Padded(24),
         Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Bottom, 0, 52).Scaled(0.8f),
         Pill(Icon(Icons.Camera, 44), Caption("PhotoHintKey", 32)).Padded(28, 6).Anchored(Anchor.Bottom, 0, 14),
@@ -48,7 +49,8 @@ public static class PhotoOverlay
         foreach (var (index, arrival) in Arrivals.Index())
         {
             var trigger = ShowPhotoScript.TriggerOf(index + 1);
-            animator.State(trigger, AnimationClip.Over(PrintSeconds, age => Show(arrival, age * PrintSeconds))).OnTrigger(trigger, to: trigger);
+            animator.State(trigger, AnimationClip.Over(PrintSeconds, age => Show(arrival, age * PrintSeconds)))
+                .OnTrigger(trigger, to: trigger);
         }
 
         return print.With(animator, new ShowPhotoScript
@@ -57,7 +59,8 @@ public static class PhotoOverlay
             photo = photo,
             blackEffect = shadow,
             blackEffectGradient = offset =>
-                shadow.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.5f - offset / 4), Color.White.WithAlpha(Math.Max(-offset / 3, 0))),
+                shadow.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.5f - offset / 4),
+                    Color.White.WithAlpha(Math.Max(-offset / 3, 0))),
             animator = animator,
         });
 
@@ -66,7 +69,7 @@ public static class PhotoOverlay
         {
             var landed = Ease.OutBack.At(seconds / 0.3f);
             var gone = Ease.InQuad.At((seconds - PrintSeconds) / 0.3f + 1);
-            print.At(arrival.Side * (float.Lerp(340, 420, landed) + 300 * gone), float.Lerp(380, 315, landed) + 300 * gone)
+            print.At(arrival.Side * (float.Lerp(340, 420, landed) + 300 * gone), float.Lerp(380, 300, landed) + 300 * gone)
                 .Turned(z: arrival.Tilt * float.Lerp(4, 1, landed)).Scaled(float.Lerp(1.35f, 1, landed));
             (print.Alpha, wall.Color) = (Math.Min(seconds * 10, 1 - gone), arrival.Color);
         }

@@ -56,7 +56,8 @@ public static class PhotoSet
     public static Widget Wall(out Image color)
     {
         var pattern = new Image(Colourway.Berry.Pattern) { Fit = ImageFit.Tile }.Tinted(Color.White.WithAlpha(0.2f)).Behind();
-        return color = Wash(Color.White).Set(wall => wall.Gradient = CornerColors.Vertical(Palette.Blush.Lighter(0.55f), Color.White))
+        return color = Wash(Color.White)
+            .Set(wall => wall.Gradient = CornerColors.Vertical(Palette.Blush.Lighter(0.55f), Color.White))
             .WithChildren(
                 pattern.Moved((time, _) => pattern.TileOffset = new Vector2(time, time) / 5),
                 Sunburst(2900, Color.White.WithAlpha(0.5f)),
@@ -71,7 +72,8 @@ public static class PhotoSet
     /// <summary>A studio lamp on a tripod, shining along +z.</summary>
     private static Shape Lamp()
     {
-        var head = Lathe(Palette.Grape, (0, -0.16f), (0.11f, -0.13f), (0.21f, 0.12f)) + Torus(0.21f, 0.03f, Palette.Sun).At(0, 0.12f, 0)
+        var head = Lathe(Palette.Grape, (0, -0.16f), (0.11f, -0.13f), (0.21f, 0.12f))
+            + Torus(0.21f, 0.03f, Palette.Sun).At(0, 0.12f, 0)
             + Ellipsoid(0.19f, 0.06f, 0.19f, Palette.Cream).Glowing(0.9f).At(0, 0.12f, 0);
         return Shapes.Group(
             Limb(new(0, 0.38f, 0), new(0, 0, 0.24f), 0.018f, 0.024f, Palette.Ink).Around(3),
@@ -81,7 +83,8 @@ public static class PhotoSet
 
     private static VirtualCamera Framing(Vector3 offset, float roll)
     {
-        var camera = new SceneObject("PhotoFraming").Add(new VirtualCamera { FollowOffset = offset, Roll = roll, FieldOfView = 33 });
+        var camera = new SceneObject("PhotoFraming")
+            .Add(new VirtualCamera { FollowOffset = offset, Roll = roll, FieldOfView = 33 });
         camera.Composer.TrackedObjectOffset = Vector3.UnitY * 0.56f;
         return camera;
     }

@@ -4,7 +4,9 @@ using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Run.Results;
 
-/// <summary>The bandstand of the bonus round. It faces +z and is no wider than the track, so that it fits into any world.</summary>
+/// <summary>
+/// The bandstand of the bonus round. It faces +z and is no wider than the track, so that it fits into any world.
+/// </summary>
 internal static class Bandstand
 {
     public const float FloorHeight = 0.2f;
@@ -17,7 +19,8 @@ internal static class Bandstand
         Shell().At(0, FloorHeight + 0.25f, ArchZ),
         Balloons().At(2.3f, FloorHeight, -0.7f).Mirrored()).ToMesh("Bandstand"));
 
-    public static Template Template { get; } = new("Bandstand", () => new SceneObject().With(new MeshRenderer(Model.Value, Paint)));
+    public static Template Template { get; } =
+        new("Bandstand", () => new SceneObject().With(new MeshRenderer(Model.Value, Paint)));
 
     /// <summary>A fan of rays under an arch of bulbs, crowned with a star.</summary>
     private static Shape Shell()
@@ -27,9 +30,11 @@ internal static class Bandstand
         var tip = ArchRadius * float.TanPi(span / rays / 360);
         var ray = new Outline((0, 0), (tip, ArchRadius), (-tip, ArchRadius));
         return Group(
-            Many(rays, i => Extrude(ray, 0.06f, Berry).Gradient(Sun, i % 2 == 0 ? Berry : Grape).Rolled(span * ((i + 0.5f) / rays - 0.5f))),
+            Many(rays, i => Extrude(ray, 0.06f, Berry).Gradient(Sun, i % 2 == 0 ? Berry : Grape)
+                .Rolled(span * ((i + 0.5f) / rays - 0.5f))),
             Arc(ArchRadius, 0.13f, span, Sky).Detail(2),
-            Many(bulbs, i => Ball(0.075f, Cream).Glowing(0.8f).At(0, ArchRadius, 0.12f).Rolled(span * ((i + 0.5f) / bulbs - 0.5f))),
+            Many(bulbs, i =>
+                Ball(0.075f, Cream).Glowing(0.8f).At(0, ArchRadius, 0.12f).Rolled(span * ((i + 0.5f) / bulbs - 0.5f))),
             Star(0.46f, Sun).Glowing(0.25f).At(0, ArchRadius + 0.08f, 0.24f));
     }
 }

@@ -6,7 +6,9 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Run.Results;
 
-/// <summary>The bonus round's display: the points turning into time, then the clock, the meter and the button around the stage.</summary>
+/// <summary>
+/// The bonus round's display: the points turning into time, then the clock, the meter and the button around the stage.
+/// </summary>
 internal sealed class BonusPanel
 {
     private const float ButtonSize = 300;
@@ -15,7 +17,7 @@ internal sealed class BonusPanel
         Pictures.Paint(new(100), sketch => sketch.Flat(Color.White, Disc(50, 50, 49).Minus(Disc(50, 50, 45))), density: 6);
 
     private static readonly Sprite Plunger = Pictures.Paint(new(100), sketch => sketch
-        .Solid(Palette.Cream, Disc(50, 50, 47), 2.4f, 3).Solid(Palette.Berry, Disc(50, 47, 37), 2.2f, 6)
+        .Solid(Palette.Cream, Disc(50, 50, 47), 2.4f, 3).Solid(Palette.Sun, Disc(50, 47, 37), 2.2f, 6)
         .Shine("M23 38Q27 24 40 19", 3.5f), density: 6);
 
     private static readonly Sprite PointingHand = Pictures.Paint(new(100), sketch => sketch
@@ -45,7 +47,7 @@ internal sealed class BonusPanel
             Icon(Icons.Down, 100).At(0, -35).Bobbing(10, 0.7f),
             Caption("BonusExchangeKey", 48).At(0, -340).PopsIn(0.2f));
         _clock = Bar(out TimeFill, Palette.Sky, 900, 84,
-            Seconds = Caption(size: 54), Icon(Icons.Clock, 130).Pinned(Anchor.Left, -60, 6)).Anchored(Anchor.Top);
+            Seconds = Caption(size: 54), Icon(Icons.Clock, 130).Pinned(Anchor.Left, -60, 6));
 
         Button = PushButton(Hand = Icon(PointingHand, 150).At(70, -90).Turned(z: 20).Bobbing(12, 0.4f),
             KeyHint = Hint(Hints.Submit).At(0, -140).Scaled(1.8f));
@@ -64,7 +66,7 @@ internal sealed class BonusPanel
     public void ShowArranging(float progress)
     {
         var moved = Ease.InOutQuad.At(progress);
-        _clock.Anchored(Anchor.Centre, 0, float.Lerp(-180, 460, moved));
+        _clock.At(0, float.Lerp(-180, 460, moved));
         (_exchange.Alpha, _scores.Alpha) = (Math.Max(1 - 2 * progress, 0), moved);
     }
 
@@ -87,7 +89,8 @@ internal sealed class BonusPanel
     /// <summary>A tube that fills toward a heart, which swells as it does.</summary>
     private static Widget Meter(out Image fill)
     {
-        var level = fill = new Image(Skins.Round) { Fill = FillMode.FromBottom, Gradient = CornerColors.Vertical(Palette.Berry, Palette.Sun) };
+        var level = fill =
+            new Image(Skins.Round) { Fill = FillMode.FromBottom, Gradient = CornerColors.Vertical(Palette.Berry, Palette.Sun) };
         var heart = Icon(Icons.Heart, 170).Pinned(Anchor.Top, 0, 120);
         return Box(104, 560,
             new Image(Skins.Edged).Tinted(Palette.Cream).Behind(),

@@ -36,15 +36,17 @@ public static class BonusStage
         var (origin, facing) = (loop.PointAt(cell), loop.RotationAt(cell));
         return new BonusGameInfo(
             startCameraInfo: Camera(from: new(0, 2.2f, 8.2f), to: new(0, 1.2f, 0)),
-            exitCameraInfo: Camera(from: new(0, 2.5f, 11), to: new(-2.65f, 1.3f, 0)), // The results take the screen's right.
+            exitCameraInfo: Camera(from: new(0, 2.5f, 11), to: new(-2.45f, 1.3f, 0)), // The results take the screen's right.
             new PlaceHolderInfo(Bandstand.Template, origin, facing.ToEuler()),
             [.. Places.Select((place, i) =>
-                new PlaceHolderInfo(PlaceHolders[i], At(new(place.X, Bandstand.FloorHeight + place.Height, place.Z)), facing.ToEuler()))],
+                new PlaceHolderInfo(PlaceHolders[i], At(new(place.X, Bandstand.FloorHeight + place.Height, place.Z)),
+                    facing.ToEuler()))],
             new TrombollInfo(forceNextPosition: true, new Vector2Int(TrackLoop.CentreLane, cell + TeamLead)));
 
         Vector3 At(Vector3 onStage) => origin + facing.Turn(onStage);
 
-        CameraInfo Camera(Vector3 from, Vector3 to) => new(At(from), Rotations.Looking(At(to) - At(from)).ToEuler(), fieldOfView: 32);
+        CameraInfo Camera(Vector3 from, Vector3 to) =>
+            new(At(from), Rotations.Looking(At(to) - At(from)).ToEuler(), fieldOfView: 32);
     }
 
     private static Template PlaceHolder(float height, Color color)

@@ -4,7 +4,9 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Run.Results;
 
-/// <summary>The overlay at the end of a level: the results, and the bonus round that comes between two showings of them.</summary>
+/// <summary>
+/// The overlay at the end of a level: the results, and the bonus round that comes between two showings of them.
+/// </summary>
 public static class EndGameScene
 {
     private const float LeaveSeconds = 0.25f, CallSeconds = 0.7f;
@@ -50,7 +52,8 @@ public static class EndGameScene
         var calls = round.Call.Add(new BonusGameCountDownAnimation { endGameScript = script, countDownText = round.Call });
         round.Call.Add(new Animator().State("Counting", CountDown.Clip(round.Call, 4 * CallSeconds)
             .At(0, calls.SetCountDown_3).At(CallSeconds, calls.SetCountDown_2).At(2 * CallSeconds, calls.SetCountDown_1)
-            .At(3 * CallSeconds, calls.SetCountDown_Go).At(3 * CallSeconds, calls.StartBonusGame).AtEnd(calls.countdownAnimationEnds)));
+            .At(3 * CallSeconds, calls.SetCountDown_Go).At(3 * CallSeconds, calls.StartBonusGame)
+            .AtEnd(calls.countdownAnimationEnds)));
 
         animator
             .State("Results")

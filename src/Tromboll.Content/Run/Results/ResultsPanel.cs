@@ -63,7 +63,8 @@ internal sealed class ResultsPanel
             .Set(backdrop => backdrop.Add(new Entrance(0, progress => (backdrop.Alpha, title.Active) = (progress, true))));
 
     private static Widget Count(string key, Sprite icon, out Label count) =>
-        Well(Icon(icon, 64), Text(key, 42).Aligned(TextAlign.Left).Growing(), count = Text(size: 52).Tinted(Palette.Grape)).Padded(28, 8);
+        Well(Icon(icon, 64), Text(key, 42).Aligned(TextAlign.Left).Growing(), count = Text(size: 52).Tinted(Palette.Grape))
+            .Padded(28, 8);
 
     /// <summary>Confetti that drifts down the whole screen, over and over.</summary>
     private static Widget Shower()

@@ -2,12 +2,14 @@ using static Tromboll.Game.Services.Input.ControllerLabelController;
 
 namespace Tromboll.Game.Run.Photo;
 
-/// <summary>One photo button: it pops up, then a circle shrinks through its ring. The nearer to the ring at the press, the better.</summary>
+/// <summary>
+/// One photo button: it pops up, then a circle shrinks through its ring. The nearer to the ring at the press, the better.
+/// </summary>
 public sealed class PhotoButtonScript : Component
 {
     public const int Left = 0, Right = 1;
 
-    private const int Heights = 5;
+    private const int NearestX = 600, FarthestX = 699, LowestY = -400, HeightSpacing = 100, Heights = 5;
     private const float ReadyDeviation = 300, HotspotGrowth = 1.2f;
 
     /// <summary>Past the ring the circle shrinks this much faster.</summary>
@@ -68,7 +70,8 @@ public sealed class PhotoButtonScript : Component
     public void SetUpPhotoButton(PhotoGameController game, int beatsPhotoTime, int side, int height, double beatsLate)
     {
         (_photoGameController, sideOnScreen, _photoTimeIn) = (game, side % 2, Tempo.Beats(beatsPhotoTime));
-        Object.LocalPosition = new Vector3(World.Random.Next(600, 700) * (sideOnScreen == Left ? -1 : 1), height % Heights * 100 - 400, 0);
+        var across = World.Random.Next(NearestX, FarthestX + 1);
+        Object.At(sideOnScreen == Left ? -across : across, LowestY + height % Heights * HeightSpacing, 0);
         Object.SiblingIndex = 0; // Where hotspots overlap, the older button takes the click.
         targetCircle.Sized(targetCircleRadius);
         currentCircle.Active = hotspot.Active = controllerLabel.Object.Active = false;
@@ -104,7 +107,8 @@ public sealed class PhotoButtonScript : Component
     protected override void OnFrame()
     {
         if (isPhotoTime) ShowCircle();
-        controllerLabel.Object.Active = GamepadController.IsGamepadActive() && _photoGameController.OlderButton(sideOnScreen) == this;
+        controllerLabel.Object.Active =
+            GamepadController.IsGamepadActive() && _photoGameController.OlderButton(sideOnScreen) == this;
         cameraIcon.Active = !controllerLabel.Object.Active;
     }
 
@@ -112,7 +116,8 @@ public sealed class PhotoButtonScript : Component
     {
         isPhotoTime = currentCircle.Active = hotspot.Active = true;
         ShowCircle();
-        hotspot.Sized(HotspotGrowth * currentCircleInitialRadius).TweenSize(new Vector2(currentCircleInitialRadius), _photoTimeIn).OnTempo();
+        hotspot.Sized(HotspotGrowth * currentCircleInitialRadius).TweenSize(new Vector2(currentCircleInitialRadius), _photoTimeIn)
+            .OnTempo();
         _photoGameController.ActivateNewButton(this);
     }
 
@@ -143,7 +148,8 @@ public sealed class PhotoButtonScript : Component
         var text = XPPositionPrefab.Create(Object).At(0, targetCircleRadius / 4, 0);
         var number = text.Get<XpPositionScript>();
         number.Points.Show(score, "+0");
-        number.XpAnimatedRectTransform.TweenScale(float.Lerp(0.75f, 1.5f, (float)score / PhotoGrade.BestScore), 0.5).Eased(Ease.OutBack);
+        number.XpAnimatedRectTransform.TweenScale(float.Lerp(0.75f, 1.5f, (float)score / PhotoGrade.BestScore), 0.5)
+            .Eased(Ease.OutBack);
         text.DestroyAfter(TextSeconds);
     }
 

@@ -62,7 +62,8 @@ public sealed partial class PhotoGameController
         {
             // The first may be due on the beat just gone. It then pops for less long, and still reaches its ring on time.
             var beatsAhead = beat - clock.PulseBeats;
-            _schedule.CallAt(Tempo.Beats(Math.Max(beatsAhead, 0)), () => InstantiatePhotoButton(photoTime, Math.Max(-beatsAhead, 0)));
+            _schedule.CallAt(Tempo.Beats(Math.Max(beatsAhead, 0)), () =>
+                InstantiatePhotoButton(photoTime, Math.Max(-beatsAhead, 0)));
         }
     }
 
@@ -75,7 +76,8 @@ public sealed partial class PhotoGameController
             return PhotoSchedule.AtRandom(World.Random, now, beatsToFinishPhotoGame - safetyBeatsLastPhoto);
         }
 
-        var (first, last) = (now + midiBeatsPhotoTime + 1, now + beatsToFinishPhotoGame - midiBeatsPhotoTime - BeatsAfterLastPhoto);
+        var first = now + midiBeatsPhotoTime + 1;
+        var last = now + beatsToFinishPhotoGame - midiBeatsPhotoTime - BeatsAfterLastPhoto;
         var plan = PhotoSchedule.OfSong(song.Photos, first, last, midiBeatsPhotoTime);
         if (plan.Buttons.Count > 0) return plan;
 

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Run.Photo;
 
-/// <summary>The photo game. It starts when the wanted character leads in a zone, and lasts until shortly before the zone ends.</summary>
+/// <summary>
+/// The photo game. It starts when the wanted character leads in a zone, and lasts until shortly before the zone ends.
+/// </summary>
 public sealed partial class PhotoGameController : LevelComponent
 {
     private TempoController? _tempoController;
@@ -32,7 +34,8 @@ public sealed partial class PhotoGameController : LevelComponent
 
     public void CheckPhotoGameActive(bool isMatchingCharacterZone)
     {
-        if (!isMatchingCharacterZone || photoGameActive || _tempoController is not { } clock || _parsedMidi is not { } song) return;
+        if (!isMatchingCharacterZone || photoGameActive) return;
+        if (_tempoController is not { } clock || _parsedMidi is not { } song) return;
 
         SoundFxManager.PlayPhotoGameIn();
         clock.PhotoGameOn();
@@ -46,8 +49,8 @@ public sealed partial class PhotoGameController : LevelComponent
         var zone = CharacterZone.RunsOf(song.CharacterZones).Find(zone => zone.Contains(clock.numBeat));
         var beatsToFinishPhotoGame = zone.endBeat - clock.numBeat - safetyBeatsToFinishPhotoGame;
         var advance = Tempo.Beats(beatsAdvanceFinishPhotoGameCameraControl);
-        After(Math.Max(clock.UntilNextBeat() + Tempo.Beats(beatsToFinishPhotoGame) - advance, 0), () => _photoGameCameraControl?.PhotoGameOff())
-            .Wait(advance).Call(FinishPhotoGame).OnTempo();
+        var untilCamerasReturn = Math.Max(clock.UntilNextBeat() + Tempo.Beats(beatsToFinishPhotoGame) - advance, 0);
+        After(untilCamerasReturn, () => _photoGameCameraControl?.PhotoGameOff()).Wait(advance).Call(FinishPhotoGame).OnTempo();
         ScheduleInstantiatePhotoButtons(clock, song, beatsToFinishPhotoGame);
     }
 
@@ -100,7 +103,8 @@ public sealed partial class PhotoGameController : LevelComponent
     /// <summary>What the team has passed would float behind the leader in every photo.</summary>
     private void RemoveStrangeObjects(int beat)
     {
-        foreach (var thing in World.Scenes.FindTagged(Tags.PatternGenerator)?.AllInTree<DestroyUnusedGameObjects>().ToArray() ?? [])
+        var board = World.Scenes.FindTagged(Tags.PatternGenerator);
+        foreach (var thing in board?.AllInTree<DestroyUnusedGameObjects>().ToArray() ?? [])
         {
             if (thing.beatPosition > 0 && thing.beatPosition < beat) thing.Object.Destroy();
         }

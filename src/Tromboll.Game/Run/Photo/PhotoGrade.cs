@@ -5,7 +5,9 @@ public sealed record PhotoGrade(string Trigger, string Sound, float FlashVolume)
 {
     public const int BestScore = 250;
 
-    /// <summary>The deviation up to which a photo is sharp. At 120 bpm a unit is 2.5 ms before the beat and 1.7 ms after it.</summary>
+    /// <summary>
+    /// The deviation up to which a photo is sharp. At 120 bpm a unit is 2.5 ms before the beat and 1.7 ms after it.
+    /// </summary>
     public const int SharpDeviation = 75;
 
     private const int PerfectDeviation = 4, SteepDeviation = 100, ScoreStep = 5;
@@ -17,7 +19,8 @@ public sealed record PhotoGrade(string Trigger, string Sound, float FlashVolume)
     public static readonly PhotoGrade Perfect = new("isPerfect", "Perfect", 1);
 
     /// <param name="deviation">How far the circle's size was from its ring's.</param>
-    public static PhotoGrade Of(int deviation) => deviation <= PerfectDeviation ? Perfect : deviation <= SharpDeviation ? OK : Regular;
+    public static PhotoGrade Of(int deviation) =>
+        deviation <= PerfectDeviation ? Perfect : deviation <= SharpDeviation ? OK : Regular;
 
     /// <summary>The points of a photo, in fives; null when it was too far off to show a score at all.</summary>
     public static int? PhotoScore(int deviation)

@@ -9,7 +9,8 @@ public sealed record PhotoSchedule(IReadOnlyList<int> Buttons, IReadOnlyList<int
     private const int BeatsBeforePatterns = 3;
 
     // For each button of a pattern, the beats until the next.
-    private static readonly int[] PatternL11 = [4, 4, 1], PatternL8 = [3, 1, 1, 3], PatternL7 = [4, 1], PatternL5 = [2, 3], PatternL3 = [2];
+    private static readonly int[] PatternL11 = [4, 4, 1], PatternL8 = [3, 1, 1, 3];
+    private static readonly int[] PatternL7 = [4, 1], PatternL5 = [2, 3], PatternL3 = [2];
 
     /// <summary>
     /// A button pops for a beat and then closes in on its photo beat: with a photo time of 2, the one for beat 30 appears on 27.
@@ -23,7 +24,9 @@ public sealed record PhotoSchedule(IReadOnlyList<int> Buttons, IReadOnlyList<int
             [.. feasible.Zip(feasible.Skip(1)).Where(pair => pair.Second - pair.First > 1).Select(pair => pair.First + 1)]);
     }
 
-    /// <summary>For a song without photo beats: patterns one after another, from shortly after now and within so many beats.</summary>
+    /// <summary>
+    /// For a song without photo beats: patterns one after another, from shortly after now and within so many beats.
+    /// </summary>
     public static PhotoSchedule AtRandom(Random random, int now, int beats)
     {
         List<int> buttons = [];

@@ -31,13 +31,15 @@ public sealed class ShowPhotoScript : LevelComponent
         blackEffectGradient(offsetBlackEffectGradient);
         if (!_appearances.Allows()) return; // The print that is still arriving shows the newer photo.
 
-        int[] others = [.. Enumerable.Range(1, animator.GetInt(AnimationCount)).Where(number => number != _lastRandomAppearsPhoto)];
+        int[] others =
+            [.. Enumerable.Range(1, animator.GetInt(AnimationCount)).Where(number => number != _lastRandomAppearsPhoto)];
         if (others.Length > 0) _lastRandomAppearsPhoto = World.Random.Pick(others);
         animator.SetTrigger(TriggerOf(_lastRandomAppearsPhoto));
     }
 
     protected override void OnFirstFrame()
     {
-        if (RequireTagged<PhotoGameCameraControl>(Tags.CameraFollowContainer)?.PhotoGameCamera.Target is { } film) photo.Sprite = new Sprite(film);
+        if (RequireTagged<PhotoGameCameraControl>(Tags.CameraFollowContainer)?.PhotoGameCamera.Target is { } film)
+            photo.Sprite = new Sprite(film);
     }
 }

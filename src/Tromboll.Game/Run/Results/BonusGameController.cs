@@ -44,11 +44,14 @@ public sealed partial class BonusGameController : LevelComponent
         if (Preset.trombollInfo.forceNextPosition) team.SetBonusGameForcedNextPosition(Preset.trombollInfo.position);
     }
 
-    /// <summary>Shares the cheering out: a team of four gets 1.2 / 4 each, so a larger team gets only a little more in all.</summary>
+    /// <summary>
+    /// Shares the cheering out: a team of four gets 1.2 / 4 each, so a larger team gets only a little more in all.
+    /// </summary>
     public void ShowHearts(float currentNormalizedBonus)
     {
         var count = _placeHoldersFX.Count;
-        foreach (var cheer in _placeHoldersFX) cheer.UpdateBonusGame(currentNormalizedBonus / count * (count > 1 ? 1 + 0.05f * count : 1));
+        var share = count > 1 ? (1 + 0.05f * count) / count : 1;
+        foreach (var cheer in _placeHoldersFX) cheer.UpdateBonusGame(currentNormalizedBonus * share);
     }
 
     /// <summary>Floats points near a dancer; half of the time near the leader.</summary>
@@ -59,7 +62,8 @@ public sealed partial class BonusGameController : LevelComponent
 
         var dancer = _placeHolders[count > 1 && random.Next(2) == 0 ? random.Next(1, count) : 0];
         var scatter = new Vector3(random.Between(-2f, 2f), random.Between(0, 1.5f), random.Between(-2f, 2f));
-        _onScreenNumbersScript?.ShowPoints(dancer.Position + scatter, xpPoints, extraZoom: Math.Min(0.05f * xpPoints, 0.5f) + 0.5f);
+        _onScreenNumbersScript?.ShowPoints(dancer.Position + scatter, xpPoints,
+            extraZoom: Math.Min(0.05f * xpPoints, 0.5f) + 0.5f);
     }
 
     public void ExitBonusGame()
@@ -70,7 +74,8 @@ public sealed partial class BonusGameController : LevelComponent
         var exit = Preset.exitCameraInfo;
         camera.Object.TweenMove(exit.position, ExitSeconds);
         camera.Object.TweenRotate(Rotations.Euler(exit.rotation), ExitSeconds);
-        TweenValue(camera.FieldOfView, exit.fieldOfView * CameraFollowScript.AspectCorrection, ExitSeconds, lens => camera.FieldOfView = lens);
+        TweenValue(camera.FieldOfView, exit.fieldOfView * CameraFollowScript.AspectCorrection, ExitSeconds,
+            lens => camera.FieldOfView = lens);
     }
 
     protected override void OnFirstFrame()
@@ -81,7 +86,8 @@ public sealed partial class BonusGameController : LevelComponent
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
     }
 
-    private SceneObject Place(PlaceHolderInfo place) => place.placeHolderPrefab.Create(Object, place.position, Rotations.Euler(place.rotation));
+    private SceneObject Place(PlaceHolderInfo place) =>
+        place.placeHolderPrefab.Create(Object, place.position, Rotations.Euler(place.rotation));
 
     private void KeepOnlyFloatingNumbers()
     {

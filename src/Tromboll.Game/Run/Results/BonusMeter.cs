@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Run.Results;
 
-/// <summary>The bonus round's meter: taps raise it, it sinks ever faster between them, and the fuller it is the more a tap earns.</summary>
+/// <summary>
+/// The bonus round's meter: taps raise it, it sinks ever faster between them, and the fuller it is the more a tap earns.
+/// </summary>
 public sealed class BonusMeter
 {
     private const float MinLevel = 1, MaxLevel = 1.5f;

@@ -70,7 +70,8 @@ public sealed partial class EndGameScript
     public void PlayBonusGame()
     {
         ShowBonusGameIcons();
-        BackgroundFadeImage.TweenAlpha(0, FadeSeconds).OnComplete(() => BonusGameButtonActionGameObject.Active = bonusGameActive = true);
+        BackgroundFadeImage.TweenAlpha(0, FadeSeconds)
+            .OnComplete(() => BonusGameButtonActionGameObject.Active = bonusGameActive = true);
     }
 
     public void BonusGameButtonAction()
@@ -96,7 +97,8 @@ public sealed partial class EndGameScript
     {
         canDoContinueAction = true;
         this.TweenCount(_levelResults.bonusGlowmer, 0, durationCalculateSecondsBonusGame, ShowBonusLeft).Eased(Ease.OutQuad);
-        PointsValue.TweenNumber(_levelResults.glowmer, _levelResults.TotalGlowmer, TotalCountUpFactor * durationCalculateSecondsBonusGame)
+        PointsValue.TweenNumber(_levelResults.glowmer, _levelResults.TotalGlowmer,
+            TotalCountUpFactor * durationCalculateSecondsBonusGame)
             .Eased(Ease.InQuad);
     }
 

@@ -2,7 +2,9 @@ using Tromboll.Game.Screens;
 
 namespace Tromboll.Game.Run.Results;
 
-/// <summary>The results over a finished level. After a won run with points, the first "Continue" leads through the bonus round.</summary>
+/// <summary>
+/// The results over a finished level. After a won run with points, the first "Continue" leads through the bonus round.
+/// </summary>
 public sealed partial class EndGameScript : ScreenScript
 {
     private LevelResults _levelResults = null!;

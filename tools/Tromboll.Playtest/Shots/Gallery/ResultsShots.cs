@@ -8,7 +8,8 @@ public sealed class ResultsShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         new("EndGame-lost", session => End(session, new LevelOptions { Team = [2, 1, 3] }, gameOver: true)),
-        new("EndGame-automatic", session => End(session, new LevelOptions { Team = [5, 1, 3], AutoRhythm = true }, gameOver: false)),
+        new("EndGame-automatic", session =>
+            End(session, new LevelOptions { Team = [5, 1, 3], AutoRhythm = true }, gameOver: false)),
         new("EndGame", session =>
         {
             var game = session.Game;
@@ -20,12 +21,7 @@ public sealed class ResultsShots : IShotList
             game.RunFor(2.1);
             session.Snap("bonus-count-down");
             game.RunUntil(() => screen.bonusGameActive);
-            for (var tap = 0; tap < 24; tap++)
-            {
-                game.Press(Key.Enter);
-                game.RunFor(0.06);
-            }
-
+            Tap(game, () => game.Press(Key.Enter));
             session.Snap("bonus-round");
             game.RunUntil(() => !screen.bonusGameActive);
             game.RunFor(0.8);
@@ -33,7 +29,23 @@ public sealed class ResultsShots : IShotList
             game.RunUntil(() => screen.canDoContinueAction);
             game.RunFor(0.4);
         }),
+        .. ((int[])[201, 402, 403, 504]).Select(level => new Shot($"EndGame-stage-{level}", session =>
+        {
+            var (game, screen) = (session.Game, End(session, new LevelOptions { Level = level }, gameOver: false));
+            game.Press(Key.Enter);
+            game.RunUntil(() => screen.bonusGameActive);
+            Tap(game, () => game.Click(((Widget)screen.BonusGameButtonActionGameObject).ScreenRect.Center));
+        })),
     ];
+
+    private static void Tap(HeadlessGame game, Action press)
+    {
+        for (var tap = 0; tap < 24; tap++)
+        {
+            press();
+            game.RunFor(0.06);
+        }
+    }
 
     private static EndGameScript End(ShotSession session, LevelOptions options, bool gameOver)
     {
