@@ -9,6 +9,7 @@ using Tromboll.Content.Screens.Map;
 using Tromboll.Content.Screens.Results;
 using Tromboll.Content.Screens.Options;
 using Tromboll.Content.Screens.Pause;
+using Tromboll.Content.Screens.Progression;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
@@ -33,6 +34,7 @@ public static class TrombollGame
         MusicObjects.Register(assets);
         assets.RegisterScene(SceneNames.NewLevelSelect, MapScene.Build);
         Celebration.Register(assets);
+        ProgressionScreens.Register(assets);
         assets.RegisterScene(SceneNames.CalibrateSoundLatency, CalibrationScene.Build);
         assets.RegisterScene(SceneNames.Options, OptionsScene.Build);
         assets.RegisterScene(SceneNames.Pause, PauseScene.Build);

@@ -77,7 +77,8 @@ public static class TeamCards
             Icon(Icons.Question, 110).At(0, 40).Faded(0.5f).As(out var later))
         .With(new CharacterSlotEmptyScript { SelectedView = next, NoSelectedView = later });
 
-    private static ModelView Podium(params SceneObject[] dancer) =>
+    /// <summary>A drum, and whoever dances on it.</summary>
+    public static ModelView Podium(params SceneObject[] dancer) =>
         Model(400, 480, [Dancers.Drum(0.52f, 0.6f), .. dancer]).Pinned(Anchor.Centre, 0, 40)
             .Set(view => view.Stage.Framing = OnDrum);
 }

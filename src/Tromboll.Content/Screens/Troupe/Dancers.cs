@@ -18,6 +18,9 @@ public static class Dancers
         Torus(1, 0.05f, Palette.Sun).At(0, -0.36f, 0),
         Ball(0.04f, Palette.Cream).Glowing(1.3f).At(0, -0.03f, 1.05f).Around(24)).Detail(2).ToMesh("Drum"));
 
+    /// <summary>The dancer with id n is at n − 1.</summary>
+    public static Template[] All => [.. CharacterTemplates.All.Select((model, i) => new Template(model.Name, () => Of(i + 1)))];
+
     /// <summary>A character that dances from the moment it wakes, also while time stands still.</summary>
     /// <param name="dances">By default all of them, starting with the character's own.</param>
     public static SceneObject Of(int characterId, params PlushMove[] dances)

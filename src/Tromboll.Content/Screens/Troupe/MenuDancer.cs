@@ -19,6 +19,8 @@ public sealed class MenuDancer(PlushRig rig, IReadOnlyList<PlushMove> dances) : 
 
     protected override void OnFrame()
     {
+        if (rig.Animator.GetBool("isDepressed")) return;
+
         var clock = Time.UnscaledNow * ThemeBpm / 60;
         var beat = World.Scenes.FindTagged<MenuMusicController>(Tags.MenuMusicController) is { audioSource.IsPlaying: true } theme
             ? Math.Max(theme.audioSource.PlayTime, 0) * ThemeBpm / 60

@@ -33,6 +33,9 @@ public sealed class CharacterProgress
 
     public int CurrentLivePoints => _currentLivePoints;
 
+    /// <summary>Null at the top rank.</summary>
+    public CharacterRank? NextRank => ModelData.GetCharacterRank(CharacterId, CharacterRank + 1);
+
     /// <summary>The live points left, from 0 to 1.</summary>
     public float GetCurrentLivePointsPercent() => (float)_currentLivePoints / CurrentRank.LivePoints;
 
@@ -44,8 +47,8 @@ public sealed class CharacterProgress
     }
 
     /// <summary>There is a next rank, and the player has the cards and coins for it.</summary>
-    public bool IsUpgradeable() => ModelData.GetCharacterRank(CharacterId, CharacterRank + 1) is { } next
-        && Cards >= next.RequiredCards && PlayerStatus.CurrentProgress.Coins >= next.UpgradeCost;
+    public bool IsUpgradeable() =>
+        NextRank is { } next && Cards >= next.RequiredCards && PlayerStatus.CurrentProgress.Coins >= next.UpgradeCost;
 
     /// <summary>Makes the ability ready for a new level; for a new session also restores full health.</summary>
     public void Reset(bool sessionReset)

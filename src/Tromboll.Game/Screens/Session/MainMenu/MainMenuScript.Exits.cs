@@ -1,3 +1,5 @@
+using Tromboll.Game.Screens.Progression.Upgrades;
+
 namespace Tromboll.Game.Screens.Session.MainMenu;
 
 // The ways out of the main menu.
@@ -15,7 +17,7 @@ public sealed partial class MainMenuScript
 
     public void ContinueAction() => Leave(SessionController.ContinueSession);
 
-    public void UpgradesAction() => Leave(() => SceneController.LoadUpgradesList(null));
+    public void UpgradesAction() => Leave(() => UpgradesListScript.Load(fromCharacterSelect: false));
 
     public void OptionsAction() => Leave(SceneController.LoadOptions);
 

@@ -1,3 +1,5 @@
+using Tromboll.Game.Screens.Progression.Upgrades;
+
 namespace Tromboll.Game.Screens.Session.TeamChoice;
 
 /// <summary>The team choice: the player fills a row of slots from the list of characters, and sets off for the map.</summary>
@@ -81,7 +83,7 @@ public sealed partial class CharacterSelectScript : ScreenScript
         Leave(() =>
         {
             Session.TemporalCharactersId = SlotIds;
-            SceneController.LoadUpgradesList(null);
+            UpgradesListScript.Load(fromCharacterSelect: true);
         });
     }
 

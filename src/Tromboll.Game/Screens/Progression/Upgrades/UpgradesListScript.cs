@@ -1,0 +1,81 @@
+namespace Tromboll.Game.Screens.Progression.Upgrades;
+
+/// <summary>The upgrades list: a card for each character, turned like pages. The one in the middle can be opened.</summary>
+public sealed class UpgradesListScript : ScreenScript
+{
+    private static readonly WorldLocal<bool> CameFromTeamChoice = new();
+    private static readonly WorldLocal<int> LastPage = new();
+
+    public required Label CoinsValue;
+    public required PageView PageSelector;
+    public required Template CharacterContainerItemPrefab;
+
+    /// <summary>Opens the card in the middle; off while that is locked.</summary>
+    public required Button OpenButton;
+
+    private readonly List<CharacterContainerItemScript> _items = [];
+
+    /// <summary>Back leads to the team choice instead of the main menu.</summary>
+    public static bool FromCharacterSelect { get => CameFromTeamChoice.Value; private set => CameFromTeamChoice.Value = value; }
+
+    /// <summary>The page last shown, to which the list returns from a character.</summary>
+    public static int LastIndex { get => LastPage.Value; private set => LastPage.Value = value; }
+
+    private CharacterContainerItemScript? CurrentItem => _items.ElementAtOrDefault(PageSelector.Page);
+
+    /// <summary>Loads the list at its first page.</summary>
+    public static void Load(bool fromCharacterSelect)
+    {
+        (FromCharacterSelect, LastIndex) = (fromCharacterSelect, 0);
+        SceneController.LoadUpgradesList(null);
+    }
+
+    /// <summary>Opens the card in the middle, and brings any other there.</summary>
+    public void ItemClicked(CharacterContainerItemScript card)
+    {
+        if (card == CurrentItem) ShowDetail();
+        else PageSelector.GoTo(_items.IndexOf(card));
+    }
+
+    public void ShowDetail()
+    {
+        if (CurrentItem?.CharacterProgress is { Unlocked: true } character)
+            Leave(() => UpgradesCharacterScript.Load(character, fromCurrentTeam: false));
+        else Log.Info("Character locked");
+    }
+
+    public void BackAction() => Leave(() =>
+    {
+        if (FromCharacterSelect) SceneController.LoadCharacterSelect();
+        else SceneController.LoadMainMenu(showMenu: true);
+    }, MenuFxType.Back);
+
+    protected override void OnFirstFrame() => WhenReady(() =>
+    {
+        CoinsValue.Show(PlayerStatus.CurrentProgress.Coins);
+        foreach (var character in PlayerStatus.CurrentProgress.GetEnabledCharacters())
+        {
+            var card = CharacterContainerItemPrefab.Create(PageSelector).Get<CharacterContainerItemScript>();
+            card.SetupCharacter(character);
+            card.Button.Clicked.Subscribe(this, () => ItemClicked(card));
+            _items.Add(card);
+        }
+
+        PageSelector.GoTo(LastIndex, atOnce: true);
+        PageChanged();
+        PageSelector.PageChanged.Subscribe(this, _ =>
+        {
+            SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
+            PageChanged();
+        });
+        Input.On(Actions.Cancel, BackAction);
+        Open();
+    });
+
+    private void PageChanged()
+    {
+        LastIndex = PageSelector.Page;
+        OpenButton.Interactable = CurrentItem is { CharacterProgress.Unlocked: true };
+        FocusOn(CurrentItem?.Button);
+    }
+}
