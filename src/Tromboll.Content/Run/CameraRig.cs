@@ -53,7 +53,7 @@ public static class CameraRig
                 RunRig.Tagged(Tags.DefaultCamera).With(director, leader).WithChildren(
                     new SceneObject("EnvironmentCamera").With(scenery),
                     RunRig.Tagged(Tags.CameraConfettiController).OnLayer(RenderLayers.Spotlight)
-                        .At(0, 1.5f, 5.5f).With(new ParticleEmitter(Confetti), new CameraConfettiController())),
+                        .At(0, 1.5f, 4.6f).With(new ParticleEmitter(Confetti), new CameraConfettiController())),
                 new Canvas("Veil", VeilOrder).WithChildren(
                     PhotoSet.Wall(out var backdropColor).As(out var backdrop),
                     new Image { IsPlain = true, Color = Palette.Ink.WithAlpha(0.5f) }.Filling().Faded(0).As(out var veil)),

@@ -15,6 +15,7 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
         // OpenGL wants depth from -w to w.
         var m = view.ViewProjection * Matrix4x4.CreateScale(1, target.UpSign, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
         var skyHalf = (view with { OrthographicSize = 0 }).HalfSizeAt(1);
+        var curvature = light.Curvature.SeenFrom(view.Position);
         ReadOnlySpan<Vector4> block =
         [
             m.X, m.Y, m.Z, m.W,
@@ -27,9 +28,9 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
             light.Ambient.ToVector(),
             light.Rim.ToVector(),
             (light.Fog ?? light.SkyHorizon).ToVector(),
-            new(light.FogStart, 1 / Math.Max(light.FogEnd - light.FogStart, 0.001f), light.Curvature.Start, light.Curvature.Rate),
+            new(light.FogStart, 1 / Math.Max(light.FogEnd - light.FogStart, 0.001f), curvature.Start, curvature.Rate),
             light.SkyTop.WithAlpha(light.Stars).ToVector(),
-            light.SkyHorizon.WithAlpha(MathF.Sin(MathF.Atan(light.Curvature.DipFrom(view.Position.Y)))).ToVector(),
+            light.SkyHorizon.WithAlpha(MathF.Sin(MathF.Atan(curvature.DipFrom(view.Position.Y)))).ToVector(),
             (light.SkyBottom ?? light.SkyHorizon).ToVector(),
         ];
         gl.Fill(BufferTargetARB.UniformBuffer, _buffer, MemoryMarshal.AsBytes(block), BufferUsageARB.StreamDraw);

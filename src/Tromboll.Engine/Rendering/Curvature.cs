@@ -14,6 +14,12 @@ public readonly record struct Curvature(float Start, float Rate)
     /// <summary>The lowest ground that can be relied on to hide what has sunk behind it.</summary>
     public const float LowestGround = -3;
 
+    /// <summary>Puts the start no nearer than so many times the eye's height: a camera that rises sees more level ground.</summary>
+    public float StartPerHeight { get; init; }
+
+    /// <summary>The curvature that holds for one view.</summary>
+    public Curvature SeenFrom(Vector3 eye) => new(Math.Max(Start, StartPerHeight * eye.Y), Rate);
+
     public float DropAt(float distance)
     {
         var past = Math.Clamp(distance - Start, 0, Reach);

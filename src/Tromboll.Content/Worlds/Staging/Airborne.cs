@@ -3,7 +3,7 @@ namespace Tromboll.Content.Worlds.Staging;
 /// <summary>Keeps the source of a world's snow, petals or sparks over the ground that the run's camera sees.</summary>
 internal sealed class Airborne : Component
 {
-    private const float Ahead = 19;
+    private const float Ahead = 17;
     private const float Height = 2.5f;
 
     /// <summary>What every world's air starts from: specks that come and go all over the view.</summary>

@@ -6,16 +6,16 @@ using static Tromboll.Content.Art.Kit.Drawing.Figures;
 
 namespace Tromboll.Content.Worlds.Staging;
 
-/// <summary>Paints the strips that stand round the horizon. A strip repeats, and spans a sixth of the way round.</summary>
+/// <summary>Paints the strips that stand round the horizon. A strip repeats, and spans a fifth of the way round.</summary>
 internal static class Panorama
 {
     public const float Width = 2000;
-    public const float Height = 400;
+    public const float Height = 440;
 
     /// <summary>Where the horizon cuts the strip. A run's camera sees up to about 200 above it.</summary>
     public const float Horizon = 290;
 
-    public const int Repeats = 6;
+    public const int Repeats = 5;
 
     public static Texture Paint(Action<Sketch> paint) => Pictures.Paint(new Vector2(Width, Height), paint, 1.25f, repeats: true).Texture;
 

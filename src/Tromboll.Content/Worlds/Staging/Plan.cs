@@ -35,7 +35,7 @@ internal sealed class Plan
         {
             Fence(side);
             Line(theme.Landmarks, side, every: 13, from: edge + 1.1f, depth: 2);
-            Line(theme.Near, side, every: 2.1f, from: near, depth: 0.4f);
+            Line(theme.Near, side, every: 2.1f, from: near, depth: 0.25f);
             Line(theme.Middle, side, every: 3.2f, from: edge + 0.3f, depth: 2.2f);
             Line(theme.Middle, side, every: 5, from: edge + 4, depth: 5);
             Line(theme.Litter, side, every: theme.LitterSpacing, from: edge, depth: 5);

@@ -11,6 +11,7 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
     private const float TrackEdge = 1.5f;
     private const float KerbEdge = 1.68f;
     private const float KerbHeight = 0.07f;
+    private const float StoreyHeight = 0.7f;
 
     /// <summary>How much of the dusk falls on the track, which is floodlit.</summary>
     private const float TrackDusk = 0.3f;
@@ -50,8 +51,14 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
                     new(new(vergeEdge + 0.04f, 0.03f, 0), Vector3.UnitY, wall),
                     new(new(vergeEdge + 0.06f, groundLevel - 0.05f, 0), Vector3.UnitX, wall.Shade(0.3f)),
                 ]);
+
+                // A wall that goes down to the streets has a column of windows in every other cell.
+                for (var sill = -StoreyHeight; cell % 2 == 0 && sill > groundLevel; sill -= StoreyHeight)
+                    strip.AddPair([Pane(sill + StoreyHeight / 2), Pane(sill)]);
             }), trim);
         }
+
+        Vertex Pane(float y) => new(new Vector3(vergeEdge + 0.08f, y, 0), Vector3.UnitX, Themes.Bits.Lamp, Glow: glow);
 
         static Vertex Floor(float x) => new(new Vector3(x, 0, 0), Vector3.UnitY, Color.White);
     }

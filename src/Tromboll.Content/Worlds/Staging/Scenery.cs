@@ -7,10 +7,10 @@ namespace Tromboll.Content.Worlds.Staging;
 internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : Component, IDrawable
 {
     /// <summary>Farther than this, even a landmark has sunk behind the horizon.</summary>
-    private const float Sight = 48;
+    private const float Sight = 44;
 
     /// <summary>Nearer than this, props are drawn with an ink line.</summary>
-    private const float InkSight = 24;
+    private const float InkSight = 21;
 
     private const float PoolLift = 0.04f;
 

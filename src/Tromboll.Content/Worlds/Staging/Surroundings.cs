@@ -9,6 +9,9 @@ internal sealed class Surroundings(Theme theme, TimeOfDay time) : Component, IDr
     private const float GroundRadius = 44;
     private const float SkylineRadius = 120;
 
+    /// <summary>The skyline stands this much above the horizon, as a slope, to clear the heads of the crowd.</summary>
+    private const float SkylineLift = 0.008f;
+
     /// <summary>Behind everything else that is see-through.</summary>
     private const int SkylineOrder = -100;
 
@@ -27,12 +30,12 @@ internal sealed class Surroundings(Theme theme, TimeOfDay time) : Component, IDr
 
     public void Draw(ScenePass pass)
     {
-        var (eye, curvature) = (pass.View.Position, pass.Lighting.Curvature);
+        var (eye, curvature) = (pass.View.Position, pass.Curvature);
         var drift = (float)(pass.Time * theme.Current % Paving.GroundSide);
         _ground.UvOffset = new Vector2(eye.X + drift, eye.Z) / Paving.GroundSide;
         pass.Add(Ground.Value, _ground, Matrix4x4.CreateTranslation(eye with { Y = theme.GroundLevel }));
 
-        var horizon = eye.Y - SkylineRadius * curvature.DipFrom(eye.Y - theme.GroundLevel) + curvature.DropAt(SkylineRadius);
+        var horizon = eye.Y - SkylineRadius * (curvature.DipFrom(eye.Y) - SkylineLift) + curvature.DropAt(SkylineRadius);
         _heavens.UvOffset = _heavens.UvOffset with { X = (float)(pass.Time * CloudSpeed % 1) };
         pass.Add(Ring.Value, _heavens, Matrix4x4.CreateTranslation(eye with { Y = horizon }));
         pass.Add(Ring.Value, _skyline, Matrix4x4.CreateTranslation(eye with { Y = horizon }));

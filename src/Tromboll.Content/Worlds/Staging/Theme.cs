@@ -7,7 +7,7 @@ namespace Tromboll.Content.Worlds.Staging;
 internal sealed class Theme
 {
     /// <summary>Brings the horizon some ten cells behind the team, a quarter of the way down the screen.</summary>
-    private static readonly Curvature Planet = new(Start: 19, Rate: 0.014f);
+    private static readonly Curvature Planet = new(Start: 15, Rate: 0.017f) { StartPerHeight = 3.3f };
 
     private readonly Lazy<Texture>[] _skylines;
     private readonly Lazy<Texture>[] _heavens;
@@ -84,7 +84,7 @@ internal sealed class Theme
         SkyHorizon = SkyAt(time).Horizon,
         Stars = Math.Max(Stars, Daylight.At(time).Light.Stars),
         Fog = SkyAt(time).LandAt(0.6f),
-        FogStart = 22,
+        FogStart = 20,
         FogEnd = 75,
         Curvature = Planet,
     };

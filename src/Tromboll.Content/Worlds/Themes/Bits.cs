@@ -56,7 +56,7 @@ internal static class Bits
     /// <summary>A market stall under a striped awning, with its wares on the counter.</summary>
     public static Shape Stall(Color color, Color wood, Shape ware) =>
         Block(1.5f, 0.6f, 0.9f, color).Striped(Cream, 0.25f, Vector3.UnitX) + Block(1.65f, 0.08f, 1.05f, wood).At(0, 0.6f, 0)
-        + Block(1.4f, 0.9f, 0.05f, Lamp.Mix(color, 0.35f)).Glowing(0.7f).At(0, 0.65f, -0.4f)
+        + Block(1.4f, 0.9f, 0.05f, Lamp.Mix(Blush, 0.3f)).Glowing(0.7f).At(0, 0.65f, -0.4f)
         + Block(0.07f, 0.9f, 0.07f, wood).At(0.72f, 0.65f, 0.42f).Mirrored()
         + Many(7, i => (Box(0.25f, 0.06f, 1.15f, i % 2 == 0 ? color : Cream).Pitched(16)
             + Spot(0.125f, i % 2 == 0 ? color : Cream).At(0, -0.2f, 0.565f)).At((i - 3) * 0.25f, 1.66f, 0))

@@ -26,7 +26,7 @@ internal static class HarbourProps
         Cylinder(0.025f, 1.05f, Cream) + Lathe(Cream, (0, 0.72f), (0.66f, 0.68f), (0.62f, 0.78f), (0.35f, 0.94f), (0, 1)).Detail(1.3f).Segmented(color, 4),
         Movement.Sway, 0, 0.5f, 0);
 
-    public static Prop Gull() => new Prop(0.45f, SmoothLathe(Timber, (0.28f, 0), (0.36f, 0.33f), (0.28f, 0.66f)).Striped(Timber.Shade(0.3f), 0.135f)
+    public static Prop Gull() => new Prop(0.45f, SmoothLathe(Timber, (0.28f, 0), (0.36f, 0.33f), (0.28f, 0.66f)).Detail(1.3f).Striped(Timber.Shade(0.3f), 0.135f)
         + Disc(0.28f, Sand).At(0, 0.66f, 0)).With(
         (Ellipsoid(0.17f, 0.17f, 0.26f, Color.White).At(0, 0.27f, 0) + Ball(0.14f, Color.White).At(0, 0.48f, 0.14f)).Detail(1.3f)
         + Cone(0.05f, 0.18f, Sun).Pitched(95).At(0, 0.46f, 0.25f)

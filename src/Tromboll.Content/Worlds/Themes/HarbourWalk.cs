@@ -22,7 +22,7 @@ internal static class HarbourWalk
             isLight ? Pen("M26 42q12 -12 24 0t24 0M26 62q12 -12 24 0t24 0", 7) : Pen("M50 34V74M38 44H62M29 58Q50 90 71 58", 6).Plus(Disc(50, 29, 7)))),
         Kerb = (Cream, Mint),
         Verge = Paving.Courses(Color.Hex(0xF0C088), Color.Hex(0xA8693F), across: 1, along: 6, corner: 3),
-        VergeEdge = 5,
+        VergeEdge = 4.8f,
         Wall = Timber,
         Ground = Paving.Field(Sea, Sea.Mix(Color.Hex(0x1D8FE0), 0.3f), water => water
             .Strew(7, 0.75f, (wave, i) => wave.Flat(Sea.Lighter(i % 2 == 0 ? 0.75f : 0.35f), Pen("M5 55q22 -26 45 0t45 0", 9)), turn: 8)

@@ -22,7 +22,7 @@ internal static class NeonRooftops
         }),
         Kerb = (Color.Hex(0x4DF3FF), Color.Hex(0xFF5CC8)),
         Verge = Paving.Courses(Color.Hex(0xA99FE0), Color.Hex(0x7468BD), across: 2, along: 2, corner: 5),
-        VergeEdge = 5,
+        VergeEdge = 4.8f,
         Wall = Lilac,
         Ground = Paving.Field(Slate.Shade(0.25f), Slate.Shade(0.2f), Streets),
         GroundLevel = -2.4f,
@@ -54,19 +54,20 @@ internal static class NeonRooftops
     private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)
     {
         var windows = time == TimeOfDay.Day ? sky.Horizon : Bits.Lamp;
-        sketch.Row(31, (0.9f, 1.7f), (-10, 20), (tower, i) => Tower(tower, i, sky.LandAt(0.55f), windows.WithAlpha(0.35f)))
-            .Row(44, (0.7f, 1.2f), (-35, 0), (tower, i) => Tower(tower, i, sky.LandAt(i % 3 * 0.1f), windows.WithAlpha(0.85f)));
+        sketch.Range(sky.LandAt(0.3f), sky.Land, _ => -20)
+            .Row(31, (0.9f, 1.7f), (-10, 20), (tower, i) => Tower(tower, i, sky.LandAt(0.55f), windows.WithAlpha(0.35f)))
+            .Row(44, (0.8f, 1.3f), (-50, -5), (tower, i) => Tower(tower, i, sky.LandAt(i % 3 * 0.1f), windows.WithAlpha(0.85f)));
 
         static void Tower(Sketch sketch, int number, Color wall, Color window)
         {
             sketch.Flat(wall, Svg((number % 4) switch
             {
-                0 => "M28 200V14H72V200Z",
-                1 => "M28 200V22H37V10H48L50 -14L52 10H63V22H72V200Z",
-                2 => "M28 200V26L72 4V200Z",
-                _ => "M28 200V26A22 22 0 0 1 72 26V200Z",
+                0 => "M28 240V14H72V240Z",
+                1 => "M28 240V22H37V10H48L50 -14L52 10H63V22H72V240Z",
+                2 => "M28 240V26L72 4V240Z",
+                _ => "M28 240V26A22 22 0 0 1 72 26V240Z",
             }));
-            for (var i = 0; i < 36; i++)
+            for (var i = 0; i < 48; i++)
             {
                 if ((i * 7 + number * 3) % 5 < 3) sketch.Flat(window, Slab(34 + i % 3 * 12, 30 + i / 3 * 11, 7, 5, 1));
             }

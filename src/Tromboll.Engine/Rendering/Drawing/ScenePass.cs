@@ -12,6 +12,10 @@ public sealed class ScenePass
 
     public Viewpoint View { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Studio;
+
+    /// <summary>That of the lighting, as it holds for this view.</summary>
+    public Curvature Curvature { get; private set; }
+
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; }
 
@@ -35,6 +39,7 @@ public sealed class ScenePass
         (View, Lighting, Backdrop, BackdropColor) = (view, lighting, backdrop, Color.Clear);
         (PostProcessing, Time, Triangles) = (false, 0, 0);
         (_right, _up, _forward) = (view.Right, view.Up, view.Forward);
+        Curvature = lighting.Curvature.SeenFrom(view.Position);
         _frustum.Set(view.ViewProjection);
         _batchByKey.Clear();
     }
@@ -54,7 +59,7 @@ public sealed class ScenePass
         if (mesh.Bounds.IsEmpty || (surface.IsBlended && instance.Tint.A <= 0)) return;
 
         var bounds = mesh.Bounds.Transformed(instance.Transform);
-        if (Lighting.Curvature.Bend(bounds, View.Position) is not { } drawn || !_frustum.Touches(drawn)) return;
+        if (Curvature.Bend(bounds, View.Position) is not { } drawn || !_frustum.Touches(drawn)) return;
 
         var (depth, volume) = (Vector3.Dot(bounds.Center - View.Position, _forward), instance.Transform.GetDeterminant());
         var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);
