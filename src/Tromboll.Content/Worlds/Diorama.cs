@@ -22,18 +22,21 @@ public static class Diorama
     public static SceneObject Build(WorldKind world, TimeOfDay time)
     {
         var theme = WorldScenery.ThemeOf(world);
-        var (near, middle, ground) = (theme.Near, theme.Middle, GroundOf(theme));
-        var deck = theme.VergeEdge > Plan.CrowdEdge + 1;
+        var ground = GroundOf(theme);
         return new SceneObject("Diorama")
             .WithChildren(Floors.GetOrAdd((world, time), _ => [.. Floor(theme, time)])
                 .Select(piece => new SceneObject().With(new MeshRenderer(piece.Mesh, piece.Look))))
-            .WithChildren(
-                Stand(theme.Landmarks[0], time, -5.2f, ground, -4, 0.85f),
-                Stand(middle[0], time, 4.7f, ground, -5.2f),
-                Stand(middle[1], time, 6.4f, ground, -1.6f),
-                Stand(middle[2], time, -6.6f, ground, 0.8f))
-            .WithChildren(Enumerable.Range(0, 6).Select(i => Stand(near[i % near.Length], time,
-                (i % 2 == 0 ? 1 : -1) * (deck ? 2.2f : 3.5f), deck ? 0 : ground, 3.6f - 1.05f * i, deck ? 0.6f : 0.9f)));
+            .WithChildren(Stand(theme.Landmarks, ground, 0.9f, (-5, -4.4f), (5, -4.4f)))
+            .WithChildren(Stand(theme.Middle, ground, 0.9f, (7.3f, -1.1f), (-7.3f, -1.1f), (5.6f, 1.2f), (-5.6f, 1.2f)))
+            .WithChildren(Stand(theme.Litter, ground, theme.HasDeck ? 0.6f : 1, (7.2f, 3), (-7.2f, 3), (-5.2f, 5.6f), (5.2f, 5.6f)))
+            .WithChildren(theme.HasDeck
+                ? Stand(theme.Near, 0, 0.65f, (2.15f, -6), (-2.15f, -5), (2.15f, -3), (-2.15f, -2), (2.15f, 0), (-2.15f, 1))
+                : Stand(theme.Near, ground, 0.95f, (3.4f, -1.4f), (-3.4f, -1.4f), (3.6f, 1.4f), (-3.6f, 1.4f), (4.4f, 3.8f), (-4.4f, 3.8f)));
+
+        IEnumerable<SceneObject> Stand(Prop[] props, float y, float scale, params (float X, float Z)[] places) => places.Select(
+            (place, i) => new SceneObject().At(place.X, y, place.Z).Turned(y: -25 * Math.Sign(place.X)).Scaled(scale).WithChildren(
+                props[i % props.Length].Parts.Select(part =>
+                    new SceneObject().At(part.Pivot).With(new MeshRenderer(part.MeshAt(time), Prop.Look)))));
     }
 
     /// <summary>The world's sky and light, without the fog and the bent ground of a level.</summary>
@@ -58,8 +61,4 @@ public static class Diorama
             .Append((top.ToMesh(), new Material { Texture = theme.Ground, Unlit = true }))
             .Append(((rock.At(0, ground, 0) + ends).ToMesh(), new Material { Tint = dusk }));
     }
-
-    private static SceneObject Stand(Prop prop, TimeOfDay time, float x, float y, float z, float scale = 1) =>
-        new SceneObject().At(x, y, z).Turned(y: -25 * Math.Sign(x)).Scaled(scale).WithChildren(
-            prop.Parts.Select(part => new SceneObject().At(part.Pivot).With(new MeshRenderer(part.MeshAt(time), Prop.Look))));
 }

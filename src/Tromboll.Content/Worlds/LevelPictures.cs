@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Worlds.Staging;
 
 namespace Tromboll.Content.Worlds;
 
@@ -15,14 +16,26 @@ public static class LevelPictures
     public static Sprite Of(string sceneName) => Taken.GetOrAdd(sceneName, static name =>
         new Sprite(Portrait.OfScene(() => Staged(LevelDesigns.Of(name)), Width, Height).Texture) { Name = "screenshot_" + name });
 
+    /// <summary>Looks back along the track at the level's own landmark, where one stands closest to it on the outside of a bend.</summary>
     private static SceneObject Staged(LevelDesign design)
     {
-        var (loop, cell) = (design.Loop, design.Seed % design.Loop.Length);
-        var eye = loop.PointAt(cell + 15, 1.2f * loop.InnerSide) + Vector3.UnitY * 3.4f;
-        var aim = loop.PointAt(cell, -2.5f * loop.InnerSide) + Vector3.UnitY * 0.9f;
+        var (loop, theme) = (design.Loop, WorldScenery.ThemeOf(design.World));
+        var sight = new Plan(theme, loop, design.Seed).Props.Where(placed => placed.Prop == theme.Landmarks[LandmarkOf(design)])
+            .MinBy(placed => Vector3.Distance(placed.Position with { Y = 0 }, loop.PointAt(placed.Cell, -6 * loop.InnerSide)));
+        var eye = loop.PointAt(sight.Cell + 12, 1.5f * loop.InnerSide) + Vector3.UnitY * 4;
+        var aim = Vector3.Lerp(sight.Position, loop.PointAt(sight.Cell), 0.25f) with { Y = 0.9f };
         return new SceneObject().WithChildren(
             WorldScenery.Build(design),
             new SceneObject { LocalPosition = eye, LocalRotation = Rotations.Looking(aim - eye) }
-                .With(new Camera { FieldOfView = 28, Lighting = WorldScenery.LightingOf(design.World, design.Time) }));
+                .With(new Camera { FieldOfView = 25, Lighting = WorldScenery.LightingOf(design.World, design.Time) }));
     }
+
+    /// <summary>One for each time of day, but for the levels that share their world and time with another.</summary>
+    private static int LandmarkOf(LevelDesign design) => design.SceneName switch
+    {
+        "Moon-302" or "Harbour-603" => 0,
+        "Neon-605" => 1,
+        "Candy-602" or "Snow-604" => 2,
+        _ => ((int)design.Time + 1) % 3,
+    };
 }

@@ -29,6 +29,10 @@ public readonly record struct Curvature(float Start, float Rate)
     /// <summary>How far the line of sight to the horizon falls for each unit forward, from a height above the ground.</summary>
     public float DipFrom(float height) => Rate > 0 ? 2 * Rate * (HorizonFrom(height) - Start) : 0;
 
+    /// <summary>How far away something of a height can be before it has sunk behind the ground that it stands on.</summary>
+    public float SightOf(float height, float eyeHeight) =>
+        Rate > 0 ? HorizonFrom(eyeHeight) + MathF.Sqrt(Math.Max(height, 0) / Rate) : float.PositiveInfinity;
+
     /// <summary>The box that holds what is in <paramref name="bounds"/> as drawn; null if it is behind the horizon.</summary>
     public Bounds? Bend(in Bounds bounds, Vector3 eye)
     {

@@ -28,16 +28,14 @@ internal sealed class Plan
     {
         (_theme, _loop, _random) = (theme, loop, new Random(seed));
         var edge = theme.VergeEdge + FenceRoom;
-
-        // A paving that reaches well past the crowd is a deck, and the small things stand on it.
-        var near = theme.VergeEdge > CrowdEdge + 1 ? CrowdEdge : edge;
+        var near = theme.HasDeck ? CrowdEdge : edge;
         foreach (var side in (int[])[-1, 1])
         {
             Fence(side);
             Line(theme.Landmarks, side, every: 13, from: edge + 1.1f, depth: 2);
             Line(theme.Near, side, every: 2.1f, from: near, depth: 0.25f);
             Line(theme.Middle, side, every: 3.2f, from: edge + 0.3f, depth: 2.2f);
-            Line(theme.Middle, side, every: 5, from: edge + 4, depth: 5);
+            Line(theme.Middle, side, every: 6.5f, from: edge + 4, depth: 5);
             Line(theme.Litter, side, every: theme.LitterSpacing, from: edge, depth: 5);
         }
     }
@@ -90,7 +88,7 @@ internal sealed class Plan
 
         var facing = _loop.RotationAt(along + 5) * Rotations.Yaw(-side * _random.Between(15, 40));
         _props.Add(new Placement(prop, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(facing)
-            * Matrix4x4.CreateTranslation(point with { Y = onPaving ? 0 : _theme.GroundLevel }), radius));
+            * Matrix4x4.CreateTranslation(point with { Y = onPaving ? 0 : _theme.GroundLevel }), radius, along));
         return true;
     }
 }

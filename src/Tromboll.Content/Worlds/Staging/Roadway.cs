@@ -21,9 +21,9 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
     public IEnumerable<(Mesh Mesh, Material Look)> Stretches(int length, float vergeEdge, float groundLevel)
     {
         var track = new Material { Texture = theme.Track, Unlit = true, Tint = Color.White.Mix(_dusk, TrackDusk) };
-        var verge = new Material { Texture = theme.Verge, Unlit = true };
+        var verge = new Material { Texture = theme.Verge, Unlit = true, Tint = Daylight.At(time).Paving };
         var (trim, glow) = (new Material { Rim = 0 }, 0.7f * Daylight.At(time).Lamps);
-        var (lit, wall) = (Color.White.Mix(_dusk, 0.6f), theme.Wall * _dusk);
+        var wall = theme.Wall * _dusk;
         foreach (var cells in Enumerable.Range(0, length).Chunk(StretchLength))
         {
             // Seen from ahead, the runners' right is on the left: the picture is laid to read from there.
@@ -31,8 +31,7 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
                 [Floor(-TrackEdge), Floor(0), Floor(TrackEdge)], x => 0.5f - x / 3)), track);
 
             yield return (Lay(cells, (_, strip) => strip.AddPair(
-                [Floor(KerbEdge) with { Color = lit }, Floor((KerbEdge + vergeEdge) / 2) with { Color = _dusk },
-                    Floor(vergeEdge) with { Color = _dusk }])), verge);
+                [Floor(KerbEdge), Floor((KerbEdge + vergeEdge) / 2), Floor(vergeEdge)])), verge);
 
             yield return (Lay(cells, (cell, strip) =>
             {

@@ -6,11 +6,11 @@ namespace Tromboll.Content.Worlds.Staging;
 /// <summary>Draws a level's roadway and props. They are laid out when first drawn, so a run without a window pays nothing.</summary>
 internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : Component, IDrawable
 {
-    /// <summary>Farther than this, even a landmark has sunk behind the horizon.</summary>
-    private const float Sight = 44;
+    /// <summary>Farther than this, even a landmark is as good as gone behind the horizon.</summary>
+    private const float Sight = 42;
 
-    /// <summary>Nearer than this, props are drawn with an ink line.</summary>
-    private const float InkSight = 21;
+    /// <summary>Nearer than this, the props that line the track are drawn with an ink line.</summary>
+    private const float InkSight = 18;
 
     private const float PoolLift = 0.04f;
 
@@ -34,8 +34,8 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
         foreach (ref readonly var placement in _placements.AsSpan())
         {
-            var distance = Vector3.Distance(placement.Position, pass.View.Position);
-            if (distance < Sight) Draw(pass, placement, distance < InkSight ? Inked : Prop.Look);
+            var distance = ((placement.Position - pass.View.Position) with { Y = 0 }).Length();
+            if (distance < Sight) Draw(pass, placement, distance);
         }
     }
 
@@ -45,15 +45,20 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     private static Matrix4x4 Under(in Placement placement, float radius) => Matrix4x4.CreateScale(2 * radius)
         * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(placement.Position + Vector3.UnitY * PoolLift);
 
-    private void Draw(ScenePass pass, in Placement placement, Material look)
+    private void Draw(ScenePass pass, in Placement placement, float distance)
     {
-        var prop = placement.Prop;
+        var (prop, eyeHeight) = (placement.Prop, pass.View.Position.Y - theme.GroundLevel);
+        var look = distance < InkSight && theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance) ? Inked : Prop.Look;
         for (var i = 0; i < prop.Parts.Count; i++)
         {
             var part = prop.Parts[i];
+            var mesh = part.MeshAt(design.Time);
+            var top = placement.Position.Y + (part.Pivot.Y + mesh.Bounds.Max.Y) * placement.Pose.M22 - theme.GroundLevel;
+            if (distance > pass.Curvature.SightOf(top, eyeHeight)) continue;
+
             var pose = movers.PoseOf(part.Movement);
             pose.Translation += part.Pivot;
-            pass.Add(part.MeshAt(design.Time), look, pose * placement.Pose);
+            pass.Add(mesh, look, pose * placement.Pose);
         }
 
         if (prop.CastsShadow) pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));

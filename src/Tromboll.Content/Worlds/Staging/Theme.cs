@@ -67,10 +67,13 @@ internal sealed class Theme
     public required Prop[] Litter { get; init; }
 
     /// <summary>The cells from one trifle to the next.</summary>
-    public float LitterSpacing { get; init; } = 1.3f;
+    public float LitterSpacing { get; init; } = 1.6f;
 
     /// <summary>What drifts through the air.</summary>
     public required ParticleEffect Air { get; init; }
+
+    /// <summary>Whether the paving reaches so far past the crowd that the small things stand on it.</summary>
+    public bool HasDeck => VergeEdge > Plan.CrowdEdge + 1;
 
     public SkyColors SkyAt(TimeOfDay time) => Skies[(int)time];
 

@@ -15,19 +15,18 @@ internal static class CandyProps
     public static Prop Fence() => new(0.2f,
         Cane(Berry).Scaled(0.8f) + Bulb(0.13f, Lamp).At(0.32f, 0.92f, 0)
         + Box(0.05f, 0.07f, Plan.FenceLength, Chocolate).At(0, 0.3f, Plan.FenceLength / 2f)
-        + Many(7, i => Extrude(new Outline((-0.09f, 0), (0.09f, 0), (0.09f, 0.45f), (0, 0.56f), (-0.09f, 0.45f)), 0.07f,
-            i % 2 == 0 ? Cream : Blush).At(0, 0, 0.5f + 0.5f * i)))
+        + Many(7, i => Doorway(0.18f, 0.56f, i % 2 == 0 ? Cream : Berry.Lighter(0.25f)).TwoSided().At(0, 0, 0.5f + 0.5f * i)))
     { Light = Lamp };
 
     public static Prop Lollipop(Color color) => new(0.5f, Cylinder(0.04f, 1.1f, Cream)
-        + Swirl(color).Scaled(0.46f).At(0, 1.42f, 0) + Pillow(Outline.Drop(0.1f, 0.16f), 0.08f, Sky).Rolled(80).At(0.16f, 0.85f, 0.04f).Mirrored(),
+        + Swirl(color).Scaled(0.46f).At(0, 1.42f, 0) + Flat(Outline.Drop(0.1f, 0.16f), Sky).Rolled(80).At(0.16f, 0.85f, 0.04f).Mirrored(),
         Movement.Sway);
 
     public static Prop Cupcake() => new(0.5f, Cake(Sky, Blush), Movement.Bounce);
 
     public static Prop Cornet() => new(0.42f,
-        Cylinder(0.26f, 0.12f, Cream) + Lathe(Biscuit, (0.05f, 0), (0.32f, 0.85f), (0, 0.85f)).Striped(Biscuit.Mix(Cocoa, 0.3f), 0.14f, new(1, 1.4f, 0))
-        + (Ball(0.33f, Mint.Lighter(0.35f)).At(0, 0.98f, 0) + Ball(0.28f, Blush).At(0, 1.38f, 0)).Detail(1.2f)
+        Cylinder(0.26f, 0.12f, Cream) + Lathe(Biscuit, (0.05f, 0), (0.32f, 0.85f), (0, 0.85f)).Striped(Biscuit.Mix(Cocoa, 0.3f), 0.24f, new(1, 1.4f, 0))
+        + (Ball(0.33f, Mint.Lighter(0.35f)).At(0, 0.98f, 0) + Ball(0.28f, Blush).At(0, 1.38f, 0))
         + Smile().Scaled(0.2f).At(0, 1.02f, 0.33f) + Ball(0.09f, Cherry).At(0, 1.7f, 0), Movement.Sway);
 
     public static Prop Jelly() => new(0.52f, Cylinder(0.52f, 0.06f, Cream)
@@ -43,9 +42,10 @@ internal static class CandyProps
         + Pillow(Outline.Star(0.24f), 0.08f, Leaf).Pitched(90).At(0, 0.48f, 0)
         + Many(10, i => Flat(Outline.Oval(0.015f, 0.025f, 4), Cream).At(0, 0.2f + i % 2 * 0.12f, 0.25f).Yawed(36 * i)), Movement.Bounce);
 
-    public static Prop Tree(Color floss, Color fruit) => new Prop(1, Cone(0.2f, 1.4f, Cream, 0.11f).Striped(Chocolate, 0.2f, new(0.6f, 1, 0))).With(
-        (Ball(0.68f, floss).At(0, 0.8f, 0) + Ball(0.48f, floss).At(0, 0.4f, 0.52f).Around(4).Yawed(45)).Gradient(floss.Mix(Grape, 0.15f), floss.Lighter(0.4f))
-        + Many(7, i => Ball(0.12f, fruit).Glowing(0.9f).At(0, i % 2 == 0 ? 1.08f : 0.4f, i % 2 == 0 ? 0.62f : 0.92f).Yawed(50 * i - 150)),
+    public static Prop Tree(Color floss, Color fruit) => new Prop(1, Cone(0.2f, 1.4f, Cream, 0.11f).Striped(Chocolate, 0.3f, new(0.6f, 1, 0))).With(
+        (Ball(0.68f, floss).At(0, 0.8f, 0) + Ball(0.52f, floss).At(0, 0.4f, 0.48f).Around(3).Yawed(60)).Gradient(floss.Mix(Grape, 0.15f), floss.Lighter(0.4f))
+        + Many(5, i => Ball(0.12f, fruit).Detail(0.8f).Glowing(0.9f)
+            .At(0, i % 2 == 0 ? 1.05f : 0.45f, i % 2 == 0 ? 0.64f : 1).Yawed(60 * i - 120)),
         Movement.Bounce, 0, 1.1f, 0);
 
     public static Prop Doughnut() => new(0.95f, Cylinder(0.6f, 0.12f, Cream) + (Torus(0.58f, 0.32f, Biscuit).Detail(1.4f)
@@ -57,7 +57,7 @@ internal static class CandyProps
 
     public static Prop Gingerbread() => new(1.9f, House(2.1f, 1.3f, Cocoa.Mix(Biscuit, 0.5f), Cream, Cream)
         + Many(5, i => Dome(0.16f, 0.24f, Festive[i % 4]).At(0, 2.36f, 0.5f * i - 1))
-        + Many(8, i => Ball(0.11f, Festive[(i + i / 4) % 4]).At(0.45f + i / 4 * 0.45f, 2.02f - i / 4 * 0.38f, i % 4 * 0.58f - 0.87f)).Mirrored()
+        + Many(8, i => Ball(0.11f, Festive[(i + i / 4) % 4]).Detail(0.7f).At(0.45f + i / 4 * 0.45f, 2.02f - i / 4 * 0.38f, i % 4 * 0.58f - 0.87f)).Mirrored()
         + Cane(Berry).At(1.15f, 0, 1.2f).Mirrored())
     { Light = Lamp };
 
@@ -77,10 +77,10 @@ internal static class CandyProps
 
     private static Shape Cane(Color color) =>
         Tube(0.07f, 0.07f, Cream, Vector3.Zero, new(0, 0.7f, 0), new(0, 1.35f, 0), new(0.2f, 1.56f, 0), new(0.4f, 1.33f, 0))
-            .Striped(color, 0.2f, new(0.5f, 1, 0));
+            .Striped(color, 0.26f, new(0.5f, 1, 0));
 
     /// <summary>A round sweet of radius 1 with arms that wind into its middle, facing +z.</summary>
-    private static Shape Swirl(Color color) => Cylinder(1, 0.3f, color, 0.12f).Detail(1.1f).At(0, -0.15f, 0).Pitched(90)
+    private static Shape Swirl(Color color) => Extrude(Outline.Oval(1, 1), 0.3f, color).Glowing(0.5f)
         + Flat(new Outline(Enumerable.Range(0, 14).Select(i =>
         {
             var reach = (i < 7 ? i : 13 - i) / 6f;
@@ -94,7 +94,7 @@ internal static class CandyProps
         + Ball(0.1f, Cherry).At(0, 0.98f, 0);
 
     private static Shape Tier(float radius, Color sponge, Color icing) => Cylinder(radius, 0.7f, sponge).Detail(1.2f)
-        + Cylinder(radius + 0.05f, 0.2f, icing, 0.08f).Detail(1.2f).At(0, 0.6f, 0)
-        + Many(9, i => (Pillow(Outline.Oval(0.17f, 0.16f + i % 2 * 0.12f, 8), 0.14f, icing).At(0, 0.6f, radius)
-            + Ball(0.09f, Cherry).At(0, 0.86f, radius - 0.13f)).Yawed(30 * i - 120));
+        + Cylinder(radius + 0.05f, 0.2f, icing).Detail(1.2f).At(0, 0.6f, 0)
+        + Many(7, i => (Pillow(Outline.Oval(0.17f, 0.16f + i % 2 * 0.12f, 8), 0.14f, icing).At(0, 0.6f, radius)
+            + Ball(0.09f, Cherry).Detail(0.7f).At(0, 0.86f, radius - 0.13f)).Yawed(34 * i - 102));
 }

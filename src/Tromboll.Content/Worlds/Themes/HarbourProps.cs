@@ -18,12 +18,13 @@ internal static class HarbourProps
     public static Prop Fence() => new(0.2f,
         Cylinder(0.12f, 0.65f, Timber) + Cylinder(0.135f, 0.12f, Sand).At(0, 0.42f, 0) + Cylinder(0.035f, 1.3f, Navy)
         + Cone(0.09f, 0.24f, Lamp, 0.14f).Glowing(1.3f).At(0, 1.3f, 0) + Cone(0.19f, 0.14f, Navy).At(0, 1.54f, 0)
-        + Garland(0.5f, 0.2f, Sand, 0, _ => Shape.Empty) + Garland(1.25f, 0.3f, Cream, 7, i => Flag(i % 2 == 0 ? Berry : Cream)))
+        + Garland(0.5f, 0.2f, Sand, 0, _ => Shape.Empty) + Garland(1.25f, 0.3f, Cream, 7, i => i % 2 == 0 ? Flag(Berry) : Bulb(0.07f, Lamp).At(0, -0.07f, 0)))
     { Light = Lamp };
 
     public static Prop Parasol(Color color) => new Prop(0.62f, Cylinder(0.06f, 0.45f, Cream) + Cylinder(0.36f, 0.05f, Cream).At(0, 0.45f, 0)
         + Cone(0.05f, 0.16f, Berry, 0.08f).At(0.18f, 0.5f, 0.1f)).With(
-        Cylinder(0.025f, 1.05f, Cream) + Lathe(Cream, (0, 0.72f), (0.66f, 0.68f), (0.62f, 0.78f), (0.35f, 0.94f), (0, 1)).Detail(1.3f).Segmented(color, 4),
+        Cylinder(0.025f, 1.05f, Cream) + Lathe(Cream, (0, 0.72f), (0.66f, 0.68f), (0.62f, 0.78f), (0.35f, 0.94f), (0, 1)).Detail(1.3f).Segmented(color, 4)
+            .Glowing(0.3f),
         Movement.Sway, 0, 0.5f, 0);
 
     public static Prop Gull() => new Prop(0.45f, SmoothLathe(Timber, (0.28f, 0), (0.36f, 0.33f), (0.28f, 0.66f)).Detail(1.3f).Striped(Timber.Shade(0.3f), 0.135f)

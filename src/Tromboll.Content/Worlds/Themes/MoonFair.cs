@@ -14,7 +14,7 @@ internal static class MoonFair
     public static readonly Theme Theme = new()
     {
         Skies = [new(0x3D6BF0, 0xA8E6FF, 0x8F86E8), new(0x6A35C2, 0xFFB08A, 0xA855B5), new(0x0E0B38, 0x5340B8, 0x2B2275)],
-        Stars = 0.25f,
+        Stars = 0.15f,
         Skyline = Skyline,
         Heavens = Planets,
         Track = Paving.Chequer(Color.Hex(0x8C80F2), Color.Hex(0x6150D6), Color.Hex(0x43349E), (tile, color, isLight) =>

@@ -19,7 +19,7 @@ internal static class MoonProps
     public static Prop Balloons() => new(0.5f, Dome(0.16f, 0.16f, Grape) + Many(4, i =>
     {
         var knot = i == 3 ? new Vector3(0, 1.4f, 0) : Rotations.Yaw(120 * i).Turn(new Vector3(0, 0.92f + 0.08f * i, 0.28f));
-        return Rod(Vector3.Zero, knot, 0.01f, Cream) + Ellipsoid(0.22f, 0.27f, 0.22f, Festive[i]).Detail(1.2f).At(knot + Vector3.UnitY * 0.25f);
+        return Rod(Vector3.Zero, knot, 0.01f, Cream) + Ellipsoid(0.22f, 0.27f, 0.22f, Festive[i]).Detail(1.2f).Glowing(0.4f).At(knot + Vector3.UnitY * 0.25f);
     }), Movement.Sway);
 
     public static Prop Crystals(Color color) => new(0.5f, Many(5, i => Lathe(color, (0.1f, 0), (0.17f, 0.65f), (0, 0.95f)).Detail(0.7f)

@@ -43,7 +43,7 @@ internal static class SnowProps
     public static Prop Drift() => new(0.5f, Dome(0.42f, 0.26f, Snow) + Dome(0.25f, 0.18f, Snow).At(0.3f, 0, 0.2f)) { CastsShadow = false };
 
     public static Prop Holly() => new(0.36f, Dome(0.34f, 0.4f, Needles).Patched(Snow, Regions.Above(0.28f))
-        + Ball(0.05f, Cherry).At(0, 0.15f, 0.32f).Around(6));
+        + Ball(0.05f, Cherry).At(0, 0.15f, 0.32f).Around(3).Yawed(60));
 
     public static Prop Pine() => new(0.88f, Fir(), Movement.Bounce);
 

@@ -15,6 +15,6 @@ public sealed class WorldShots : IShotList
         Shot.OfScene("worlds-postcards", scene => scene.Add(new Canvas("Postcards").WithChildren(
             LevelDesigns.All.Where(design => design.Tutorial == default).Select((design, i) =>
                 new Image { Sprite = LevelPictures.Of(design.SceneName) }.Sized(Postcard.X, Postcard.Y)
-                    .At((i % 5 - 2) * (Postcard.X + 6), (i / 5 - 1.5f) * (Postcard.Y + 6)))))),
+                    .At((i % 5 - 2) * (Postcard.X + 6), (1.5f - i / 5) * (Postcard.Y + 6)))))),
     ];
 }
