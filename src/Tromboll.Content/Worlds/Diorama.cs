@@ -28,13 +28,16 @@ public static class Diorama
                 .Select(piece => new SceneObject().With(new MeshRenderer(piece.Mesh, piece.Look))))
             .WithChildren(Stand(theme.Landmarks, ground, 0.9f, (-5, -4.4f), (5, -4.4f)))
             .WithChildren(Stand(theme.Middle, ground, 0.9f, (7.3f, -1.1f), (-7.3f, -1.1f), (5.6f, 1.2f), (-5.6f, 1.2f)))
-            .WithChildren(Stand(theme.Litter, ground, theme.HasDeck ? 0.6f : 1, (7.2f, 3), (-7.2f, 3), (-5.2f, 5.6f), (5.2f, 5.6f)))
+            .WithChildren(Stand(theme.Litter, ground, theme.HasDeck ? 0.6f : 1, (7.2f, 3), (-7.2f, 3), (-5.2f, 5.6f),
+                (5.2f, 5.6f)))
             .WithChildren(theme.HasDeck
                 ? Stand(theme.Near, 0, 0.65f, (2.15f, -6), (-2.15f, -5), (2.15f, -3), (-2.15f, -2), (2.15f, 0), (-2.15f, 1))
-                : Stand(theme.Near, ground, 0.95f, (3.4f, -1.4f), (-3.4f, -1.4f), (3.6f, 1.4f), (-3.6f, 1.4f), (4.4f, 3.8f), (-4.4f, 3.8f)));
+                : Stand(theme.Near, ground, 0.95f, (3.4f, -1.4f), (-3.4f, -1.4f), (3.6f, 1.4f), (-3.6f, 1.4f), (4.4f, 3.8f),
+                    (-4.4f, 3.8f)));
 
         IEnumerable<SceneObject> Stand(Prop[] props, float y, float scale, params (float X, float Z)[] places) => places.Select(
-            (place, i) => new SceneObject().At(place.X, y, place.Z).Turned(y: -25 * Math.Sign(place.X)).Scaled(scale).WithChildren(
+            (place, i) => new SceneObject().At(place.X, y, place.Z).Turned(y: -25 * Math.Sign(place.X)).Scaled(scale)
+                .WithChildren(
                 props[i % props.Length].Parts.Select(part =>
                     new SceneObject().At(part.Pivot).With(new MeshRenderer(part.MeshAt(time), Prop.Look)))));
     }

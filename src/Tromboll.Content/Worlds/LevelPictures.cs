@@ -16,7 +16,9 @@ public static class LevelPictures
     public static Sprite Of(string sceneName) => Taken.GetOrAdd(sceneName, static name =>
         new Sprite(Portrait.OfScene(() => Staged(LevelDesigns.Of(name)), Width, Height).Texture) { Name = "screenshot_" + name });
 
-    /// <summary>Looks back along the track at the level's own landmark, where one stands closest to it on the outside of a bend.</summary>
+    /// <summary>
+    /// Looks back along the track at the level's own landmark, where one stands closest to it on the outside of a bend.
+    /// </summary>
     private static SceneObject Staged(LevelDesign design)
     {
         var (loop, theme) = (design.Loop, WorldScenery.ThemeOf(design.World));

@@ -14,7 +14,9 @@ public static class WorldScenery
         return Build(design);
     }
 
-    /// <summary>It belongs at the origin, and under the light of <see cref="LightingOf"/>, which bends it to its horizon.</summary>
+    /// <summary>
+    /// It belongs at the origin, and under the light of <see cref="LightingOf"/>, which bends it to its horizon.
+    /// </summary>
     public static SceneObject Build(LevelDesign design)
     {
         var (theme, movers) = (ThemeOf(design.World), Movers.Build());

@@ -14,7 +14,9 @@ public readonly record struct Curvature(float Start, float Rate)
     /// <summary>The lowest ground that can be relied on to hide what has sunk behind it.</summary>
     public const float LowestGround = -3;
 
-    /// <summary>Puts the start no nearer than so many times the eye's height: a camera that rises sees more level ground.</summary>
+    /// <summary>
+    /// Puts the start no nearer than so many times the eye's height: a camera that rises sees more level ground.
+    /// </summary>
     public float StartPerHeight { get; init; }
 
     /// <summary>The curvature that holds for one view.</summary>

@@ -1,39 +1,73 @@
 using Tromboll.Content.Levels;
 using Tromboll.Content.Run;
 using Tromboll.Content.Worlds;
+using Tromboll.Game.Tests.Run;
 
 namespace Tromboll.Game.Tests.Art;
 
-public sealed class WorldTests(Xunit.Abstractions.ITestOutputHelper o)
+public sealed class WorldTests
 {
+    private const int MostTriangles = 56_000;
+    private const int MostDrawCalls = 64;
+
     public static TheoryData<string> Levels => [.. LevelDesigns.All.Select(design => design.SceneName)];
 
     [Theory, MemberData(nameof(Levels))]
-    public void A_world_stays_within_its_budget_and_hides_none_of_the_cells_ahead(string level)
+    public void All_round_a_loop_the_promised_cells_are_in_plain_sight_and_the_world_keeps_its_budget(string level)
     {
         var design = LevelDesigns.Of(level);
-        var sw = System.Diagnostics.Stopwatch.StartNew(); long first = 0; int mt = 0, mb = 0, n = 0; long sum = 0;
-        var (world, loop, pass) = (WorldScenery.Build(design), design.Loop, new ScenePass());
+        var (world, loop) = (WorldScenery.Build(design), design.Loop);
         foreach (var preset in CameraPresets.All.Where(preset => preset.visibilityRange > 0))
         {
             for (var cell = 0; cell < loop.Length; cell += 13)
             {
-                var eye = loop.PointAt(cell + preset.beatsOffsetFollowContainer, preset.pathOffset.X)
-                    + Vector3.UnitY * (CameraPresets.PathHeight + preset.pathOffset.Y);
-                var aim = loop.PointAt(cell + preset.beatsOffsetLookAtContainer) + Vector3.UnitY * preset.elevationOfLookAtContainer;
-                pass.Begin(new Viewpoint(eye, Rotations.Looking(aim - eye), preset.fieldOfView * 1.07f, 16 / 9f),
-                    WorldScenery.LightingOf(design.World, design.Time));
-                pass.AddTree(world, RenderLayers.Mask(RenderLayers.EnvironmentLayer));
-                if (first == 0) first = sw.ElapsedMilliseconds; mt = Math.Max(mt, pass.Triangles); mb = Math.Max(mb, pass.Batches.Length + pass.Batches.ToArray().Count(b => b.Key.Surface.Outline > 0)); sum += pass.Triangles; n++;
-                AssertInSight(pass, [.. Enumerable.Range(cell, preset.visibilityRange + 1).Select(ahead => loop.PointAt(ahead))]);
+                var pass = Look(world, design, preset, cell);
+
+                Assert.InRange(pass.Triangles, 10_000, MostTriangles);
+                Assert.InRange(pass.Batches.ToArray().Sum(batch => batch.Key.Surface.Outline > 0 ? 2 : 1), 1, MostDrawCalls);
+                Assert.All((int[])[-1, 1], lane => Assert.True(
+                    pass.View.WorldToViewport(loop.PointAt(cell + preset.visibilityRange, lane)) is { X: > 0 and < 1, Y: < 1 }));
+                AssertUnhidden(pass, [.. Enumerable.Range(cell, preset.visibilityRange + 1).Select(at => loop.PointAt(at))]);
             }
         }
-        if (level.Contains("-50")) o.WriteLine($"MEAS {level} z " + string.Join(" ", pass.Batches.ToArray().OrderByDescending(b => b.Instances.Length * b.Key.Mesh.TriangleCount).Take(16).Select(b => $"{b.Instances.Length}x{b.Key.Mesh.TriangleCount}[{b.Key.Mesh.Bounds.Size.X:0.0},{b.Key.Mesh.Bounds.Size.Y:0.0}]")));
-        o.WriteLine($"MEAS {level} first {first}ms max {mt} avg {sum / n} calls {mb}");
     }
 
-    /// <summary>Follows the line of sight through corners of the scenery down to the floor, where it must miss the track.</summary>
-    private static void AssertInSight(ScenePass pass, Vector3[] cells)
+    [Theory]
+    [InlineData(SensoryLoad.full, true), InlineData(SensoryLoad.safe, false)]
+    public void The_scenery_squashes_on_the_beat_unless_the_sensory_load_is_reduced(SensoryLoad load, bool squashes)
+    {
+        using var run = TestRun.Start(new() { Options = new() { Level = 101, AutoRhythm = true } });
+        PlayerStatus.CurrentProgress.Settings.SensoryLoad = load;
+        var world = run.Game.World.Scenes.Active.Roots.Single(root => root.Name == "World");
+
+        Assert.Equal(squashes, StretchAt(beat: 10) < -0.1f && StretchAt(beat: 10.5) > 0.1f);
+
+        float StretchAt(double beat)
+        {
+            run.Level.RunToBeat(beat);
+            return Look(world, LevelDesigns.Of("Moon-101"), CameraPresets.All[1], cell: 0).Batches.ToArray()
+                .Where(batch => !batch.Key.Surface.IsBlended)
+                .Sum(batch => batch.Instances.ToArray().Sum(copy => copy.Transform.Y.Length() - copy.Transform.X.Length()));
+        }
+    }
+
+    /// <summary>What the run's camera sees of a world on a 16:9 screen, with the leader on a cell.</summary>
+    private static ScenePass Look(SceneObject world, LevelDesign design, CameraTrackSettings preset, int cell)
+    {
+        var eye = design.Loop.PointAt(cell + preset.beatsOffsetFollowContainer, preset.pathOffset.X)
+            + Vector3.UnitY * (CameraPresets.PathHeight + preset.pathOffset.Y);
+        var aim = design.Loop.PointAt(cell + preset.beatsOffsetLookAtContainer) with { Y = preset.elevationOfLookAtContainer };
+        var pass = new ScenePass();
+        pass.Begin(new Viewpoint(eye, Rotations.Looking(aim - eye), preset.fieldOfView * 16 / 15, 16 / 9f),
+            WorldScenery.LightingOf(design.World, design.Time));
+        pass.AddTree(world, RenderLayers.Mask(RenderLayers.EnvironmentLayer));
+        return pass;
+    }
+
+    /// <summary>
+    /// Follows the line of sight through corners of the scenery down to the floor, where it must miss the track.
+    /// </summary>
+    private static void AssertUnhidden(ScenePass pass, Vector3[] cells)
     {
         const float KerbHeight = 0.1f;
         var eye = pass.View.Position;

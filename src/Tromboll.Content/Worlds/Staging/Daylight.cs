@@ -30,7 +30,8 @@ internal sealed record Daylight(Color Scenery, Color Paving, float Lamps, Lighti
         Stars = 0.35f,
     });
 
-    public static Daylight At(TimeOfDay time) => time switch { TimeOfDay.Day => Day, TimeOfDay.Afternoon => Afternoon, _ => Night };
+    public static Daylight At(TimeOfDay time) =>
+        time switch { TimeOfDay.Day => Day, TimeOfDay.Afternoon => Afternoon, _ => Night };
 
     public Mesh Paint(Mesh mesh) => new(
         [.. mesh.Vertices.ToArray().Select(v => v.Glow > 0 ? v with { Glow = v.Glow * Lamps } : v with { Color = Dim(v.Color) })],

@@ -32,7 +32,8 @@ internal sealed class Movers : Component
 
     /// <summary>With the reduced sensory load only the slow turns go on.</summary>
     public Matrix4x4 PoseOf(Movement movement) =>
-        _calm && movement is not (Movement.Spin or Movement.Wheel) ? Matrix4x4.Identity : Object.Children[(int)movement].WorldMatrix;
+        _calm && movement is not (Movement.Spin or Movement.Wheel) ? Matrix4x4.Identity
+            : Object.Children[(int)movement].WorldMatrix;
 
     protected override void OnFrame() =>
         _calm = PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;

@@ -17,7 +17,8 @@ internal static class Panorama
 
     public const int Repeats = 5;
 
-    public static Texture Paint(Action<Sketch> paint) => Pictures.Paint(new Vector2(Width, Height), paint, 1.25f, repeats: true).Texture;
+    public static Texture Paint(Action<Sketch> paint) =>
+        Pictures.Paint(new Vector2(Width, Height), paint, 1.25f, repeats: true).Texture;
 
     /// <summary>A range of hills, misty at its foot, whose crest is a function of the way along it in radians.</summary>
     public static Sketch Range(this Sketch sketch, Color top, Color foot, Func<float, float> height) =>
@@ -38,7 +39,8 @@ internal static class Panorama
         var random = new Random(count);
         for (var i = 0; i < count; i++)
         {
-            var (x, size, lift, index) = ((i + random.Between(0.2f, 0.8f)) * Width / count, scale.Draw(random), rise.Draw(random), i);
+            var (x, size, lift, index) =
+                ((i + random.Between(0.2f, 0.8f)) * Width / count, scale.Draw(random), rise.Draw(random), i);
             for (var copy = x - Width; copy < Width + 60 * size; copy += Width)
             {
                 if (copy > -60 * size) sketch.Inset(copy, Horizon - lift - 50 * size, size, inset => draw(inset, index));
@@ -59,7 +61,8 @@ internal static class Panorama
         };
         var body = time == TimeOfDay.Night ? Disc(50, 50, 30).Minus(Disc(64, 42, 25)) : Disc(50, 50, 30);
         sketch.Row(1, scale, rise, (sun, _) => sun
-            .Radiant(color.WithAlpha(time == TimeOfDay.Night ? 0.3f : 0.8f), color.WithAlpha(0), Disc(50, 50, 80)).Flat(color, body));
+            .Radiant(color.WithAlpha(time == TimeOfDay.Night ? 0.3f : 0.8f), color.WithAlpha(0), Disc(50, 50, 80))
+            .Flat(color, body));
 
         var cloud = time == TimeOfDay.Night ? sky.Horizon.Lighter(0.08f) : sky.Horizon.Lighter(time == TimeOfDay.Day ? 1 : 0.55f);
         sketch.Row(9, (0.9f, 1.7f), (70, 190), (puff, _) => puff.Fade(cloud, cloud.Mix(sky.Top, 0.25f),

@@ -10,9 +10,11 @@ internal static class Paving
     /// <summary>The side of a ground's picture, in cells.</summary>
     public const int GroundSide = 8;
 
-    private const int GroundUnits = GroundSide * 100;
+    public const int GroundUnits = GroundSide * 100;
 
-    /// <summary>Bevelled tiles in two colours. Each is adorned on a square of 100, given its colour and whether it is the light one.</summary>
+    /// <summary>
+    /// Bevelled tiles in two colours. Each is adorned on a square of 100, given its colour and whether it is the light one.
+    /// </summary>
     public static Texture Chequer(Color light, Color dark, Color joints, Action<Sketch, Color, bool> adorn) =>
         Sheet(300, 200, 1.7f, joints, sketch =>
         {
@@ -29,7 +31,8 @@ internal static class Paving
         });
 
     /// <summary>A verge laid in staggered courses: bricks, cobbles or planks.</summary>
-    public static Texture Courses(Color color, Color joints, int across, int along, float corner) => Sheet(200, 200, 1.28f, joints, sketch =>
+    public static Texture Courses(Color color, Color joints, int across, int along, float corner) =>
+        Sheet(200, 200, 1.28f, joints, sketch =>
     {
         var (width, height) = (200f / across, 200f / along);
         for (var row = 0; row < along; row++)
@@ -43,17 +46,24 @@ internal static class Paving
         }
     });
 
-    /// <summary>A ground of one colour with soft patches of another, for <paramref name="adorn"/> to <see cref="Strew"/> things on.</summary>
-    public static Texture Field(Color color, Color patches, Action<Sketch> adorn) => Sheet(GroundUnits, GroundUnits, 1.28f, color, sketch =>
-        adorn(sketch.Strew(3, 3.4f, (patch, _) => patch.Flat(patches, Disc(40, 45, 26).Plus(Disc(66, 58, 19), Disc(38, 70, 14))))));
+    /// <summary>
+    /// A ground of one colour with soft patches of another, for <paramref name="adorn"/> to <see cref="Strew"/> things on.
+    /// </summary>
+    public static Texture Field(Color color, Color patches, Action<Sketch> adorn) =>
+        Sheet(GroundUnits, GroundUnits, 1.28f, color, sketch =>
+        adorn(sketch.Strew(3, 3.4f, (patch, _) =>
+            patch.Flat(patches, Disc(40, 45, 26).Plus(Disc(66, 58, 19), Disc(38, 70, 14))))));
 
-    /// <summary>Scatters drawings evenly over a ground, so many to a side, turned at random and carried across the seams.</summary>
+    /// <summary>
+    /// Scatters drawings evenly over a ground, so many to a side, turned at random and carried across the seams.
+    /// </summary>
     public static Sketch Strew(this Sketch sketch, int perSide, float scale, Action<Sketch, int> draw, float turn = 180)
     {
         var (random, step) = (new Random(perSide), (float)GroundUnits / perSide);
         for (var i = 0; i < perSide * perSide; i++)
         {
-            var (x, y) = ((i % perSide + random.Between(0.15f, 0.85f)) * step, (i / perSide + random.Between(0.15f, 0.85f)) * step);
+            var (x, y) = ((i % perSide + random.Between(0.15f, 0.85f)) * step, (i / perSide + random.Between(0.15f, 0.85f))
+                * step);
             var (size, degrees, number) = (scale * random.Between(0.65f, 1.2f), random.Between(-turn, turn), random.Next());
             foreach (var across in Copies(x, size))
             {

@@ -11,11 +11,16 @@ internal sealed record Prop(float Radius, IReadOnlyList<PropPart> Parts)
     }
 
     /// <summary>The pool of light that it casts round itself after dark.</summary>
-    public Color? Light { get; init; }
+    public Color? Light { get; private init; }
 
-    public bool CastsShadow { get; init; } = true;
+    public bool CastsShadow { get; private init; } = true;
 
-    /// <summary>Adds a part that moves about a pivot.</summary>
-    public Prop With(Shape shape, Movement movement, float x, float y, float z) =>
-        this with { Parts = [.. Parts, new(shape, movement, new Vector3(x, y, z))] };
+    public Prop Lit(Color light) => this with { Light = light };
+
+    /// <summary>For what lies flat or floats.</summary>
+    public Prop Shadowless() => this with { CastsShadow = false };
+
+    /// <summary>Adds a part that is modelled about its pivot, and moves about it.</summary>
+    public Prop With(Movement movement, Vector3 pivot, Shape shape) =>
+        this with { Parts = [.. Parts, new(shape, movement, pivot)] };
 }

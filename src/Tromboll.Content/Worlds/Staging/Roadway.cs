@@ -57,7 +57,7 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
             }), trim);
         }
 
-        Vertex Pane(float y) => new(new Vector3(vergeEdge + 0.08f, y, 0), Vector3.UnitX, Themes.Bits.Lamp, Glow: glow);
+        Vertex Pane(float y) => new(new Vector3(vergeEdge + 0.08f, y, 0), Vector3.UnitX, Palette.Cream, Glow: glow);
 
         static Vertex Floor(float x) => new(new Vector3(x, 0, 0), Vector3.UnitY, Color.White);
     }
@@ -77,7 +77,8 @@ internal sealed class Roadway(Theme theme, TimeOfDay time, Func<float, float, Ve
         {
             var mirror = new Vector3(-1, 1, 1);
             Add(section, Tiled);
-            Add([.. Enumerable.Reverse(section).Select(v => v with { Position = v.Position * mirror, Normal = v.Normal * mirror })], Tiled);
+            Add([.. Enumerable.Reverse(section)
+                .Select(v => v with { Position = v.Position * mirror, Normal = v.Normal * mirror })], Tiled);
 
             static float Tiled(float x) => x / 2;
         }

@@ -3,7 +3,9 @@ using Tromboll.Content.Levels;
 
 namespace Tromboll.Content.Worlds.Staging;
 
-/// <summary>Draws a level's roadway and props. They are laid out when first drawn, so a run without a window pays nothing.</summary>
+/// <summary>
+/// Draws a level's roadway and props. They are laid out when first drawn, so a run without a window pays nothing.
+/// </summary>
 internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : Component, IDrawable
 {
     /// <summary>Farther than this, even a landmark is as good as gone behind the horizon.</summary>
@@ -28,7 +30,8 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         {
             var plan = new Plan(theme, design.Loop, design.Seed);
             _placements = [.. plan.Fences, .. plan.Props];
-            _roadway = [.. new Roadway(theme, design.Time, design.Loop.PointAt).Stretches(design.Loop.Length, theme.VergeEdge, theme.GroundLevel)];
+            _roadway = [.. new Roadway(theme, design.Time, design.Loop.PointAt)
+                .Stretches(design.Loop.Length, theme.VergeEdge, theme.GroundLevel)];
         }
 
         foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
@@ -48,7 +51,7 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     private void Draw(ScenePass pass, in Placement placement, float distance)
     {
         var (prop, eyeHeight) = (placement.Prop, pass.View.Position.Y - theme.GroundLevel);
-        var look = distance < InkSight && theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance) ? Inked : Prop.Look;
+        var inked = distance < InkSight && theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
         for (var i = 0; i < prop.Parts.Count; i++)
         {
             var part = prop.Parts[i];
@@ -58,10 +61,11 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
 
             var pose = movers.PoseOf(part.Movement);
             pose.Translation += part.Pivot;
-            pass.Add(mesh, look, pose * placement.Pose);
+            pass.Add(mesh, inked ? Inked : Prop.Look, pose * placement.Pose);
         }
 
-        if (prop.CastsShadow) pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
+        if (prop.CastsShadow)
+            pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
         if (prop.Light is { } light && _lamps > 0.5f)
             pass.Add(Mesh.Square, Lamplight, Under(placement, 1.6f + placement.Radius), light.WithAlpha(0.55f * _lamps * _lamps));
     }

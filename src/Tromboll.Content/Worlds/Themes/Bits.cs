@@ -30,7 +30,8 @@ internal static class Bits
         + (Panel(0.04f, height, frame) + Panel(width, 0.04f, frame)).At(0, 0, 0.032f);
 
     public static Shape Doorway(float width, float height, Color color) => Flat(
-        new Outline((-width / 2, 0), (width / 2, 0), (width / 2, height - width / 2), (width * 0.35f, height - width * 0.15f), (0, height),
+        new Outline((-width / 2, 0), (width / 2, 0), (width / 2, height - width / 2), (width * 0.35f, height - width * 0.15f),
+            (0, height),
             (-width * 0.35f, height - width * 0.15f), (-width / 2, height - width / 2)), color);
 
     public static Shape Pennant(Color color) => Cylinder(0.02f, 0.45f, Cream)
@@ -44,7 +45,8 @@ internal static class Bits
     /// <summary>A cord that sags from one post of a fence to the next, hung with ornaments.</summary>
     public static Shape Garland(float height, float sag, Color cord, int count, Func<int, Shape> ornament)
     {
-        return Many(6, i => Rod(At(i / 6f), At((i + 1) / 6f), 0.018f, cord)) + Many(count, i => ornament(i).At(At((i + 1f) / (count + 1))));
+        return Many(6, i => Rod(At(i / 6f), At((i + 1) / 6f), 0.018f, cord))
+            + Many(count, i => ornament(i).At(At((i + 1f) / (count + 1))));
 
         Vector3 At(float t) => new(0, height - 4 * sag * t * (1 - t), t * Plan.FenceLength);
     }
@@ -66,9 +68,12 @@ internal static class Bits
     public static Shape House(float width, float height, Color wall, Color roof, Color trim)
     {
         var (half, slope) = (width / 2, width * 0.74f + 0.15f);
-        return Extrude(new Outline((-half, 0), (half, 0), (half, height), (0, height + half * 0.84f), (-half, height)), width, wall)
-            + Box(slope, 0.2f, width + 0.35f, roof, 0.09f).At(slope / 2 - 0.08f, 0, 0).Rolled(-40).At(0, height + half * 0.84f + 0.08f, 0).Mirrored()
-            + (Doorway(0.56f, 0.88f, trim) + Doorway(0.42f, 0.8f, wall.Shade(0.55f)).At(0, 0, 0.01f)).At(-half * 0.42f, 0, half + 0.01f)
+        return Extrude(new Outline((-half, 0), (half, 0), (half, height), (0, height + half * 0.84f), (-half, height)), width,
+            wall)
+            + Box(slope, 0.2f, width + 0.35f, roof, 0.09f).At(slope / 2 - 0.08f, 0, 0).Rolled(-40)
+                .At(0, height + half * 0.84f + 0.08f, 0).Mirrored()
+            + (Doorway(0.56f, 0.88f, trim) + Doorway(0.42f, 0.8f, wall.Shade(0.55f)).At(0, 0, 0.01f))
+                .At(-half * 0.42f, 0, half + 0.01f)
             + Window(0.42f, 0.42f, trim).At(half * 0.45f, 0.62f, half)
             + (Spot(0.22f, trim) + Spot(0.16f, Lamp).Glowing().At(0, 0, 0.01f)).At(0, height + half * 0.22f, half + 0.01f)
             + Window(0.36f, 0.4f, trim).Repeated(2, half, 0, 0).At(0, 0.6f, half).Yawed(90).Mirrored();

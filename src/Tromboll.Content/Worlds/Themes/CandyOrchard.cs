@@ -23,8 +23,10 @@ internal static class CandyOrchard
         Verge = Paving.Courses(Color.Hex(0xFAD79B), Color.Hex(0xD99A5B), across: 3, along: 3, corner: 8),
         Wall = Chocolate,
         Ground = Paving.Field(Icing, Icing.Lighter(0.3f), ground => ground
-            .Strew(3, 0.8f, (swirl, _) => swirl.Flat(Cream.WithAlpha(0.8f), Pen("M50 50q12 -10 18 4t-16 22t-28 -24t30 -32t36 30", 7)))
-            .Strew(13, 0.3f, (sprinkle, i) => sprinkle.Flat(i % 5 == 4 ? Cream : Bits.Festive[i % 5].Lighter(0.15f), Slab(5, 36, 90, 28, 14)))),
+            .Strew(3, 0.8f, (swirl, _) =>
+                swirl.Flat(Cream.WithAlpha(0.8f), Pen("M50 50q12 -10 18 4t-16 22t-28 -24t30 -32t36 30", 7)))
+            .Strew(13, 0.3f, (sprinkle, i) =>
+                sprinkle.Flat(i % 5 == 4 ? Cream : Bits.Festive[i % 5].Lighter(0.15f), Slab(5, 36, 90, 28, 14)))),
         Fence = Fence(),
         Near = [Lollipop(Berry), Cupcake(), Cornet(), Lollipop(Grape), Jelly()],
         Middle = [Tree(Mint.Lighter(0.2f), Cherry), Doughnut(), Tree(Lilac, Sun), Sweetshop(), Tree(Sky.Lighter(0.2f), Berry)],
@@ -45,7 +47,8 @@ internal static class CandyOrchard
     private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)
     {
         var cream = sky.Horizon.Lighter(time == TimeOfDay.Night ? 0.2f : 0.75f);
-        var (peak, cap) = (Svg("M-15 130L22 44Q50 -14 78 44L115 130Z"), Svg("M0 0H100V46Q82 66 73 49Q64 38 59 56Q52 72 45 53Q40 40 33 50Q22 62 0 46Z"));
+        var (peak, cap) = (Svg("M-15 130L22 44Q50 -14 78 44L115 130Z"),
+            Svg("M0 0H100V46Q82 66 73 49Q64 38 59 56Q52 72 45 53Q40 40 33 50Q22 62 0 46Z"));
         var tint = time == TimeOfDay.Day ? 0.45f : 0.15f;
         sketch.Row(9, (1.3f, 2), -15, (scoop, i) => scoop
                 .Fade(sky.LandAt(0.3f).Mix(i % 3 == 0 ? Chocolate : Bits.Festive[i % 3 + 1], tint), sky.LandAt(0.6f), peak)

@@ -23,7 +23,8 @@ internal static class MoonFair
         Verge = Paving.Courses(Color.Hex(0xFFE3C7), Color.Hex(0xDDA9B5), across: 4, along: 4, corner: 12),
         Wall = Lilac,
         Ground = Paving.Field(Dust.Mix(Lilac, 0.4f), Dust.Mix(Lilac, 0.15f), ground => ground
-            .Strew(4, 0.9f, (crater, _) => crater.Flat(Dust.Lighter(0.3f), Disc(50, 50, 46)).Flat(Lilac.Shade(0.14f), Disc(50, 50, 36))
+            .Strew(4, 0.9f, (crater, _) => crater.Flat(Dust.Lighter(0.3f), Disc(50, 50, 46))
+                .Flat(Lilac.Shade(0.14f), Disc(50, 50, 36))
                 .Flat(Lilac, Disc(52, 55, 30)), turn: 0)
             .Strew(11, 0.14f, (pebble, i) => pebble.Flat(i % 3 == 0 ? Cream : Lilac.Shade(0.08f), Disc(50, 50, 45)))),
         Fence = Fence(),
@@ -31,7 +32,8 @@ internal static class MoonFair
         Middle = [Tent(Mint), Rocket(), Booth(), Saucer(), Tent(Grape)],
         Landmarks = [BigWheel(), Carousel(), BigTop()],
         Litter = [Crater(), Rocks()],
-        Air = Airborne.Specks with { Sprite = ParticleSprites.Sparkle, Size = (0.12f, 0.22f), Colors = [Cream, Sky.Lighter(0.5f), Blush] },
+        Air = Airborne.Specks with { Sprite = ParticleSprites.Sparkle, Size = (0.12f, 0.22f),
+            Colors = [Cream, Sky.Lighter(0.5f), Blush] },
     };
 
     private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)
@@ -63,7 +65,9 @@ internal static class MoonFair
             }
 
             var ring = Oval(50, 50, 70, 17).Minus(Oval(50, 49, 52, 9)).Minus(globe.Within(Slab(0, 0, 100, 48, 0))).Turned(-16);
-            planet.Shaded(Blush, globe).Inside(globe, bands => bands.Flat(Berry.WithAlpha(0.5f), Pen("M0 42L100 14M0 88L100 60", 9))).Flat(Sun, ring);
+            planet.Shaded(Blush, globe)
+                .Inside(globe, bands => bands.Flat(Berry.WithAlpha(0.5f), Pen("M0 42L100 14M0 88L100 60", 9))).Flat(Sun, ring);
         })
-        .Row(7, (0.2f, 0.36f), (110, 200), (star, i) => star.Shaded(Bits.Festive[i % 4].Lighter(0.4f), i % 2 == 0 ? Burst(50, 50, 44).Plump() : Disc(50, 50, 36), 10));
+        .Row(7, (0.2f, 0.36f), (110, 200), (star, i) =>
+            star.Shaded(Bits.Festive[i % 4].Lighter(0.4f), i % 2 == 0 ? Burst(50, 50, 44).Plump() : Disc(50, 50, 36), 10));
 }

@@ -30,25 +30,29 @@ internal static class NeonRooftops
         Near = [Speaker(), HeartSign(), Cooler(), Cat(), StarSign()],
         Middle = [Billboard(), WaterTower(), RoofGarden()],
         Landmarks = [Radio(), Spire(), Disco()],
-        Litter = [Flats(Color.Hex(0x9B7BF0), Berry, 2.3f), Flats(Color.Hex(0xF5B56B), Sky, 3), Flats(Color.Hex(0x5FB5F0), Mint, 3.8f)],
+        Litter = [Flats(Color.Hex(0x9B7BF0), Berry, 2.3f), Flats(Color.Hex(0xF5B56B), Sky, 3),
+            Flats(Color.Hex(0x5FB5F0), Mint, 3.8f)],
         LitterSpacing = 1.3f,
-        Air = Airborne.Specks with { Sprite = null, Roll = 45, Size = (0.04f, 0.09f), Speed = (0.3f, 0.7f), Colors = [Sky, Blush, Mint] },
+        Air = Airborne.Specks with { Sprite = null, Roll = 45, Size = (0.04f, 0.09f), Speed = (0.3f, 0.7f),
+            Colors = [Sky, Blush, Mint] },
     };
 
+    /// <summary>Two streets each way, with their traffic.</summary>
     private static void Streets(Sketch city)
     {
-        for (var turn = 0; turn < 2; turn++)
+        const int Side = Paving.GroundUnits;
+        for (var street = 0; street < 4; street++)
         {
-            for (var street = 200; street < 800; street += 400)
+            var (middle, degrees) = (Side / 4 + street % 2 * Side / 2, street / 2 * 90);
+            Lay(Ink, -45, 0, 90, Side);
+            for (var i = 0; i < Side / 80; i++)
             {
-                city.Flat(Ink, Slab(street - 45, 0, 90, 800, 0).Turned(90 * turn, 400, 400));
-                for (var along = 0; along < 800; along += 80)
-                {
-                    city.Flat(Cream.WithAlpha(0.6f), Slab(street - 2, along, 4, 36, 2).Turned(90 * turn, 400, 400));
-                    var car = Slab(street + (along % 160 == 0 ? 12 : -34), along + 20, 22, 40, 8).Turned(90 * turn, 400, 400);
-                    if (along % 240 != 0) city.Flat(Bits.Festive[(along / 80 + turn) % 4], car);
-                }
+                Lay(Cream.WithAlpha(0.6f), -2, 80 * i, 4, 36);
+                if (i % 3 != 0) Lay(Bits.Festive[(i + street) % 4], i % 2 == 0 ? 12 : -34, 80 * i + 20, 22, 40);
             }
+
+            void Lay(Color color, float left, float top, float width, float length) =>
+                city.Flat(color, Slab(middle + left, top, width, length, 0).Turned(degrees, Side / 2, Side / 2));
         }
     }
 

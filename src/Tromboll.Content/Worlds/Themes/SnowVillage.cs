@@ -19,7 +19,8 @@ internal static class SnowVillage
         Skyline = Skyline,
         Heavens = Heavens,
         Track = Paving.Chequer(Color.Hex(0x6CC4F2), Color.Hex(0x3C94DE), Color.Hex(0x2B6BBA), (tile, color, isLight) => tile.Flat(
-            color.Lighter(0.22f), isLight ? Pen("M50 50V24M42 29L50 37L58 29", 4).Spoked(6) : Pen("M26 58L56 28M44 70L74 40", 6))),
+            color.Lighter(0.22f), isLight ? Pen("M50 50V24M42 29L50 37L58 29", 4).Spoked(6)
+                : Pen("M26 58L56 28M44 70L74 40", 6))),
         Kerb = (Snow, Cherry.Mix(Berry, 0.5f)),
         Verge = Paving.Courses(Color.Hex(0xD9D3F0), Color.Hex(0xFFFFFF), across: 4, along: 5, corner: 18),
         Wall = Snow,
@@ -41,7 +42,8 @@ internal static class SnowVillage
     {
         var white = sky.Horizon.Lighter(time == TimeOfDay.Night ? 0.4f : 0.85f);
         var peak = Svg("M-40 130L22 44L30 46L50 14L72 46L80 43L140 130Z");
-        sketch.Row(9, (1.3f, 2.1f), -20, (mountain, _) => mountain.Fade(sky.LandAt(0.15f), sky.LandAt(0.75f), peak).Inside(peak, face => face
+        sketch.Row(9, (1.3f, 2.1f), -20, (mountain, _) => mountain.Fade(sky.LandAt(0.15f), sky.LandAt(0.75f), peak)
+            .Inside(peak, face => face
                 .Flat(white, Svg("M0 0H100V60L80 54L70 64L58 52L46 66L36 54L22 62L0 54Z"))
                 .Flat(sky.Land.WithAlpha(0.3f), Svg("M50 14L44 40L56 62L48 130H150V0Z"))))
             .Range(white.Mix(sky.Land, 0.2f), white.Mix(sky.Land, 0.4f), a => 24 + 12 * MathF.Sin(5 * a))
@@ -60,7 +62,8 @@ internal static class SnowVillage
         for (var x = 0; x < Panorama.Width; x += 4)
         {
             var turn = MathF.Tau * x / Panorama.Width;
-            var (hem, length) = (165 + 30 * MathF.Sin(3 * turn) + 12 * MathF.Sin(8 * turn), 95 + 16 * MathF.Sin(41 * turn) * MathF.Sin(13 * turn));
+            var (hem, length) = (165 + 30 * MathF.Sin(3 * turn) + 12 * MathF.Sin(8 * turn), 95
+                + 16 * MathF.Sin(41 * turn) * MathF.Sin(13 * turn));
             var color = Mint.Mix(Berry.Mix(Lilac, 0.5f), MathF.Pow(0.5f + 0.5f * MathF.Sin(2 * turn), 3));
             sketch.Fade(color.WithAlpha(0), color.WithAlpha(0.75f), Slab(x, hem - length, 4, length, 0))
                 .Fade(color.WithAlpha(0.75f), color.WithAlpha(0), Slab(x, hem, 4, 14, 0));
