@@ -13,7 +13,7 @@ internal static class CandyProps
     public static readonly Color Chocolate = Color.Hex(0x7A4330);
 
     public static Prop Fence() => new Prop(0.2f,
-        Cane(Berry).Scaled(0.8f) + Bulb(0.13f, Lamp).At(0.32f, 0.92f, 0)
+        Cane(Berry).Scaled(0.8f) + Bulb(0.12f, Lamp).Detail(1.7f).At(0.32f, 0.92f, 0)
         + Box(0.05f, 0.07f, Plan.FenceLength, Chocolate).At(0, 0.3f, Plan.FenceLength / 2f)
         + Many(7, i => Doorway(0.18f, 0.56f, i % 2 == 0 ? Cream : Berry.Lighter(0.25f)).TwoSided().At(0, 0, 0.5f + 0.5f * i)))
             .Lit(Lamp);

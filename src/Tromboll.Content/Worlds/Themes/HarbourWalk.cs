@@ -37,8 +37,13 @@ internal static class HarbourWalk
         Landmarks = [Lighthouse(), Whale(), Galleon()],
         Litter = [Buoy(), Duck()],
         LitterSpacing = 3.5f,
-        Air = Airborne.Specks with { Rate = 12, Sprite = ParticleSprites.Ring, Size = (0.1f, 0.22f),
-            Colors = [Color.White.WithAlpha(0.8f)] },
+        Air = Airborne.Specks with
+        {
+            Rate = 12,
+            Sprite = ParticleSprites.Ring,
+            Size = (0.1f, 0.22f),
+            Colors = [Color.White.WithAlpha(0.8f)]
+        },
     };
 
     private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)

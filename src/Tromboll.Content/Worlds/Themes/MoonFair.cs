@@ -32,8 +32,12 @@ internal static class MoonFair
         Middle = [Tent(Mint), Rocket(), Booth(), Saucer(), Tent(Grape)],
         Landmarks = [BigWheel(), Carousel(), BigTop()],
         Litter = [Crater(), Rocks()],
-        Air = Airborne.Specks with { Sprite = ParticleSprites.Sparkle, Size = (0.12f, 0.22f),
-            Colors = [Cream, Sky.Lighter(0.5f), Blush] },
+        Air = Airborne.Specks with
+        {
+            Sprite = ParticleSprites.Sparkle,
+            Size = (0.12f, 0.22f),
+            Colors = [Cream, Sky.Lighter(0.5f), Blush]
+        },
     };
 
     private static void Skyline(Sketch sketch, SkyColors sky, TimeOfDay time)

@@ -17,7 +17,7 @@ internal static class NeonProps
 
     public static Prop Fence() => new Prop(0.2f,
         Block(0.07f, 0.5f, 0.07f, Slate).Repeated(2, 0, 0, 2).At(0, 0, 1) + Cylinder(0.035f, 1.25f, Slate)
-        + Bulb(0.13f, Pink).At(0, 1.33f, 0)
+        + Bulb(0.12f, Pink).Detail(1.9f).At(0, 1.33f, 0)
         + Box(0.06f, 0.06f, Plan.FenceLength, Cyan).Glowing(1.2f).At(0, 0.5f, Plan.FenceLength / 2f)
         + Garland(1.2f, 0.3f, Slate, 6, _ => Bulb(0.055f, Lamp).At(0, -0.06f, 0))).Lit(Pink);
 
@@ -43,7 +43,7 @@ internal static class NeonProps
 
     public static Prop HeartSign() => Sign(Outline.Heart(0.42f), Pink);
 
-    public static Prop StarSign() => Sign(Outline.Star(0.48f), Lime);
+    public static Prop StarSign() => Sign(Outline.Star(0.54f).Rounded(0.08f, 2), Lime);
 
     public static Prop Flats(Color wall, Color neon, float height) => new(0.95f,
         Tower(1.3f, height, wall, neon)
@@ -58,7 +58,7 @@ internal static class NeonProps
 
     public static Prop Billboard() => new Prop(1.3f,
         Tower(1.8f, 3.3f, Color.Hex(0x5F8FE8), Pink) + Block(0.08f, 0.5f, 0.08f, Slate).At(0.6f, 3.3f, 0).Mirrored()
-        + (Box(2, 1.2f, 0.12f, Slate.Shade(0.5f)) + Tubing(Outline.Rectangle(2, 1.2f), Cyan).At(0, 0, 0.06f)).At(0, 4.3f, 0))
+        + Tubed(Outline.Rectangle(2, 1.2f).Rounded(0.15f), Cyan, new(0.92f, 0.87f)).At(0, 4.3f, 0))
         .With(Movement.Bounce, pivot: new(0, 3.82f, 0.09f),
             Many(6, i => Block(0.2f, 0.3f + i * 5 % 7 * 0.09f, 0.04f, Festive[i % 4]).At(0.28f * i - 0.7f, 0, 0)).Glowing(1.2f));
 
@@ -86,10 +86,11 @@ internal static class NeonProps
 
     private static Prop Sign(Outline figure, Color color) => new Prop(0.5f,
         Cone(0.22f, 0.1f, Slate, 0.15f) + Cylinder(0.035f, 0.95f, Slate)
-        + (Extrude(figure, 0.06f, Slate.Shade(0.4f)) + Tubing(figure, color)).At(0, 1.15f, 0), Movement.Sway).Lit(color);
+        + Tubed(figure, color, new(0.76f)).At(0, 1.15f, 0), Movement.Sway).Lit(color);
 
-    private static Shape Tubing(Outline figure, Color color) => Many(figure.Points.Count, i =>
-        Rod(new(figure.Points[i], 0.03f), new(figure.Points[(i + 1) % figure.Points.Count], 0.03f), 0.04f, color)).Glowing(1.3f);
+    /// <summary>A dark face, which takes a share of the figure, in a rim of light.</summary>
+    private static Shape Tubed(Outline figure, Color color, Vector2 face) =>
+        Extrude(figure, 0.1f, color).Glowing(1.3f) + Flat(figure, Slate.Shade(0.4f)).Scaled(face.X, face.Y, 1).At(0, 0, 0.06f);
 
     private static Shape Woofer(Color ring) =>
         Spot(1, ring).Glowing(1.1f) + Spot(0.8f, Ink).At(0, 0, 0.03f) + Spot(0.3f, Tin).At(0, 0, 0.06f);

@@ -33,8 +33,14 @@ internal static class NeonRooftops
         Litter = [Flats(Color.Hex(0x9B7BF0), Berry, 2.3f), Flats(Color.Hex(0xF5B56B), Sky, 3),
             Flats(Color.Hex(0x5FB5F0), Mint, 3.8f)],
         LitterSpacing = 1.3f,
-        Air = Airborne.Specks with { Sprite = null, Roll = 45, Size = (0.04f, 0.09f), Speed = (0.3f, 0.7f),
-            Colors = [Sky, Blush, Mint] },
+        Air = Airborne.Specks with
+        {
+            Sprite = null,
+            Roll = 45,
+            Size = (0.04f, 0.09f),
+            Speed = (0.3f, 0.7f),
+            Colors = [Sky, Blush, Mint]
+        },
     };
 
     /// <summary>Two streets each way, with their traffic.</summary>
