@@ -32,7 +32,7 @@ internal static class CandyOrchard
         Middle = [Tree(Mint.Lighter(0.2f), Cherry), Doughnut(), Tree(Lilac, Sun), Sweetshop(), Tree(Sky.Lighter(0.2f), Berry)],
         Landmarks = [Windmill(), Gingerbread(), LayerCake()],
         Litter = [Gumdrops(), Strawberry()],
-        LitterSpacing = 2,
+        LitterSpacing = 2.4f,
         Air = Airborne.Specks with
         {
             Sprite = ParticleSprites.Puff,

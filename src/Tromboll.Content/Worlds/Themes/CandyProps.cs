@@ -58,8 +58,8 @@ internal static class CandyProps
     public static Prop Doughnut() => new(0.95f,
         Cylinder(0.6f, 0.12f, Cream) + (Torus(0.58f, 0.32f, Biscuit).Detail(1.4f)
         .Patched(Berry.Lighter(0.2f), p => 0.05f * MathF.Sin(9 * MathF.Atan2(p.X, p.Z)) - p.Y)
-        + Many(14, i => Box(0.14f, 0.04f, 0.04f, i % 4 == 0 ? Cream : Festive[i % 4]).Yawed(70 * i)
-            .At(0, 0.31f, 0.5f + i % 3 * 0.08f).Yawed(25.7f * i)))
+        + Many(14, i => Tile(0.14f, 0.05f, i % 4 == 0 ? Cream : Festive[i % 4]).Yawed(70 * i)
+            .At(0, 0.33f, 0.5f + i % 3 * 0.08f).Yawed(25.7f * i)))
         .Pitched(90).At(0, 0.98f, 0), Movement.Sway);
 
     public static Prop Sweetshop() => new Prop(1.05f,
