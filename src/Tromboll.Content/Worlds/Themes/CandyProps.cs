@@ -13,7 +13,7 @@ internal static class CandyProps
     public static readonly Color Chocolate = Color.Hex(0x7A4330);
 
     public static Prop Fence() => new Prop(0.2f,
-        Cane(Berry).Scaled(0.8f) + Bulb(0.12f, Lamp).Detail(1.7f).At(0.32f, 0.92f, 0)
+        Cane(Berry).Scaled(0.8f) + Bulb(0.12f, Lamp).Detail(1.5f).At(0.32f, 0.92f, 0)
         + Box(0.05f, 0.07f, Plan.FenceLength, Chocolate).At(0, 0.3f, Plan.FenceLength / 2f)
         + Many(7, i => Doorway(0.18f, 0.56f, i % 2 == 0 ? Cream : Berry.Lighter(0.25f)).TwoSided().At(0, 0, 0.5f + 0.5f * i)))
             .Lit(Lamp);
@@ -50,13 +50,13 @@ internal static class CandyProps
     public static Prop Tree(Color floss, Color fruit) => new Prop(1,
         Cone(0.2f, 1.4f, Cream, 0.11f).Striped(Chocolate, 0.3f, new(0.6f, 1, 0)))
         .With(Movement.Bounce, pivot: new(0, 1.1f, 0),
-            (Ball(0.68f, floss).At(0, 0.8f, 0) + Ball(0.52f, floss).At(0, 0.4f, 0.48f).Around(3).Yawed(60))
+            (Ball(0.68f, floss).At(0, 0.8f, 0) + Ball(0.52f, floss).Detail(0.85f).At(0, 0.4f, 0.48f).Around(3).Yawed(60))
                 .Gradient(floss.Mix(Grape, 0.15f), floss.Lighter(0.4f))
             + Many(5, i => Ball(0.12f, fruit).Detail(0.8f).Glowing(0.9f)
                 .At(0, i % 2 == 0 ? 1.05f : 0.45f, i % 2 == 0 ? 0.64f : 1).Yawed(60 * i - 120)));
 
     public static Prop Doughnut() => new(0.95f,
-        Cylinder(0.6f, 0.12f, Cream) + (Torus(0.58f, 0.32f, Biscuit).Detail(1.4f)
+        Cylinder(0.6f, 0.12f, Cream) + (Torus(0.58f, 0.32f, Biscuit).Detail(1.2f)
         .Patched(Berry.Lighter(0.2f), p => 0.05f * MathF.Sin(9 * MathF.Atan2(p.X, p.Z)) - p.Y)
         + Many(14, i => Tile(0.14f, 0.05f, i % 4 == 0 ? Cream : Festive[i % 4]).Yawed(70 * i)
             .At(0, 0.33f, 0.5f + i % 3 * 0.08f).Yawed(25.7f * i)))
@@ -91,7 +91,7 @@ internal static class CandyProps
 
     private static Shape Cane(Color color) =>
         Tube(0.07f, 0.07f, Cream, Vector3.Zero, new(0, 0.7f, 0), new(0, 1.35f, 0), new(0.2f, 1.56f, 0), new(0.4f, 1.33f, 0))
-            .Striped(color, 0.26f, new(0.5f, 1, 0));
+            .Striped(color, 0.34f, new(0.5f, 1, 0));
 
     /// <summary>A round sweet of radius 1 with arms that wind into its middle, facing +z.</summary>
     private static Shape Swirl(Color color) => Extrude(Outline.Oval(1, 1), 0.3f, color).Glowing(0.5f)
