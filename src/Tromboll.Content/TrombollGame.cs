@@ -3,6 +3,8 @@ using Tromboll.Content.Cast;
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Screens.Calibration;
+using Tromboll.Content.Screens.Challenges;
+using Tromboll.Content.Screens.Endings;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Screens.Launch;
 using Tromboll.Content.Screens.Map;
@@ -35,6 +37,8 @@ public static class TrombollGame
         assets.RegisterScene(SceneNames.NewLevelSelect, MapScene.Build);
         Celebration.Register(assets);
         ProgressionScreens.Register(assets);
+        ChallengeScenes.Register(assets);
+        EndingScenes.Register(assets);
         assets.RegisterScene(SceneNames.CalibrateSoundLatency, CalibrationScene.Build);
         assets.RegisterScene(SceneNames.Options, OptionsScene.Build);
         assets.RegisterScene(SceneNames.Pause, PauseScene.Build);

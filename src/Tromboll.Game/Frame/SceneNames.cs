@@ -22,6 +22,7 @@ public static class SceneNames
     public const string NewLevelSelect = nameof(NewLevelSelect);
     public const string CurrentTeam = nameof(CurrentTeam);
     public const string ChallengesLS = nameof(ChallengesLS);
+    public const string MapChallenges = nameof(MapChallenges); // The name of the scene at the address above.
     public const string SongSelect = nameof(SongSelect);
     public const string LoadingLevel = nameof(LoadingLevel);
     public const string Pause = nameof(Pause);

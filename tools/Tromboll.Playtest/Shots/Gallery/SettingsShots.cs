@@ -14,7 +14,7 @@ public sealed class SettingsShots : IShotList
             progress.GetEnding("B")!.Unlocked = progress.GetCharacter(5)!.Unlocked = true;
             session.Game.Open(SceneNames.Options);
             session.Game.RunFor(2);
-            Visit(session, (Key.F, "reset"), (Key.Escape, "profile"), (Key.E, "audio"), (Key.E, "video"), (Key.E, "language"),
+            session.Visit((Key.F, "reset"), (Key.Escape, "profile"), (Key.E, "audio"), (Key.E, "video"), (Key.E, "language"),
                 (Key.E, "controls"));
             session.Game.Press(Key.Right);
             session.Game.Click(Vector2.Zero);
@@ -23,19 +23,9 @@ public sealed class SettingsShots : IShotList
         new(SceneNames.Pause, session =>
         {
             LevelRun.Enter(session.Game, new LevelOptions()).RunToBeat(8);
-            Visit(session, (Key.Escape, null), (Key.Down, null), (Key.Enter, "audio"), (Key.E, "video"), (Key.E, "controls"),
+            session.Visit((Key.Escape, null), (Key.Down, null), (Key.Enter, "audio"), (Key.E, "video"), (Key.E, "controls"),
                 (Key.E, "tips"), (Key.Escape, null), (Key.F, "sound-check"), (Key.Enter, null),
                 (Key.Down, null), (Key.Down, null), (Key.Enter, "give-up"), (Key.Escape, null), (Key.Up, null), (Key.Up, null));
         }),
     ];
-
-    private static void Visit(ShotSession session, params (Key Key, string? Picture)[] steps)
-    {
-        foreach (var (key, picture) in steps)
-        {
-            session.Game.Press(key);
-            session.Game.RunFor(2);
-            if (picture is not null) session.Snap(picture);
-        }
-    }
 }

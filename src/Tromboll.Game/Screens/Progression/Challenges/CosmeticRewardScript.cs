@@ -1,0 +1,63 @@
+namespace Tromboll.Game.Screens.Progression.Challenges;
+
+/// <summary>Unlocks one of a character's prize cosmetics, shows it tried on, and offers to keep it on.</summary>
+public sealed class CosmeticRewardScript : RewardPopUp
+{
+    /// <summary>The character with id n is at n − 1.</summary>
+    public required Template[] CharacterPrefabsTemp;
+    public required SceneObject characterEmpty;
+    public required Label characterName;
+    public required Image cosmeticImage;
+    public required Button equipButton;
+
+    private CharacterCosmeticScript _dresser = null!;
+
+    /// <summary>Null when the character had none left to win.</summary>
+    public CosmeticProgress? rewardedCosmetic { get; private set; }
+
+    /// <summary>The prize has been drawn and the character stands on show.</summary>
+    public Signal Revealed { get; } = new();
+
+    /// <summary>The prize is paid as the pop-up opens, so the progress is whole all the while.</summary>
+    public override bool IsOpen => false;
+
+    /// <summary>The cosmetics that a character can still win from challenges.</summary>
+    public static List<CosmeticProgress> PrizesFor(CharacterProgress character) =>
+        PlayerStatus.CurrentProgress.GetChallengeUnlockableCosmetics()
+            ?.FindAll(cosmetic => cosmetic.Model.Character == character.Model.CharacterShortName) ?? [];
+
+    public void SetupReward(int characterId, Action? callback)
+    {
+        var character = PlayerStatus.CurrentProgress.GetCharacter(characterId)!;
+        characterName.Text = character.Model.CharacterFullName;
+        _dresser = CharacterPrefabsTemp.Dress(character, characterEmpty).FindInTree<CharacterCosmeticScript>()!;
+
+        var prizes = PrizesFor(character);
+        if (prizes.Count > 0) Award(prizes[World.Random.Next(prizes.Count)], character);
+        else Log.Warning("no more cosmetics");
+
+        equipButton.Active = rewardedCosmetic is not null;
+        Revealed.Raise();
+        Input.On(Actions.SecondaryAction, Equip);
+        Present(callback);
+    }
+
+    /// <summary>Records the prize as worn, and closes.</summary>
+    public void Equip()
+    {
+        if (!IsListening || rewardedCosmetic is null) return;
+
+        _dresser.EquipCosmetic(rewardedCosmetic, save: true);
+        Continue();
+    }
+
+    private void Award(CosmeticProgress prize, CharacterProgress character)
+    {
+        Log.Info($"rewardedCosmetic.CosmeticID: {prize.CosmeticID}");
+        (rewardedCosmetic, prize.unlocked) = (prize, true);
+        character.NewHeadCosmetics |= prize.Model.Class == CosmeticsModel.HeadClass;
+        character.NewBodyCosmetics |= prize.Model.Class == CosmeticsModel.BodyClass;
+        cosmeticImage.Sprite = World.Assets.Find<Sprite>($"Custom_{character.Model.CharacterShortName}[{prize.CosmeticID}]");
+        _dresser.EquipCosmetic(prize, save: false);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Tromboll.Game.Screens.Progression.Challenges;
+
+/// <summary>One challenge in a list: what it asks, how far it has come, what it pays, and its claim and refresh.</summary>
+public sealed partial class GoalRowScript : Component
+{
+    /// <summary>How long a challenge that was swapped in must stay.</summary>
+    private static readonly TimeSpan RefreshLock = TimeSpan.FromHours(24);
+
+    /// <summary>The whole row, which takes the focus; submitting it claims.</summary>
+    public required Button Button;
+    public required Label GoalDesc, ProgressText, refreshTimerValue;
+    public required Label rewardedCoinsValue, rewardedCardsValue, rewardedCosmeticsValue;
+    public required Image ProgressSlider;
+    public required Button ClaimButton, refreshButton;
+    public required SceneObject DisabledClaimButton, progressGroup, refreshTimer, rewardCoins, rewardCards, rewardCosmetics;
+
+    private ChallengeListScript _list = null!;
+    private long _secondsShown = -1;
+
+    public NewChallengesProgress Challenge { get; private set; } = null!;
+
+    public bool IsClaimable => Challenge.IsCompleted() && !Challenge.IsDelivered();
+
+    /// <summary>The row has been filled in.</summary>
+    public Signal Shown { get; } = new();
+
+    private TimeSpan TimeToRefresh =>
+        Challenge.GetLastRefreshedDateTime() + RefreshLock - NewChallengesProgress.UtcNow ?? TimeSpan.Zero;
+
+    public void SetupNewChallenge(NewChallengesProgress challenge, ChallengeListScript list)
+    {
+        (Challenge, _list) = (challenge, list);
+        challenge.CheckConditions(NewChallengeConditions.MenuCheck, NewChallengeModel.NoAbility);
+
+        GoalDesc.Text = challenge.GetChallengeDescription();
+        progressGroup.Active = challenge.NeedsProgressBar();
+        if (progressGroup.Active)
+        {
+            ProgressText.Text = challenge.GetProgressText();
+            ProgressSlider.FillAmount = challenge.GetProgressBarFillValue();
+        }
+
+        ShowRewards();
+        (ClaimButton.Active, DisabledClaimButton.Active) = (IsClaimable, !IsClaimable);
+        refreshButton.Active = challenge.Model.IsCosmetic && !IsClaimable;
+        RefreshTimer();
+        Shown.Raise();
+    }
+
+    public bool CanRefreshChallenge() => refreshButton is { Active: true, Interactable: true };
+
+    /// <summary>Swaps the challenge for another of the pool, which is then locked for a day.</summary>
+    public void RefreshChallenge()
+    {
+        if (!_list.IsListening || !IsAlive || !CanRefreshChallenge()) return;
+
+        SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
+        NewChallengesController.RefreshChallenge(Challenge);
+        PlayerStatus.PersistCurrentProgress(forced: true);
+        _list.ReturnFromClaimChallenge();
+    }
+
+    protected override void OnFrame()
+    {
+        if (refreshTimer.Active) RefreshTimer();
+    }
+
+    private void RefreshTimer()
+    {
+        var (left, isOffered) = (TimeToRefresh, refreshButton.Active && NewChallengesController._cosmeticChallengesPool.Count > 0);
+        refreshButton.Interactable = isOffered && left <= TimeSpan.Zero;
+        refreshTimer.Active = isOffered && left > TimeSpan.Zero;
+        if (!refreshTimer.Active || (long)left.TotalSeconds == _secondsShown) return;
+
+        _secondsShown = (long)left.TotalSeconds;
+        refreshTimerValue.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    }
+}
