@@ -47,7 +47,7 @@ public static class Audience
     }
 
     /// <summary>The crowd stands outside the floodlights, which keeps the team the brightest thing in sight.</summary>
-    private static Color Shade(TimeOfDay time) => new Color(0.95f, 0.93f, 0.97f).Mix(Daylight.At(time).Scenery, 0.75f);
+    private static Color Shade(TimeOfDay time) => new Color(0.95f, 0.93f, 0.97f).Mix(Daylight.At(time).Scenery, 0.45f);
 
     /// <summary>A small fan at the kerb and, in every other group, a taller one behind. The track lies toward +z.</summary>
     private static SceneObject FanGroup(int number, Color shade)

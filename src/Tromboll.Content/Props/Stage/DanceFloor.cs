@@ -14,7 +14,7 @@ internal static class DanceFloor
     private const float Lift = 0.008f;
 
     /// <summary>The flashes multiply their colour by up to ten, so the lights themselves are faint.</summary>
-    private static readonly Color Faint = Color.White.WithAlpha(0.13f);
+    private static readonly Color Faint = Color.White.WithAlpha(0.2f);
 
     /// <summary>Two rows of three cells, every other one framed.</summary>
     private static readonly Texture Frames = Pictures.Paint(new Vector2(300, 200), sketch =>
@@ -30,7 +30,7 @@ internal static class DanceFloor
     /// <summary>A comet two cells long.</summary>
     private static readonly Texture Comet = Pictures.Paint(new Vector2(40, 200), sketch => sketch
         .Soft(Color.White.WithAlpha(0.4f), Slab(11, 20, 18, 166, 9), 5)
-        .Fade(Color.White.WithAlpha(0.2f), Color.White, Slab(15, 8, 10, 170, 5))
+        .Fade(Color.White.WithAlpha(0.45f), Color.White, Slab(15, 8, 10, 170, 5))
         .Flat(Color.White, Oval(20, 174, 10, 14)), density: 1, repeats: true).Texture;
 
     public static SceneObject Tiles(TrackLoop loop)
@@ -41,7 +41,7 @@ internal static class DanceFloor
 
     public static SceneObject Trails(TrackLoop loop)
     {
-        MeshRenderer[] trails = [.. new[] { -1.42f, -0.5f, 0.5f, 1.42f }.Select(middle => Strip(loop, middle, width: 0.3f, Comet))];
+        MeshRenderer[] trails = [.. new[] { -1.38f, -0.5f, 0.5f, 1.38f }.Select(middle => Strip(loop, middle, width: 0.42f, Comet))];
         return new SceneObject().With(trails).With(new FloorLightsTrails
         {
             trailsMeshRenderer = trails,

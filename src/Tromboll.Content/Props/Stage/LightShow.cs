@@ -12,7 +12,7 @@ namespace Tromboll.Content.Props.Stage;
 internal static class LightShow
 {
     private const float BallHeight = 2.35f;
-    private const float SpotsRadius = 6.5f;
+    private const float SpotsRadius = 8;
 
     private static readonly Color[] Neon = [Berry, Sun, Mint, Sky];
     private static readonly Outline[] Forms = [Outline.Heart(1), Outline.Star(1.1f, 5, 0.65f).Rounded(0.12f), Outline.Polygon(6, 1)];
@@ -20,8 +20,10 @@ internal static class LightShow
     private static readonly Texture[] Spots =
         [Scattered(size => Disc(50, 50, size)), Scattered(size => Burst(50, 50, size * 1.3f)), Scattered(size => HeartAt(50, 50, size))];
 
-    private static readonly Lazy<Mesh> Floor =
-        new(() => Tile(2 * SpotsRadius, 2 * SpotsRadius, Color.White).At(0, FloorMarks.Lift - BallHeight, 0).ToMesh("Spots"));
+    /// <summary>In small squares, to follow the ground as it curves away to the horizon.</summary>
+    private static readonly Lazy<Mesh> Floor = new(() =>
+        Sheet(12, 12, Color.White, (u, v) => 2 * SpotsRadius * new Vector3(u - 0.5f, 0, v - 0.5f))
+            .At(0, FloorMarks.Lift - BallHeight, 0).ToMesh("Spots"));
 
     private static readonly Prop Mirrors = new(Prop.Toy, Ball(0.3f, Tin).Detail(0.75f).Faceted().Segmented(Lilac, 7).Striped(Color.White, 0.12f));
 
@@ -39,9 +41,10 @@ internal static class LightShow
             Speed = 6,
             Size = 2.3f,
             SizeOverLife = life => 0.85f + 0.45f * OverLife.Grow(life),
-            ColorOverLife = OverLife.FadeOut,
-            Colors = Neon,
-            Mesh = Bands.Along(Forms[form % Forms.Length], (0.88f, 0, 0), (0.97f, 0, 0.45f), (0.975f, 0, 1), (1, 0, 1), (1.005f, 0, 0.45f), (1.1f, 0, 0)),
+            ColorOverLife = life => OverLife.FadeOut(life * life),
+            Colors = [Berry, Sun, Mint],
+            Mesh = Bands.Along(Forms[form % Forms.Length],
+                (0.82f, 0, 0), (0.95f, 0, 0.5f), (0.955f, 0, 1), (1, 0, 1), (1.005f, 0, 0.5f), (1.14f, 0, 0)),
             Material = new Material { Unlit = true, DoubleSided = true, Blend = BlendMode.Transparent, Emission = new Color(0.1f, 0.1f, 0.1f) },
         };
 

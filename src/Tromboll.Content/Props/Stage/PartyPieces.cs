@@ -28,13 +28,13 @@ internal static class PartyPieces
         Speed = (2, 11),
         Drag = 3.6f,
         Gravity = 0.8f,
-        Lifetime = (0.7f, 1.3f),
+        Lifetime = (0.5f, 1.3f),
         Size = (0.35f, 0.7f),
         Spin = (-80, 80),
         SizeOverLife = OverLife.Grow,
-        ColorOverLife = life => OverLife.FadeOut(life) * Color.White.WithAlpha(0.9f),
+        ColorOverLife = life => Sun.Mix(Berry, Math.Min(2.2f * life, 1)) * OverLife.FadeOut(life * life),
         Sprite = Pictures.Paint(new Vector2(100), s => s.Shaded(Color.White, Disc(50, 30, 21).Spoked(6).Plus(Disc(50, 50, 26)), 9), 1),
-        Colors = Party,
+        Colors = [Color.White, new Color(1.1f, 1.3f, 1.3f), new Color(0.85f, 0.9f, 1.6f)],
     };
 
     private static readonly Lazy<ParticleEffect> Balloon = new(() => new ParticleEffect
@@ -43,7 +43,7 @@ internal static class PartyPieces
         Shape = EmitterShape.Box,
         BoxSize = new Vector3(0.5f, 0.3f, 1.2f),
         Angle = 6,
-        Speed = (0.3f, 0.5f),
+        Speed = (0.15f, 0.35f),
         Gravity = -0.05f,
         Sway = 0.1f,
         Lifetime = (7, 8),
@@ -70,17 +70,17 @@ internal static class PartyPieces
         ColorOverLife = life => OverLife.FadeOut(life * life),
         Sprite = Pictures.Paint(new Vector2(100), s => s
             .Radiant(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0), Disc(50, 50, 42))
-            .Flat(Color.White, Svg("M50 36L47.6 11Q50 5 52.4 11Z").Spoked(12).Plus(
+            .Flat(Color.White, Svg("M50 37L46.8 12Q50 5 53.2 12Z").Spoked(12).Plus(
                 Svg("M50 43L48.6 29Q50 25 51.4 29Z").Plus(Disc(50, 4, 2), Disc(50, 19, 1.6f)).Turned(15).Spoked(12)))),
         Glow = 1,
         Colors = [Berry, Sun, Mint, Cherry, Gold, Color.Hex(0xE85CF0)],
     };
 
     public static SceneObject Dust() => Emitting(Powder, out var emitter).With(
-        new ColoredDustFountain { fountainsParticleSystem = emitter, fountains = BothSides(3, 0, -3) });
+        new ColoredDustFountain { fountainsParticleSystem = emitter, fountains = BothSides(2, -1, -4) });
 
     public static SceneObject Balloons() => Emitting(Balloon.Value, out var emitter).With(
-        new Ballons { ballonsParticleSystem = emitter, ballons = [.. BothSides(3, 6, 9).Select(place => (place, 2, 4))] });
+        new Ballons { ballonsParticleSystem = emitter, ballons = [.. BothSides(5, 8, 11).Select(place => (place, 2, 4))] });
 
     public static SceneObject Rockets() => Emitting(Rocket, out var emitter).With(
         new Fireworks { fountainsParticleSystem = emitter, fountains = BothSides(-3) });

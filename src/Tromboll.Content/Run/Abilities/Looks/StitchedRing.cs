@@ -15,7 +15,7 @@ internal sealed class StitchedRing(AbilityStyle style, float radius) : BeatDrawi
         new(AbilityStyle.Thread, AbilityStyle.Sewn(Outline.Rectangle(1.25f, 0.66f).Rounded(0.25f, 1), new Vector2(1.15f, 1.4f)));
 
     /// <summary>Half the width of a motif.</summary>
-    public float Size { get; init; } = 0.21f;
+    public float Size { get; init; } = 0.18f;
 
     protected override void Draw(ScenePass pass, in Matrix4x4 pose, float beat)
     {
@@ -31,7 +31,7 @@ internal sealed class StitchedRing(AbilityStyle style, float radius) : BeatDrawi
             // Motifs stay upright to the camera; stitches follow the ring.
             var place = isMotif ? AbilityStyle.Lying(Size * throb) : Matrix4x4.CreateScale(stitchSize) * turn;
             place.Translation = Vector3.Transform(new Vector3(0, FloorMarks.Lift, reach), turn);
-            var color = isMotif ? style.Trim[i / StitchesPerMotif % style.Trim.Count] : style.Color.Lighter(0.6f);
+            var color = isMotif ? style.Trim[i / StitchesPerMotif % style.Trim.Count].Lighter(0.3f) : style.Color.Lighter(0.6f);
             pass.Add(isMotif ? style.Motif.Mesh : Stitch.Mesh, AbilityStyle.Thread, place * pose, color);
         }
     }
