@@ -9,7 +9,7 @@ namespace Tromboll.Content.Props.Crowd;
 internal static class Banners
 {
     private const float PlacardHeight = 1.3f;
-    private const float TotemHeight = 1.55f;
+    private const float TotemHeight = 1.75f;
 
     private static readonly Lazy<Mesh> Pole = new(() => Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
     private static readonly Lazy<Mesh> Board = new(() => Rosette(0.37f, Color.White).At(0, PlacardHeight, 0.02f).ToMesh("Placard"));
@@ -32,8 +32,8 @@ internal static class Banners
     /// <summary>Stands beside the track and lies on it, because an arch would pass between the camera and the team.</summary>
     public static Template ZoneStart { get; } = new("CharacterZoneStart", () => new SceneObject()
         .WithChildren(
-            Standing(-1.95f, out var left),
-            Standing(1.95f, out var right),
+            Standing(-2.3f, out var left),
+            Standing(2.3f, out var right),
             new SceneObject("Medallion") { LocalScale = new Vector3(1, 1.7f, 1) }.At(0, 0.012f, 0).Turned(90, 180)
                 .With(new SpriteRenderer(Medallion) { Order = -12 })
                 .WithChildren(new SceneObject("Face").With(Face(0.66f, out var lying, order: -11))))
@@ -63,6 +63,7 @@ internal static class Banners
 
     /// <summary>The middle is far brighter than white, so that it stays pale under any tint and the face stands out.</summary>
     private static Shape Rosette(float radius, Color rim) =>
-        Flat(Outline.Star(radius, 12, 0.88f), rim).TwoSided().Glowing(0.6f)
-        + Flat(Outline.Oval(radius * 0.76f, radius * 0.76f), new Color(4, 4, 4)).Glowing(0.6f).At(0, 0, 0.006f);
+        Flat(Outline.Star(radius + 0.025f, 12, 0.88f), Palette.Ink).TwoSided().At(0, 0, -0.006f)
+        + Flat(Outline.Star(radius, 12, 0.88f), rim).Glowing(0.3f)
+        + Flat(Outline.Oval(radius * 0.76f, radius * 0.76f), new Color(4, 4, 4)).At(0, 0, 0.006f);
 }

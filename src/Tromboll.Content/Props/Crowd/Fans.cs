@@ -13,8 +13,8 @@ internal static class Fans
 {
     private const float HeadHeight = 0.47f;
 
-    /// <summary>The simpler meshes take over about 15 cells from the camera, where a fan is a fifteenth of the picture high.</summary>
-    private const float DistantSpan = 11;
+    /// <summary>The simpler meshes take over about 13 cells from the camera, where a fan is a fourteenth of the picture high.</summary>
+    private const float DistantSpan = 10;
 
     private static readonly Color White = Color.White;
     private static readonly Color[] Shirts = [Palette.Berry, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Grape.Lighter(0.2f)];
@@ -33,7 +33,7 @@ internal static class Fans
 
     private static readonly Lazy<Mesh[]> Heads = new(() =>
     [
-        Head(Ear(Outline.Oval(0.07f, 0.07f, 8)).At(0.135f, 0.14f, 0)),
+        Head(Ear(Outline.Oval(0.07f, 0.07f, 7)).At(0.135f, 0.14f, 0)),
         Head(Ear(Outline.Oval(0.048f, 0.125f, 8)).Rolled(-12).At(0.085f, 0.24f, 0)),
         Head(Ear(new Outline((-0.075f, -0.05f), (0.075f, -0.05f), (0, 0.11f))).Rolled(-28).At(0.12f, 0.15f, 0)),
         Head(Ear(Outline.Oval(0.055f, 0.11f, 8)).Rolled(35).At(0.215f, 0.03f, 0.02f)),
@@ -50,7 +50,7 @@ internal static class Fans
     public static SceneObject Any(Random random, Color shade)
     {
         var hop = random.Between(0.05f, 0.15f);
-        var fur = new Material { Tint = random.Pick(Furs), Texture = Face, Hop = hop };
+        var fur = new Material { Tint = random.Pick(Furs), Texture = Face, DoubleSided = true, Hop = hop };
         var shirt = new Material { Name = FansGroupController.TshirtName + "t", Tint = random.Pick(Shirts), Hop = hop };
         return new SceneObject("Fan").Turned(y: random.Between(-14, 14), z: random.Between(-4, 4)).With(
             new MeshRenderer(random.Pick(Heads.Value), fur) { Tint = shade },
@@ -62,26 +62,27 @@ internal static class Fans
     {
         var (skull, ears) = (Ellipsoid(0.195f, 0.17f, 0.175f, White), ear.Mirrored().Mapped(_ => Vector2.Zero));
         return (skull.Detail(0.75f) + ears).At(0, HeadHeight, 0)
-            .ToMesh("Fan's head", (skull.Detail(0.5f) + ears).At(0, HeadHeight, 0), DistantSpan);
+            .ToMesh("Fan's head", (skull.Detail(0.45f) + ears).At(0, HeadHeight, 0), DistantSpan);
     }
 
     private static Shape Ear(Outline outline) =>
-        Flat(outline, White).TwoSided() + Flat(outline, Palette.Blush).Scaled(0.55f).At(0, 0.01f, 0.004f);
+        Flat(outline, White) + Flat(outline, Palette.Blush).Scaled(0.55f).At(0, 0.01f, 0.004f);
 
     /// <param name="left">The height of the left paw.</param>
     private static Mesh Body(float left, float right, Shape held)
     {
         var arms = Stick(0.08f, 0.24f, 0.25f, right, 0.058f) + Stick(-0.08f, 0.24f, -0.25f, left, 0.058f);
+        var outline = Lathe(White, (0.16f, 0), (0.11f, 0.35f)).Detail(0.4f) + (arms + held).Detail(0.3f);
         var trunk = Lathe(White, (0.13f, 0), (0.165f, 0.08f), (0.15f, 0.2f), (0.09f, 0.35f)).Gradient(White.Darker(0.2f), White);
         return (trunk.Detail(0.7f) + arms.Detail(0.7f) + held.Detail(0.5f))
-            .ToMesh("Fan's T-shirt", (trunk + arms + held).Detail(0.33f), DistantSpan);
+            .ToMesh("Fan's T-shirt", outline, DistantSpan);
     }
 
     /// <summary>A blunt rod a little in front of the body, of far fewer triangles than a limb.</summary>
     private static Shape Stick(float fromX, float fromY, float toX, float toY, float radius)
     {
         var reach = new Vector2(toX - fromX, toY - fromY);
-        return Lathe(White, (radius, 0), (radius * 0.9f, reach.Length()), (radius * 0.6f, reach.Length() + radius * 0.6f), (0, reach.Length() + radius * 0.8f))
+        return Lathe(White, (radius, 0), (radius * 0.9f, reach.Length()), (0, reach.Length() + radius * 0.8f))
             .Rolled(float.RadiansToDegrees(MathF.Atan2(-reach.X, reach.Y))).At(fromX, fromY, 0.05f);
     }
 }

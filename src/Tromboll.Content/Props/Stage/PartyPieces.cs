@@ -43,14 +43,14 @@ internal static class PartyPieces
         Shape = EmitterShape.Box,
         BoxSize = new Vector3(0.5f, 0.3f, 1.2f),
         Angle = 6,
-        Speed = (0.15f, 0.35f),
+        Speed = (0.25f, 0.5f),
         Gravity = -0.05f,
         Sway = 0.1f,
         Lifetime = (7, 8),
         Size = (0.85f, 1.15f),
         Roll = (-10, 10),
         Colors = Party,
-        Mesh = (Ellipsoid(0.2f, 0.24f, 0.2f, Color.White).Tapered(0.6f).Detail(0.75f)
+        Mesh = (Ellipsoid(0.2f, 0.24f, 0.2f, Color.White).Tapered(0.6f).Detail(0.6f)
             + Cone(0.04f, 0.06f, Color.White).Detail(0.6f).At(0, -0.28f, 0)
             + Box(0.012f, 0.5f, 0.012f, Color.White).At(0, -0.52f, 0)).Glowing(0.3f).At(0, 0.75f, 0).ToMesh("Balloon"),
         Material = new Material { Gloss = 1 },
@@ -80,7 +80,7 @@ internal static class PartyPieces
         new ColoredDustFountain { fountainsParticleSystem = emitter, fountains = BothSides(2, -1, -4) });
 
     public static SceneObject Balloons() => Emitting(Balloon.Value, out var emitter).With(
-        new Ballons { ballonsParticleSystem = emitter, ballons = [.. BothSides(5, 8, 11).Select(place => (place, 2, 4))] });
+        new Ballons { ballonsParticleSystem = emitter, ballons = [.. BothSides(2, 4, 6).Select(place => (place, 2, 4))] });
 
     public static SceneObject Rockets() => Emitting(Rocket, out var emitter).With(
         new Fireworks { fountainsParticleSystem = emitter, fountains = BothSides(-3) });

@@ -20,7 +20,7 @@ internal static class ScreenBorders
     public static SceneObject High() => Shown(Upper, out var image).With(new BorderHi { borderImage = image });
 
     private static SceneObject Shown(Sprite picture, out Image image) =>
-        new SceneObject().WithChildren(new Canvas("Border", Order).WithChildren(image = new Image(picture) { Additive = true }.Filling()));
+        new SceneObject().WithChildren(new Canvas("Border", Order).WithChildren(image = new Image(picture).Filling()));
 
     /// <summary>A glow with a halftone of dots that dwindle away from the corners at a height.</summary>
     private static Sprite Corners(float y) => Pictures.Paint(new Vector2(Width, Height), sketch =>

@@ -57,7 +57,7 @@ public static class AbilityTemplates
     private static SceneObject BoomerangThrow()
     {
         var blade = AbilityModels.Boomerang.Show().Scaled(1.2f).With(
-            new BeatMotion((model, beat) => model.LocalRotation = Rotations.Pitch(60) * Rotations.Roll(beat * 700)));
+            new BeatMotion((model, beat) => model.LocalRotation = Rotations.Pitch(-40) * Rotations.Roll(beat * 700)));
 
         // The board tells the boomerang from the shield by this name.
         var boomerang = new SceneObject("BoomerangGameObject").Inactive().With(new BlobShadow(0.3f)).WithChildren(

@@ -44,7 +44,7 @@ internal sealed class FieldParts
         Volume.With(_field, Edge(Radius));
         return Aura.Add(new Animator()
             .State("Opening", AnimationClip.Over(OpeningTime, t => Show(Ease.OutBack.At(t), 1)), speed: "timeScaleActual")
-            .State("Ending", AnimationClip.Over(1, t => Show(1 - MathF.Pow(t, 12), 0.6f + 0.4f * float.CosPi(4 * t))), speed: "timeScaleActual")
+            .State("Ending", AnimationClip.Over(1, t => Show(1 - MathF.Pow(t, 12), 0.75f + 0.25f * float.CosPi(4 * t))), speed: "timeScaleActual")
             .OnTrigger("EffectEnd", "Ending", afterClip: true));
     }
 

@@ -1,3 +1,4 @@
+using Tromboll.Game.Run.Abilities.Effects;
 using static Tromboll.Game.Data.Challenges.NewChallengeConditions;
 
 namespace Tromboll.Game.Track.Obstacles;
@@ -94,6 +95,8 @@ public sealed class ObstacleCollisionControl : BoardObject
                 Get<SurpriseBoxController>().OpenBox();
                 End(obstacleCollisionInvulnerabilityEffectPrefab);
                 break;
+            case Tags.CharacterCollider when other.Object.Parent?.FindInTree<InvulnerabilityController>() is { active: true }:
+                break; // It has appeared on the leader's own cell; the contact with the shield comes next.
             case Tags.CharacterCollider when ValidateCollisionPosition((other.Object.Parent ?? other.Object).Position):
                 End(obstacleCollisionEffectPrefab);
                 Hub?.ObstacleImpact(obstacleType);

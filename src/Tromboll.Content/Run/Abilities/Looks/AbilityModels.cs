@@ -14,7 +14,8 @@ internal static class AbilityModels
     private static readonly Material Inked = new() { Name = "Ability", Gloss = 0.6f, Outline = 0.022f };
 
     public static readonly Prop Heart = Toy(
-        Pillow(Outline.Heart(0.38f), 0.3f, Berry) + Ellipsoid(0.08f, 0.05f, 0.02f, Color.White).Rolled(-35).At(0.17f, 0.15f, 0.13f));
+        Pillow(Outline.Heart(0.38f), 0.3f, Berry).Detail(0.6f)
+        + Ellipsoid(0.08f, 0.05f, 0.02f, Color.White).Detail(0.7f).Rolled(-35).At(0.17f, 0.15f, 0.13f));
 
     public static readonly Prop Magnet = Toy(
         Extrude(Signs.Horseshoe.Rounded(0.25f), 0.55f, Cherry, 0.12f).Patched(Cream, Regions.Above(0.42f)).Scaled(0.42f));
@@ -41,9 +42,9 @@ internal static class AbilityModels
         Lathe(Sky, (0, -0.12f), (0.06f, 0), (0, 0.2f)).Detail(0.5f).Faceted().Gradient(Sky, Color.White));
 
     public static readonly Prop Cloud = Toy(Group(
-        Many(3, i => Arc(0.5f - 0.07f * i, 0.04f, 170, i == 0 ? Berry : i == 1 ? Sun : Mint).Detail(0.6f)).At(0, 0, -0.1f),
-        Ball(0.27f, Color.White).At(0, 0.05f, 0), Ball(0.2f, Color.White).Detail(0.8f).At(0.3f, -0.02f, 0).Mirrored(),
-        Ball(0.14f, Color.White).Detail(0.8f).At(0.52f, -0.04f, 0).Mirrored(),
+        Many(3, i => Arc(0.5f - 0.07f * i, 0.04f, 170, i == 0 ? Berry : i == 1 ? Sun : Mint).Detail(0.45f)).At(0, 0, -0.1f),
+        Ball(0.27f, Color.White).Detail(0.75f).At(0, 0.05f, 0), Ball(0.2f, Color.White).Detail(0.6f).At(0.3f, -0.02f, 0).Mirrored(),
+        Ball(0.14f, Color.White).Detail(0.6f).At(0.52f, -0.04f, 0).Mirrored(),
         Arc(0.04f, 0.011f, 170, Ink).Detail(0.5f).At(0.1f, 0.07f, 0.252f).Mirrored(),
         Arc(0.05f, 0.012f, 140, Ink).Detail(0.5f).Rolled(180).At(0, 0.04f, 0.268f),
         Ellipsoid(0.045f, 0.03f, 0.02f, Blush).Detail(0.7f).At(0.17f, 0.01f, 0.205f).Mirrored()));

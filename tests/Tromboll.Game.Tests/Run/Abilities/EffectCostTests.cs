@@ -1,0 +1,48 @@
+using Tromboll.Game.Tests.Track;
+
+namespace Tromboll.Game.Tests.Run.Abilities;
+
+public sealed class EffectCostTests
+{
+    [Theory]
+    [InlineData(101), InlineData(201), InlineData(202)]
+    public void Between_two_beats_nothing_allocates_with_every_ability_and_stage_effect_in_view(int level)
+    {
+        var setup = new TestRun.Setup { FramesPerSecond = 200, Options = new() { Level = level, AutoRhythm = true } };
+        int[] marks = [.. Enumerable.Range(9, 20)];
+        using var run = TestRun.Start(setup with { Beats = setup.Beats with { SpecialEffects = [.. Enumerable.Repeat(marks, 8)] } });
+        run.Level.RunToBeat(10);
+        foreach (var ability in Enum.GetNames<AbilitiesController.LastAbility>()) run.Game.Get<AbilitiesController>().Ability(ability, 8, 5);
+
+        // The first stretches fill the draw list's buffers.
+        var bytes = Enumerable.Range(10, 3).Select(beat => BytesOfFrames(run, from: beat + 0.55, to: beat + 0.95)).ToArray();
+
+        Assert.Equal(0, bytes.Min());
+    }
+
+    [Fact]
+    public void The_crowd_costs_about_twenty_thousand_triangles()
+    {
+        using var run = BoardRun.Start();
+        run.Level.RunToBeat(40);
+        var (pass, scene) = (new ScenePass(), run.Game.World.Scenes.Active);
+        pass.Begin(run.Game.World.Scenes.FindTagged<Camera>(Tags.DefaultCamera)!.View, scene.Lighting);
+
+        pass.AddTree(run.Game.Get<FansGenerator>().Object);
+
+        Assert.InRange(pass.Triangles, 10_000, 22_000);
+    }
+
+    private static long BytesOfFrames(TestRun run, double from, double to)
+    {
+        run.Level.RunToBeat(from);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        while (run.Clock.PulseBeats < to)
+        {
+            run.Game.RunFrame();
+            run.Game.World.Graphics.Paint();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
