@@ -7,6 +7,7 @@ public sealed class ScenePass
 {
     private readonly Dictionary<BatchKey, MeshBatch> _batchByKey = [];
     private readonly List<MeshBatch> _batches = [];
+    private readonly Stack<MeshBatch> _spareBatches = [];
     private readonly Frustum _frustum = new();
     private Vector3 _right, _up, _forward;
 
@@ -31,7 +32,7 @@ public sealed class ScenePass
     /// <summary>The triangles in view, ink outlines included.</summary>
     public int Triangles { get; private set; }
 
-    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchByKey.Count];
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>Empties the pass and sets its view; call it before adding anything.</summary>
     public void Begin(in Viewpoint view, Lighting lighting, Backdrop backdrop = Backdrop.Sky)
@@ -41,7 +42,15 @@ public sealed class ScenePass
         (_right, _up, _forward) = (view.Right, view.Up, view.Forward);
         Curvature = lighting.Curvature.SeenFrom(view.Position);
         _frustum.Set(view.ViewProjection);
-        _batchByKey.Clear();
+
+        // A batch keeps its key for as long as it is used, since it has grown to the size that this key needs.
+        foreach (var (key, batch) in _batchByKey)
+        {
+            if (batch.Instances.IsEmpty && _batchByKey.Remove(key)) _spareBatches.Push(batch);
+            batch.Reset(key);
+        }
+
+        _batches.Clear();
     }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 transform) => Add(mesh, material, transform, Color.White);
@@ -90,18 +99,20 @@ public sealed class ScenePass
     /// <summary>Puts the batches, and the copies within them, into drawing order.</summary>
     public void Sort()
     {
-        CollectionsMarshal.AsSpan(_batches)[.._batchByKey.Count].Sort(MeshBatch.DrawingOrder);
+        CollectionsMarshal.AsSpan(_batches).Sort(MeshBatch.DrawingOrder);
         foreach (var batch in Batches) batch.SortInstances();
     }
 
     private MeshBatch BatchFor(in BatchKey key)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchByKey, key, out _);
-        if (batch != null) return batch;
+        if (batch is null)
+        {
+            batch = _spareBatches.TryPop(out var spare) ? spare : new MeshBatch();
+            batch.Reset(key);
+        }
 
-        if (_batches.Count < _batchByKey.Count) _batches.Add(new MeshBatch());
-        batch = _batches[_batchByKey.Count - 1];
-        batch.Reset(key);
+        if (batch.Instances.IsEmpty) _batches.Add(batch);
         return batch;
     }
 }

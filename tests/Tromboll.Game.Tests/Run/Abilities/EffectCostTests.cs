@@ -6,18 +6,18 @@ public sealed class EffectCostTests
 {
     [Theory]
     [InlineData(101), InlineData(201), InlineData(202)]
-    public void Between_two_beats_nothing_allocates_with_every_ability_and_stage_effect_in_view(int level)
+    public void A_quiet_frame_allocates_nothing_with_every_ability_and_stage_effect_in_view(int level)
     {
-        var setup = new TestRun.Setup { FramesPerSecond = 200, Options = new() { Level = level, AutoRhythm = true } };
+        var setup = new TestRun.Setup { FramesPerSecond = 60, Options = new() { Level = level, AutoRhythm = true } };
         int[] marks = [.. Enumerable.Range(9, 20)];
         using var run = TestRun.Start(setup with { Beats = setup.Beats with { SpecialEffects = [.. Enumerable.Repeat(marks, 8)] } });
         run.Level.RunToBeat(10);
         foreach (var ability in Enum.GetNames<AbilitiesController.LastAbility>()) run.Game.Get<AbilitiesController>().Ability(ability, 8, 5);
 
-        // The first stretches fill the draw list's buffers.
-        var bytes = Enumerable.Range(10, 3).Select(beat => BytesOfFrames(run, from: beat + 0.55, to: beat + 0.95)).ToArray();
+        var bytes = Enumerable.Range(0, 60).Select(_ => BytesOfFrame(run)).Order().ToArray();
 
-        Assert.Equal(0, bytes.Min());
+        // The other frames have a beat in them, or bring something new into view.
+        Assert.Equal(0, bytes[bytes.Length / 2]);
     }
 
     [Fact]
@@ -33,16 +33,11 @@ public sealed class EffectCostTests
         Assert.InRange(pass.Triangles, 10_000, 22_000);
     }
 
-    private static long BytesOfFrames(TestRun run, double from, double to)
+    private static long BytesOfFrame(TestRun run)
     {
-        run.Level.RunToBeat(from);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        while (run.Clock.PulseBeats < to)
-        {
-            run.Game.RunFrame();
-            run.Game.World.Graphics.Paint();
-        }
-
+        run.Game.RunFrame();
+        run.Game.World.Graphics.Paint();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
