@@ -21,7 +21,7 @@ public static class CurrentTeamScene
     {
         var screen = Screen(Colourway.Sky,
             Header("CurrentTeamTitleKey", out var back, CoinCounter(out var coins)),
-            Body(Row().Spaced(16).As(out var slots)),
+            Body(Row().Spaced(16).Set(row => row.Moved((_, _) => row.Wide(RoomFor(row.Children.Count)))).As(out var slots)),
             Footer(FooterNote("CurrentTeamNoteKey")));
         var script = screen.Add(new CurrentTeamScript
         {
@@ -33,6 +33,9 @@ public static class CurrentTeamScene
         back.OnClick(script.BackAction);
         scene.AddAll(MusicObjects.CheckMenuMusic(), screen);
     }
+
+    /// <summary>A small team spreads out; one of six just fits the narrowest window.</summary>
+    private static float RoomFor(int members) => MathF.Min(members * 440, 1824);
 
     private static SceneObject BuildSlot()
     {
@@ -47,11 +50,11 @@ public static class CurrentTeamScene
                 Box(InnerWidth, 56,
                     Bar(out var fill, width: InnerWidth - 26, height: 38).Anchored(Anchor.Right),
                     Icon(Icons.Heart, 56).Anchored(Anchor.Left)).As(out var health),
-                Button("UpgradeKey", Palette.Sun, height: 90).Wide(InnerWidth).As(out var upgrade)
-                    .WithChildren(AlertBadge().As(out var badge)),
+                Button("UpgradeKey", Palette.Sun, height: 90).Wide(InnerWidth).As(out var upgrade),
+                AlertBadge().At(8, 36).As(out var badge),
                 Column(Icon(Icons.Night, 96).Swaying(), Text("CurrentTeamDownKey", 32).Wide(InnerWidth)).Spaced(8).As(out var down))
-                .Spaced(14).Sized(SlotWidth, 290).Padded(new Insets(0, 16, 0, 28)))
-            .Spaced(0).With(new CurrentTeamCharacterSlot
+                .Spaced(16).Justified(Justify.Start).Sized(SlotWidth, 296).Padded(0, 22))
+            .Spaced(8).Growing().With(new CurrentTeamCharacterSlot
             {
                 characterPrefabContainer = stand,
                 characterName = name,

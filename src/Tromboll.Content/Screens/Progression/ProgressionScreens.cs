@@ -26,7 +26,7 @@ public static class ProgressionScreens
     public static Widget Spotlight(SceneObject stand) => Box(StageWidth, 740,
         Sunburst(980, Palette.Cream.WithAlpha(0.5f)),
         Glow(760),
-        Model(900, 940, Dancers.Drum(0.62f, 0.6f), stand).Pinned(Anchor.Centre, 0, 50).Set(view => view.Stage.Framing = CloseUp));
+        Model(900, 940, Dancers.Drum(0.56f, 0.6f), stand).Pinned(Anchor.Centre, 0, 90).Set(view => view.Stage.Framing = CloseUp));
 
     /// <summary>The bar of the cards collected, with a card over its start.</summary>
     public static Widget Cards(float width, out CardsBar bar) => Box(width, 76,

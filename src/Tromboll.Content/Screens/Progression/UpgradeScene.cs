@@ -124,8 +124,8 @@ public static class UpgradeScene
             Icon(size: 68).As(out var icon),
             Text().Aligned(TextAlign.Left).Growing().As(out var name),
             Subheading().As(out var value),
-            Text(size: 30).As(out var units),
-            Box(170, 0, Caption(size: 38).Tinted(Palette.Mint).Set(label => label.Mirrors = false).As(out var increase)))
+            Text(size: 30).Wide(120).Aligned(TextAlign.Left).As(out var units),
+            Box(160, 0, Text(size: 40).Tinted(Palette.Mint.Shade(0.35f)).Set(label => label.Mirrors = false).As(out var increase)))
         .Spaced(14).With(row = new AbilityValueRow { Icon = icon, Name = name, Value = value, Increase = increase, Units = units });
 
     private static Widget Alert(out UpgradesAlertScript script, out Button button)

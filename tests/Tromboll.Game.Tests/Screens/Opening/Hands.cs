@@ -25,6 +25,13 @@ internal sealed class Hands(HeadlessGame game, DeviceKind device)
     public void Use(string name, int times = 1) =>
         Use(game.World.Scenes.AllObjects().OfType<Control>().Last(control => control.Name == name), times);
 
+    /// <summary>Clicks a control that has a key of its own, or presses that key.</summary>
+    public void Use(Control control, Key key, GamepadButton button, int times = 1)
+    {
+        if (device == DeviceKind.Mouse) Use(control, times);
+        else for (var i = 0; i < times; i++) Press(key, button);
+    }
+
     private void WalkTo(Control control)
     {
         // The first press of all only shows the focus.

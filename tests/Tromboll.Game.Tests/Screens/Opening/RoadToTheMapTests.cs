@@ -43,8 +43,8 @@ public sealed class RoadToTheMapTests
         foreach (var id in (int[])[2, 3, 1])
         {
             hands.Use((Control)choice.CharacterSelectContainer.AllInTree<CharacterSelectItemScript>().ElementAt(id - 1).Object);
-            hands.Use(choice.VideoAbilityContinueButton);
-            game.RunUntil(() => !choice.VideoAbilityObject.Active);
+            hands.Use(choice.VideoPanel.VideoAbilityButton);
+            game.RunUntil(() => !choice.VideoPanel.IsShowing);
         }
 
         hands.Use(choice.NewGoButton, Hammered);

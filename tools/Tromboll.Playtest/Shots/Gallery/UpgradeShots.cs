@@ -58,7 +58,7 @@ public sealed class UpgradeShots : IShotList
         session.Snap("alert");
         Press(session, Key.Escape, Key.F);
         session.Snap("clip");
-        Show(session, () => UpgradesCharacterScript.Load(Progress.GetCharacter(2)!, fromCurrentTeam: false));
+        Show(session, () => UpgradesCharacterScript.Load(Progress.GetCharacter(1)!, fromCurrentTeam: false));
     }
 
     private static void Cabinet(ShotSession session)

@@ -89,7 +89,7 @@ public sealed partial class CharacterSelectScript : ScreenScript
 
     protected override void OnFirstFrame()
     {
-        VideoAbilityObject.Active = NoMoreCharacters.Active = moreInfoToggle.Active = false;
+        NoMoreCharacters.Active = moreInfoToggle.Active = false;
         WhenReady(() => StartRoutine(SetUp()));
     }
 

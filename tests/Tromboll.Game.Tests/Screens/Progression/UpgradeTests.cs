@@ -1,0 +1,203 @@
+using Tromboll.Game.Screens.Progression.Cabinet;
+using Tromboll.Game.Screens.Progression.CurrentTeam;
+using Tromboll.Game.Screens.Progression.Upgrades;
+using Tromboll.Game.Tests.Screens.Opening;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Screens.Progression;
+
+public sealed class UpgradeTests : IDisposable
+{
+    private const string SummerHat = "Custom_Brindy_SummerHat", Butterfly = "Custom_Brindy_Butterfly";
+    private const string GrassSkirt = "Custom_Brindy_GrassSkirt", Prize = "Custom_Brindy_Strawberry";
+
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    private static Progress Progress => PlayerStatus.CurrentProgress;
+
+    private static CharacterProgress Brindy => Progress.GetCharacter("Brindy")!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(DeviceKind.Keyboard), InlineData(DeviceKind.Mouse), InlineData(DeviceKind.Gamepad)]
+    public void One_device_upgrades_buys_and_wears_for_one_payment_each_and_it_all_survives_a_restart(DeviceKind device)
+    {
+        var hands = new Hands(_game, device);
+        (Progress.Coins, Brindy.Cards, Progress.CU3CanvasSeen) = (2000, 20, true);
+        Progress.UnlockCosmetic(GrassSkirt);
+        SceneController.LoadMainMenu(showMenu: true);
+        _game.WaitForScene(SceneNames.MainMenu);
+        hands.Use("MenuUpgradesKey");
+
+        var list = Arrive<UpgradesListScript>(SceneNames.UpgradesList);
+        hands.Use((Control)list.PageSelector.PageAt(1)!, times: device == DeviceKind.Mouse ? 1 : 3);
+        if (device == DeviceKind.Mouse) hands.Use(list.OpenButton, times: 3);
+
+        var screen = Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter);
+        hands.Use(screen.UpgradeButton, times: 3);
+        if (device == DeviceKind.Mouse) hands.Use(screen.upgradeContinueButton, times: 3);
+        _game.RunFor(1);
+        Assert.Equal((2, 18, 1900, "2"), (Brindy.CharacterRank, Brindy.Cards, Progress.Coins, screen.LvlLevelValue.Text));
+        hands.Use(screen.CustomizeButton);
+
+        var cabinet = Arrive<CabinetScript>(SceneNames.Cabinet);
+        hands.Use(CellOf(SummerHat).button);
+        _game.RunFor(0.5);
+        hands.Use(cabinet.BuyButton, Key.F, GamepadButton.West, times: 3);
+        hands.Use(cabinet.BodyTab, Key.E, GamepadButton.RightShoulder);
+        hands.Use(CellOf(GrassSkirt).button);
+
+        foreach (var scene in (string[])[SceneNames.UpgradesCharacter, SceneNames.UpgradesList, SceneNames.MainMenu])
+        {
+            hands.Use(_game.World.Scenes.AllObjects().OfType<Button>().Last(button => button.Name == "Back"),
+                Key.Escape, GamepadButton.East);
+            _game.WaitForScene(scene);
+            if (scene == SceneNames.UpgradesList) Assert.Equal(1, _game.Get<UpgradesListScript>().PageSelector.Page);
+        }
+
+        using var again = _game.Restart();
+        Assert.Equal((2, 18, 1600), (Brindy.CharacterRank, Brindy.Cards, Progress.Coins));
+        Assert.Equal((SummerHat, GrassSkirt), (Brindy.headCosmeticEquipped, Brindy.bodyCosmeticEquipped));
+    }
+
+    [Theory]
+    [InlineData(99, 1, "Not enough coins", "Zarvik"), InlineData(100, 1, "Not enough cards", "Harbour")]
+    [InlineData(100, 2, null, null)]
+    public void An_upgrade_takes_both_coins_and_cards_and_is_saved_at_once(int coins, int cards, string? alert, string? mention)
+    {
+        (Progress.Coins, Brindy.Cards) = (coins, cards);
+        PlayerStatus.PersistCurrentProgress(forced: true);
+        var screen = OpenBrindy();
+        Press(Key.Tab, Key.Enter);
+        Assert.Equal(alert, screen.AlertScript.IsShowing ? screen.AlertScript.Title.Text : null);
+        Assert.Contains(mention ?? "", screen.AlertScript.Desc.Text);
+
+        // Neither pop-up lets the screen's keys through, and Cancel closes it instead of leaving.
+        Press(Key.F, Key.R, Key.Escape);
+        Assert.True(screen.UpgradeButton.IsFocused);
+
+        using var again = _game.Restart();
+        Assert.Equal(alert is null ? (2, 0, 0) : (1, coins, cards), (Brindy.CharacterRank, Progress.Coins, Brindy.Cards));
+    }
+
+    [Theory]
+    [InlineData("Duration", 4, 0.05f, "4", null), InlineData("Cooldown", 20, -0.5f, "20", "(-0.5)")]
+    [InlineData("Multiplier", 1.5f, 2, "x1.5", "(+2)")]
+    public void A_value_shows_its_change_unless_that_is_slight(string type, float value, float change, string text, string? step)
+    {
+        var row = OpenBrindy().CurrentValues.Power1;
+        row.Show(type, "", "", value, change);
+        Assert.Equal((text, step), (row.Value.Text, row.Increase.Active ? row.Increase.Text : null));
+    }
+
+    [Fact]
+    public void Reaching_the_top_rank_takes_the_upgrade_away_and_leaves_the_focus_somewhere()
+    {
+        (Brindy.CharacterRank, Brindy.Cards, Progress.Coins) = (9, 99, 9999);
+        Brindy.LoadCurrentRank();
+        var screen = OpenBrindy();
+        Press(Key.Tab, Key.Enter, Key.Enter, Key.F, Key.Escape);
+
+        Assert.Equal((10, "Top rank!"), (Brindy.CharacterRank, screen.ProgressBar.ProgressionText.Text));
+        Assert.False(screen.UpgradeButton.Active || screen.CurrentValues.Cooldown.Increase.Active);
+        Assert.True(screen.CustomizeButton.IsFocused);
+    }
+
+    [Fact]
+    public void The_list_opens_no_locked_character_and_leads_back_to_the_team_choice()
+    {
+        _game.Open(SceneNames.CharacterSelect);
+        _game.WaitForScene(SceneNames.CharacterSelect);
+        Press(Key.F);
+        var list = Arrive<UpgradesListScript>(SceneNames.UpgradesList);
+        Press(Key.Right, Key.Right, Key.Right, Key.Enter);
+        Assert.Equal((3, false), (list.PageSelector.Page, list.HasLeft));
+
+        Press(Key.Escape);
+        _game.WaitForScene(SceneNames.CharacterSelect);
+        Press(Key.F);
+        Assert.Equal(0, Arrive<UpgradesListScript>(SceneNames.UpgradesList).PageSelector.Page);
+    }
+
+    [Fact]
+    public void From_the_map_the_way_through_the_cabinet_leads_back_to_the_team_and_the_map()
+    {
+        var map = _game.OpenMap(101);
+        (Progress.Coins, Brindy.Cards, Brindy.NewHeadCosmetics) = (130, 2, true);
+        Progress.GetCharacter(1)!.UpdateLivePoints(-999);
+        map.ShowCurrentTeam();
+        var slots = Arrive<CurrentTeamScript>(SceneNames.CurrentTeam).Object.AllInTree<CurrentTeamCharacterSlot>().ToArray();
+        Assert.Equal([false, true, true], slots.Select(slot => slot.ButtonUpgrade.Active));
+        Assert.Equal("Downcast", slots[0].characterPrefabContainer.FindInTree<Animator>()!.CurrentState);
+
+        Press(Key.Tab, Key.Left, Key.Enter);
+        Assert.True(Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter).CustomizeAlert.Active);
+        Press(Key.Enter, Key.Enter, Key.R);
+        _game.WaitForScene(SceneNames.Cabinet);
+        Press(Key.Escape);
+        Assert.False(Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter).CustomizeAlert.Active);
+        Press(Key.Escape);
+
+        var team = Arrive<CurrentTeamScript>(SceneNames.CurrentTeam);
+        Assert.Equal("30", team.GoldAmount.Text);
+        Assert.Equal(["1", "2", "1"], team.Object.AllInTree<CurrentTeamCharacterSlot>().Select(slot => slot.characterLevel.Text));
+        Press(Key.Escape);
+        _game.WaitForMap();
+    }
+
+    [Fact]
+    public void What_is_only_tried_on_is_never_recorded_as_worn_whichever_device_takes_over()
+    {
+        var (before, mouse) = (Brindy.headCosmeticEquipped, new Hands(_game, DeviceKind.Mouse));
+        var cabinet = OpenCabinet(coins: 299);
+        Assert.False(CellOf(Prize).button.Interactable);
+        mouse.Use(CellOf(SummerHat).button);
+        Assert.Equal(("300", false), (cabinet.Price.Text, cabinet.BuyButton.Interactable));
+
+        Press(Key.F, Key.Enter, Key.E, Key.Q, Key.Escape);
+        Assert.Equal((299, before), (Progress.Coins, Brindy.headCosmeticEquipped));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Mouse, DeviceKind.Keyboard), InlineData(DeviceKind.Gamepad, DeviceKind.Mouse)]
+    public void Buy_buys_the_item_whose_price_is_shown_and_saves_it_as_worn(DeviceKind chooser, DeviceKind buyer)
+    {
+        var cabinet = OpenCabinet(coins: 250);
+        new Hands(_game, DeviceKind.Mouse).Use(CellOf(SummerHat).button);
+        new Hands(_game, chooser).Use(CellOf(Butterfly).button);
+        Assert.Equal("250", cabinet.Price.Text);
+        new Hands(_game, buyer).Use(cabinet.BuyButton, Key.F, GamepadButton.West);
+
+        using var again = _game.Restart();
+        Assert.Equal((0, Butterfly), (Progress.Coins, Brindy.headCosmeticEquipped));
+        Assert.Equal((true, false), (Progress.GetCosmetic(Butterfly)!.unlocked, Progress.GetCosmetic(SummerHat)!.unlocked));
+    }
+
+    private T Arrive<T>(string scene) where T : class => _game.WaitForScene(scene).RequireScript<T>();
+
+    private UpgradesCharacterScript OpenBrindy()
+    {
+        UpgradesCharacterScript.Load(Brindy, fromCurrentTeam: false);
+        return Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter);
+    }
+
+    private CabinetScript OpenCabinet(int coins)
+    {
+        Progress.Coins = coins;
+        OpenBrindy().LoadCabinet();
+        return Arrive<CabinetScript>(SceneNames.Cabinet);
+    }
+
+    private CabinetItemScript CellOf(string cosmeticId) => _game.Get<CabinetScript>().itemsContainer
+        .AllInTree<CabinetItemScript>().Single(cell => cell.CosmeticProgress.CosmeticID == cosmeticId);
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            _game.Press(key);
+            _game.RunFor(1);
+        }
+    }
+}
