@@ -107,7 +107,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void The_list_opens_no_locked_character_and_leads_back_to_the_team_choice()
     {
-        _game.Open(SceneNames.CharacterSelect);
+        TransitionsController.TransitionIn(SceneController.LoadCharacterSelect);
         _game.WaitForScene(SceneNames.CharacterSelect);
         Press(Key.F);
         var list = Arrive<UpgradesListScript>(SceneNames.UpgradesList);

@@ -66,9 +66,10 @@ public sealed class UpgradeShots : IShotList
         Progress.UnlockCosmetic("Custom_Brindy_SleepMask");
         Show(session, () => SceneController.LoadCabinet(
             scene => scene.RequireScript<CabinetScript>().SetupCharacter(Progress.GetCharacter(2)!)));
-        Press(session, Key.E, Key.Right);
+        var onward = session.World.UI.RightToLeft ? Key.Left : Key.Right;
+        Press(session, Key.E, onward);
         session.Snap("body");
-        Press(session, Key.Q, Key.Right, Key.Right);
+        Press(session, Key.Q, onward, onward);
     }
 
     private static void Team(ShotSession session)
