@@ -2,7 +2,6 @@ using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Art.Kit.Drawing;
 using Tromboll.Content.Cast;
-using Tromboll.Content.Sound;
 using Tromboll.Game.Screens.Progression.Cabinet;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
 using static Tromboll.Content.Screens.Progression.ProgressionScreens;
@@ -60,7 +59,7 @@ public static class CabinetScene
         });
         back.OnClick(script.Back);
         buy.OnClick(script.Buy);
-        scene.AddAll(MusicObjects.CheckMenuMusic(), screen);
+        scene.Add(screen);
     }
 
     private static SceneObject Cell(Sprite? sprite)
@@ -70,7 +69,8 @@ public static class CabinetScene
             new Image(Skins.Panel(Palette.Sun.Lighter(0.45f))).Behind().As(out var shown),
             Sunburst(340, Palette.Sun).Faded(0).As(out var burst),
             Picture(176, 176, sprite).As(out var picture),
-            Row(Icon(Icons.Coin, 46), Text(size: 34).As(out var price)).Spaced(6).Anchored(Anchor.Bottom, 0, 26).As(out var tag)));
+            Row(Icon(Icons.Coin, 46), Text(size: 34).As(out var price)).Spaced(6)
+                .Anchored(Anchor.Bottom, 0, 26).As(out var tag)));
         var animator = new Animator()
             .Switch("isForBuy", 0.2f, amount => picture.At(0, 6 + 22 * amount))
             .Switch("IsPurchased", 0.9f, amount => burst.Alpha = float.SinPi(amount));

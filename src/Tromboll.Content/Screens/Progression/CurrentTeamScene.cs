@@ -3,7 +3,6 @@ using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
 using Tromboll.Content.Screens.NewSession;
 using Tromboll.Content.Screens.Troupe;
-using Tromboll.Content.Sound;
 using Tromboll.Game.Screens.Progression.CurrentTeam;
 using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 using static Tromboll.Content.Art.Kit.ScreenKit;
@@ -31,7 +30,7 @@ public static class CurrentTeamScene
             characterPrefabs = Dancers.All,
         });
         back.OnClick(script.BackAction);
-        scene.AddAll(MusicObjects.CheckMenuMusic(), screen);
+        scene.Add(screen);
     }
 
     /// <summary>A small team spreads out; one of six just fits the narrowest window.</summary>
@@ -52,7 +51,8 @@ public static class CurrentTeamScene
                     Icon(Icons.Heart, 56).Anchored(Anchor.Left)).As(out var health),
                 Button("UpgradeKey", Palette.Sun, height: 90).Wide(InnerWidth).As(out var upgrade),
                 AlertBadge().At(8, 36).As(out var badge),
-                Column(Icon(Icons.Night, 96).Swaying(), Text("CurrentTeamDownKey", 32).Wide(InnerWidth)).Spaced(8).As(out var down))
+                Column(Icon(Icons.Night, 96).Swaying(), Text("CurrentTeamDownKey", 32).Wide(InnerWidth))
+                    .Spaced(8).As(out var down))
                 .Spaced(16).Justified(Justify.Start).Sized(SlotWidth, 296).Padded(0, 22))
             .Spaced(8).Growing().With(new CurrentTeamCharacterSlot
             {

@@ -7,6 +7,7 @@ using static Tromboll.Content.Art.Kit.ScreenKit;
 namespace Tromboll.Content.Screens.Progression;
 
 /// <summary>The addresses of the screens on which characters are upgraded and dressed, and the pieces that they share.</summary>
+/// <remarks>Only the list starts the menu theme: the others can be reached from the map, whose song plays on.</remarks>
 public static class ProgressionScreens
 {
     public const float StageWidth = 740;

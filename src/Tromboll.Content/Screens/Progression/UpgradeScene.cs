@@ -2,7 +2,6 @@ using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Screens.Results;
 using Tromboll.Content.Screens.Troupe;
-using Tromboll.Content.Sound;
 using Tromboll.Game.Screens.Progression.Upgrades;
 using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 using static Tromboll.Content.Art.Kit.ScreenKit;
@@ -92,7 +91,7 @@ public static class UpgradeScene
         upgrade.OnClick(script.UpgradeAction);
         proceed.OnClick(script.ContinueAction);
         video.VideoAbilityButton.OnClick(script.CloseVideoAbility);
-        scene.AddAll(MusicObjects.CheckMenuMusic(), screen);
+        scene.Add(screen);
     }
 
     private static Widget Halves(Widget stage, Widget card) => Body(Row(stage, card).Spaced(Gap));
@@ -125,8 +124,9 @@ public static class UpgradeScene
             Text().Aligned(TextAlign.Left).Growing().As(out var name),
             Subheading().As(out var value),
             Text(size: 30).Wide(120).Aligned(TextAlign.Left).As(out var units),
-            Box(160, 0, Text(size: 40).Tinted(Palette.Mint.Shade(0.35f)).Set(label => label.Mirrors = false).As(out var increase)))
-        .Spaced(14).With(row = new AbilityValueRow { Icon = icon, Name = name, Value = value, Increase = increase, Units = units });
+            Box(160, 0, Text(size: 40).Tinted(Palette.Mint.Shade(0.35f)).Unmirrored().As(out var increase)))
+        .Spaced(14)
+        .With(row = new AbilityValueRow { Icon = icon, Name = name, Value = value, Increase = increase, Units = units });
 
     private static Widget Alert(out UpgradesAlertScript script, out Button button)
     {

@@ -114,6 +114,9 @@ public sealed class UpgradeTests : IDisposable
         Press(Key.Right, Key.Right, Key.Right, Key.Enter);
         Assert.Equal((3, false), (list.PageSelector.Page, list.HasLeft));
 
+        _game.Press(Key.Right, length: 2);
+        Assert.Equal(11, list.PageSelector.Page);
+
         Press(Key.Escape);
         _game.WaitForScene(SceneNames.CharacterSelect);
         Press(Key.F);
@@ -140,6 +143,8 @@ public sealed class UpgradeTests : IDisposable
         Press(Key.Escape);
 
         var team = Arrive<CurrentTeamScript>(SceneNames.CurrentTeam);
+        Assert.Equal((true, false),
+            (MusicObject.IsPresent(Tags.SelectedMusicController), MusicObject.IsPresent(Tags.MenuMusicController)));
         Assert.Equal("30", team.GoldAmount.Text);
         Assert.Equal(["1", "2", "1"], team.Object.AllInTree<CurrentTeamCharacterSlot>().Select(slot => slot.characterLevel.Text));
         Press(Key.Escape);

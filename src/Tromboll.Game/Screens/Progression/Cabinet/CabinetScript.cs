@@ -2,7 +2,7 @@ using Tromboll.Game.Screens.Progression.Upgrades;
 
 namespace Tromboll.Game.Screens.Progression.Cabinet;
 
-/// <summary>The cabinet: the player tries a character's cosmetics on its model, wears those owned and buys those for sale.</summary>
+/// <summary>The cabinet: the player tries a character's cosmetics on, wears those owned and buys those for sale.</summary>
 public sealed class CabinetScript : ScreenScript
 {
     public const int Columns = 4;

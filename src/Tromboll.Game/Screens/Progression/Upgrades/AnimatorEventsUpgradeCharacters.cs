@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Screens.Progression.Upgrades;
 
-/// <summary>Hears the events of the success panel's animation, so that the model cheers as it opens but not as it closes.</summary>
+/// <summary>Hears the success panel's animation events, so that the model cheers as it opens but not as it closes.</summary>
 public sealed class AnimatorEventsUpgradeCharacters : Component
 {
     public required UpgradesCharacterScript upgradesCharacterScript;
