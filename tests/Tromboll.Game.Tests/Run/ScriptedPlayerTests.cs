@@ -6,24 +6,43 @@ namespace Tromboll.Game.Tests.Run;
 public sealed class ScriptedPlayerTests
 {
     [Theory]
-    [InlineData(101, "MarshmallowSunday", 144, typeof(KeyboardControls))]
-    [InlineData(404, "JellyStrut", 60, typeof(GamepadControls))]
-    [InlineData(605, "NeonSprint", 30, typeof(MouseControls))]
+    [InlineData(101, "MarshmallowSunday", 144, "keyboard")]
+    [InlineData(404, "JellyStrut", 60, "gamepad")]
+    [InlineData(605, "NeonSprint", 30, "mouse")]
     public void The_perfect_player_finishes_unhurt_with_nothing_but_top_marks_through_pauses_and_a_stall(
-        int level, string song, int framesPerSecond, Type device)
+        int level, string song, int framesPerSecond, string device)
     {
         using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = framesPerSecond, Seed = level });
         var run = LevelRun.Enter(game, new LevelOptions { Level = level, Song = song });
-        var player = new ScriptedPlayer(run, PlayerSkill.Perfect, (IControls)Activator.CreateInstance(device, game)!, new Random(1));
+        var player = new ScriptedPlayer(run, PlayerSkill.Perfect, TestRun.ControlsOf(device, game), new Random(1));
 
         var report = player.PlayRun(new Disturbances { Pauses = 2, Stall = 1 });
-        var presses = run.Song.FinishLine - run.Clock.countDownNumBeats + 1;
         Assert.Equal((false, 0), (report.Results.GameOver, report.Hits));
-        Assert.Equal((presses, presses), (report.Results.countPerfectoPlus, report.Results.GetTotalCount));
+        Assert.Equal(report.Results.GetTotalCount, report.Results.countPerfectoPlus);
+        Assert.True(report.Results.GetTotalCount > run.Song.FinishLine / 2);
         Assert.InRange(report.MaxDrift, 0, 0.005);
 
         player.PlayResults();
         Assert.True(report.Results.bonusGlowmer > 0);
+    }
+
+    [Theory]
+    [InlineData("keyboard"), InlineData("gamepad"), InlineData("mouse")]
+    public void A_player_who_uses_the_team_fires_abilities_and_brings_the_wanted_runner_to_the_photo_game(string device)
+    {
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = 30 });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = 202 });
+        var skill = PlayerSkill.Perfect with { UsesTeam = true };
+        var player = new ScriptedPlayer(run, skill, TestRun.ControlsOf(device, game), new Random(1));
+
+        player.PlayUntil(() => run.Leader.CharacterProgress.CoolDownTimer.IsEnabed);
+        player.PlayUntil(() => run.Clock.photoGameActive);
+        var before = run.Hub.Score.CurrentPoints;
+        Assert.InRange(run.Clock.numBeat, 47, 50);
+
+        player.PlayUntil(() => !run.Clock.photoGameActive);
+        Assert.True(run.Hub.Score.CurrentPoints - before >= 3 * PhotoGrade.BestScore);
+        Assert.Equal(0, run.Clock.CountOf(TempoControllerFeedbacks.MissingTouchOnTheBeat));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class LevelRun
         var open = Hub.PhotoGame!.OpenButtons;
         Game.RunUntil(() => open.Count > 0, what: "a photo button");
         var button = open[0];
-        controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), ScriptedPlayer.IntentFor(button),
+        controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), Photographer.IntentFor(button),
             button.hotspot);
         Game.RunUntil(() => !button.isPhotoTime);
         return button;

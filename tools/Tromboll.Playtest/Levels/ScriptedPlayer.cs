@@ -19,9 +19,8 @@ public sealed class ScriptedPlayer
     private readonly IControls _controls;
     private readonly Random _random;
     private readonly Tactics _tactics;
+    private readonly Photographer _photographer;
     private readonly InGameUIController _hud;
-    private readonly HashSet<PhotoButtonScript> _photosSeen = [];
-    private readonly Dictionary<PhotoButtonScript, double> _photoErrors = [];
     private int _nextBeat;
     private double? _nextError;
     private double _lastPress;
@@ -31,6 +30,7 @@ public sealed class ScriptedPlayer
     {
         (_run, _skill, _controls, _random) = (run, skill, controls, random);
         _tactics = new Tactics(run, skill, random);
+        _photographer = new Photographer(run, skill, controls, random);
         _hud = Game.Get<InGameUIController>();
         _nextBeat = Math.Max(run.Clock.countDownNumBeats, run.Clock.numBeat + 1);
         _nextError = skill.DrawError(random);
@@ -39,9 +39,6 @@ public sealed class ScriptedPlayer
     private HeadlessGame Game => _run.Game;
 
     private double FrameSeconds => 1 / (Game.FramesPerSecond ?? Game.World.Application.TargetFrameRate);
-
-    public static Intent IntentFor(PhotoButtonScript button) =>
-        button.sideOnScreen == PhotoButtonScript.Left ? Intent.LeftPhoto : Intent.RightPhoto;
 
     /// <summary>Plays until a condition holds or the run ends.</summary>
     public void PlayUntil(Func<bool> condition)
@@ -129,12 +126,13 @@ public sealed class ScriptedPlayer
     /// <summary>Makes the presses that fall into the coming seconds. Deciding no earlier keeps the player's view fresh.</summary>
     private void PressAhead(double seconds)
     {
-        TakePhotosAhead(seconds);
+        var limit = Game.Now + seconds + Margin;
+        _photographer.PressUpTo(limit);
         while (_nextBeat <= _run.Song.FinishLine)
         {
             var isAutomatic = _run.Clock.tempoMode == TempoModes.AutoSync;
             var stamp = _run.StampOfBeat(_nextBeat, (_nextError ?? 0) + (isAutomatic ? AfterAutomaticStep : 0));
-            if (stamp > Game.Now + seconds + Margin) return;
+            if (stamp > limit) return;
 
             if (_nextError is not null && !_run.Clock.photoGameActive)
             {
@@ -145,21 +143,6 @@ public sealed class ScriptedPlayer
 
             _nextBeat++;
             _nextError = _skill.DrawError(_random);
-        }
-    }
-
-    private void TakePhotosAhead(double seconds)
-    {
-        foreach (var button in _run.Hub.PhotoGame?.OpenButtons ?? [])
-        {
-            if (_photosSeen.Add(button) && _skill.DrawError(_random) is { } drawn) _photoErrors[button] = drawn;
-            if (!_photoErrors.TryGetValue(button, out var error)) continue;
-
-            var stamp = _run.StampOfBeat(_run.Clock.PulseBeats + button.BeatsToRing, error);
-            if (stamp > Game.Now + seconds + Margin) continue;
-
-            _photoErrors.Remove(button);
-            _controls.PressAt(Math.Max(stamp, Game.Now), IntentFor(button), button.hotspot);
         }
     }
 

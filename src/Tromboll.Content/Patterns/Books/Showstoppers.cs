@@ -4,25 +4,25 @@ namespace Tromboll.Content.Patterns.Books;
 public static class Showstoppers
 {
     public static PatternBook Book { get; } = new(
-        minVisibilityRange: 12,
+        minVisibilityRange: 8,
         // Machines.
         """
         Serpent    Foundry    Belfry     Avalanche  Organ      Zipper     Rapids
         ...        ...        ...        ...        ...        ...        ...
         BB.        B.B        .wW        .BB        !!:        BB.        .B.
-        B..        ...        ..B        ...        B..        ...        .B.
+        G..        ...        ..H        ...        G..        ...        .H.
         B.B        Ww.        W.B        Qo.        !:!        .BB        .B.
-        ..B        B..        B..        B..        ..B        ...        ...
+        ..G        H..        H..        H..        ..G        ...        ...
         .BB        B.B        Ww.        B.B        :!!        Ww.        B.B
-        ..B        ..B        B..        ..B        ..B        ...        B.B
+        ..G        ..H        H..        ..H        ..G        ...        H.H
         B.B        .wW        B.W        .oQ        !:!        .wW        W.B
-        B..        ..B        ..B        ..B        B..        ...        ..B
+        G..        ..H        ..H        ..H        G..        ...        ..H
         BB.        B.B        .wW        B.B        !!:        BB.        .BB
-        B..        B..        ...        B..        ...        ...        .BB
+        G..        H..        ...        H..        ...        ...        .HH
         B.B        Ww.        BB.        Qo.        .wW        .BB        .oQ
-        ..B                              B..                              ...
+        ..G                              H..                              ...
         .BB                              B.W                              Ww.
-        ..B                              ...                              BB.
+        ..G                              ...                              HH.
         B.B                              .BB                              BB.
         """,
         // The whole workshop turns out.
@@ -30,19 +30,19 @@ public static class Showstoppers
         StormBots   JungleBots  MineBots    FactoryBot  FinaleBots
         ...         ...         ...         ...         ...
         BB.         .BB         B.B         Ww.         .wW
-        B..         ..B         ...         B..         ..B
+        G..         ..G         ...         G..         ..H
         a.B         n.n         Bd.         c.B         f.B
-        ..B         B..         B..         ..B         B..
+        ..G         G..         H..         ..G         H..
         .aB         Nn.         d.B         .cB         Fn.
-        ..A         B..         ..B         ..B         B..
+        ..A         G..         ..H         ..G         H..
         Ww.         N.W         D.B         B.C         N.B
-        ...         ..B         ..B         B..         ..B
+        ...         ..G         ..H         G..         ..H
         .aB         .wW         .dB         Qo.         .aB
-        ..B         ..B         ...         B..         ..B
+        ..G         ..G         ...         G..         ..H
         A.B         B.B         B.D         B.W         W.A
-                                B..         ..B         B..
+                                H..         ..G         H..
                                 Ww.         .BB         !!:
-                                ...         ..B         ...
+                                ...         ..G         ...
                                 .wW         B*B         .BB
         """);
 }

@@ -40,6 +40,17 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void With_the_photo_game_a_zone_and_its_margins_stay_clear()
+    {
+        using var run = Start(finishLine: 70, track => track.Stage(track.InOrder(GeneratedRun.Empty("L", 7))), zones: [40, 41, 42]);
+        run.Level.RunToBeat(55);
+
+        // The zone is beats 35 to 47 with its margins; a pattern from beat 28 would touch it.
+        var starts = GeneratedRun.PatternsOf(run).Where(pattern => pattern.Object.Name == "L").Select(pattern => pattern.beatPatternPosition);
+        Assert.Equal([21, 48, 55], starts);
+    }
+
+    [Fact]
     public void A_deck_deals_each_pattern_once_a_round_and_mixes_and_subsets_take_their_share()
     {
         using var run = Start(finishLine: 30, track => track.Stage(track.InOrder(A)));
