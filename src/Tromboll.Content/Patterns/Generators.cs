@@ -13,12 +13,12 @@ public static class Generators
     public static IReadOnlyList<Template> Grades { get; } =
     [
         Grade(0, opening: FirstSteps.Book, FirstSteps.Book, next: Strolls.Book, Breathers.Always),
-        Grade(1, opening: FirstSteps.Book, Strolls.Book, next: Workouts.Book, Breathers.AtFirst),
+        Grade(1, opening: FirstSteps.Book, Strolls.Book, next: Workouts.Book, Breathers.Always),
         Grade(2, opening: Strolls.Book, Workouts.Book, next: Medleys.Book, Breathers.AtFirst),
         Grade(3, opening: Workouts.Book, Medleys.Book, next: Gauntlets.Book, Breathers.AtFirst),
-        Grade(4, opening: Medleys.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.AtFirst),
-        Grade(5, opening: Gauntlets.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 24),
-        Grade(6, opening: Gauntlets.Book, Showstoppers.Book, next: Showstoppers.Book, Breathers.Never),
+        Grade(4, opening: Medleys.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.AtFirst, tastes: 3),
+        Grade(5, opening: Gauntlets.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 28),
+        Grade(6, opening: Showstoppers.Book, Showstoppers.Book, next: Showstoppers.Book, Breathers.Never),
     ];
 
     /// <summary>When a bar of rest follows a pattern.</summary>

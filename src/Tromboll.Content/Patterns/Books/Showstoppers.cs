@@ -25,6 +25,18 @@ public static class Showstoppers
         ..G                              ...                              HH.
         B.B                              .BB                              BB.
         """,
+        // Short ones, which also fit into the last bars before a character zone.
+        """
+        Snap     Flick    Pincer   Hairpin
+        ...      ...      ...      ...
+        Ww.      .BB      !:!      BB.
+        H..      ..H      ..H      G..
+        B.B      W.B      .oQ      B.W
+                          ..H      ..G
+                          W.B      .wW
+                          H..      ..G
+                          BB.      B.B
+        """,
         // The whole workshop turns out.
         """
         StormBots   JungleBots  MineBots    FactoryBot  FinaleBots
