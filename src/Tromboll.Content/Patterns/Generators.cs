@@ -1,6 +1,7 @@
 using Tromboll.Content.Levels;
 using Tromboll.Content.Patterns.Books;
 using static Tromboll.Game.Track.Generation.PatternGenerator;
+using static Tromboll.Game.Track.Generation.PatternManagerController;
 
 namespace Tromboll.Content.Patterns;
 
@@ -31,7 +32,7 @@ public static class Generators
 
     /// <summary>The object that fills a level's track. A tutorial brings its own generator.</summary>
     public static SceneObject Manager(LevelDesign design) => new SceneObject(Tags.PatternManager, Tags.PatternManager)
-        .With(new PatternManagerController { generatorsGroups = [.. Grades.Select(grade => new PatternManagerController.PatternGeneratorsGroup(grade))] })
+        .With(new PatternManagerController { generatorsGroups = [.. Grades.Select(grade => new PatternGeneratorsGroup(grade))] })
         .WithChildren(design.Tutorial switch
         {
             InGameController.TutorialModes.Locomotion => [MovingLesson()],
@@ -41,7 +42,11 @@ public static class Generators
 
     /// <param name="tastes">How many patterns of the next book are shuffled into the last wave.</param>
     private static Template Grade(
-        int grade, PatternBook opening, PatternBook own, PatternBook next, Breathers breathers, int tastes = 6) => new($"Grade {grade}", () =>
+        int grade, PatternBook opening, PatternBook own, PatternBook next, Breathers breathers, int tastes = 6) =>
+        new($"Grade {grade}", () => Track(grade, opening, own, next, breathers, tastes));
+
+    private static SceneObject Track(
+        int grade, PatternBook opening, PatternBook own, PatternBook next, Breathers breathers, int tastes)
     {
         var track = new GeneratorBuilder();
         var rest = breathers == Breathers.Never ? null : own.Rest;
@@ -59,14 +64,16 @@ public static class Generators
                 emptyPatternPrefab = breathers == Breathers.Always ? rest : null,
             })
             .Build(new(0, 0), new(20, grade / 3), new(100, (grade + 2) / 3));
-    });
+    }
 
     /// <summary>Coins lead to either side; then a peel asks for the first dodge. Never moving costs less than a life.</summary>
-    private static SceneObject MovingLesson() =>
-        Lesson(first: ["FollowCoins", "StepAside"], then: ["BackToMiddle", "KeepLeft", "KeepRight", "Archway", "Reward", "FollowCoins"]);
+    private static SceneObject MovingLesson() => Lesson(
+        first: ["FollowCoins", "StepAside"],
+        then: ["BackToMiddle", "KeepLeft", "KeepRight", "Archway", "Reward", "FollowCoins"]);
 
     /// <summary>A change of leader is a step straight on, so the middle lane stays open for it throughout.</summary>
-    private static SceneObject LeadingLesson() => Lesson(first: ["Reward", "Verge"], then: ["Reward", "BackToMiddle", "Verge", "Archway"]);
+    private static SceneObject LeadingLesson() =>
+        Lesson(first: ["Reward", "Verge"], then: ["Reward", "BackToMiddle", "Verge", "Archway"]);
 
     private static SceneObject Lesson(string[] first, string[] then)
     {

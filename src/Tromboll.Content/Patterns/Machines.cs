@@ -28,18 +28,19 @@ internal static class Machines
         Vector2Int[] moves = [.. round.Zip(round.Skip(1), (from, to) => to - from)];
 
         // Its first move comes a beat after the wait, so it leaves its own cell as the team leaves the row.
-        return ObstacleTemplates.SpikedBall(moves, beatsPerMove - 1, (HeadStart + cell.Y) % (moves.Length * beatsPerMove)).On(cell);
+        var wait = (HeadStart + cell.Y) % (moves.Length * beatsPerMove);
+        return ObstacleTemplates.SpikedBall(moves, beatsPerMove - 1, wait).On(cell);
     }
 
     /// <summary>A bar up and a bar down. They change for the last time two beats before the team arrives.</summary>
     public static SceneObject SlowSpikes(Vector2Int cell, bool meetsTeam) =>
         Spikes(cell, beatsUp: 4, beatsDown: 4, risesAt: meetsTeam ? -2 : 2, meetsTeam);
 
-    /// <summary>Up for one beat of every bar. Those that are blinking a step before the team arrives are the ones to avoid.</summary>
+    /// <summary>Up for one beat of every bar. Those that blink a step before the team arrives will hurt.</summary>
     public static SceneObject QuickSpikes(Vector2Int cell, bool meetsTeam) =>
         Spikes(cell, beatsUp: 1, beatsDown: 3, risesAt: meetsTeam ? 0 : 2, meetsTeam);
 
-    /// <summary>Swings back into an outer lane while the team is on its row or, swinging inward, from there into the middle.</summary>
+    /// <summary>While the team is on its row, it swings back into an outer lane or on from there into the middle.</summary>
     public static SceneObject WreckingBall(Vector2Int cell, bool swingsInward)
     {
         if (cell.X == PatternDrawing.MiddleColumn) throw new ArgumentException("A wrecking ball is drawn in an outer lane.");

@@ -29,7 +29,8 @@ internal static class MinionActs
 
     /// <summary>Walks over the cells with its small letter, and works on each. Gum may stretch onto a '~' beside it.</summary>
     public static SceneObject Walker(PatternDrawing drawing, char letter, Vector2Int home, MinionType type) => Build(type, home,
-        [.. Marks(drawing, letter, home).Select(stop => new Job(stop, drawing.Beside(stop, '~').FirstOrDefault(stop), stop.Y - Notice))]);
+        [.. Marks(drawing, letter, home)
+            .Select(stop => new Job(stop, drawing.Beside(stop, '~').FirstOrDefault(stop), stop.Y - Notice))]);
 
     /// <summary>A small letter belongs to the nearest of its capitals on a later row.</summary>
     private static IEnumerable<Vector2Int> Marks(PatternDrawing drawing, char letter, Vector2Int home) =>
@@ -53,7 +54,12 @@ internal static class MinionActs
         foreach (var (place, target, beat) in jobs)
         {
             Go(place, setOff: now);
-            routes.Add(new MinionRoute { beatsDelay = beat - now, putObstacleAfterRelativeMovements = true, obstacleRange = target - place });
+            routes.Add(new MinionRoute
+            {
+                beatsDelay = beat - now,
+                putObstacleAfterRelativeMovements = true,
+                obstacleRange = target - place,
+            });
             now = beat + BeatsPerThrow;
         }
 

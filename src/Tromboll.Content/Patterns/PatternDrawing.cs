@@ -29,7 +29,7 @@ public sealed record PatternDrawing(string Name, IReadOnlyList<string> Rows)
 
     public PatternDrawing Mirrored() => this with { Name = $"{Name} mirrored", IsMirrored = true };
 
-    /// <summary>Every mark with its column and row, in reading order. The camera looks back, so column 0 is on the right.</summary>
+    /// <summary>Every mark with its column and row. The camera looks back, so column 0 is on the right.</summary>
     public IEnumerable<(char Mark, Vector2Int Cell)> Marks() =>
         from row in Enumerable.Range(0, Rows.Count)
         from place in Enumerable.Range(0, Width)

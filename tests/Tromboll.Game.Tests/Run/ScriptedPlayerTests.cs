@@ -50,7 +50,8 @@ public sealed class ScriptedPlayerTests
         Assert.Equal(0, Play(PlayerSkill.Perfect, new LevelOptions { Level = 605, AutoRhythm = true }).Hits);
 
     [Fact]
-    public void The_idle_player_loses_the_last_level() => Assert.True(Play(PlayerSkill.Idle, new LevelOptions { Level = 605 }).Results.GameOver);
+    public void The_idle_player_loses_the_last_level() =>
+        Assert.True(Play(PlayerSkill.Idle, new LevelOptions { Level = 605 }).Results.GameOver);
 
     [Fact]
     public void The_human_player_repeats_exactly_and_finds_the_last_level_harder_than_the_first()

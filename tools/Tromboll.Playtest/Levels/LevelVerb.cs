@@ -11,10 +11,12 @@ public sealed class LevelVerb : Verb
 
     private readonly Option<int> _level = new("--level") { HelpName = "ID", Description = "For instance 101.", Required = true };
     private readonly Option<string> _song = new("--song") { HelpName = "NAME", Description = "The song's short name." };
-    private readonly Option<string> _player = new("--player") { Description = "Who plays.", DefaultValueFactory = _ => "perfect" };
+    private readonly Option<string> _player =
+        new("--player") { Description = "Who plays.", DefaultValueFactory = _ => "perfect" };
     private readonly Option<double> _offset = Number("--offset", "MS", "How late every press is; negative for early.");
     private readonly Option<double> _framesPerSecond = Number("--fps", "N", "Frames a second; by default the game's own.");
-    private readonly Option<string> _team = new("--team") { HelpName = "1,2,3", Description = "Character ids, the leader first." };
+    private readonly Option<string> _team =
+        new("--team") { HelpName = "1,2,3", Description = "Character ids, the leader first." };
     private readonly Option<bool> _autoRhythm = new("--auto-rhythm") { Description = "The team steps forward by itself." };
     private readonly Option<int> _pauses = new("--pauses") { HelpName = "N", Description = "How often the player pauses." };
     private readonly Option<double> _stall = Number("--stall", "MS", "Freezes one frame in the middle of the song.");
@@ -82,7 +84,12 @@ public sealed class LevelVerb : Verb
 
     private LevelOptions LevelOf(ParseResult given)
     {
-        var level = new LevelOptions { Level = given.GetValue(_level), Song = given.GetValue(_song), AutoRhythm = given.GetValue(_autoRhythm) };
+        var level = new LevelOptions
+        {
+            Level = given.GetValue(_level),
+            Song = given.GetValue(_song),
+            AutoRhythm = given.GetValue(_autoRhythm),
+        };
         return given.GetValue(_team) is { } team ? level with { Team = [.. team.Split(',').Select(CharacterId)] } : level;
     }
 }

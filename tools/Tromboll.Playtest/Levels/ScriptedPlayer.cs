@@ -90,7 +90,8 @@ public sealed class ScriptedPlayer
             if (Game.Now < nextPress || !(screen.bonusGameActive || screen.canDoContinueAction)) return false;
 
             var place = screen.bonusGameActive ? [screen.BonusGameButtonActionGameObject] : scene.Roots;
-            var button = place.SelectMany(root => root.SelfAndDescendants()).OfType<Button>().FirstOrDefault(one => one.ActiveInHierarchy);
+            var button = place.SelectMany(root => root.SelfAndDescendants()).OfType<Button>()
+                .FirstOrDefault(one => one.ActiveInHierarchy);
             if (button is not null) _controls.PressAt(Game.Now, Intent.Confirm, button);
             nextPress = Game.Now + (screen.bonusGameActive ? SecondsBetweenBonusTaps : SecondsToReadAScreen);
             return false;

@@ -52,7 +52,8 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
         if (beat > lastBeat) return new int[_track.Width];
 
         var onward = CostsFrom(beat + 1, lastBeat);
-        return [.. Enumerable.Range(0, _track.Width).Select(from => Reachable(from).Min(to => StepCost(beat, from, to) + onward[to]))];
+        return [.. Enumerable.Range(0, _track.Width)
+            .Select(from => Reachable(from).Min(to => StepCost(beat, from, to) + onward[to]))];
     }
 
     private int StepCost(int beat, int from, int to)

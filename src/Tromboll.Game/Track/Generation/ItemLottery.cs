@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Track.Generation;
 
-/// <summary>Draws the kind of each item on a pattern's path. The rarer kinds come into play one by one as the song goes on.</summary>
+/// <summary>Draws the kind of each item on a pattern's path. The rarer kinds come into play as the song goes on.</summary>
 public sealed class ItemLottery(InGameController run, TempoModes tempoMode, Random random)
 {
     private const int LastBeatWithoutConfetti = 10;

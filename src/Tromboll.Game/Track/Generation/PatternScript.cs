@@ -44,7 +44,8 @@ public sealed class PatternScript : LevelComponent
         foreach (var item in Object.AllInTree<ItemControl>().ToArray()) Lay(item);
 
         var entryColumn = run.itemsPathLastCurrentLane < 0 ? board.width / 2 : run.itemsPathLastCurrentLane;
-        itemsPath = new ItemPathFinder(arrayAvoidedItems, run.itemsDifficultyOrderInPattern, World.Random).FindItemsPath(entryColumn);
+        itemsPath = new ItemPathFinder(arrayAvoidedItems, run.itemsDifficultyOrderInPattern, World.Random)
+            .FindItemsPath(entryColumn);
         if (itemsPath is [.., var lastColumn])
         {
             PutItemsPath(board, itemsPath, song, new ItemLottery(run, clock.tempoMode, World.Random));
@@ -90,7 +91,8 @@ public sealed class PatternScript : LevelComponent
         if (obstacle.compatibleWithItems) DebugView?.ShowDebugObstacleCompatibleWithItems(column, row);
         else DebugView?.ShowDebugObstacle(column, row);
 
-        if (obstacle.Object.Find<RandomizeObstacleInPattern>() is { } luck && luck.probabilitySkipObstacle > World.Random.NextSingle())
+        if (obstacle.Object.Find<RandomizeObstacleInPattern>() is { } luck
+            && luck.probabilitySkipObstacle > World.Random.NextSingle())
         {
             obstacle.Object.Active = false;
             return;
@@ -140,7 +142,8 @@ public sealed class PatternScript : LevelComponent
         {
             for (var column = 0; column < board.width; column++)
             {
-                if (itemsPath is null ? !arrayAvoidedItems[column, row] : itemsPath[row] == column) board.ShowDebugItem(column, row);
+                if (itemsPath is null ? !arrayAvoidedItems[column, row] : itemsPath[row] == column)
+                    board.ShowDebugItem(column, row);
             }
         }
     }

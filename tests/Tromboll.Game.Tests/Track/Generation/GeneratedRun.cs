@@ -9,13 +9,15 @@ namespace Tromboll.Game.Tests.Track.Generation;
 internal static class GeneratedRun
 {
     public static TestRun Start(
-        Func<SceneObject> generator, int finishLine = 100, int[]? zones = null, int bpm = 120, int seed = 0, string[]? errors = null)
+        Func<SceneObject> generator, int finishLine = 100, int[]? zones = null, int bpm = 120, int seed = 0,
+        string[]? errors = null)
     {
         var setup = new TestRun.Setup { Bpm = bpm, EmptyTrack = false, Seed = seed, ExpectedErrors = errors ?? [] };
         var design = LevelDesigns.Of("Neon-605"); // It has the sharpest bends.
+        int[] items = [.. Enumerable.Range(10, finishLine)];
         return TestRun.Start(setup with
         {
-            Beats = setup.Beats with { Items = [.. Enumerable.Range(10, finishLine)], CharacterZones = zones ?? [], FinishLine = finishLine },
+            Beats = setup.Beats with { Items = items, CharacterZones = zones ?? [], FinishLine = finishLine },
             Options = new LevelOptions
             {
                 Level = 605,
@@ -33,5 +35,6 @@ internal static class GeneratedRun
     public static PatternScript[] PatternsOf(TestRun run) =>
         [.. run.Game.Get<PatternGenerator>().Object.AllInTree<PatternScript>().Where(pattern => pattern.IsAlive)];
 
-    public static Template Empty(string name, int beats, int range = 6) => PatternTemplates.From(PatternDrawing.Empty(name, beats), range);
+    public static Template Empty(string name, int beats, int range = 6) =>
+        PatternTemplates.From(PatternDrawing.Empty(name, beats), range);
 }

@@ -1,6 +1,7 @@
 using Tromboll.Content.Patterns;
 using Tromboll.Game.Tests.Run;
 using Tromboll.Playtest.Levels;
+using static Tromboll.Game.Tests.Track.Generation.GeneratedRun;
 using static Tromboll.Game.Track.Generation.PatternGenerator;
 
 namespace Tromboll.Game.Tests.Track.Generation;
@@ -8,7 +9,7 @@ namespace Tromboll.Game.Tests.Track.Generation;
 public sealed class GeneratorTests
 {
     private static readonly Template Filler = PatternTemplates.Filler;
-    private static readonly Template A = GeneratedRun.Empty("A", 2), B = GeneratedRun.Empty("B", 2), C = GeneratedRun.Empty("C", 2);
+    private static readonly Template A = Empty("A", 2), B = Empty("B", 2), C = Empty("C", 2);
 
     [Theory]
     [InlineData(101, 1999, 0), InlineData(101, 2000, 1), InlineData(201, 0, 1), InlineData(501, 0, 3), InlineData(605, 0, 6)]
@@ -26,10 +27,10 @@ public sealed class GeneratorTests
     [Fact]
     public void Waves_play_in_order_with_their_repeats_skips_and_spacers_and_the_last_one_runs_to_the_finish_line()
     {
-        var (dash, dot) = (GeneratedRun.Empty("-", 1), GeneratedRun.Empty(".", 1));
+        var (dash, dot) = (Empty("-", 1), Empty(".", 1));
         using var run = Start(finishLine: 50, track => track
             .Stage(new Wave(track.Deck(A).Draw(1), track.Deck(B).Draw(1, dot)) { emptyPatternPrefab = dash, repeat = 1 })
-            .Stage(new Wave(track.Deck(A).Draw(3) with { probabilitySkipPattern = 1 }, track.Deck(GeneratedRun.Empty("L", 5)).Draw(1))));
+            .Stage(new Wave(track.Deck(A).Draw(3) with { probabilitySkipPattern = 1 }, track.Deck(Empty("L", 5)).Draw(1))));
 
         run.Level.RunToBeat(5.5);
         Assert.Equal(27, run.Game.Get<PatternGenerator>().beatPatternPosition);
@@ -42,11 +43,11 @@ public sealed class GeneratorTests
     [Fact]
     public void With_the_photo_game_a_zone_and_its_margins_stay_clear()
     {
-        using var run = Start(finishLine: 70, track => track.Stage(track.InOrder(GeneratedRun.Empty("L", 7))), zones: [40, 41, 42]);
+        using var run = Start(finishLine: 70, track => track.Stage(track.InOrder(Empty("L", 7))), zones: [40, 41, 42]);
         run.Level.RunToBeat(55);
 
         // The zone is beats 35 to 47 with its margins; a pattern from beat 28 would touch it.
-        var starts = GeneratedRun.PatternsOf(run).Where(pattern => pattern.Object.Name == "L").Select(pattern => pattern.beatPatternPosition);
+        var starts = PatternsOf(run).Where(pattern => pattern.Object.Name == "L").Select(pattern => pattern.beatPatternPosition);
         Assert.Equal([21, 48, 55], starts);
     }
 
@@ -57,7 +58,8 @@ public sealed class GeneratorTests
         var track = new GeneratorBuilder();
         var deck = track.Deck(A, B, C);
         deck.Initialize();
-        var rounds = Enumerable.Range(0, 20).Select(_ => string.Concat(deck.NextPattern(), deck.NextPattern(), deck.NextPattern())).ToList();
+        var rounds = Enumerable.Range(0, 20)
+            .Select(_ => string.Concat(deck.NextPattern(), deck.NextPattern(), deck.NextPattern())).ToList();
         Assert.All(rounds, round => Assert.Equal("ABC", string.Concat(round.Order())));
         Assert.True(rounds.Distinct().Count() > 2);
 
@@ -82,7 +84,7 @@ public sealed class GeneratorTests
             return track.Stage(new Wave(fault switch
             {
                 "empty deck" => track.Deck().Draw(1),
-                "no length" => track.Deck(GeneratedRun.Empty("Nothing", 0)).Draw(1),
+                "no length" => track.Deck(Empty("Nothing", 0)).Draw(1),
                 _ => track.Deck(A).Draw(1) with { probabilitySkipPattern = 1 },
             })).Build();
         });
@@ -96,7 +98,7 @@ public sealed class GeneratorTests
     public void The_camera_is_asked_for_a_wider_view_in_time_for_the_pattern_that_needs_it()
     {
         using var run = Start(finishLine: 100, track =>
-            track.Stage(track.InOrder(GeneratedRun.Empty("Near", 19))).Stage(track.InOrder(GeneratedRun.Empty("Far", 40, range: 12))));
+            track.Stage(track.InOrder(Empty("Near", 19))).Stage(track.InOrder(Empty("Far", 40, range: 12))));
         var camera = run.Game.Get<CameraFollowScript>();
 
         run.Level.RunToBeat(28.5);
@@ -110,5 +112,5 @@ public sealed class GeneratorTests
 
     /// <summary>The names of the patterns laid, with "_" for a filler.</summary>
     private static string Track(TestRun run) =>
-        string.Concat(GeneratedRun.PatternsOf(run).Select(pattern => pattern.Object.Name.Replace(Filler.Name, "_")));
+        string.Concat(PatternsOf(run).Select(pattern => pattern.Object.Name.Replace(Filler.Name, "_")));
 }

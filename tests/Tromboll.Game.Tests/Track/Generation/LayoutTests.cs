@@ -36,7 +36,8 @@ public sealed class LayoutTests
         run.Game.RunFrame();
 
         var lanes = run.Game.Get<WaypointController>();
-        Assert.Collection(pattern.Object.AllInTree<ItemControl>(), item => AssertOn(item, 1, 101), item => AssertOn(item, 3, 104));
+        Assert.Collection(pattern.Object.AllInTree<ItemControl>(),
+            item => AssertOn(item, 1, 101), item => AssertOn(item, 3, 104));
 
         void AssertOn(ItemControl item, int lane, int beat) =>
             Assert.Equal(0, Vector3.Distance(lanes.WorldPosition(lane, beat), item.Object.Position), tolerance: 0.001);
@@ -50,7 +51,8 @@ public sealed class LayoutTests
         for (var i = 0; i < 40; i++)
         {
             var pattern = Lay(run, 30, "...", ".?.", "X.x");
-            var standing = pattern.Object.AllInTree<ObstacleCollisionControl>().Where(one => one.Object.Active).Select(one => one.PatternCell).ToList();
+            var standing = pattern.Object.AllInTree<ObstacleCollisionControl>()
+                .Where(one => one.Object.Active).Select(one => one.PatternCell).ToList();
             Assert.All(standing, cell => Assert.True(pattern.arrayAvoidedItems[cell.X, cell.Y]));
             Assert.Equal(standing.Count, pattern.arrayAvoidedItems.Cast<bool>().Count(avoided => avoided));
             seen.Add(string.Concat(standing));
@@ -69,8 +71,10 @@ public sealed class LayoutTests
     }
 
     [Theory]
-    [InlineData(TempoModes.Strict, false, ItemType.Confetti, 0.08), InlineData(TempoModes.AutoSync, false, ItemType.Confetti, 0.12)]
-    [InlineData(TempoModes.Strict, false, ItemType.CharacterCard, 0.027), InlineData(TempoModes.Strict, true, ItemType.CharacterCard, 0.054)]
+    [InlineData(TempoModes.Strict, false, ItemType.Confetti, 0.08)]
+    [InlineData(TempoModes.AutoSync, false, ItemType.Confetti, 0.12)]
+    [InlineData(TempoModes.Strict, false, ItemType.CharacterCard, 0.027)]
+    [InlineData(TempoModes.Strict, true, ItemType.CharacterCard, 0.054)]
     public void The_mode_and_the_team_change_the_odds(TempoModes mode, bool multipliesCards, ItemType kind, double share)
     {
         var hub = new InGameController { DebugCharacterIds = [], magicMultiplierCharacterCardAbilityInTeam = multipliesCards };
@@ -82,11 +86,13 @@ public sealed class LayoutTests
     public void A_debugged_pattern_lays_itself_out_and_marks_what_it_holds()
     {
         using var run = TestRun.Start();
-        var pattern = PatternTemplates.From(new PatternDrawing("Test", ["...", "B._", "...", ".n.", "...", "..N", "oO$"])).Build();
+        var pattern = PatternTemplates.From(new PatternDrawing("Test", ["...", "B._", "...", ".n.", "...", "..N", "oO$"]))
+            .Build();
         (pattern.Get<PatternScript>().modeDebug, pattern.Get<PatternScript>().beatPatternPosition) = (true, 30);
         run.Game.World.Scenes.Active.Add(pattern);
 
-        var markers = pattern.FindInTree<InfoBaseSize>()!.Object.Children.Where(child => child.ActiveInHierarchy).Select(child => child.Name);
+        var markers = pattern.FindInTree<InfoBaseSize>()!.Object.Children
+            .Where(child => child.ActiveInHierarchy).Select(child => child.Name);
         Assert.Equal([nameof(DebugMarker.MinionPath)], Enum.GetNames<DebugMarker>().Except(markers));
     }
 

@@ -29,7 +29,8 @@ public sealed class ShippedPatternTests
         Assert.Equal(book.Patterns.Select(pattern => pattern.Name), survey.Laid.Select(pattern => pattern.Object.Name));
 
         var drawings = book.Drawings.SelectMany(drawing => new[] { drawing, drawing.Mirrored() });
-        var faults = survey.Laid.Zip(drawings, (pattern, drawing) => Faults(survey, pattern, drawing).Select(fault => $"{drawing.Name}: {fault}"));
+        var faults = survey.Laid.Zip(drawings,
+            (pattern, drawing) => Faults(survey, pattern, drawing).Select(fault => $"{drawing.Name}: {fault}"));
         var report = string.Join("\n", faults.SelectMany(fault => fault));
         Assert.True(report.Length == 0, report);
     }
@@ -43,13 +44,15 @@ public sealed class ShippedPatternTests
         Assert.All(drawings, drawing => Assert.Equal(0, drawing.Rows.Count % 4));
 
         var built = graded.SelectMany(book => book.Patterns).Select(pattern => pattern.Build()).ToList();
-        var obstacles = built.SelectMany(pattern => pattern.AllInTree<ObstacleCollisionControl>()).Select(one => one.obstacleType);
+        var obstacles = built.SelectMany(pattern => pattern.AllInTree<ObstacleCollisionControl>())
+            .Select(one => one.obstacleType);
         var minions = built.SelectMany(pattern => pattern.AllInTree<MinionMovementController>()).Select(one => one.minionType);
         Assert.Equal([ObstacleType.WaterBalloon], Enum.GetValues<ObstacleType>().Except(obstacles)); // It is only ever thrown.
         Assert.Empty(Enum.GetValues<MinionType>().Except(minions));
 
         // The decks of minions are chosen by name.
-        Assert.All(built, pattern => Assert.Equal(pattern.Name.Contains("Bot"), pattern.FindInTree<MinionMovementController>() is not null));
+        Assert.All(built,
+            pattern => Assert.Equal(pattern.Name.Contains("Bot"), pattern.FindInTree<MinionMovementController>() is not null));
     }
 
     private static IEnumerable<string> Faults(TrackSurvey survey, PatternScript pattern, PatternDrawing drawing)
@@ -57,11 +60,13 @@ public sealed class ShippedPatternTests
         var (start, avoided) = (pattern.beatPatternPosition, pattern.arrayAvoidedItems);
         foreach (var entry in Columns)
         {
-            if (new ItemPathFinder(avoided, 2, new Random(0)).FindItemsPath(entry) is null) yield return $"no items from column {entry}";
+            if (new ItemPathFinder(avoided, 2, new Random(0)).FindItemsPath(entry) is null)
+                yield return $"no items from column {entry}";
 
             int[] reached = [entry];
             for (var row = 0; row < pattern.PatternLength(); row++)
-                reached = [.. TrackSurvey.Steps.Where(step => reached.Contains(step.From) && IsEasy(row, step)).Select(step => step.To)];
+                reached = [.. TrackSurvey.Steps.Where(step => reached.Contains(step.From) && IsEasy(row, step))
+                    .Select(step => step.To)];
             if (reached.Length == 0) yield return $"no way through from column {entry}";
         }
 
@@ -84,6 +89,7 @@ public sealed class ShippedPatternTests
         bool IsEasy(int row, (int From, int To) step) => !survey.Hurts(start + row, step.From, step.To)
             && (step.From == step.To || IsOpen(row, step.From) || IsOpen(row - 1, step.To));
 
-        bool IsOpen(int row, int column) => TrackSurvey.Steps.Any(step => step.To == column && !survey.Hurts(start + row, step.From, column));
+        bool IsOpen(int row, int column) =>
+            TrackSurvey.Steps.Any(step => step.To == column && !survey.Hurts(start + row, step.From, column));
     }
 }

@@ -49,7 +49,8 @@ internal sealed class TrackSurvey
     /// <summary>Whether a leader is hit on the step of a beat, or while it stands there until the next.</summary>
     public bool Hurts(int beat, int from, int to) => _hurting.Contains((beat, from, to));
 
-    private void SendGhost(TestRun run, WaypointController lanes, BoxTrigger leader, (int Beat, int From, int To) step, double offset)
+    private void SendGhost(
+        TestRun run, WaypointController lanes, BoxTrigger leader, (int Beat, int From, int To) step, double offset)
     {
         var (from, to) = (Waypoint(step.From, step.Beat - 1), Waypoint(step.To, step.Beat));
         var wait = (step.Beat - run.Clock.PulseBeats) * run.Level.SecondsPerBeat + offset;
