@@ -14,6 +14,7 @@ public sealed class LevelShots : IShotList
     private static Shot MidRun(int level) => new($"level-{level}", session =>
     {
         var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level });
-        for (var beat = run.Clock.countDownNumBeats; beat <= 20; beat++) run.Press(Key.Down, beat);
+        new ScriptedPlayer(run, PlayerSkill.Perfect, new KeyboardControls(session.Game), new Random(level))
+            .PlayUntil(() => run.Clock.PulseBeats > 26.5);
     });
 }
