@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Tromboll.Playtest.Bench;
 using Tromboll.Playtest.Levels;
 using Tromboll.Playtest.Shots;
 
 var root = new RootCommand("Plays, pictures and measures Tromboll without a player.")
 {
+    new BenchVerb(),
     new LevelVerb(),
     new ShotsVerb(),
 };

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Tromboll.Desktop.Launch;
+using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Playtest;
 
@@ -9,6 +10,8 @@ namespace Tromboll.Playtest;
 /// </summary>
 public abstract class Verb : Command
 {
+    private const int BeatsBetweenReports = 32;
+
     private readonly Option<int> _seed = new("--seed") { HelpName = "N", Description = "The same seed gives the same run." };
 
     private readonly Option<string> _dataDirectory = new("--data-dir")
@@ -30,6 +33,12 @@ public abstract class Verb : Command
 
     /// <summary>Shows progress on standard error, which leaves the result the last line of the output.</summary>
     protected static void Report(FormattableString progress) => Console.Error.WriteLine(FormattableString.Invariant(progress));
+
+    /// <summary>Shows how far a run has got, now and then.</summary>
+    protected static void ReportBeats(LevelRun run) => run.Clock.BeatPlayed.Subscribe(run.Clock, beat =>
+    {
+        if (beat % BeatsBetweenReports == 0 && !run.Hub.HasEnded) Report($"Beat {beat} of {run.Song.FinishLine}");
+    });
 
     private int Execute(ParseResult given)
     {

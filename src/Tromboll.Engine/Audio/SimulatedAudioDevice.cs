@@ -15,7 +15,7 @@ public sealed class SimulatedAudioDevice : IAudioDevice
     /// <summary>Set another name to plug in another output, or null to lose the device.</summary>
     public string? Name { get; set; } = "Simulated speakers";
 
-    public bool IsRealTime => false;
+    public bool IsRealTime { get; init; }
 
     /// <summary>How much faster than the stopwatch it plays: 0.002 is 0.2% fast.</summary>
     public double Skew { get; set; }

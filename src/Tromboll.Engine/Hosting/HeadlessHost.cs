@@ -19,7 +19,7 @@ public partial class HeadlessHost : IDisposable
         options ??= new HeadlessOptions();
         _failOnError = options.FailOnError;
         FramesPerSecond = options.FramesPerSecond;
-        Speakers = new SimulatedAudioDevice { Skew = options.AudioSkew };
+        Speakers = new SimulatedAudioDevice { Skew = options.AudioSkew, IsRealTime = options.DecodesAhead };
         Clock.Start = options.Date ?? Clock.Start;
 
         var worldOptions = new WorldOptions
@@ -55,6 +55,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Null follows the game's own target frame rate.</summary>
     public double? FramesPerSecond { get; set; }
 
+    /// <summary>Raised before every frame, for whoever times it.</summary>
+    public event Action? FrameBegan;
+
     /// <summary>Raised after every frame, for a scripted player to look and decide.</summary>
     public event Action? FrameEnded;
 
@@ -68,6 +71,7 @@ public partial class HeadlessHost : IDisposable
         Now += seconds;
         Clock.MoveTo(Now);
         Speakers.AdvanceTo(Now);
+        FrameBegan?.Invoke();
         _runner.RunFrame(Now);
         if (World.Application.IsQuitting) _runner.Close();
 

@@ -11,6 +11,12 @@ public record HeadlessOptions
     /// <summary>How much faster than the stopwatch the audio device plays: 0.002 is 0.2% fast.</summary>
     public double AudioSkew { get; init; }
 
+    /// <summary>
+    /// Whether sounds are decoded in the background, as for a real device. That takes real time, which simulated time outruns:
+    /// the caller must wait for it.
+    /// </summary>
+    public bool DecodesAhead { get; init; }
+
     public DataFolder? DataFolder { get; init; }
 
     /// <summary>Null for the shipped resources.</summary>

@@ -7,8 +7,6 @@ namespace Tromboll.Playtest.Levels;
 /// <summary>Has a scripted player play one level through its results.</summary>
 public sealed class LevelVerb : Verb
 {
-    private const int BeatsBetweenReports = 32;
-
     private readonly Option<int> _level = new("--level") { HelpName = "ID", Description = "For instance 101.", Required = true };
     private readonly Option<string> _song = new("--song") { HelpName = "NAME", Description = "The song's short name." };
     private readonly Option<string> _player =
@@ -38,10 +36,7 @@ public sealed class LevelVerb : Verb
             AudioSkew = given.GetValue(_audioSkew) / 100,
         });
         var run = LevelRun.Enter(game, LevelOf(given));
-        run.Clock.BeatPlayed.Subscribe(run.Clock, beat =>
-        {
-            if (beat % BeatsBetweenReports == 0 && !run.Hub.HasEnded) Report($"Beat {beat} of {run.Song.FinishLine}");
-        });
+        ReportBeats(run);
 
         var skill = PlayerSkill.Named[given.GetValue(_player)!] with { Offset = given.GetValue(_offset) / 1000 };
         var player = new ScriptedPlayer(run, skill, new KeyboardControls(game), new Random(~options.Seed));

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Tromboll.Desktop.Graphics;
-using Tromboll.Desktop.Windowing;
 
 namespace Tromboll.Playtest.Shots;
 
@@ -9,14 +8,12 @@ namespace Tromboll.Playtest.Shots;
 public sealed class Darkroom : IDisposable
 {
     private readonly string _folder;
-    private readonly GameWindow _window;
-    private readonly GlRenderer _renderer;
+    private readonly HiddenScreen _screen;
 
     public Darkroom(string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
-        _window = GameWindow.OpenHidden(WindowSize.Smallest);
-        _renderer = new GlRenderer(_window.Gl);
+        _screen = new HiddenScreen(WindowSize.Smallest);
     }
 
     /// <summary>The paths of the pictures saved so far.</summary>
@@ -25,15 +22,17 @@ public sealed class Darkroom : IDisposable
     /// <summary>Raised for each picture while its world still stands as it was drawn.</summary>
     public event Action<World, string>? Taken;
 
-    public void Draw(World world) => _renderer.Capture(world.Graphics.Paint()).Dispose();
+    private GlRenderer Renderer => _screen.Renderer;
+
+    public void Draw(World world) => Renderer.Capture(world.Graphics.Paint()).Dispose();
 
     public void Take(World world, string name)
     {
         // The first drawing paints textures and renders portraits; the second is what every later frame costs.
         Draw(world);
         var watch = Stopwatch.StartNew();
-        using var picture = _renderer.Capture(world.Graphics.Paint());
-        var cost = $"{_renderer.Triangles} triangles, {_renderer.DrawCalls} draw calls, {watch.ElapsedMilliseconds} ms";
+        using var picture = Renderer.Capture(world.Graphics.Paint());
+        var cost = $"{Renderer.Triangles} triangles, {Renderer.DrawCalls} draw calls, {watch.ElapsedMilliseconds} ms";
         Console.Error.WriteLine($"{Save(picture, name)}: {cost}");
         Taken?.Invoke(world, name);
     }
@@ -48,9 +47,5 @@ public sealed class Darkroom : IDisposable
         return path;
     }
 
-    public void Dispose()
-    {
-        _renderer.Dispose();
-        _window.Dispose();
-    }
+    public void Dispose() => _screen.Dispose();
 }
