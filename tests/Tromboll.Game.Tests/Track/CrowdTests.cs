@@ -13,7 +13,8 @@ public sealed class CrowdTests
 
         var groups = run.Live<FansGroupController>();
         foreach (var lane in new[] { 0, 4 })
-            Assert.Equal(Enumerable.Range(63 - 35, 50), groups.Where(fans => fans.Cell.X == lane).Select(fans => fans.Cell.Y).Order());
+            Assert.Equal(Enumerable.Range(63 - 35, 50),
+                groups.Where(fans => fans.Cell.X == lane).Select(fans => fans.Cell.Y).Order());
         Assert.All(groups, fans => run.AssertOn(fans.Cell.X - 1, fans.Cell.Y, fans.Object));
         Assert.Equal(0.8f, ShirtOf(groups[0]).AnimationVelocity);
     }
@@ -30,7 +31,8 @@ public sealed class CrowdTests
         Assert.Equal((32, Color.Hex(0xFFC933), true), (fans.Cell.Y, ShirtOf(fans).Tint, fans.characterBanner.Active));
         var start = Assert.Single(run.Live<CharacterZoneStartController>());
         run.AssertOn(1, 30, start.Object);
-        Assert.Same(run.Game.World.Assets.Find<Sprite>("CharacterFacesPoster[CharacterFacesPoster_Brindy]"), start.characterSpriteRenderers[0].Sprite);
+        Assert.Same(run.Game.World.Assets.Find<Sprite>("CharacterFacesPoster[CharacterFacesPoster_Brindy]"),
+            start.characterSpriteRenderers[0].Sprite);
         run.Level.RunToBeat(69);
         Assert.Equal((82, ownColor, false), (fans.Cell.Y, ShirtOf(fans).Tint, fans.characterBanner.Active));
         Assert.False(start.IsAlive);
@@ -51,6 +53,18 @@ public sealed class CrowdTests
         Assert.Equal((true, true, 1), (run.Score.CharacterZoneOk, cheer.audioSource.IsPlaying, button.Alpha));
         run.Level.RunToBeat(58);
         Assert.Equal((false, false), (run.Score.CharacterZoneOk, cheer.audioSource.IsPlaying));
+    }
+
+    [Fact]
+    public void The_photo_game_takes_ten_beats_off_a_zone_so_that_a_short_one_never_matches()
+    {
+        var setup = new TestRun.Setup { Options = new() { Team = [4] } };
+        int[] beats = [.. Enumerable.Range(40, 21), .. Enumerable.Range(70, 10)];
+        using var run = TestRun.Start(setup with { Beats = setup.Beats with { CharacterZones = beats } });
+
+        var wanted = Enumerable.Range(0, 100).Where(beat => run.Game.Get<CharacterZoneController>().GetCharacterId(beat) == 4);
+
+        Assert.Equal(Enumerable.Range(40, 11), wanted);
     }
 
     private static TestRun Start(int[] team, int bpm = 120)

@@ -13,7 +13,8 @@ public sealed class StageEffectTests
     [InlineData(WithTrailsAndLasers, 0, new[] { Kind.Ballons })]
     [InlineData(WithTrailsAndLasers, 1, new[] { Kind.FloorLightsTrails, Kind.Ballons })]
     [InlineData(WithTiles, 1, new[] { Kind.FloorLights, Kind.Ballons })]
-    [InlineData(WithTrailsAndLasers, 2, new[] { Kind.BorderLow, Kind.BorderHi, Kind.FloorLightsTrails, Kind.Ballons, Kind.LaserForms })]
+    [InlineData(WithTrailsAndLasers, 2,
+        new[] { Kind.BorderLow, Kind.BorderHi, Kind.FloorLightsTrails, Kind.Ballons, Kind.LaserForms })]
     [InlineData(WithMirrorBall, 2, new[] { Kind.BorderLow, Kind.BorderHi, Kind.FloorLightsTrails, Kind.Ballons })]
     [InlineData(WithMirrorBall, 3, new[]
     {

@@ -33,17 +33,24 @@ public static class Audience
         new CharacterZoneController { characterZoneStartPrefab = Banners.ZoneStart },
         new FansGenerator
         {
-            fansPrefabs = [.. Enumerable.Range(0, Groups).Select(number => new Template("Fans", () => FanGroup(number, Shade(time))))],
+            fansPrefabs =
+                [.. Enumerable.Range(0, Groups).Select(number => new Template("Fans", () => FanGroup(number, Shade(time))))],
         });
 
     /// <summary>The cheering and the hearts for one character: the leader in a zone, or a dancer of the bonus round.</summary>
     public static SceneObject Cheer()
     {
-        var voices = new AudioSource { Clip = Sounds.Clip("zone-cheer"), Output = GameMixer.Current.Effects, Loop = true, Volume = 0.6f };
+        var cheering = Sounds.Clip("zone-cheer");
+        var voices = new AudioSource { Clip = cheering, Output = GameMixer.Current.Effects, Loop = true, Volume = 0.6f };
         var wind = new SceneObject("Wind").At(0, 3, 0).Add(new WindZone { Radius = 3, Pull = 1 });
         var hearts = new ParticleEmitter(Hearts) { Zone = wind };
         return new SceneObject("Cheer").At(0, 0.8f, 0).WithChildren(wind.Object).With(voices, hearts,
-            new VirtualCharacterCharacterZoneFX { audioSource = voices, zoneOkParticleSystem = hearts, windForParticleSystem = wind.Object });
+            new VirtualCharacterCharacterZoneFX
+            {
+                audioSource = voices,
+                zoneOkParticleSystem = hearts,
+                windForParticleSystem = wind.Object,
+            });
     }
 
     /// <summary>The crowd stands outside the floodlights, which keeps the team the brightest thing in sight.</summary>

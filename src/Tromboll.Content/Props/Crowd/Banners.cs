@@ -11,8 +11,10 @@ internal static class Banners
     private const float PlacardHeight = 1.3f;
     private const float TotemHeight = 1.75f;
 
-    private static readonly Lazy<Mesh> Pole = new(() => Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
-    private static readonly Lazy<Mesh> Board = new(() => Rosette(0.37f, Color.White).At(0, PlacardHeight, 0.02f).ToMesh("Placard"));
+    private static readonly Lazy<Mesh> Pole = new(() =>
+        Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
+    private static readonly Lazy<Mesh> Board = new(() =>
+        Rosette(0.37f, Color.White).At(0, PlacardHeight, 0.02f).ToMesh("Placard"));
 
     private static readonly Lazy<Mesh> Heart =
         new(() => Flat(Outline.Heart(0.15f), Color.White).TwoSided().Glowing(0.7f).At(0, 1.16f, 0.02f).ToMesh("Pennant"));
@@ -20,7 +22,8 @@ internal static class Banners
     private static readonly Lazy<Mesh> Totem = new(() => (
         Cylinder(0.05f, TotemHeight, Palette.Cream).Striped(Palette.Berry, 0.16f)
         + Dome(0.2f, 0.14f, Palette.Grape)
-        + (Pillow(Outline.Star(0.68f, 12, 0.8f), 0.14f, Palette.Gold).Glowing(0.8f) + Rosette(0.52f, Palette.Berry).At(0, 0, 0.08f))
+        + (Pillow(Outline.Star(0.68f, 12, 0.8f), 0.14f, Palette.Gold).Glowing(0.8f)
+            + Rosette(0.52f, Palette.Berry).At(0, 0, 0.08f))
         .At(0, TotemHeight, 0.06f)).ToMesh("Zone totem"));
 
     private static readonly Sprite Medallion = Pictures.Paint(new Vector2(300, 100), s => s
@@ -38,9 +41,11 @@ internal static class Banners
                 .With(new SpriteRenderer(Medallion) { Order = -12 })
                 .WithChildren(new SceneObject("Face").With(Face(0.66f, out var lying, order: -11))))
         .OnLayer(RenderLayers.EnvironmentLayer)
-        .With(new CharacterZoneStartController { characterSpriteRenderers = [left, right, lying] }, new DestroyUnusedGameObjects()));
+        .With(new CharacterZoneStartController { characterSpriteRenderers = [left, right, lying] },
+            new DestroyUnusedGameObjects()));
 
-    public static SceneObject Placard(out SpriteRenderer face) => Held(Board.Value, Portrait(0.56f, PlacardHeight, 0.04f, out face));
+    public static SceneObject Placard(out SpriteRenderer face) =>
+        Held(Board.Value, Portrait(0.56f, PlacardHeight, 0.04f, out face));
 
     public static SceneObject Pennant() => Held(Heart.Value);
 

@@ -13,7 +13,9 @@ internal static class Fans
 {
     private const float HeadHeight = 0.47f;
 
-    /// <summary>The simpler meshes take over about 13 cells from the camera, where a fan is a fourteenth of the picture high.</summary>
+    /// <summary>
+    /// The simpler meshes take over about 13 cells from the camera, where a fan is a fourteenth of the picture high.
+    /// </summary>
     private const float DistantSpan = 10;
 
     private static readonly Color White = Color.White;
@@ -44,7 +46,8 @@ internal static class Fans
         Body(left: 0.42f, right: 0.42f, Shape.Empty),
         Body(left: 0.24f, right: 0.42f, Stick(0.25f, 0.42f, 0.34f, 0.72f, 0.024f).Glowing(1.4f)),
         Body(left: 0.42f, right: 0.24f, (Stick(0.25f, 0.42f, 0.3f, 0.92f, 0.01f)
-            + Flat(new Outline((0.3f, 0.92f), (0.29f, 0.74f), (0.54f, 0.81f)), White).At(0, 0, 0.08f).TwoSided()).Scaled(-1, 1, 1)),
+            + Flat(new Outline((0.3f, 0.92f), (0.29f, 0.74f), (0.54f, 0.81f)), White).At(0, 0, 0.08f).TwoSided())
+                .Scaled(-1, 1, 1)),
     ]);
 
     public static SceneObject Any(Random random, Color shade)

@@ -5,7 +5,9 @@ using static Tromboll.Content.Art.Kit.Drawing.Figures;
 
 namespace Tromboll.Content.Props.Stage;
 
-/// <summary>Lights set into the track. They follow the edges of its cells, so they make them easier to count, not harder.</summary>
+/// <summary>
+/// Lights set into the track. They follow the edges of its cells, so they make them easier to count, not harder.
+/// </summary>
 internal static class DanceFloor
 {
     /// <summary>Under every shadow and mark on the track.</summary>
@@ -41,7 +43,8 @@ internal static class DanceFloor
 
     public static SceneObject Trails(TrackLoop loop)
     {
-        MeshRenderer[] trails = [.. new[] { -1.38f, -0.5f, 0.5f, 1.38f }.Select(middle => Strip(loop, middle, width: 0.42f, Comet))];
+        MeshRenderer[] trails =
+            [.. new[] { -1.38f, -0.5f, 0.5f, 1.38f }.Select(middle => Strip(loop, middle, width: 0.42f, Comet))];
         return new SceneObject().With(trails).With(new FloorLightsTrails
         {
             trailsMeshRenderer = trails,
@@ -53,8 +56,10 @@ internal static class DanceFloor
     private static MeshRenderer Strip(TrackLoop loop, float middle, float width, Texture picture)
     {
         var vertices = Enumerable.Range(0, loop.Length + 1).SelectMany(_ => (int[])[0, 1], (row, side) => new Vertex(
-            loop.PointAt(row - 0.5f, middle + (side - 0.5f) * width) + Vector3.UnitY * Lift, Vector3.UnitY, Faint, new Vector2(side, row / 2f)));
-        var indices = Enumerable.Range(0, loop.Length).SelectMany(_ => (int[])[0, 2, 1, 1, 2, 3], (row, corner) => 2 * row + corner);
+            loop.PointAt(row - 0.5f, middle + (side - 0.5f) * width) + Vector3.UnitY * Lift,
+            Vector3.UnitY, Faint, new Vector2(side, row / 2f)));
+        var indices = Enumerable.Range(0, loop.Length)
+            .SelectMany(_ => (int[])[0, 2, 1, 1, 2, 3], (row, corner) => 2 * row + corner);
         return new MeshRenderer(new Mesh([.. vertices], [.. indices]),
             new Material { Texture = picture, Unlit = true, Blend = BlendMode.Additive, Order = Order });
     }

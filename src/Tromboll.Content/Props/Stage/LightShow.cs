@@ -15,23 +15,29 @@ internal static class LightShow
     private const float SpotsRadius = 8;
 
     private static readonly Color[] Neon = [Berry, Sun, Mint, Sky];
-    private static readonly Outline[] Forms = [Outline.Heart(1), Outline.Star(1.1f, 5, 0.65f).Rounded(0.12f), Outline.Polygon(6, 1)];
+    private static readonly Outline[] Forms =
+        [Outline.Heart(1), Outline.Star(1.1f, 5, 0.65f).Rounded(0.12f), Outline.Polygon(6, 1)];
 
     private static readonly Texture[] Spots =
-        [Scattered(size => Disc(50, 50, size)), Scattered(size => Burst(50, 50, size * 1.3f)), Scattered(size => HeartAt(50, 50, size))];
+        [Scattered(size => Disc(50, 50, size)), Scattered(size => Burst(50, 50, size * 1.3f)),
+            Scattered(size => HeartAt(50, 50, size))];
 
     /// <summary>In small squares, to follow the ground as it curves away to the horizon.</summary>
     private static readonly Lazy<Mesh> Floor = new(() =>
         Sheet(12, 12, Color.White, (u, v) => 2 * SpotsRadius * new Vector3(u - 0.5f, 0, v - 0.5f))
             .At(0, FloorMarks.Lift - BallHeight, 0).ToMesh("Spots"));
 
-    private static readonly Prop Mirrors = new(Prop.Toy, Ball(0.3f, Tin).Detail(0.75f).Faceted().Segmented(Lilac, 7).Striped(Color.White, 0.12f));
+    private static readonly Prop Mirrors =
+        new(Prop.Toy, Ball(0.3f, Tin).Detail(0.75f).Faceted().Segmented(Lilac, 7).Striped(Color.White, 0.12f));
 
     private static readonly Prop Beams = new(new Material { Unlit = true, Blend = BlendMode.Additive }, Many(10, i =>
-        Cone(0.22f, 4.6f, Color.White, 0.01f).Detail(0.35f).Gradient(Neon[i % Neon.Length].WithAlpha(0), Neon[i % Neon.Length].WithAlpha(0.6f))
+        Cone(0.22f, 4.6f, Color.White, 0.01f).Detail(0.35f)
+            .Gradient(Neon[i % Neon.Length].WithAlpha(0), Neon[i % Neon.Length].WithAlpha(0.6f))
             .At(0, -4.8f, 0).Pitched(52 + i % 3 * 16).Yawed(36 * i)));
 
-    /// <summary>The figures start level with the leader and wide of the track, so they frame the team and cross no face.</summary>
+    /// <summary>
+    /// The figures start level with the leader and wide of the track, so they frame the team and cross no face.
+    /// </summary>
     public static SceneObject Lasers(int form)
     {
         var figure = new ParticleEffect
@@ -45,7 +51,7 @@ internal static class LightShow
             Colors = [Berry, Sun, Mint],
             Mesh = Bands.Along(Forms[form % Forms.Length],
                 (0.82f, 0, 0), (0.95f, 0, 0.5f), (0.955f, 0, 1), (1, 0, 1), (1.005f, 0, 0.5f), (1.14f, 0, 0)),
-            Material = new Material { Unlit = true, DoubleSided = true, Blend = BlendMode.Transparent, Emission = new Color(0.1f, 0.1f, 0.1f) },
+            Material = new Material { Unlit = true, DoubleSided = true, Blend = BlendMode.Transparent, Emission = Ink },
         };
 
         // An emitter throws along its own up axis, so it lies on its back to throw toward the team.

@@ -7,7 +7,9 @@ using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Props.Stage;
 
-/// <summary>What goes up from the crowd: dust, balloons, streamers and rockets. All keep beside the track or behind the team.</summary>
+/// <summary>
+/// What goes up from the crowd: dust, balloons, streamers and rockets. All keep beside the track or behind the team.
+/// </summary>
 internal static class PartyPieces
 {
     private const int StreamerSets = 4;
@@ -33,7 +35,8 @@ internal static class PartyPieces
         Spin = (-80, 80),
         SizeOverLife = OverLife.Grow,
         ColorOverLife = life => Sun.Mix(Berry, Math.Min(2.2f * life, 1)) * OverLife.FadeOut(life * life),
-        Sprite = Pictures.Paint(new Vector2(100), s => s.Shaded(Color.White, Disc(50, 30, 21).Spoked(6).Plus(Disc(50, 50, 26)), 9), 1),
+        Sprite = Pictures.Paint(new Vector2(100), s =>
+            s.Shaded(Color.White, Disc(50, 30, 21).Spoked(6).Plus(Disc(50, 50, 26)), 9), 1),
         Colors = [Color.White, new Color(1.1f, 1.3f, 1.3f), new Color(0.85f, 0.9f, 1.6f)],
     };
 
@@ -94,7 +97,8 @@ internal static class PartyPieces
     private static SceneObject StreamerSet(int number)
     {
         var (ribbons, controller) = (new Ribbons(Party, number), new SerpentineController());
-        var flight = AnimationClip.Over(StreamerSeconds, progress => ribbons.Progress = progress).AtEnd(controller.HideSerpentine);
+        var flight = AnimationClip.Over(StreamerSeconds, progress => ribbons.Progress = progress)
+            .AtEnd(controller.HideSerpentine);
         return new SceneObject("Streamers").With(ribbons, controller, new Animator().State("Flying", flight));
     }
 

@@ -30,13 +30,16 @@ internal sealed class Ribbons(IReadOnlyList<Color> colors, int variation) : Comp
                 // The paper's back shows on the far half of each curl.
                 var shade = 0.2f + 0.2f * float.CosPi(2 * Curls * along);
                 var size = new Vector2(Width, Vector3.Distance(from, to) * 1.15f);
-                pass.Add(null, BlendMode.Transparent, new Billboard((from + to) / 2, size, color.Shade(0.6f * shade)) { Axis = to - from });
+                pass.Add(null, BlendMode.Transparent,
+                    new Billboard((from + to) / 2, size, color.Shade(0.6f * shade)) { Axis = to - from });
                 from = to;
             }
         }
     }
 
-    /// <summary>They fan out like a peacock's tail: the innermost leans over the followers, the outermost over the scenery.</summary>
+    /// <summary>
+    /// They fan out like a peacock's tail: the innermost leans over the followers, the outermost over the scenery.
+    /// </summary>
     private Vector3 PointOf(int ribbon, float along)
     {
         var (side, rank) = (ribbon % 2 * 2 - 1, ribbon / 2 / (Count / 2 - 1f));

@@ -25,13 +25,15 @@ internal static class ScreenBorders
     /// <summary>A glow with a halftone of dots that dwindle away from the corners at a height.</summary>
     private static Sprite Corners(float y) => Pictures.Paint(new Vector2(Width, Height), sketch =>
     {
-        foreach (var x in (float[])[0, Width]) sketch.Radiant(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0), Disc(x, y, Reach));
+        foreach (var x in (float[])[0, Width])
+            sketch.Radiant(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0), Disc(x, y, Reach));
         for (var row = 0; row * DotSpacing <= Height; row++)
         {
             for (var x = row % 2 * DotSpacing / 2; x <= Width; x += DotSpacing)
             {
                 var fromCorner = new Vector2(1.25f * Math.Min(x, Width - x), row * DotSpacing - y).Length() / Reach;
-                if (fromCorner < 0.9f) sketch.Flat(Color.White.WithAlpha(0.6f), Disc(x, row * DotSpacing, 3.4f * (1 - fromCorner)));
+                if (fromCorner < 0.9f)
+                    sketch.Flat(Color.White.WithAlpha(0.6f), Disc(x, row * DotSpacing, 3.4f * (1 - fromCorner)));
             }
         }
     }, density: 4);

@@ -33,7 +33,8 @@ public static class AbilityTemplates
     }.ToDictionary(entry => entry.Key, entry => new Template(entry.Key.ToString(), entry.Value));
 
     /// <summary>Belongs under the virtual character, so that the effects travel with the leader.</summary>
-    public static SceneObject Controller() => RunRig.Tagged(Tags.AbilitiesController).With(new AbilitiesController { EffectPrefabs = All });
+    public static SceneObject Controller() =>
+        RunRig.Tagged(Tags.AbilitiesController).With(new AbilitiesController { EffectPrefabs = All });
 
     private static SceneObject CoinsForLives()
     {
@@ -61,14 +62,16 @@ public static class AbilityTemplates
 
         // The board tells the boomerang from the shield by this name.
         var boomerang = new SceneObject("BoomerangGameObject").Inactive().With(new BlobShadow(0.3f)).WithChildren(
-            RunRig.Tagged(Tags.InvulnerabilityCollider).At(0, FlightHeight, 0).WithChildren(blade, Emblems.Halo(Palette.Sun, 1.5f))
+            RunRig.Tagged(Tags.InvulnerabilityCollider).At(0, FlightHeight, 0)
+                .WithChildren(blade, Emblems.Halo(Palette.Sun, 1.5f))
                 .With(new SphereTrigger(), new ParticleEmitter(Motes.Trail(Palette.Sun, 130) with { Radius = 0.35f })));
         return new SceneObject().WithChildren(boomerang).With(new BoomerangController { boomerang = boomerang });
     }
 
     private static SceneObject ColdSnap()
     {
-        var frost = Weather(Frost, Motes.Falling(Frost) with { Rate = 22, Burst = 8, Gravity = 1.2f, Lifetime = 1.4f, Radius = 0.9f },
+        var frost = Weather(Frost,
+            Motes.Falling(Frost) with { Rate = 22, Burst = 8, Gravity = 1.2f, Lifetime = 1.4f, Radius = 0.9f },
             Emblems.Overhead(AbilityModels.Snowflake, Palette.Sky, degreesPerBeat: 45),
             Emblems.Carousel(AbilityModels.Crystal, count: 6, radius: 0.8f, height: 0.2f));
         return frost.Object.With(new CoolDownAcceleratorController { frozeUpAnimator = frost });
@@ -76,7 +79,8 @@ public static class AbilityTemplates
 
     private static SceneObject HealingCloud()
     {
-        var cloud = Weather(Healing, Motes.Falling(Healing) with { Rate = 16, Burst = 4, Radius = 0.55f, Size = (0.2f, 0.3f), Blend = BlendMode.Transparent },
+        var rain = Motes.Falling(Healing) with { Rate = 16, Burst = 4, Radius = 0.55f, Size = (0.2f, 0.3f) };
+        var cloud = Weather(Healing, rain with { Blend = BlendMode.Transparent },
             Emblems.Overhead(AbilityModels.Cloud, Palette.Mint, size: 0.85f));
         return cloud.Object.With(new HealingEffectController { healingCloudAnimator = cloud });
     }

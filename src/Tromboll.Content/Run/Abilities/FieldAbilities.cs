@@ -11,36 +11,25 @@ internal static class FieldAbilities
 {
     public static SceneObject WinOver()
     {
-        var parts = new FieldParts(Tags.AddToMinionsTrombollCollider, Love, Motes.Rising(Love).At(0),
+        var rig = new FieldRig(Tags.AddToMinionsTrombollCollider, Love, Motes.Rising(Love).At(0),
             Overhead(AbilityModels.Heart, Love.Color));
-        return parts.Root.With(new AddToMinionsTrombollController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(),
-        });
+        return rig.Root.With(new AddToMinionsTrombollController { Parts = rig.Animated() });
     }
 
     public static SceneObject Invulnerability()
     {
-        var bubble = new SceneObject("Bubble").At(0, 0.75f, 0).With(new SpriteRenderer(AbilityModels.Bubble, 2) { FacesCamera = true });
-        var parts = new FieldParts(Tags.InvulnerabilityCollider, Shield, (Motes.Trail(Shield.Color, 30) with { Radius = 0.9f }).At(0.75f),
+        var bubble = new SceneObject("Bubble").At(0, 0.75f, 0)
+            .With(new SpriteRenderer(AbilityModels.Bubble, 2) { FacesCamera = true });
+        var rig = new FieldRig(Tags.InvulnerabilityCollider, Shield,
+            (Motes.Trail(Shield.Color, 30) with { Radius = 0.9f }).At(0.75f),
             bubble, Carousel(AbilityModels.Shield, count: 4, radius: 0.95f, height: 0.45f));
 
         // The board tells the shield from the boomerang by this name. The box wraps the leader's own, corners and all.
-        parts.Root.Name = "InvulnerabilityGameObject";
-        parts.Volume.Get<SphereTrigger>().Enabled = false;
-        parts.Volume.Add(new BoxTrigger { Size = new Vector3(1, 1.6f, 1), Center = Vector3.UnitY * 0.7f });
-        parts.Burst.Object.At(0, 0.75f, 0);
-        return parts.Root.With(new InvulnerabilityController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            ballEffectAnimator = parts.Animated(),
-        });
+        rig.Root.Name = "InvulnerabilityGameObject";
+        rig.Parts.Growing.Get<SphereTrigger>().Remove();
+        rig.Parts.Growing.Add(new BoxTrigger { Size = new Vector3(1, 1.6f, 1), Center = Vector3.UnitY * 0.7f });
+        rig.Parts.EndBurst.Object.At(0, 0.75f, 0);
+        return rig.Root.With(new InvulnerabilityController { Parts = rig.Animated() });
     }
 
     public static SceneObject Attraction()
@@ -59,74 +48,42 @@ internal static class FieldAbilities
             Local = true,
         }).At(0.25f);
         filings.Zone = new SceneObject("Wind").At(0, 0.6f, 0).Add(new WindZone { Pull = 8 });
-        var parts = new FieldParts(Tags.MagnetCollider, Magnet, filings, Overhead(AbilityModels.Magnet, Magnet.Color), filings.Zone.Object);
-        return parts.Root.With(new MagnetController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(),
-            windZone = filings.Zone,
-        });
+        var rig = new FieldRig(Tags.MagnetCollider, Magnet, filings, Overhead(AbilityModels.Magnet, Magnet.Color),
+            filings.Zone.Object);
+        return rig.Root.With(new MagnetController { Parts = rig.Animated(), windZone = filings.Zone });
     }
 
     public static SceneObject Stun()
     {
-        var parts = new FieldParts(Tags.ParalyzeMinionsCollider, Paralysis, Motes.Rising(Paralysis).At(0),
+        var rig = new FieldRig(Tags.ParalyzeMinionsCollider, Paralysis, Motes.Rising(Paralysis).At(0),
             Overhead(AbilityModels.Bolt, Paralysis.Color));
-        parts.Volume.Add(new Lightning(Vector3.UnitY * Height));
-        return parts.Root.With(new ParalyzeMinionsController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(),
-        });
+        rig.Parts.Growing.Add(new Lightning(Vector3.UnitY * Height));
+        return rig.Root.With(new ParalyzeMinionsController { Parts = rig.Animated() });
     }
 
     public static SceneObject GiftWrap()
     {
-        var bubbles = Motes.Rising(Presents) with { Sprite = AbilityModels.Bubble, Size = (0.2f, 0.5f), Colors = [Color.White], Rate = 30 };
-        var parts = new FieldParts(Tags.DisableSpikesCollider, Presents, bubbles.At(0),
+        var bubbles =
+            Motes.Rising(Presents) with { Sprite = AbilityModels.Bubble, Size = (0.2f, 0.5f), Colors = [Color.White], Rate = 30 };
+        var rig = new FieldRig(Tags.DisableSpikesCollider, Presents, bubbles.At(0),
             Overhead(ObstacleModels.SurpriseBox, Presents.Color, size: 0.9f).At(0, Height - 0.25f, 0));
-        return parts.Root.With(new DisableSpikesController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(),
-        });
+        return rig.Root.With(new DisableSpikesController { Parts = rig.Animated() });
     }
 
     public static SceneObject MoreGold()
     {
         var shower = Motes.Falling(Riches) with { Rate = 55, Burst = 30, Sprite = ParticleSprites.Sparkle, Size = (0.2f, 0.4f) };
-        var parts = new FieldParts(Tags.MagicMultiplierGoldCollider, Riches, shower.At(1.8f), Crown(ItemModels.Coin, Riches, 5, 0.75f));
-        return parts.Root.With(new MagicMultiplierGoldController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            ballEffectAnimator = parts.Animated(),
-        });
+        var rig = new FieldRig(Tags.MagicMultiplierGoldCollider, Riches, shower.At(1.8f),
+            Crown(ItemModels.Coin, Riches, 5, 0.75f));
+        return rig.Root.With(new MagicMultiplierGoldController { Parts = rig.Animated() });
     }
 
     public static SceneObject MoreCards()
     {
         var shuffled = Motes.Rising(Cards) with { Rate = 70, Tumble = (300, 500) };
-        var parts = new FieldParts(Tags.MagicMultiplierCharacterCardCollider, Cards, shuffled.At(0), Crown(AbilityModels.Card, Cards, 7, 1));
-        return parts.Root.With(new MagicMultiplierCharacterCardController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            scaleSkins = [parts.Skin()],
-        });
+        var rig = new FieldRig(Tags.MagicMultiplierCharacterCardCollider, Cards, shuffled.At(0),
+            Crown(AbilityModels.Card, Cards, 7, 1));
+        return rig.Root.With(new MagicMultiplierCharacterCardController { Parts = rig.Parts, scaleSkins = [rig.Skin()] });
     }
 
     public static SceneObject MoreConfetti()
@@ -142,15 +99,9 @@ internal static class FieldAbilities
             Roll = (0, 360),
             Blend = BlendMode.Transparent,
         };
-        var parts = new FieldParts(Tags.MagicMultiplierConfettiCollider, Party, paper.At(0), Crown(ItemModels.Popper, Party, 4, 0.8f));
-        return parts.Root.With(new MagicMultiplierConfettiController
-        {
-            Growing = parts.Volume,
-            Aura = parts.Aura,
-            EndBurst = parts.Burst,
-            RangeParticles = [parts.Motes],
-            scaleSkins = [parts.Skin()],
-        });
+        var rig = new FieldRig(Tags.MagicMultiplierConfettiCollider, Party, paper.At(0),
+            Crown(ItemModels.Popper, Party, 4, 0.8f));
+        return rig.Root.With(new MagicMultiplierConfettiController { Parts = rig.Parts, scaleSkins = [rig.Skin()] });
     }
 
     /// <summary>What is being multiplied circles the leader's head.</summary>

@@ -3,7 +3,9 @@ using static Tromboll.Game.Run.Abilities.AbilitiesController;
 
 namespace Tromboll.Content.Run.Abilities;
 
-/// <summary>What is sewn on the floor round a leader whose ability is ready. It goes with the scenery in the photo game.</summary>
+/// <summary>
+/// What is sewn on the floor round a leader whose ability is ready. It goes with the scenery in the photo game.
+/// </summary>
 public static class RangeIndicators
 {
     /// <summary>The ring of an ability that has no range, and acts on the leader alone.</summary>
@@ -28,7 +30,8 @@ public static class RangeIndicators
     };
 
     public static SceneObject Controller() =>
-        new SceneObject("AbilityRange").With(new AbilitiesRangeController { RangePrefabs = All, genericAbilityRangePrefab = Generic });
+        new SceneObject("AbilityRange")
+            .With(new AbilitiesRangeController { RangePrefabs = All, genericAbilityRangePrefab = Generic });
 
     private static Template Ring(AbilityStyle style, float radius = 1) => Indicator(() => new StitchedRing(style, radius));
 

@@ -48,7 +48,8 @@ public sealed class CharacterZoneController : LevelComponent
 
         // A photo game that began in a zone's last beats would be over before its first photo.
         var cut = RequireTagged<PhotoGameController>(Tags.InGameController)?.safetyMarginBeforeEndBeatOfCharacterZone ?? 0;
-        characterZones = [.. CharacterZone.RunsOf(song.CharacterZones).Select(zone => zone with { endBeat = zone.endBeat - cut })];
+        characterZones =
+            [.. CharacterZone.RunsOf(song.CharacterZones).Select(zone => zone with { endBeat = zone.endBeat - cut })];
         _characterIdInCharacterZones = [.. characterZones.Select(_ => Nobody)];
     }
 

@@ -57,7 +57,8 @@ public sealed class FansGroupController : Component
     {
         _materials = [.. Object.AllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials)];
         _fansTshirtMaterials =
-            [.. _materials.Where(look => look.Name.StartsWith(TshirtName, StringComparison.Ordinal)).Select(look => (look, look.Tint))];
+            [.. _materials.Where(look => look.Name.StartsWith(TshirtName, StringComparison.Ordinal))
+                .Select(look => (look, look.Tint))];
         characterBanner.Active = false;
     }
 

@@ -19,7 +19,8 @@ public sealed class Fireworks : TrackEffect
             var cell = fountain.On(track, numBeat);
             var aside = cell.position - track.WorldWaypointCentralLane(numBeat + fountain.offsetBeat).position;
             var outward = aside.Length() > 1e-5f ? Vector3.Normalize(aside) : Vector3.Zero;
-            fountainsParticleSystem.Object.PlaceAt(cell with { position = cell.position + Outward * outward - Sunk * Vector3.UnitY });
+            fountainsParticleSystem.Object.PlaceAt(
+                cell with { position = cell.position + Outward * outward - Sunk * Vector3.UnitY });
             fountainsParticleSystem.Emit(Rockets);
         }
     }

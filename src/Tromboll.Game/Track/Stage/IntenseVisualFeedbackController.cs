@@ -28,7 +28,8 @@ public sealed class IntenseVisualFeedbackController : LevelComponent
         for (var i = 0; i < Math.Min(_slots.Length, _parsedMidi.SpecialEffects.Length); i++)
         {
             if (_slots[i] is not { } slot) continue;
-            if (!slot.AdvanceTo(numBeat, _parsedMidi.SpecialEffects[i].visualEffects) || !MusicQualityOkForVisualFeedback(i)) continue;
+            if (!slot.AdvanceTo(numBeat, _parsedMidi.SpecialEffects[i].visualEffects) || !MusicQualityOkForVisualFeedback(i))
+                continue;
 
             slot.Play();
             Played.Raise(slot.Kind);

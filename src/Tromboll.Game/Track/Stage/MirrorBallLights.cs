@@ -17,7 +17,8 @@ public sealed class MirrorBallLights : TrackEffect
     /// <summary>The beats for which a texture stays.</summary>
     public int beatsMismaTextura { get; init; } = 12;
 
-    protected override void Play(WaypointController track, int numBeat) => (_lastPlayBeat, mirrorBallLightsFX.Active) = (numBeat, true);
+    protected override void Play(WaypointController track, int numBeat) =>
+        (_lastPlayBeat, mirrorBallLightsFX.Active) = (numBeat, true);
 
     protected override void OnFirstFrame()
     {

@@ -9,5 +9,6 @@ public abstract class StageEffect : LevelComponent
     /// <summary>Plays the effect once.</summary>
     public abstract void PlayBeat();
 
-    protected Color RandomColor(float leastValue = 1) => Color.OfHue(World.Random.NextSingle(), World.Random.Between(leastValue, 1));
+    protected Color RandomColor(float leastValue = 1) =>
+        Color.OfHue(World.Random.NextSingle(), World.Random.Between(leastValue, 1));
 }

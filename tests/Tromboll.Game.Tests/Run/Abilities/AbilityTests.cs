@@ -12,12 +12,14 @@ public sealed class AbilityTests
     private const int Zarvik = 7, Glimbo = 8, Ozzi = 9, Ennet = 10, Waddlor = 11, Fluvet = 12;
 
     [Theory]
-    [InlineData(Pomella, Tags.AddToMinionsTrombollCollider, 6, 6, 4), InlineData(Dobbleton, Tags.InvulnerabilityCollider, 1, 1, 4)]
+    [InlineData(Pomella, Tags.AddToMinionsTrombollCollider, 6, 6, 4)]
+    [InlineData(Dobbleton, Tags.InvulnerabilityCollider, 1, 1, 4)]
     [InlineData(Rufflo, Tags.MagnetCollider, 4, 4, 6), InlineData(Mizzle, Tags.ParalyzeMinionsCollider, 7, 7, 4)]
     [InlineData(Quillip, Tags.DisableSpikesCollider, 6, 6, 6), InlineData(Zarvik, Tags.MagicMultiplierGoldCollider, 8, 8, 2)]
     [InlineData(Ozzi, Tags.MagicMultiplierCharacterCardCollider, 8, 8, 2)]
     [InlineData(Ennet, Tags.MagicMultiplierConfettiCollider, 8, 8, 2)]
-    public void A_volume_grows_to_its_range_and_ends_its_beats_after_the_next(int id, string tag, float width, float height, int beats)
+    public void A_volume_grows_to_its_range_and_ends_its_beats_after_the_next(int id, string tag, float width, float height,
+        int beats)
     {
         using var run = Start([id], bpm: 96);
         Assert.True(IndicatorOf(run, 0).Active);
@@ -45,18 +47,20 @@ public sealed class AbilityTests
 
         var magnet = Assert.Single(run.Live<MagnetController>());
         run.Level.RunToBeat(18.9);
-        Assert.Equal((new Vector3(10, 8, 10), 6, 2.5f), (magnet.Growing.LocalScale, magnet.windZone.Radius, magnet.EndBurst.Radius));
-        Assert.Equal("Opening", magnet.ballEffectAnimator!.CurrentState);
+        Assert.Equal((new Vector3(10, 8, 10), 6, 2.5f),
+            (magnet.Parts.Growing.LocalScale, magnet.windZone.Radius, magnet.Parts.EndBurst.Radius));
+        Assert.Equal("Opening", magnet.Parts.ballEffectAnimator!.CurrentState);
         run.Level.RunToBeat(19.05);
-        Assert.Equal("Ending", magnet.ballEffectAnimator.CurrentState);
+        Assert.Equal("Ending", magnet.Parts.ballEffectAnimator.CurrentState);
         run.Level.RunToBeat(20.95);
         Assert.True(magnet.active);
         run.Level.RunToBeat(21.01);
-        Assert.True(magnet.EndBurst.Object.Active);
+        Assert.True(magnet.Parts.EndBurst.Object.Active);
     }
 
     [Theory]
-    [InlineData(Dobbleton, false), InlineData(Glimbo, true), InlineData(Waddlor, true), InlineData(Fluvet, true), InlineData(Brindy, true)]
+    [InlineData(Dobbleton, false), InlineData(Glimbo, true), InlineData(Waddlor, true), InlineData(Fluvet, true)]
+    [InlineData(Brindy, true)]
     public void A_change_of_leader_ends_only_the_volumes_and_hands_the_indicator_on(int id, bool goesOn)
     {
         using var run = Start([id, Pomella], bpm: 140);
@@ -91,7 +95,8 @@ public sealed class AbilityTests
     {
         using var run = Start([id]);
         var minions = new[] { 13, 16 }.Select(beat => run.Lay(
-            MinionTemplates.Build(MinionType.Miner, new MinionRoute { beatsDelay = 30 }), 1, beat).Get<MinionMovementController>()).ToArray();
+            MinionTemplates.Build(MinionType.Miner, new MinionRoute { beatsDelay = 30 }), 1, beat)
+                .Get<MinionMovementController>()).ToArray();
 
         Press(run, Key.E);
         run.Level.RunToBeat(10.95);
@@ -134,7 +139,8 @@ public sealed class AbilityTests
     {
         using var run = Start([Glimbo], bpm: 96);
         var fences = BoardRun.Count(NewChallengeConditions.ObstacleFences, "Glimbo");
-        foreach (var (column, beat) in new[] { (1, 14), (1, 15), (0, 13) }) run.Lay(ObstacleTemplates.Barrier.Build(), column, beat);
+        foreach (var (column, beat) in new[] { (1, 14), (1, 15), (0, 13) })
+            run.Lay(ObstacleTemplates.Barrier.Build(), column, beat);
 
         Fire(run, "Boomerang", 2.5f, 0);
 
@@ -163,7 +169,8 @@ public sealed class AbilityTests
         Assert.Equal((1.5f, true, 0), (timer.GetAccelerator(), frost.GetBool("WaddlorOn"), Darkness(run)));
         Assert.All(NewChallengesController.activeChallenges, challenge => Assert.True(challenge.inCooldownBoost));
         run.Level.RunToBeat(23.01);
-        Assert.Equal((1, 1, false), (timer.GetAccelerator(), run.Level.Team.currentCoolDownAccelerator, frost.GetBool("WaddlorOn")));
+        Assert.Equal((1, 1, false),
+            (timer.GetAccelerator(), run.Level.Team.currentCoolDownAccelerator, frost.GetBool("WaddlorOn")));
     }
 
     [Fact]
@@ -225,7 +232,8 @@ public sealed class AbilityTests
         game.Open(SceneNames.CharactersTutorialLevel);
         game.RunFor(1);
 
-        Assert.Equal([null, null, null], game.Get<InGameCharacterController>().Object.AllInTree<AbilitiesRangeController>().Select(range => range.Indicator));
+        Assert.Equal([null, null, null],
+            game.Get<InGameCharacterController>().Object.AllInTree<AbilitiesRangeController>().Select(range => range.Indicator));
     }
 
     private static TestRun Start(int[] team, int bpm = 120)

@@ -10,9 +10,11 @@ public sealed class EffectCostTests
     {
         var setup = new TestRun.Setup { FramesPerSecond = 60, Options = new() { Level = level, AutoRhythm = true } };
         int[] marks = [.. Enumerable.Range(9, 20)];
-        using var run = TestRun.Start(setup with { Beats = setup.Beats with { SpecialEffects = [.. Enumerable.Repeat(marks, 8)] } });
+        using var run =
+            TestRun.Start(setup with { Beats = setup.Beats with { SpecialEffects = [.. Enumerable.Repeat(marks, 8)] } });
         run.Level.RunToBeat(10);
-        foreach (var ability in Enum.GetNames<AbilitiesController.LastAbility>()) run.Game.Get<AbilitiesController>().Ability(ability, 8, 5);
+        foreach (var ability in Enum.GetNames<AbilitiesController.LastAbility>())
+            run.Game.Get<AbilitiesController>().Ability(ability, 8, 5);
 
         var bytes = Enumerable.Range(0, 60).Select(_ => BytesOfFrame(run)).Order().ToArray();
 

@@ -12,7 +12,8 @@ public sealed class AbilityShots : IShotList
     private const int BoomerangOwner = 8;
 
     private static readonly string[] Owners =
-        ["Pomella", "Brindy", "Dobbleton", "Rufflo", "Mizzle", "Quillip", "Zarvik", "Glimbo", "Ozzi", "Ennet", "Waddlor", "Fluvet"];
+        ["Pomella", "Brindy", "Dobbleton", "Rufflo", "Mizzle", "Quillip", "Zarvik", "Glimbo", "Ozzi", "Ennet", "Waddlor",
+            "Fluvet"];
 
     public IEnumerable<Shot> Shots() => Enumerable.Range(1, Owners.Length)
         .SelectMany(id => new[] { Ability(id, "day", 101), Ability(id, "night", 504) });

@@ -16,14 +16,17 @@ public sealed class StageShots : IShotList
     [
         (VisualFeedbackType.BorderLow, 0, 0.05), (VisualFeedbackType.BorderHi, 1, 0.05),
         (VisualFeedbackType.FloorLights, 2, 0.2), (VisualFeedbackType.FloorLightsTrails, 2, 0.2),
-        (VisualFeedbackType.ColoredDustFountain, 3, 0.9), (VisualFeedbackType.Ballons, 4, 0.4), (VisualFeedbackType.Serpentines, 5, 1.4),
-        (VisualFeedbackType.LaserForms, 6, 0.3), (VisualFeedbackType.MirrorBallLights, 6, 0.4), (VisualFeedbackType.Fireworks, 7, 1.4),
+        (VisualFeedbackType.ColoredDustFountain, 3, 0.9), (VisualFeedbackType.Ballons, 4, 0.4),
+        (VisualFeedbackType.Serpentines, 5, 1.4),
+        (VisualFeedbackType.LaserForms, 6, 0.3), (VisualFeedbackType.MirrorBallLights, 6, 0.4),
+        (VisualFeedbackType.Fireworks, 7, 1.4),
     ];
 
     public IEnumerable<Shot> Shots() => Effects.SelectMany(_ => (TimeOfDay[])[TimeOfDay.Day, TimeOfDay.Night], (effect, time) =>
         new Shot($"stage-{time.ToString().ToLowerInvariant()}-{effect.Kind}", session =>
         {
-            var scene = LevelDesigns.All.First(design => design.Time == time && design.Tutorial == default && Has(design, effect.Kind));
+            var scene = LevelDesigns.All.First(design =>
+                design.Time == time && design.Tutorial == default && Has(design, effect.Kind));
             var level = PlayerStatus.CurrentProgress.GetLevelProgress(scene.SceneName)!.LevelId;
             var run = LevelRun.Enter(session.Game, new LevelOptions { Level = level, AutoRhythm = true });
             session.World.Scenes.FindTagged(Tags.PatternGenerator)?.Destroy();

@@ -35,7 +35,8 @@ internal static class AbilityModels
             .Striped(Berry, 0.19f, Vector3.UnitX).Scaled(1, 1, 0.55f));
 
     public static readonly Prop Snowflake = Toy(
-        ((Box(0.09f, 0.42f, 0.05f, Ice).At(0, 0.21f, 0) + Box(0.07f, 0.17f, 0.05f, Ice).At(0, 0.08f, 0).Rolled(50).At(0, 0.24f, 0).Mirrored())
+        ((Box(0.09f, 0.42f, 0.05f, Ice).At(0, 0.21f, 0)
+            + Box(0.07f, 0.17f, 0.05f, Ice).At(0, 0.08f, 0).Rolled(50).At(0, 0.24f, 0).Mirrored())
             .Fanned(6) + Extrude(Outline.Polygon(6, 0.12f), 0.09f, Cream)));
 
     public static readonly Prop Crystal = Toy(
@@ -43,7 +44,8 @@ internal static class AbilityModels
 
     public static readonly Prop Cloud = Toy(Group(
         Many(3, i => Arc(0.5f - 0.07f * i, 0.04f, 170, i == 0 ? Berry : i == 1 ? Sun : Mint).Detail(0.45f)).At(0, 0, -0.1f),
-        Ball(0.27f, Color.White).Detail(0.75f).At(0, 0.05f, 0), Ball(0.2f, Color.White).Detail(0.6f).At(0.3f, -0.02f, 0).Mirrored(),
+        Ball(0.27f, Color.White).Detail(0.75f).At(0, 0.05f, 0),
+        Ball(0.2f, Color.White).Detail(0.6f).At(0.3f, -0.02f, 0).Mirrored(),
         Ball(0.14f, Color.White).Detail(0.6f).At(0.52f, -0.04f, 0).Mirrored(),
         Arc(0.04f, 0.011f, 170, Ink).Detail(0.5f).At(0.1f, 0.07f, 0.252f).Mirrored(),
         Arc(0.05f, 0.012f, 140, Ink).Detail(0.5f).Rolled(180).At(0, 0.04f, 0.268f),

@@ -22,15 +22,19 @@ internal sealed class AbilityStyle(Color color, Outline motif, Outline? wave = n
 
     public Prop Motif { get; } = new(Thread, Sewn(motif, new Vector2(1.22f)));
 
-    public Lazy<Mesh> Ripple { get; } = new(() => Bands.Along(wave ?? Circle, (0.74f, 0, 0), (0.95f, 0, 0.55f), (0.96f, 0, 1), (1, 0, 1)));
+    public Lazy<Mesh> Ripple { get; } = new(() =>
+        Bands.Along(wave ?? Circle, (0.74f, 0, 0), (0.95f, 0, 0.55f), (0.96f, 0, 1), (1, 0, 1)));
 
     /// <summary>Under the marks of items and obstacles, which must stay readable.</summary>
     public static Material Thread { get; } = new() { Unlit = true, Blend = BlendMode.Transparent, Order = -9 };
 
-    /// <summary>The scale of a motif on the floor. It is drawn long, like a road marking, because it is seen at a slant.</summary>
+    /// <summary>
+    /// The scale of a motif on the floor. It is drawn long, like a road marking, because it is seen at a slant.
+    /// </summary>
     public static Matrix4x4 Lying(float size) => Matrix4x4.CreateScale(size, 1, size * 1.5f);
 
     /// <summary>A white patch with a dark seam, so that it shows on any floor.</summary>
     public static Shape Sewn(Outline patch, Vector2 seam) =>
-        FloorMarks.Laid(patch, Palette.Ink.WithAlpha(0.55f), lift: 0).Scaled(seam.X, 1, seam.Y) + FloorMarks.Laid(patch, Color.White, lift: 0);
+        FloorMarks.Laid(patch, Palette.Ink.WithAlpha(0.55f), lift: 0).Scaled(seam.X, 1, seam.Y)
+            + FloorMarks.Laid(patch, Color.White, lift: 0);
 }

@@ -1,6 +1,8 @@
 namespace Tromboll.Content.Run.Abilities.Looks;
 
-/// <summary>Something drawn afresh in every frame as a function of the beat: it has no objects to move and nothing to update.</summary>
+/// <summary>
+/// Something drawn afresh in every frame as a function of the beat: it has no objects to move and nothing to update.
+/// </summary>
 internal abstract class BeatDrawing : Component, IDrawable
 {
     private TempoController? _clock;

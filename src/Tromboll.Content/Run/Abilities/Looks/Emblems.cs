@@ -16,7 +16,8 @@ internal static class Emblems
             toy.Show().With(new BeatMotion((model, beat) =>
             {
                 model.LocalScale = new Vector3(size * (1.16f - 0.16f * MathF.Abs(float.SinPi(beat))));
-                model.LocalRotation = Rotations.Euler(-15, 20 * float.SinPi(beat / 2), degreesPerBeat * beat + 8 * float.CosPi(beat));
+                model.LocalRotation =
+                    Rotations.Euler(-15, 20 * float.SinPi(beat / 2), degreesPerBeat * beat + 8 * float.CosPi(beat));
             })));
 
     /// <summary>Copies of a toy that ride round the leader like a merry-go-round, facing the camera.</summary>
@@ -30,7 +31,12 @@ internal static class Emblems
             }))));
 
     public static SceneObject Halo(Color color, float size) => new SceneObject("Halo").With(
-        new SpriteRenderer(ParticleSprites.Haze, size) { Color = color.WithAlpha(0.5f), Blend = BlendMode.Additive, FacesCamera = true });
+        new SpriteRenderer(ParticleSprites.Haze, size)
+        {
+            Color = color.WithAlpha(0.5f),
+            Blend = BlendMode.Additive,
+            FacesCamera = true,
+        });
 
     public static SceneObject Butterfly(int number) => new SceneObject("Butterfly").Scaled(1.4f)
         .WithChildren(AbilityModels.ButterflyBody.Show(), Wing(1, number), Wing(-1, number))
@@ -40,6 +46,7 @@ internal static class Emblems
             butterfly.LocalRotation = Rotations.Euler(-30, 0, 18 * float.CosPi(beat / 2 + number));
         }));
 
-    private static SceneObject Wing(int side, int number) => AbilityModels.ButterflyWing.Show().With(new BeatMotion((wing, beat) =>
+    private static SceneObject Wing(int side, int number) =>
+        AbilityModels.ButterflyWing.Show().With(new BeatMotion((wing, beat) =>
         wing.LocalRotation = Rotations.Yaw(-90 + side * (62 + 30 * float.SinPi(4 * beat + number * 0.6f)))));
 }

@@ -20,11 +20,17 @@ internal sealed class Lightning(Vector3 source) : BeatDrawing
             for (var kink = 1; kink <= Kinks; kink++)
             {
                 var share = (float)kink / Kinks;
-                var height = source.Y * (1 - share * share) + (kink < Kinks ? (kink % 2 - 0.5f) * (0.45f + 0.2f * Noise(strike + kink, bolt)) : 0);
+                var height = source.Y * (1 - share * share)
+                    + (kink < Kinks ? (kink % 2 - 0.5f) * (0.45f + 0.2f * Noise(strike + kink, bolt)) : 0);
                 var to = Vector3.Transform(new Vector3(sin * reach * share, height, cos * reach * share), pose);
-                var line = new Billboard((from + to) / 2, new Vector2(0.05f, Vector3.Distance(from, to)), color) { Axis = to - from, Glow = 1 };
+                var line = new Billboard((from + to) / 2, new Vector2(0.05f, Vector3.Distance(from, to)), color)
+                {
+                    Axis = to - from,
+                    Glow = 1,
+                };
                 pass.Add(null, BlendMode.Additive, line);
-                pass.Add(ParticleSprites.Haze, BlendMode.Additive, line with { Size = line.Size * new Vector2(9, 1.5f), Color = color * Palette.Lilac });
+                pass.Add(ParticleSprites.Haze, BlendMode.Additive,
+                    line with { Size = line.Size * new Vector2(9, 1.5f), Color = color * Palette.Lilac });
                 from = to;
             }
         }

@@ -2,7 +2,9 @@ using Tromboll.Content.Props.Models;
 
 namespace Tromboll.Content.Run.Abilities.Looks;
 
-/// <summary>A ring of running stitches and motifs on the floor. It widens with its object, but the stitches keep their size.</summary>
+/// <summary>
+/// A ring of running stitches and motifs on the floor. It widens with its object, but the stitches keep their size.
+/// </summary>
 /// <param name="radius">At a scale of 1.</param>
 internal sealed class StitchedRing(AbilityStyle style, float radius) : BeatDrawing
 {

@@ -21,7 +21,8 @@ public sealed class CoolDownAcceleratorController : LingeringEffect
     {
         base.OnCreated();
         _team = RequireTagged<InGameCharacterController>(Tags.CharacterController);
-        _hudAnimator = OptionalTagged<InGameUIController>(Tags.InGameUIController)?.buttonAbility.FindNamed("Waddlor")?.Get<Animator>();
+        _hudAnimator =
+            OptionalTagged<InGameUIController>(Tags.InGameUIController)?.buttonAbility.FindNamed("Waddlor")?.Get<Animator>();
     }
 
     protected override void Deactivate()

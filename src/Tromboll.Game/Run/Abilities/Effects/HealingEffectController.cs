@@ -33,7 +33,8 @@ public sealed class HealingEffectController : LingeringEffect
         Show(false);
     }
 
-    private void Heal() => _team?.GetFirstCharacter().UpdateLivePoints(Constants.PLAYER_DEFAULT_HealingEffect_Ability_AMOUNT_x_Beat);
+    private void Heal() =>
+        _team?.GetFirstCharacter().UpdateLivePoints(Constants.PLAYER_DEFAULT_HealingEffect_Ability_AMOUNT_x_Beat);
 
     private void Show(bool on)
     {

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Run.Abilities.Effects;
 
-/// <summary>An effect that goes on when its owner leaves the lead. It lasts long, so it darkens the scenery only for a flash.</summary>
+/// <summary>
+/// An effect that goes on when its owner leaves the lead. It lasts long, so it darkens the scenery only for a flash.
+/// </summary>
 public abstract class LingeringEffect : AbilityEffect
 {
     private Sequence? _flash;

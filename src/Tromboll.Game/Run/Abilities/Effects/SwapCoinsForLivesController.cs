@@ -1,6 +1,8 @@
 namespace Tromboll.Game.Run.Abilities.Effects;
 
-/// <summary>Sends butterflies to the gold ahead, one to a coin, which they turn into lives. They wait as long as it takes.</summary>
+/// <summary>
+/// Sends butterflies to the gold ahead, one to a coin, which they turn into lives. They wait as long as it takes.
+/// </summary>
 public sealed class SwapCoinsForLivesController : LingeringEffect
 {
     private const double SecondsBetweenButterflies = 0.1;
@@ -23,7 +25,11 @@ public sealed class SwapCoinsForLivesController : LingeringEffect
     public override void Activate(float maxShotRange, int numberCoinsForLives)
     {
         if (numberCoinsForLives > swapCoinsForLives.Count)
-            Log.Error("*** ERROR *** 'numberCoinsForLives> swapCoinsForLives.Length' (no hay suficientes mariposas en el prefab)");
+        {
+            Log.Error("*** ERROR *** 'numberCoinsForLives> swapCoinsForLives.Length' "
+                + "(no hay suficientes mariposas en el prefab)");
+        }
+
         _waiting = Math.Min(numberCoinsForLives, swapCoinsForLives.Count);
         foreach (var (index, butterfly) in swapCoinsForLives.Index())
         {
@@ -85,7 +91,8 @@ public sealed class SwapCoinsForLivesController : LingeringEffect
                 Log.Info("itemTransform != null  => por algun motivo este item ja no esta disponible "
                     + "(normalmente se ha recogido en un uso continuado de la habilidad)");
             }
-            else if (_goldTransformsInfo.Count < _waiting) _goldTransformsInfo.Enqueue(new Waypoint(item.Position, item.Rotation));
+            else if (_goldTransformsInfo.Count < _waiting)
+                _goldTransformsInfo.Enqueue(new Waypoint(item.Position, item.Rotation));
         }
 
         findItemsControl.ResetLocatedItems();

@@ -4,7 +4,7 @@ using Tromboll.Game.Run.Abilities.Effects;
 namespace Tromboll.Content.Run.Abilities;
 
 /// <summary>The pieces of an ability that grows a volume round the leader, put together the same way for all eight.</summary>
-internal sealed class FieldParts
+internal sealed class FieldRig
 {
     /// <summary>The radius of a volume, and of what is drawn of it, at a scale of 1.</summary>
     private const float Radius = 0.5f;
@@ -17,42 +17,41 @@ internal sealed class FieldParts
 
     /// <param name="motes">What fills the range.</param>
     /// <param name="toys">What is shown round the leader.</param>
-    public FieldParts(string tag, AbilityStyle style, ParticleEmitter motes, params SceneObject[] toys)
+    public FieldRig(string tag, AbilityStyle style, ParticleEmitter motes, params SceneObject[] toys)
     {
-        (_style, Motes) = (style, motes);
+        _style = style;
         _field = new ForceField(style, Radius);
         _toys = new SceneObject("Toys").WithChildren(toys);
-        Volume = new SceneObject("Volume", tag).Inactive().With(new SphereTrigger { Radius = Radius });
-        Aura = new SceneObject("Aura").Inactive().WithChildren(_toys, motes.Object);
-        Burst = Looks.Motes.Burst(style).At(0.3f);
-        Root = new SceneObject().WithChildren(Volume, Aura, Burst.Object.Inactive());
+        Parts = new VolumeParts(
+            Growing: new SceneObject("Volume", tag).Inactive().With(new SphereTrigger { Radius = Radius }),
+            Aura: new SceneObject("Aura").Inactive().WithChildren(_toys, motes.Object),
+            RangeParticles: motes,
+            EndBurst: Motes.Burst(style).At(0.3f));
+        Root = new SceneObject().WithChildren(Parts.Growing, Parts.Aura, Parts.EndBurst.Object.Inactive());
     }
 
     public SceneObject Root { get; }
 
-    public SceneObject Volume { get; }
-
-    public SceneObject Aura { get; }
-
-    public ParticleEmitter Motes { get; }
-
-    public ParticleEmitter Burst { get; }
+    public VolumeParts Parts { get; }
 
     /// <summary>Draws the field at the volume's size. It pops open, and ebbs on each of its last two beats.</summary>
-    public Animator Animated()
+    public VolumeParts Animated()
     {
-        Volume.With(_field, Edge(Radius));
-        return Aura.Add(new Animator()
-            .State("Opening", AnimationClip.Over(OpeningTime, t => Show(Ease.OutBack.At(t), 1)), speed: "timeScaleActual")
-            .State("Ending", AnimationClip.Over(1, t => Show(1 - MathF.Pow(t, 12), 0.75f + 0.25f * float.CosPi(4 * t))), speed: "timeScaleActual")
-            .OnTrigger("EffectEnd", "Ending", afterClip: true));
+        var opening = AnimationClip.Over(OpeningTime, t => Show(Ease.OutBack.At(t), 1));
+        var ending = AnimationClip.Over(1, t => Show(1 - MathF.Pow(t, 12), 0.75f + 0.25f * float.CosPi(4 * t)));
+        var animator = new Animator()
+            .State("Opening", opening, speed: "timeScaleActual")
+            .State("Ending", ending, speed: "timeScaleActual")
+            .OnTrigger("EffectEnd", "Ending", afterClip: true);
+        Parts.Growing.With(_field, Edge(Radius));
+        return Parts with { ballEffectAnimator = Parts.Aura.Add(animator) };
     }
 
     /// <summary>Draws the field on a skin instead, which the effect grows by itself.</summary>
     public SceneObject Skin()
     {
         const float radius = Radius / MagicMultiplierEffect.SkinScale;
-        return Aura.AddChild(new SceneObject("Skin").With(new ForceField(_style, radius), Edge(radius)));
+        return Parts.Aura.AddChild(new SceneObject("Skin").With(new ForceField(_style, radius), Edge(radius)));
     }
 
     private StitchedRing Edge(float radius) => new(_style, radius * 0.94f) { Size = 0.24f };
