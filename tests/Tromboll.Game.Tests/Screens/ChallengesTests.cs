@@ -149,7 +149,8 @@ public sealed class ChallengesTests : IDisposable
         Assert.Equal((true, false, coins + 100), (map.IsListening, map.challengesNotification.Active, Progress.Coins));
     }
 
-    private static NewChallengesProgress Challenge(string id) => Progress.NewChallengesProgresses.Single(c => c.ChallengeId == id);
+    private static NewChallengesProgress Challenge(string id) =>
+        Progress.NewChallengesProgresses.Single(c => c.ChallengeId == id);
 
     private static List<int> Offered(CardRewardScript choice) =>
         choice.cardButtons.ConvertAll(card => card.Get<CardChooseRewardScript>().cardCharacter.CharacterId);

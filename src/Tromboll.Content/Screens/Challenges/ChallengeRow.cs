@@ -28,7 +28,8 @@ public static class ChallengeRow
             refreshTimer = Column(Note("ChallengeNextSwapKey").Wide(170).High(36), Text(size: 30).Wide(170).As(out var timer))
                 .Spaced(0),
             refreshTimerValue = timer,
-            refreshButton = IconButton(Icons.Refresh, Palette.Sky, ButtonHeight).Named("Refresh").KeyedWithin(row, Hints.Secondary),
+            refreshButton = IconButton(Icons.Refresh, Palette.Sky, ButtonHeight).Named("Refresh")
+                .KeyedWithin(row, Hints.Secondary),
             rewardCoins = Reward(Icons.Coin, out var coins),
             rewardCards = Reward(Icons.Card, out var cards),
             rewardCosmetics = Reward(Icons.Gift, out var cosmetics),

@@ -23,8 +23,13 @@ public static class RewardPopUps
                 Icon(Icons.Coin, 260).At(0, 10).Bobbing()),
             Row(Title().Tinted(Palette.Sun).As(out var plus), CoinCounter(out var balance)).Spaced(48),
             Celebration.ContinueButton().As(out var next));
-        return PopUp(dialog, Icons.Coin,
-            new CoinRewardScript { popUpAnimator = dialog.Animator, continueButton = next, currentCoins = balance, plusCoins = plus });
+        return PopUp(dialog, Icons.Coin, new CoinRewardScript
+        {
+            popUpAnimator = dialog.Animator,
+            continueButton = next,
+            currentCoins = balance,
+            plusCoins = plus,
+        });
     }
 
     public static SceneObject Cards()
@@ -48,17 +53,19 @@ public static class RewardPopUps
             continueButton = next,
             cardRewardsPrefab = new Template("ButtonCard", OfferedCard),
             cardsContainer = cards,
-            cardRewardAnimator = dialog.Card.Add(new Animator().Switch(CardRewardScript.IsCharacterSelected, TurnSeconds, amount =>
-            {
-                (choice.Active, result.Active) = (amount == 0, amount > 0);
-                result.ShowPopped(amount);
-            })),
+            cardRewardAnimator = dialog.Card.Add(new Animator().Switch(CardRewardScript.IsCharacterSelected, TurnSeconds, Turn)),
             offeredNumberOfCards = offered,
             selectedCardCharacterImage = body,
             selectedCardCharacterName = name,
             selectedCardCharacterAbilityDescription = ability,
             selectedCardNumberOfCardsWon = won,
         });
+
+        void Turn(float amount)
+        {
+            (choice.Active, result.Active) = (amount == 0, amount > 0);
+            result.ShowPopped(amount);
+        }
     }
 
     public static SceneObject Cosmetic()

@@ -63,14 +63,16 @@ public static class CreditsScene
         Celebration.Stage(480, 0.62f, 2.15f, Dancers.Of(id)).Pinned(Anchor.Centre, x, 0);
 
     private static Stack Section(string key, IEnumerable<Widget> lines) =>
-        Card([Ribbon(Heading(key), Palette.Grape).Pinned(Anchor.Top, 0, 66), .. lines]).Spaced(16).Padded(new Insets(40, 84, 40, 48));
+        Card([Ribbon(Heading(key), Palette.Grape).Pinned(Anchor.Top, 0, 66), .. lines])
+            .Spaced(16).Padded(new Insets(40, 84, 40, 48));
 
     private static Widget Craft((Sprite Icon, string Key) craft) => Well(
         Icon(craft.Icon, 64), Text(craft.Key, 34).Tinted(Palette.Grape).Aligned(TextAlign.Left).Wide(360),
         Text("CreditsTeamKey").Aligned(TextAlign.Right).Wide(380));
 
     private static Widget Player(CharacterProgress character) =>
-        Column(Picture(170, 170, character.Model.Body), Text(size: 32).Saying(character.Model.CharacterFullName).Wide(210)).Spaced(2);
+        Column(Picture(170, 170, character.Model.Body), Text(size: 32).Saying(character.Model.CharacterFullName).Wide(210))
+            .Spaced(2);
 
     private static Widget Thank((string Key, string[] Lines) thanks) =>
         Column([Subheading(thanks.Key), .. thanks.Lines.Select(line => Text(size: 34).Saying(line).Wide(TextWidth))])

@@ -16,7 +16,8 @@ public static class EndingScenes
     {
         (string Name, Colourway Colours)[] endings =
             [("A", Colourway.Night), ("B", Colourway.Berry), ("C", Colourway.Mint), ("D", Colourway.Sky), ("E", Colourway.Grape)];
-        foreach (var (name, colours) in endings) assets.RegisterScene(SceneNames.Ending(name), scene => Build(scene, name, colours));
+        foreach (var (name, colours) in endings)
+            assets.RegisterScene(SceneNames.Ending(name), scene => Build(scene, name, colours));
         assets.RegisterScene(SceneNames.Credits, CreditsScene.Build);
     }
 

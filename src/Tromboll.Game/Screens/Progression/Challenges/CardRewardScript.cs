@@ -51,6 +51,7 @@ public sealed class CardRewardScript : RewardPopUp
 
         var model = characterSelected.Model;
         selectedCardCharacterImage.Sprite = model.Body;
-        (selectedCardCharacterName.Text, selectedCardCharacterAbilityDescription.Text) = (model.CharacterFullName, model.AbilityDesc);
+        selectedCardCharacterName.Text = model.CharacterFullName;
+        selectedCardCharacterAbilityDescription.Text = model.AbilityDesc;
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class GoalRowScript : Component
 
     private void RefreshTimer()
     {
-        var (left, isOffered) = (TimeToRefresh, refreshButton.Active && NewChallengesController._cosmeticChallengesPool.Count > 0);
+        var left = TimeToRefresh;
+        var isOffered = refreshButton.Active && NewChallengesController._cosmeticChallengesPool.Count > 0;
         refreshButton.Interactable = isOffered && left <= TimeSpan.Zero;
         refreshTimer.Active = isOffered && left > TimeSpan.Zero;
         if (!refreshTimer.Active || (long)left.TotalSeconds == _secondsShown) return;
