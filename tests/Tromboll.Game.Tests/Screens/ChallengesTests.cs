@@ -179,9 +179,13 @@ public sealed class ChallengesTests : IDisposable
     private Hands Arrive(DeviceKind device, string? completed = null)
     {
         if (completed is not null) _game.CompleteChallenge(completed);
-        _game.Open(SceneNames.Challenges);
+        var hands = new Hands(_game, device);
+        (Progress.CU1CanvasSeen, Progress.CU2CanvasSeen, Progress.CU3CanvasSeen) = (true, true, true);
+        SceneController.LoadMainMenu(showMenu: true);
+        _game.WaitForScene(SceneNames.MainMenu);
+        hands.Use("MenuChallengesKey");
         _game.WaitForScene(SceneNames.Challenges);
-        return new Hands(_game, device);
+        return hands;
     }
 
     private void Claim(Hands hands, DeviceKind device) =>

@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Screens.Results;
 using Tromboll.Content.Screens.Troupe;
@@ -39,7 +38,7 @@ public static class ChallengeScenes
     private static void BuildOverlay(Scene scene)
     {
         var overlay = Overlay(
-            Wash(Palette.Grape.Shade(0.5f).WithAlpha(0.4f)),
+            Wallpaper(Colourway.Grape).Faded(0.93f), Bunting(),
             Content(Row(List(out var rows, out var view, out var allDone)).Stretched()),
             Header("MenuChallengesKey", out var back, CoinCounter(out var coins)));
         var script = overlay.Add(new MapChallengesScript

@@ -10,7 +10,7 @@ namespace Tromboll.Content.Screens.Challenges;
 /// <summary>The three dialogs that hand over a challenge's reward, the same on the challenges screen and on the map.</summary>
 public static class RewardPopUps
 {
-    private const float CardWidth = 460, CardHeight = 580, TurnSeconds = 0.4f;
+    private const float CardWidth = 460, CardHeight = 580, ResultWidth = 1120, TurnSeconds = 0.4f;
 
     private static readonly Color RayColor = Palette.Sun.WithAlpha(0.85f);
 
@@ -44,8 +44,8 @@ public static class RewardPopUps
                     Paragraph(size: 34).Wide(600).As(out var ability),
                     Row(Icon(Icons.Card, 150).Swaying(), Title().Tinted(Palette.Sun).As(out var won)))).Spaced(60),
             Celebration.ContinueButton().As(out var next)).Spaced(44);
-        var dialog = Dialog(Heading("RewardCardsTitleKey"), Box(0, 700, choice, result));
-        dialog.Card.Wide(1600).Padded(new Insets(64, 90, 64, 56));
+        var dialog = Dialog(Heading("RewardCardsTitleKey"), Box(0, 700, Box(ResultWidth, 0), choice, result));
+        dialog.Card.Wide(0).Padded(new Insets(64, 90, 64, 72));
 
         return PopUp(dialog, Icons.Card, new CardRewardScript
         {
