@@ -1,5 +1,6 @@
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
+using Tromboll.Content.Clips;
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Frame;
 using Tromboll.Content.Screens.Calibration;
@@ -33,6 +34,7 @@ public static class TrombollGame
         assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
         CastContent.Register(assets);
         Icons.Register(assets);
+        ClipContent.Register(assets);
         MusicObjects.Register(assets);
         assets.RegisterScene(SceneNames.NewLevelSelect, MapScene.Build);
         Celebration.Register(assets);

@@ -32,6 +32,8 @@ public static class AbilityTemplates
         [LastAbility.HealingEffect] = HealingCloud,
     }.ToDictionary(entry => entry.Key, entry => new Template(entry.Key.ToString(), entry.Value));
 
+    public static Template Of(LastAbility ability) => All[ability];
+
     /// <summary>Belongs under the virtual character, so that the effects travel with the leader.</summary>
     public static SceneObject Controller() =>
         RunRig.Tagged(Tags.AbilitiesController).With(new AbilitiesController { EffectPrefabs = All });

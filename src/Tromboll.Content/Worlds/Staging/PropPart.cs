@@ -5,20 +5,27 @@ namespace Tromboll.Content.Worlds.Staging;
 /// <summary>A rigid piece of a prop, modelled about its pivot and baked when first drawn.</summary>
 internal sealed class PropPart
 {
-    /// <summary>Scenery is never seen from close by.</summary>
-    private const float Detail = 0.5f;
+    /// <summary>A level's scenery is never seen from close by, but a clip's can be.</summary>
+    private const float Detail = 0.5f, CloseDetail = 1.15f;
 
-    private readonly Lazy<Mesh>[] _meshes;
+    private readonly Lazy<Mesh>[] _meshes, _closeMeshes;
 
     public PropPart(Shape shape, Movement movement, Vector3 pivot)
     {
         (Movement, Pivot) = (movement, pivot);
-        var plain = new Lazy<Mesh>(() => shape.Detail(Detail).ToMesh());
-        _meshes = [.. Enum.GetValues<TimeOfDay>().Select(time => new Lazy<Mesh>(() => Daylight.At(time).Paint(plain.Value)))];
+        (_meshes, _closeMeshes) = (Baked(shape.Detail(Detail)), Baked(shape.Detail(CloseDetail)));
     }
 
     public Movement Movement { get; }
     public Vector3 Pivot { get; }
 
     public Mesh MeshAt(TimeOfDay time) => _meshes[(int)time].Value;
+
+    public Mesh CloseMeshAt(TimeOfDay time) => _closeMeshes[(int)time].Value;
+
+    private static Lazy<Mesh>[] Baked(Shape shape)
+    {
+        var plain = new Lazy<Mesh>(() => shape.ToMesh());
+        return [.. Enum.GetValues<TimeOfDay>().Select(time => new Lazy<Mesh>(() => Daylight.At(time).Paint(plain.Value)))];
+    }
 }

@@ -1,0 +1,36 @@
+using Tromboll.Content.Clips;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Clips;
+
+public sealed class ClipTests
+{
+    public static TheoryData<string> Addresses => [.. ClipContent.Addresses];
+
+    [Theory, MemberData(nameof(Addresses))]
+    public void A_clip_plays_to_its_end_within_its_budget_and_brings_nothing_that_a_run_could_touch(string address)
+    {
+        using var game = HeadlessGame.Start();
+        var video = new VideoPlayer { Clip = game.World.Assets.Find<VideoClip>(address) };
+        game.Open("Cinema", scene => scene.Add(new SceneObject().With(video)));
+        video.Prepare();
+        video.Play();
+
+        while (video.IsPlaying)
+        {
+            game.RunFor(0.5);
+            var passes = game.World.Graphics.Paint().Passes.ToArray();
+            Assert.InRange(passes.Sum(pass => pass.Triangles), 5_000, 85_000);
+            Assert.DoesNotContain(video.Object.SelfAndDescendants(), part => part.Tag != null);
+            Assert.DoesNotContain(video.Object.AllInTree<Trigger>(), trigger => trigger.Enabled);
+        }
+    }
+
+    [Fact]
+    public void Every_character_has_a_clip_of_its_ability()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.All(Enumerable.Range(1, 12), id => Assert.NotNull(game.World.Assets.Find<VideoClip>(
+            $"Videos/Abilities/{PlayerStatus.CurrentProgress.GetCharacter(id)!.Model.AbilityShortName}clip")));
+    }
+}
