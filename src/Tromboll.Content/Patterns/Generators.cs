@@ -14,11 +14,11 @@ public static class Generators
     public static IReadOnlyList<Template> Grades { get; } =
     [
         Grade(0, opening: FirstSteps.Book, FirstSteps.Book, next: Strolls.Book, Breathers.Always),
-        Grade(1, opening: FirstSteps.Book, Strolls.Book, next: Workouts.Book, Breathers.Always),
-        Grade(2, opening: Strolls.Book, Workouts.Book, next: Medleys.Book, Breathers.AtFirst),
-        Grade(3, opening: Workouts.Book, Medleys.Book, next: Gauntlets.Book, Breathers.AtFirst),
-        Grade(4, opening: Medleys.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.AtFirst, tastes: 3),
-        Grade(5, opening: Gauntlets.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 28),
+        Grade(1, opening: FirstSteps.Book, Strolls.Book, next: Workouts.Book, Breathers.AtFirst, tastes: 4),
+        Grade(2, opening: Strolls.Book, Workouts.Book, next: Medleys.Book, Breathers.AtFirst, tastes: 4),
+        Grade(3, opening: Workouts.Book, Medleys.Book, next: Gauntlets.Book, Breathers.AtFirst, tastes: 2),
+        Grade(4, opening: Medleys.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 4),
+        Grade(5, opening: Gauntlets.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 20),
         Grade(6, opening: Showstoppers.Book, Showstoppers.Book, next: Showstoppers.Book, Breathers.Never),
     ];
 
