@@ -26,7 +26,10 @@ public static class EndingScenes
         var video = new VideoPlayer(1600, 900);
         var skip = ActionButton("EndingSkipKey", Hints.Secondary, Icons.Skip, Palette.Lilac).Anchored(Anchor.BottomRight);
         var next = Celebration.ContinueButton().Anchored(Anchor.BottomRight);
-        var title = Column(Ribbon(Heading("EndingTheEndKey")), Title($"Ending{name}NameText")).Spaced(0).Anchored(Anchor.Top);
+
+        // In a corner: the middle of the last picture belongs to the story.
+        var title = Column(Ribbon(Heading("EndingTheEndKey")), Heading($"Ending{name}NameText")).Spaced(0)
+            .Anchored(Anchor.TopLeft);
         var screen = Menu(ScreenOrder, Wallpaper(colours),
             Monitors.Showing(video, Canvas.ReferenceSize.X, Wallpaper(colours), Celebration.Confetti(),
                 Celebration.Stage(900, 1.7f, 3.7f, Dancers.Of(3).At(1, 0, 0.3f), Dancers.Of(1).At(0, 0, 0.6f),
