@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tromboll.Playtest.Bench;
+using Tromboll.Playtest.Campaigns;
 using Tromboll.Playtest.Levels;
 using Tromboll.Playtest.Shots;
 
@@ -7,6 +8,7 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
 {
     new BenchVerb(),
     new LevelVerb(),
+    new CampaignVerb(),
     new ShotsVerb(),
 };
 return root.Parse(args).Invoke();

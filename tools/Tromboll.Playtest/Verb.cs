@@ -40,6 +40,10 @@ public abstract class Verb : Command
         if (beat % BeatsBetweenReports == 0 && !run.Hub.HasEnded) Report($"Beat {beat} of {run.Song.FinishLine}");
     });
 
+    /// <summary>An option that takes one of some words, by default the first.</summary>
+    protected static Option<string> OneOf(string name, string description, params string[] words) =>
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => words[0] }.AcceptOnlyFromAmong(words);
+
     private int Execute(ParseResult given)
     {
         var result = new VerbResult();

@@ -124,6 +124,7 @@ public sealed class SceneManager
             _active = Active; // An overlay does not take over unless it is asked to.
         }
 
+        Log.Info($"Scene {scene.Name} opens.");
         _loaded.Add(scene);
         scene.Open();
         _world.Hooks.RunFirstFrames();

@@ -53,6 +53,10 @@ internal sealed class GameProcess : IDisposable
         return window;
     }
 
+    /// <summary>False, for a wait to go on, as long as the game runs.</summary>
+    public bool FailIfEnded() =>
+        _process.HasExited ? throw new InvalidOperationException($"The game has ended: {_error.Result}") : false;
+
     public void Terminate() => _process.Terminate();
 
     /// <summary>Waits for it to end by itself; the lines are all it printed.</summary>
@@ -68,7 +72,4 @@ internal sealed class GameProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
-
-    private bool FailIfEnded() =>
-        _process.HasExited ? throw new InvalidOperationException($"The game has ended: {_error.Result}") : false;
 }

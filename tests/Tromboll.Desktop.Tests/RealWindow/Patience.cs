@@ -12,11 +12,12 @@ internal static class Patience
 
     private const int Sigterm = 15;
 
-    public static void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitFor(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", TimeSpan? limit = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
-            if (waited.Elapsed > Limit) throw new TimeoutException($"Waited in vain for {what}.");
+            if (waited.Elapsed > (limit ?? Limit)) throw new TimeoutException($"Waited in vain for {what}.");
         }
     }
 

@@ -1,5 +1,4 @@
 using Tromboll.Game.Screens.Progression.Challenges;
-using Tromboll.Game.Tests.Screens.Opening;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Screens;

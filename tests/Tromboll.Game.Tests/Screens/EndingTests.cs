@@ -1,6 +1,5 @@
 using Tromboll.Game.Screens.Options;
 using Tromboll.Game.Screens.Session.Endings;
-using Tromboll.Game.Tests.Screens.Opening;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Screens;

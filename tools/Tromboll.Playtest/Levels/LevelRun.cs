@@ -63,6 +63,12 @@ public sealed class LevelRun
         NewChallengesController.LevelStarted(level, session.currentLevelSong);
 
         game.Open(level.Model.SceneName);
+        return AwaitPulse(game);
+    }
+
+    /// <summary>Takes up the level that the game has just loaded, and runs until its pulse has started.</summary>
+    public static LevelRun AwaitPulse(HeadlessGame game)
+    {
         var run = new LevelRun(game);
         game.RunUntil(() => run.Clock.initializedTempoController, what: "the pulse");
         return run;

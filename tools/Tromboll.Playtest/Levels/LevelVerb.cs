@@ -10,7 +10,7 @@ public sealed class LevelVerb : Verb
     private readonly Option<int> _level = new("--level") { HelpName = "ID", Description = "For instance 101.", Required = true };
     private readonly Option<string> _song = new("--song") { HelpName = "NAME", Description = "The song's short name." };
     private readonly Option<string> _player =
-        new("--player") { Description = "Who plays.", DefaultValueFactory = _ => "perfect" };
+        OneOf("--player", "Who plays.", [.. PlayerSkill.Named.Keys]);
     private readonly Option<double> _offset = Number("--offset", "MS", "How late every press is; negative for early.");
     private readonly Option<double> _framesPerSecond = Number("--fps", "N", "Frames a second; by default the game's own.");
     private readonly Option<string> _team =
@@ -22,7 +22,6 @@ public sealed class LevelVerb : Verb
 
     public LevelVerb() : base("level", "Plays one level through its results.")
     {
-        _player.AcceptOnlyFromAmong([.. PlayerSkill.Named.Keys]);
         Option[] options = [_level, _song, _player, _offset, _framesPerSecond, _team, _autoRhythm, _pauses, _stall, _audioSkew];
         foreach (var option in options) Add(option);
     }

@@ -16,8 +16,7 @@ public sealed class ShotsVerb : Verb
     private readonly Option<string> _only =
         new("--only") { HelpName = "TEXT", Description = "Only shots with this in their name." };
 
-    private readonly Option<string> _language =
-        new("--language") { HelpName = "CODE", Description = "For instance en, ar or pt-BR." };
+    private readonly LanguageOption _language = new();
 
     private readonly Option<WindowSize> _size = CommandLine.SizeOption("The size of the pictures.");
 
@@ -35,9 +34,7 @@ public sealed class ShotsVerb : Verb
         var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0) throw new HeadlessRunException($"No shot has '{only}' in its name.");
 
-        var code = given.GetValue(_language);
-        var language = code is null ? null : LocalizationController.GetLanguageFromSettingsCode(code)
-            ?? throw new HeadlessRunException($"There is no language '{code}'.");
+        var language = _language.ValueIn(given);
 
         using var darkroom = new Darkroom(given.GetValue(_out)!);
         var proofreader = new Proofreader();
@@ -69,7 +66,7 @@ public sealed class ShotsVerb : Verb
         try
         {
             using var game = HeadlessGame.Start(options);
-            if (language is not null) Speak(language);
+            if (language is not null) LanguageOption.Speak(language);
             shot.Arrange(new ShotSession(game, shot.Name, darkroom));
             darkroom.Take(game.World, shot.Name);
             return null;
@@ -78,14 +75,5 @@ public sealed class ShotsVerb : Verb
         {
             return exception is HeadlessRunException ? exception.Message : exception.ToString();
         }
-    }
-
-    /// <summary>As a player would choose it: some languages are never taken from the system.</summary>
-    private static void Speak(Language language)
-    {
-        var settings = PlayerStatus.CurrentProgress.Settings;
-        settings.CurrentLanguage = language.GetCode();
-        settings.ApplyCurrentLanguage();
-        LocalizationController.LanguageChangedTrigger();
     }
 }

@@ -163,7 +163,7 @@ public sealed partial class TempoController
 
     private void Report(TempoControllerFeedbacks verdict)
     {
-        _verdictCounts[(int)verdict]++;
+        if (_verdictCounts[(int)verdict]++ == 0) Log.Info(FormattableString.Invariant($"First verdict {verdict}, beat {numBeat}"));
         Judged.Raise(verdict);
         if (verdict == AutoSyncAutomaticAdvance) _inGameController?.TempoControllerFeedbackAutomaticAdvanceAutoSync(verdict);
         else _inGameController?.TempoControllerFeedback(verdict);

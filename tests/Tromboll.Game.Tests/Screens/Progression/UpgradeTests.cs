@@ -1,7 +1,6 @@
 using Tromboll.Game.Screens.Progression.Cabinet;
 using Tromboll.Game.Screens.Progression.CurrentTeam;
 using Tromboll.Game.Screens.Progression.Upgrades;
-using Tromboll.Game.Tests.Screens.Opening;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Screens.Progression;

@@ -137,6 +137,7 @@ public sealed partial class CharacterSelectScript : ScreenScript
         _characterSlots[index] = NewSlot(character);
         _characterSlots[index].SiblingIndex = old.SiblingIndex;
         old.Destroy();
+        Log.Info($"Team: {string.Join(' ', SlotIds.Where(id => id != Nobody))}");
         UpdateView();
     }
 

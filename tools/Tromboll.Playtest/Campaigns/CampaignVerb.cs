@@ -1,0 +1,77 @@
+using System.CommandLine;
+using Tromboll.Playtest.Levels;
+using Tromboll.Playtest.Platform;
+
+namespace Tromboll.Playtest.Campaigns;
+
+/// <summary>Has a scripted player play the game from its launch, for some walks over the map.</summary>
+public sealed class CampaignVerb : Verb
+{
+    private const string Simulated = "simulated";
+
+    private readonly Option<string> _input = OneOf("--input", "The only device used.", "keyboard", "mouse", "gamepad");
+    private readonly Option<string> _player = OneOf("--player", "Who plays.", [.. PlayerSkill.Named.Keys]);
+    private readonly Option<string> _platform = OneOf("--platform", "What keeps the progress.", "desktop", Simulated);
+    private readonly Option<bool> _autoRhythm = new("--auto-rhythm") { Description = "The team steps forward by itself." };
+    private readonly LanguageOption _language = new();
+
+    private readonly Option<int> _walks =
+        new("--walks") { HelpName = "N", Description = "Walks over the map, won or lost.", DefaultValueFactory = _ => 1 };
+
+    public CampaignVerb() : base("campaign", "Plays from the launch over the map to its end, claiming, upgrading and buying.")
+    {
+        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm]) Add(option);
+    }
+
+    private static Progress Progress => PlayerStatus.CurrentProgress;
+
+    protected override void Run(ParseResult given, HeadlessGameOptions options, VerbResult result)
+    {
+        var language = _language.ValueIn(given);
+        using var platform = given.GetValue(_platform) == Simulated ? new SimulatedPlatform() : null;
+        if (platform is not null) options = options with { Platform = folder => platform.Connect(folder) };
+        using var game = HeadlessGame.Start(options with { SkipTutorials = false, LeavesIntro = true });
+        if (language is not null) LanguageOption.Speak(language);
+
+        var campaign = new Campaign(game, new CampaignOptions
+        {
+            Device = Enum.Parse<DeviceKind>(given.GetValue(_input)!, ignoreCase: true),
+            Skill = PlayerSkill.Named[given.GetValue(_player)!],
+            AutoRhythm = given.GetValue(_autoRhythm),
+            Seed = options.Seed,
+        });
+        campaign.LevelPlayed += (level, report) => Report(
+            $"  {level} {(report.Results.GameOver ? "lost" : "won")}: {report.Results.TotalGlowmer} points, {report.Results.coins} coins, {report.Hits} hits");
+        try
+        {
+            while (campaign.Walks < given.GetValue(_walks))
+            {
+                campaign.PlayWalks(1);
+                Report($"Walk {campaign.Walks}: {Summary()}");
+            }
+
+            game.Close();
+        }
+        finally
+        {
+            result["scenes"] = campaign.Scenes.Distinct();
+            foreach (var (name, reached) in Reached()) result[name] = reached;
+            (result["coins"], result["userRank"]) = (Progress.Coins, Progress.UserRank);
+        }
+    }
+
+    private static Dictionary<string, string[]> Reached() => new()
+    {
+        ["endings"] = [.. Progress.GetUnlockedEndings().Where(ending => ending.Unlocked).Select(ending => ending.endingName)],
+        ["characters"] = [.. Progress.GetUnlockedCharacters().Select(character => character.Model.CharacterShortName)],
+        ["songs"] = [.. Progress.GetUnlockedSongs().Select(song => song.SongShortName)],
+        ["challenges"] = [.. Progress.NewChallengesProgresses.Where(goal => goal.IsCompleted()).Select(goal => goal.ChallengeId)],
+    };
+
+    private static string Summary()
+    {
+        var upgrades = Progress.GetUnlockedCharacters().Sum(character => character.CharacterRank - 1);
+        var counts = string.Join(", ", Reached().Select(list => FormattableString.Invariant($"{list.Value.Length} {list.Key}")));
+        return FormattableString.Invariant($"rank {Progress.UserRank}, {Progress.Coins} coins, {upgrades} upgrades, {counts}");
+    }
+}

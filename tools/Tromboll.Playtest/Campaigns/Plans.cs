@@ -1,0 +1,39 @@
+using Tromboll.Game.Screens.Session.Map;
+
+namespace Tromboll.Playtest.Campaigns;
+
+/// <summary>The choices of a player who wants to unlock everything: whom to take, where to go and what to dance to.</summary>
+internal static class Plans
+{
+    private static Progress Progress => PlayerStatus.CurrentProgress;
+
+    private static IEnumerable<NewChallengeModel> OpenChallenges =>
+        NewChallengesController.activeChallenges.Where(challenge => !challenge.IsCompleted()).Select(challenge => challenge.Model);
+
+    /// <summary>Those whom a challenge asks for come first, then the strongest; the leader is the first of all.</summary>
+    public static CharacterProgress[] Team(int size, Random random) =>
+    [
+        .. Progress.GetUnlockedCharacters()
+            .OrderByDescending(character => (IsAskedFor(character), character.CharacterRank, random.Next())).Take(size),
+    ];
+
+    /// <summary>The open cell from which the most is still to be won.</summary>
+    public static HexagonScript NextCell(HexagonScript[] cells, Random random)
+    {
+        return cells.Where(cell => cell.GetStatus() == HexagonStatus.Next).MaxBy(cell => (WorthFrom(cell), random.Next()))!;
+
+        int WorthFrom(HexagonScript cell) =>
+            PrizesAt(cell) + cells.Where(next => next.RequiredLevelIds.Contains(cell.LevelId)).Select(WorthFrom).DefaultIfEmpty().Max();
+    }
+
+    /// <summary>False when a challenge asks for a song of another difficulty.</summary>
+    public static bool Suits(SongProgress song) =>
+        OpenChallenges.All(goal => goal.PlayModel is not { SongDifficulty: >= 0 and var wanted } || wanted == song.Model.Difficulty);
+
+    private static int PrizesAt(HexagonScript cell) =>
+        ((bool[])[cell.CharacterToUnlock is not null, cell.UnlocksSong, cell.UnlocksEnding, cell.IsChallengeFlagActive()]).Count(true);
+
+    private static bool IsAskedFor(CharacterProgress character) => OpenChallenges.Any(goal =>
+        ((string?[])[goal.CollectModel?.AbilityUsed, goal.ObstaclesModel?.AbilityUsed, goal.MinionsModel?.AbilityUsed])
+        .Concat(goal.CharacterRequirementSplit ?? []).Contains(character.Model.CharacterShortName));
+}
