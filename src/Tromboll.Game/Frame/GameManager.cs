@@ -2,6 +2,7 @@ using Tromboll.Game.Data.Saves;
 using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Platform;
+using Tromboll.Game.Screens.Session.MainMenu;
 
 namespace Tromboll.Game.Frame;
 
@@ -110,7 +111,7 @@ public sealed class GameManager : Component
     {
         if (SceneController.InGame)
         {
-            World.Scenes.FindTagged<IPausableRun>(Tags.InGameUIController)?.Pause(); // The HUD may be hidden.
+            World.Scenes.FindTagged<InGameUIController>(Tags.InGameUIController)?.Pause(); // The HUD may be hidden.
             return;
         }
 
@@ -131,7 +132,7 @@ public sealed class GameManager : Component
 
         if (_pausedMenuMusic) MusicController.PlayMenuMusic();
         RestoreTimeAndSound();
-        if (World.Scenes.FindFirst<IMainMenuScreen>() is { ShouldShowVanteloButton: true })
+        if (World.Scenes.FindFirst<MainMenuScript>() is { ShouldShowVanteloButton: true })
             VanteloController.CallShowVanteloAccessButton();
     }
 

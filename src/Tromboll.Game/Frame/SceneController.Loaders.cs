@@ -1,4 +1,6 @@
-using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Session.Loading;
+using Tromboll.Game.Screens.Session.MainMenu;
+using Tromboll.Game.Screens.Session.Tutorials;
 
 namespace Tromboll.Game.Frame;
 
@@ -23,7 +25,7 @@ public sealed partial class SceneController
         World.Current.Tweens.KillAll();
         MusicController.StopInGameMusic(MusicFade);
         MusicController.StopSelectedMusic(MusicFade);
-        Single<IMainMenuScreen>(SceneNames.MainMenu, menu => menu.SetupView(showMenu));
+        Single<MainMenuScript>(SceneNames.MainMenu, menu => menu.SetupView(showMenu));
     }
 
     public static void LoadLevelSelect()
@@ -34,7 +36,7 @@ public sealed partial class SceneController
     }
 
     public static void LoadGame(string sceneName, string songName) =>
-        Single<ILoadingLevelScreen>(SceneNames.LoadingLevel, screen => screen.PrepareLoading(sceneName, songName));
+        Single<LoadingLevelScript>(SceneNames.LoadingLevel, screen => screen.PrepareLoading(sceneName, songName));
 
     public static void LoadMusicUnlocked(Action<Scene>? callback)
     {
@@ -102,7 +104,7 @@ public sealed partial class SceneController
         Single(address, scene => setUp(scene.RequireScript<TScreen>()));
 
     private static void Tutorial(string address, string level) =>
-        Single<ILoadingTutorialScreen>(address, screen => screen.PrepareLoading(level));
+        Single<LoadingTutorialScript>(address, screen => screen.PrepareLoading(level));
 
     private static void Overlay(string address, Action<Scene>? callback) =>
         Hub.LoadAdditiveScene(address, callback, active: true);

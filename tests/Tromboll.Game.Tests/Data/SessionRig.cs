@@ -1,26 +1,21 @@
-using Tromboll.Content.Frame;
 using Tromboll.Game.Data.Challenges;
 using Tromboll.Game.Data.Models;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.Bootstrap;
-using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Session.Endings;
+using Tromboll.Game.Screens.Session.Results;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data;
 
-/// <summary>The real game with stand-ins for the screens of a session, so that its rules can be tried without playing.</summary>
+/// <summary>The real game, sent through the screens of a session so that its rules can be tried without playing.</summary>
 internal sealed class SessionRig : IDisposable
 {
-    private static readonly string[] Screens =
-    [
-        SceneNames.Intro, SceneNames.MainMenu, SceneNames.ModeChoice, SceneNames.CharacterSelect, SceneNames.NewLevelSelect,
-        SceneNames.LoadingLevel, SceneNames.LevelEndItemsRecap, SceneNames.CharacterUnlock, SceneNames.MusicUnlocked,
-        SceneNames.TotalGlowmer, SceneNames.SensoryChoice, SceneNames.LocomotionTutorial, SceneNames.CharactersTutorial,
-        .. "ABCDE".Select(name => SceneNames.Ending(name.ToString())),
-    ];
+    // The session sets nothing up on these, so they are left empty.
+    private static readonly string[] EmptyScreens =
+        [SceneNames.ModeChoice, SceneNames.CharacterSelect, SceneNames.NewLevelSelect];
 
     public SessionRig(HeadlessGameOptions? options = null)
         : this(HeadlessGame.Start((options ?? new()) with { Prepare = ReplaceScreens }))
@@ -42,8 +37,6 @@ internal sealed class SessionRig : IDisposable
     public ModelData Tables => GameManager.Instance.ModelData;
 
     public string Scene => Game.World.Scenes.Active.Name;
-
-    public StandInScreen Screen => Game.Get<StandInScreen>();
 
     /// <summary>Makes a request, and waits for the screen that it loads.</summary>
     public void Do(Action request)
@@ -87,14 +80,15 @@ internal sealed class SessionRig : IDisposable
     public void Continue()
     {
         var before = Scene;
-        var next = before switch
+        Game.RunUntil(() => HeadlessGame.IsSettled);
+        if (Game.World.Scenes.FindFirst<EndingScript>() is { } ending)
         {
-            SceneNames.LevelEndItemsRecap => SessionController.ShowItemsRecapFinished,
-            SceneNames.CharacterUnlock => SessionController.ShowCharacterUnlockFinished,
-            SceneNames.MusicUnlocked => SessionController.ShowMusicUnlockedFinished,
-            _ => Screen.Next!,
-        };
-        next();
+            ending.ContinueIsShown();
+            ending.DefaultAction();
+        }
+
+        Game.World.Scenes.FindFirst<LevelResultsScreen>()?.ContinueAction();
+        Game.World.Scenes.FindFirst<TotalGlowmerScript>()?.ContinueAction();
         Game.RunUntil(() => Scene != before);
         Settle();
     }
@@ -126,31 +120,9 @@ internal sealed class SessionRig : IDisposable
 
     private static void ReplaceScreens(World world)
     {
-        foreach (var name in Screens)
-        {
-            world.Assets.RegisterScene(name, scene => scene.Add(new SceneObject(name).With(
-                name == SceneNames.Intro ? new Loader { GameManagerPrefab = Hub.Template } : new StandInScreen())));
-        }
+        foreach (var name in EmptyScreens)
+            world.Assets.RegisterScene(name, _ => TransitionsController.TransitionOut());
     }
 
     private void Settle() => Game.RunUntil(() => !SceneController.IsBusy);
-
-    internal sealed class StandInScreen : Component,
-        ILevelResultsScreen, ISessionTotalScreen, IEndingScreen, IMainMenuScreen, ILoadingLevelScreen, ILoadingTutorialScreen
-    {
-        /// <summary>What the screen was set up with.</summary>
-        public object? Given { get; private set; }
-
-        public Action? Next { get; private set; }
-
-        public bool ShouldShowVanteloButton => false;
-
-        public void SetupView(LevelResults levelResults) => Given = levelResults;
-        public void SetupView(Action continueCallback) => Next = continueCallback;
-        public void SetupView(bool showMenu) => Given = showMenu;
-        public void SetupEnding(bool isEndingUnlockedAgain, Action callback) => (Given, Next) = (isEndingUnlockedAgain, callback);
-        public void PrepareLoading(string sceneName, string songName) => Given = (sceneName, songName);
-        public void PrepareLoading(string sceneName) => Given = sceneName;
-        public void SetGamepadFocus() { }
-    }
 }

@@ -1,5 +1,4 @@
 using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.Screens;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Frame;
@@ -42,20 +41,11 @@ public abstract class FrameRig : IDisposable
 
     protected void Click(Widget widget) => Game.Click(widget.ScreenRect.Center);
 
-    /// <summary>Makes the screen count as a level, and returns its HUD.</summary>
-    protected SceneObject EnterLevel()
-    {
-        Game.World.Scenes.Active.Add(new SceneObject("Run", Tags.InGameController));
-        return Game.World.Scenes.Active.Add(new SceneObject("HUD", Tags.InGameUIController).With(new Hud(Heard)));
-    }
+    /// <summary>Makes the screen count as a level.</summary>
+    protected void EnterLevel() => Game.World.Scenes.Active.Add(new SceneObject("Run", Tags.InGameController));
 
     private sealed class Uncoverer : Component
     {
         protected override void OnFirstFrame() => TransitionsController.TransitionOut();
-    }
-
-    private sealed class Hud(List<string> heard) : Component, IPausableRun
-    {
-        public void Pause() => heard.Add("pause menu");
     }
 }

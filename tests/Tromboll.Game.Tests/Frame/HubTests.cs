@@ -4,6 +4,7 @@ using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Services.Audio;
+using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Game.Tests.Frame;
 
@@ -59,10 +60,12 @@ public sealed class HubTests : FrameRig
     [InlineData(true), InlineData(false)]
     public void A_run_gets_its_pause_menu_if_its_hud_is_shown_and_is_not_resumed_on_return(bool hudShown)
     {
-        EnterLevel().Active = hudShown;
+        LevelRun.Enter(Game, new LevelOptions());
+        Game.Get<InGameUIController>().Object.Active = hudShown;
 
         Game.SetPaused(true);
-        Assert.Equal(hudShown ? ["pause menu"] : [], Heard);
+        Game.RunFrames(3);
+        Assert.Equal(hudShown, Game.Scenes.Contains(SceneNames.Pause));
 
         Game.World.Time.Scale = 0;
         Game.SetPaused(false);

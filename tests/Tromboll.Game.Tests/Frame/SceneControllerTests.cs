@@ -1,6 +1,5 @@
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
-using Tromboll.Game.Frame.Screens;
 
 namespace Tromboll.Game.Tests.Frame;
 
@@ -52,16 +51,14 @@ public sealed class SceneControllerTests : FrameRig
     }
 
     [Fact]
-    public void A_loader_hands_its_arguments_to_the_screen_on_a_root_of_the_scene()
+    public void A_screen_is_looked_for_on_the_roots_of_its_scene_only()
     {
-        Game.World.Assets.RegisterScene(SceneNames.LoadingLevel, scene => scene.AddAll(
-            new SceneObject().WithChildren(new SceneObject().With(new LoadingScreen([]))),
-            new SceneObject().With(new LoadingScreen(Heard))));
+        var onRoot = new Animator();
+        var scene = Game.Open("Stage", scene => scene.AddAll(
+            new SceneObject().WithChildren(new SceneObject().With(new Animator())),
+            new SceneObject().With(onRoot)));
 
-        SceneController.LoadGame("Orchard", "Polka");
-        Game.RunFrames(3);
-
-        Assert.Equal(["Orchard", "Polka"], Heard);
+        Assert.Same(onRoot, scene.GetScript<Animator>());
     }
 
     [Fact]
@@ -82,10 +79,5 @@ public sealed class SceneControllerTests : FrameRig
         Assert.Same(sprite, renderer.Sprite);
         Assert.Equal(["Doll", "Hat"], stage.Roots[^1].SelfAndDescendants().Select(node => node.Name));
         Assert.Equal(["Stage", Overlay], Game.Scenes);
-    }
-
-    private sealed class LoadingScreen(List<string> heard) : Component, ILoadingLevelScreen
-    {
-        public void PrepareLoading(string sceneName, string songName) => heard.AddRange(sceneName, songName);
     }
 }

@@ -1,10 +1,10 @@
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Platform.Access;
 using Tromboll.Game.Platform.Results;
 using Tromboll.Game.Tests.Data.Saves;
 using Tromboll.Playtest;
+using Tromboll.Playtest.Levels;
 using Tromboll.Playtest.Platform;
 
 namespace Tromboll.Game.Tests.Platform;
@@ -92,18 +92,13 @@ public sealed class PlayerAccessTests : IDisposable
     public void Over_a_run_the_overlay_opens_the_pause_menu_and_leaves_it_open()
     {
         Game.WaitUntilReady();
-        var run = new PausableRun();
-        Game.Open("Level", scene =>
-        {
-            scene.Add(new SceneObject(tag: Tags.InGameController));
-            scene.Add(new SceneObject(tag: Tags.InGameUIController).With(run));
-        });
+        LevelRun.Enter(Game, new LevelOptions());
 
         Platform.ShowOverlay();
         Platform.HideOverlay();
-        Game.RunFrames(2);
+        Game.RunFor(1);
 
-        Assert.Equal((1, 0), (run.Pauses, Game.World.Time.Scale));
+        Assert.Equal((SceneNames.Pause, 0), (Game.Scenes[^1], Game.World.Time.Scale));
     }
 
     [Fact]
@@ -147,11 +142,4 @@ public sealed class PlayerAccessTests : IDisposable
     [InlineData("""{"current":{"playerId":"A"},"previous":{}}""", PlayerAccessEventType.AccessGained)]
     public void A_player_without_an_id_is_nobody(string json, PlayerAccessEventType type) =>
         Assert.Equal(type, EventParser.EventFromString(json).EventType);
-
-    private sealed class PausableRun : Component, IPausableRun
-    {
-        public int Pauses { get; private set; }
-
-        public void Pause() => (Pauses, Time.Scale) = (Pauses + 1, 0);
-    }
 }

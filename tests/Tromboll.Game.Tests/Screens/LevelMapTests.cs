@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens.Session.Map;
 using Tromboll.Playtest;
 
@@ -7,10 +6,6 @@ namespace Tromboll.Game.Tests.Screens;
 public sealed class LevelMapTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Start();
-    private readonly List<(string Level, string Song)> _loads = [];
-
-    public LevelMapTests() => _game.World.Assets.RegisterScene(
-        SceneNames.LoadingLevel, scene => scene.Add(new SceneObject().With(new Loading(_loads))));
 
     private static SessionController Session => GameManager.Instance.SessionController;
 
@@ -35,7 +30,7 @@ public sealed class LevelMapTests : IDisposable
         var play = map.playButton.ScreenRect.Center;
         Use(Key.Enter, GamepadButton.South, () => play, times: 3);
         _game.WaitForScene(SceneNames.LoadingLevel);
-        Assert.Equal([("Harbour-202", drawn.SongShortName)], _loads);
+        Assert.Equal((202, drawn.SongShortName), (Session.CurrentLevel!.LevelId, MusicController.InGameMusicOp!.Address));
 
         void Use(Key key, GamepadButton button, Func<Vector2> pixel, int times = 1)
         {
@@ -158,7 +153,7 @@ public sealed class LevelMapTests : IDisposable
         _game.Press(Key.Escape);
         _game.Press(Key.Enter);
         _game.WaitForScene(SceneNames.MainMenu);
-        Assert.Empty(_loads);
+        Assert.Null(Session.CurrentLevel);
         Assert.True(SessionController.SavedSessionIsValid());
     }
 
@@ -185,15 +180,6 @@ public sealed class LevelMapTests : IDisposable
 
     private static Vector2 IslandOf(NewLevelSelectScript map, int levelId) =>
         map.mapCamera.WorldToScreen(map.Hexagons.Single(cell => cell.LevelId == levelId).Object.Position).AsVector2();
-
-    private sealed class Loading(List<(string, string)> loads) : Component, ILoadingLevelScreen
-    {
-        public void PrepareLoading(string sceneName, string songName)
-        {
-            loads.Add((sceneName, songName));
-            TransitionsController.TransitionOut();
-        }
-    }
 
     private sealed class Challenges : Component, IMapChallengesScreen
     {

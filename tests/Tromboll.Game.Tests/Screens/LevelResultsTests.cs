@@ -1,3 +1,4 @@
+using Tromboll.Game.Screens.Session.Endings;
 using Tromboll.Game.Screens.Session.Results;
 using Tromboll.Playtest;
 
@@ -71,15 +72,14 @@ public sealed class LevelResultsTests : IDisposable
     [Fact]
     public void The_last_row_leads_through_the_total_to_its_ending_once()
     {
-        var ending = new Ending();
-        _game.World.Assets.RegisterScene(SceneNames.Ending("A"), scene => scene.Add(new SceneObject().With(ending)));
         _game.OpenMap(101, 201, 301, 401, 501);
         Progress.UnlockSong("MoonBounce");
         _game.FinishLevel(601, new() { glowmer = 100 });
 
         Mash(DeviceKind.Keyboard, Watch<TotalGlowmerScript>(SceneNames.TotalGlowmer).continueButton);
         _game.WaitForScene(SceneNames.Ending("A"));
-        Assert.Equal([false], ending.SeenBefore);
+        Assert.Single(_game.Logged.Lines, line => line.StartsWith("endingUnlocked"));
+        Assert.False(_game.Get<EndingScript>().isSkipActivated);
     }
 
     [Theory]
@@ -115,12 +115,5 @@ public sealed class LevelResultsTests : IDisposable
         if (device == DeviceKind.Keyboard) _game.Press(Key.Enter);
         else if (device == DeviceKind.Gamepad) _game.Press(GamepadButton.South);
         else _game.Click(pixel);
-    }
-
-    private sealed class Ending : Component, IEndingScreen
-    {
-        public List<bool> SeenBefore { get; } = [];
-
-        public void SetupEnding(bool isEndingUnlockedAgain, Action callback) => SeenBefore.Add(isEndingUnlockedAgain);
     }
 }

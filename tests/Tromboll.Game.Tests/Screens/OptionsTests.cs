@@ -108,16 +108,14 @@ public sealed class OptionsTests : IDisposable, IRumble
     [Fact]
     public void Only_an_ending_that_was_reached_can_be_replayed_and_it_returns_to_the_options()
     {
-        var ending = new Ending();
-        _game.World.Assets.RegisterScene("EndingC", scene => scene.Add(new SceneObject("Ending").With(ending)));
         Progress.GetEnding("C")!.Unlocked = true;
         var hand = Open(DeviceKind.Gamepad);
         var badges = _game.Get<ProfilePanel>().Object.AllInTree<EndingBadgeScript>().Select(badge => badge.endingButton).ToList();
         Assert.Equal([false, false, true, false, false], badges.Select(badge => badge.IsUsable));
 
         hand.Use(badges[2]);
-        Assert.Equal(["EndingC"], _game.Scenes);
-        ending.Over!();
+        _game.WaitForScene("EndingC");
+        _game.Press(GamepadButton.West); // Skips it, as it has been seen before.
         _game.WaitForScene(SceneNames.Options);
     }
 
@@ -145,17 +143,5 @@ public sealed class OptionsTests : IDisposable, IRumble
         _game.Open(SceneNames.Options);
         _game.RunFor(1);
         return new SettingsHand(_game, device);
-    }
-
-    private sealed class Ending : Component, IEndingScreen
-    {
-        public Action? Over { get; private set; }
-
-        public void SetupEnding(bool isEndingUnlockedAgain, Action callback)
-        {
-            Assert.True(isEndingUnlockedAgain);
-            Over = callback;
-            TransitionsController.TransitionOut();
-        }
     }
 }

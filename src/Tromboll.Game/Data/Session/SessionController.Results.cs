@@ -1,4 +1,6 @@
 using Tromboll.Game.Frame;
+using Tromboll.Game.Screens.Session.Endings;
+using Tromboll.Game.Screens.Session.Results;
 
 namespace Tromboll.Game.Data.Session;
 
@@ -110,7 +112,7 @@ public sealed partial class SessionController
             PlayerStatus.PersistCurrentProgress(forced: true);
         }
 
-        SceneController.LoadEnding(SceneNames.Ending(ending.endingName), scene => scene.RequireScript<IEndingScreen>()
+        SceneController.LoadEnding(SceneNames.Ending(ending.endingName), scene => scene.RequireScript<EndingScript>()
             .SetupEnding(wasUnlocked, () => TransitionsController.TransitionIn(Instance.GameOver)));
     }
 
@@ -151,12 +153,12 @@ public sealed partial class SessionController
         Progress.UnlockSong(song.SongShortName);
     }
 
-    private static void ShowResults(Scene scene) => scene.RequireScript<ILevelResultsScreen>().SetupView(CurrentResults);
+    private static void ShowResults(Scene scene) => scene.RequireScript<LevelResultsScreen>().SetupView(CurrentResults);
 
     private static void ShowTotal(NewChallengeConditions outcome, Action next)
     {
         NewChallengesController.ChallengeActionDone(outcome);
-        SceneController.LoadTotalGlowmer(scene => scene.RequireScript<ISessionTotalScreen>().SetupView(next));
+        SceneController.LoadTotalGlowmer(scene => scene.RequireScript<TotalGlowmerScript>().SetupView(next));
     }
 
     private static void ReturnToDevTools()

@@ -1,10 +1,9 @@
-using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens.Pause;
 
 namespace Tromboll.Game.Run.Hud;
 
 /// <summary>The run's HUD: its buttons, the team's cards and the score panel. It is also the one way into a pause.</summary>
-public sealed partial class InGameUIController : LevelComponent, IPausableRun
+public sealed partial class InGameUIController : LevelComponent
 {
     private InGameController? _inGameController;
     private bool _isSwapBlinking;

@@ -1,4 +1,5 @@
 using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Session.Endings;
 using Tromboll.Game.Services.Calibration;
 
 namespace Tromboll.Game.Screens.Options;
@@ -99,7 +100,7 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         else if (tabs.CurrentPanel == tabAudio.Object) SynchAudioAction();
     }
 
-    private void WatchEnding(EndingProgress ending) => Leave(() => SceneController.LoadEnding("Ending" + ending.endingName,
-        static scene => scene.RequireScript<IEndingScreen>().SetupEnding(isEndingUnlockedAgain: true,
+    private void WatchEnding(EndingProgress ending) => Leave(() => SceneController.LoadEnding(SceneNames.Ending(ending.endingName),
+        static scene => scene.RequireScript<EndingScript>().SetupEnding(isEndingUnlockedAgain: true,
             static () => TransitionsController.TransitionIn(SceneController.LoadOptions))));
 }

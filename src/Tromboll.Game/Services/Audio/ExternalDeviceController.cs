@@ -1,6 +1,6 @@
 using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.PopUps;
-using Tromboll.Game.Frame.Screens;
+using Tromboll.Game.Screens.Session.MainMenu;
 using Tromboll.Game.Services.Calibration;
 
 namespace Tromboll.Game.Services.Audio;
@@ -13,7 +13,7 @@ public sealed class ExternalDeviceController : Component
         ["headphone", "headset", "earphone", "buds", "bluetooth", "a2dp", "hands-free", "handsfree"];
 
     /// <summary>The main menu, which gets the focus back when the offer is declined.</summary>
-    public IMainMenuScreen? menuScript;
+    public MainMenuScript? menuScript;
 
     /// <summary>Set by the main menu while it may be interrupted.</summary>
     public bool canShowDeviceAlert;

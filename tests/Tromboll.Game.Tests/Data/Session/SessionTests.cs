@@ -2,6 +2,7 @@ using Tromboll.Game.Data.Challenges;
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Session;
 using Tromboll.Game.Frame;
+using Tromboll.Game.Screens.Session.Endings;
 
 namespace Tromboll.Game.Tests.Data.Session;
 
@@ -60,7 +61,7 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(lost ? 0 : Ozzi, results.unlockableChar);
         if (lost) return;
 
-        Assert.Same(results, _rig.Screen.Given);
+        Assert.Equal(SceneNames.CharacterUnlock, _rig.Scene);
         Assert.Equal(
             (Math.Min(open, 2), 3, open == 0 ? 300 : 1000, open > 0, openAfter > open),
             (results.unlockableCharUnlockedPadlocks, results.unlockableCharTotalPadlocks, results.unlockableCharPadlockPoints,
@@ -166,7 +167,7 @@ public sealed class SessionTests : IDisposable
             _rig.FinishLevel(new LevelResults());
             while (_rig.Scene != "EndingB") _rig.Continue();
 
-            Assert.Equal(seenBefore, _rig.Screen.Given);
+            Assert.Equal(seenBefore, _rig.Game.Get<EndingScript>().isSkipActivated);
             Assert.True(_rig.SavedProgress().GetEnding("B")!.Unlocked);
             _rig.ContinueToTheEnd();
         }

@@ -1,7 +1,7 @@
 namespace Tromboll.Game.Screens.Session.Endings;
 
 /// <summary>Plays the ending that its scene is named after. Only an ending that was seen before can be skipped.</summary>
-public sealed class EndingScript : ScreenScript, IEndingScreen
+public sealed class EndingScript : ScreenScript
 {
     /// <summary>The bools of <see cref="Animator"/>, which show the two prompts.</summary>
     public const string IsEndingUnlockedAgain = "isEndingUnlockedAgain", IsContinueShown = "isContinueShown";
@@ -16,6 +16,8 @@ public sealed class EndingScript : ScreenScript, IEndingScreen
 
     public bool isContinueShown => Animator.GetBool(IsContinueShown);
 
+    /// <param name="isEndingUnlockedAgain">The player has seen it before, and so may skip it.</param>
+    /// <param name="callback">Runs when it is over.</param>
     public void SetupEnding(bool isEndingUnlockedAgain, Action callback)
     {
         _callback = callback;

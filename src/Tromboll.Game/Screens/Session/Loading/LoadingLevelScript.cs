@@ -1,9 +1,7 @@
-using Tromboll.Game.Frame.Screens;
-
 namespace Tromboll.Game.Screens.Session.Loading;
 
 /// <summary>Shows tips while a song and then its level load, and starts the level when the player is ready.</summary>
-public sealed class LoadingLevelScript : LevelDoorScript, ILoadingLevelScreen
+public sealed class LoadingLevelScript : LevelDoorScript
 {
     private const float PreviewFade = 0.5f;
 

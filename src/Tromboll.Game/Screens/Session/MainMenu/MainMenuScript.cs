@@ -1,9 +1,7 @@
-using Tromboll.Game.Frame.Screens;
-
 namespace Tromboll.Game.Screens.Session.MainMenu;
 
 /// <summary>The screen between sessions: a title view that waits for a press, and the menu behind it.</summary>
-public sealed partial class MainMenuScript : ScreenScript, IMainMenuScreen
+public sealed partial class MainMenuScript : ScreenScript
 {
     /// <summary>Creates the hub when the scene is opened without one.</summary>
     public required Template Loader;
@@ -25,12 +23,14 @@ public sealed partial class MainMenuScript : ScreenScript, IMainMenuScreen
 
     private bool _inTitleView;
 
+    /// <summary>True once the menu has finished appearing.</summary>
     public bool ShouldShowVanteloButton { get; private set; }
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
 
     private static GameManager Hub => GameManager.Instance;
 
+    /// <param name="showMenu">False for the title view, true for the menu at once.</param>
     public void SetupView(bool showMenu)
     {
         _inTitleView = !showMenu;

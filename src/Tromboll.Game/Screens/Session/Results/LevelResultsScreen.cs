@@ -1,7 +1,7 @@
 namespace Tromboll.Game.Screens.Session.Results;
 
 /// <summary>A screen of the chain after a level: it tells its news, and Submit or its button goes on at any time.</summary>
-public abstract class LevelResultsScreen : ScreenScript, ILevelResultsScreen
+public abstract class LevelResultsScreen : ScreenScript
 {
     public required Button ContinueButton;
 

@@ -1,7 +1,7 @@
 namespace Tromboll.Game.Screens.Session.Results;
 
 /// <summary>Closes a session: turns its total into experience and ranks at once, and then shows that happening.</summary>
-public sealed class TotalGlowmerScript : ScreenScript, ISessionTotalScreen
+public sealed class TotalGlowmerScript : ScreenScript
 {
     /// <summary>The bool of <see cref="ClaimAnimator"/> that opens the pop-up.</summary>
     public const string LevelUp = "LevelUp";

@@ -1,10 +1,9 @@
-using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens.Session.Loading;
 
 namespace Tromboll.Game.Screens.Session.Tutorials;
 
 /// <summary>Shows how a tutorial level is played and then loads it, unless the player skips the whole tutorial.</summary>
-public sealed class LoadingTutorialScript : LevelDoorScript, ILoadingTutorialScreen
+public sealed class LoadingTutorialScript : LevelDoorScript
 {
     public required VideoPlayer VideoPlayer;
     public required SceneObject SkipButton;
