@@ -31,7 +31,7 @@ public static class TrombollGame
         FrameContent.Register(assets);
         OpeningScreens.Register(assets);
         LevelScene.Register(assets);
-        assets.RegisterScene(WindowTestScene.Address, WindowTestScene.Build);
+        DevScenes.Register(assets);
         CastContent.Register(assets);
         Icons.Register(assets);
         ClipContent.Register(assets);

@@ -1,6 +1,7 @@
 using Tromboll.Content.Props;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Run.Photo;
+using Tromboll.Game.DevTools.Overlays;
 
 namespace Tromboll.Content.Run;
 
@@ -24,7 +25,8 @@ public static class RunRig
             PerfectPlusPoints = 15,
             MaxMultiplier = 5,
             BeatsMultiplier = [0, 4, 8, 12, 16],
-        })
+        },
+        new TestUIScript())
         .With(design.Tutorial == InGameController.TutorialModes.none
             ? [new PhotoGameController { photoButtonPrefab = PhotoButton.Template }]
             : []);

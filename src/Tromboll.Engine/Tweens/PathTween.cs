@@ -3,8 +3,7 @@ namespace Tromboll.Engine.Tweens;
 /// <summary>Walks an object at constant speed from where it stands through points of the world, in straight lines.</summary>
 public sealed class PathTween(SceneObject walker, IReadOnlyList<Vector3> points, double duration) : Tween(walker)
 {
-    private Vector3[] _waypoints = [];
-    private float[] _fractions = [];
+    private Polyline? _line;
     private int _nextWaypoint;
     private float? _lookAhead;
     private Action<int>? _reached;
@@ -12,7 +11,9 @@ public sealed class PathTween(SceneObject walker, IReadOnlyList<Vector3> points,
     public override double Duration { get; } = Math.Max(duration, 0);
 
     private protected override double NextCue =>
-        _nextWaypoint < _waypoints.Length - 1 ? _fractions[_nextWaypoint] * Duration : double.PositiveInfinity;
+        _line is not null && _nextWaypoint < _line.Points.Count - 1
+            ? _line.FractionOf(_nextWaypoint) * Duration
+            : double.PositiveInfinity;
 
     /// <summary>Turns the walker toward the point that lies a fraction of the whole path ahead.</summary>
     public PathTween LookingAhead(float fraction)
@@ -31,23 +32,15 @@ public sealed class PathTween(SceneObject walker, IReadOnlyList<Vector3> points,
         return this;
     }
 
-    private protected override void Begin()
-    {
-        if (_waypoints.Length > 0) return;
-
-        _waypoints = [walker.Position, .. points];
-        var distances = new float[_waypoints.Length];
-        for (var i = 1; i < distances.Length; i++) distances[i] = distances[i - 1] + Vector3.Distance(_waypoints[i - 1], _waypoints[i]);
-        _fractions = Array.ConvertAll(distances, distance => distance > 0 ? distance / distances[^1] : 0);
-    }
+    private protected override void Begin() => _line ??= new Polyline([walker.Position, .. points]);
 
     private protected override void Show(double timeInLoop, int loop)
     {
         var fraction = Duration > 0 ? (float)(timeInLoop / Duration) : 1;
-        var position = walker.Position = PointAt(fraction);
+        var position = walker.Position = _line!.PointAt(fraction);
         if (_lookAhead is not { } ahead) return;
 
-        var heading = PointAt(fraction + ahead) - position;
+        var heading = _line.PointAt(fraction + ahead) - position;
         if (heading.LengthSquared() > 1e-8f) walker.Rotation = Rotations.Looking(heading);
     }
 
@@ -57,18 +50,7 @@ public sealed class PathTween(SceneObject walker, IReadOnlyList<Vector3> points,
         if (!silently) Guard.Run(_reached, waypoint);
     }
 
-    private protected override void Arrive() => Guard.Run(_reached, _waypoints.Length - 1);
+    private protected override void Arrive() => Guard.Run(_reached, _line!.Points.Count - 1);
 
     private protected override void RewindCues() => _nextWaypoint = 0;
-
-    private Vector3 PointAt(float fraction)
-    {
-        for (var i = 1; i < _waypoints.Length; i++)
-        {
-            if (fraction >= _fractions[i]) continue;
-            return Vector3.Lerp(_waypoints[i - 1], _waypoints[i], (fraction - _fractions[i - 1]) / (_fractions[i] - _fractions[i - 1]));
-        }
-
-        return _waypoints[^1];
-    }
 }

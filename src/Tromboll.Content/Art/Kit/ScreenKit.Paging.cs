@@ -4,10 +4,10 @@ namespace Tromboll.Content.Art.Kit;
 public static partial class ScreenKit
 {
     /// <summary>One tab of <c>Tabs</c>.</summary>
-    public static Toggle Tab(string key, Sprite icon, out Toggle tab)
+    public static Toggle Tab(string? key, Sprite icon, out Toggle tab)
     {
         var content = Row(Icon(icon, 60), Caption(key, 34)).Spaced(10).Padded(24, 0);
-        var self = tab = new Toggle(key).High(100).Unfocusable().Lipped(Palette.Lilac, content);
+        var self = tab = new Toggle(key ?? "").High(100).Unfocusable().Lipped(Palette.Lilac, content);
         var lit = false;
         return tab.Switching(amount =>
         {

@@ -29,8 +29,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>A name and a switch; the whole row is the toggle.</summary>
-    public static Toggle ToggleRow(string key, out Toggle toggle, Sprite? icon = null) =>
-        toggle = new Toggle(key).InRow(Setting(key, icon, SwitchTrack(out var show))).Switching(show);
+    public static Toggle ToggleRow(string? key, out Toggle toggle, Sprite? icon = null) =>
+        toggle = new Toggle(key ?? "").InRow(Setting(key, icon, SwitchTrack(out var show))).Switching(show);
 
     /// <summary>The look of a switch, and the means to show it anywhere from off (0) to on (1).</summary>
     public static Image SwitchTrack(out Action<float> show)

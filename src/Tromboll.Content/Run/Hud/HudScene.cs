@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.DevTools;
 using Tromboll.Content.Run.Photo;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
@@ -36,6 +37,7 @@ public static class HudScene
                     ButtonLayouts.Touch(touch, out var layouts).As(out var touchGroup),
                     ButtonLayouts.Controller(controller).As(out var controllerGroup))
                     .Anchored(Anchor.Across).High(Canvas.ReferenceSize.Y).Padded(22, 56).As(out var controls),
+                DeveloperPanel.Build(),
                 PhotoOverlay.Build().Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
                 CountDown.Rosette(out var countDown, out _).Bouncing(0.18f).Inactive().As(out var countDownBadge))
             .With(new InGameUIController

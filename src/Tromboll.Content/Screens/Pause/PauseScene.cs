@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
+using Tromboll.Content.DevTools;
 using Tromboll.Content.Screens.Options;
 using Tromboll.Game.Screens.Pause;
 using static Tromboll.Content.Art.Kit.ScreenKit;
@@ -28,6 +29,7 @@ public static class PauseScene
                 ("ControlsTabKey", Icons.Gamepad, controls),
                 ("TipsTabKey", Icons.Bulb, TipsPage.Build()))));
         var menu = Overlay(main, settings.Inactive(), Footer(
+            Button(null, Palette.Lilac, height: 100).Worded("Debug").As(out var debug),
             ActionButton("CalibrationTitleKey", Hints.Secondary, Icons.Headphones).As(out var soundCheck),
             AutoDance(out var autoDanceAnimator, out var badge).As(out var autoDance)));
 
@@ -38,6 +40,7 @@ public static class PauseScene
             optionsButton = options,
             giveUpButton = giveUp,
             headerNew = badge,
+            FPSButton = debug,
             tabs = tabs,
             controlsContent = controls,
             autoDanceAnimator = autoDanceAnimator,
@@ -53,6 +56,7 @@ public static class PauseScene
         giveUp.OnClick(script.GiveUpAction);
         soundCheck.OnClick(script.SynchAudioAction);
         autoDance.OnClick(script.ChangeAutoDance);
+        debug.OnClick(script.DEBUG_FPScounter);
         scene.Add(menu.With(script));
 
         void Show(float amount)

@@ -1,7 +1,7 @@
 namespace Tromboll.Engine.Rendering.Meshes;
 
 /// <summary>The curve arithmetic behind the shapes.</summary>
-internal static class Curves
+public static class Curves
 {
     /// <summary>
     /// How many segments make a circle look round: 9 at a radius of 0.05, 19 at 0.3, 30 at 1, times the detail.

@@ -163,7 +163,11 @@ public sealed partial class SessionController
 
     private static void ReturnToDevTools()
     {
-        if (!World.Current.Application.IsDebugBuild) return;
+        if (!World.Current.Application.IsDebugBuild)
+        {
+            SceneController.LoadMainMenu(showMenu: true);
+            return;
+        }
 
         MusicController.StopInGameMusic(0);
         MusicController.PlayMenuMusic();

@@ -12,6 +12,9 @@ internal sealed class BeatSounds(TempoController clock, GameMusicController musi
     private int _nextMusicBeat;
     private int _nextIndexItemFX;
 
+    /// <summary>The tempo units for which the beats have been sounded since the music last started.</summary>
+    public double Elapsed => _secuenciaBeatFX?.Elapsed ?? 0;
+
     private static bool MetronomeActive => PlayerStatus.CurrentProgress.Settings.metronomeActive;
 
     public void StartWithMusic()

@@ -64,6 +64,9 @@ public sealed partial class TempoController
         return !isMove;
     }
 
+    /// <summary>A press that is judged and moves nobody.</summary>
+    public void DefaultAction() => CheckUserInteraction(InGameButtonType.Change);
+
     /// <summary>Takes the open window's one step forward; false when it has been taken.</summary>
     public bool TryTakeStep()
     {
@@ -164,6 +167,7 @@ public sealed partial class TempoController
     private void Report(TempoControllerFeedbacks verdict)
     {
         if (_verdictCounts[(int)verdict]++ == 0) Log.Info(FormattableString.Invariant($"First verdict {verdict}, beat {numBeat}"));
+        _infoBeatsPulsaciones?.Count(verdict, CountOf(verdict));
         Judged.Raise(verdict);
         if (verdict == AutoSyncAutomaticAdvance) _inGameController?.TempoControllerFeedbackAutomaticAdvanceAutoSync(verdict);
         else _inGameController?.TempoControllerFeedback(verdict);

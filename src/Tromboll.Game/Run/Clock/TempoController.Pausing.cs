@@ -51,6 +51,19 @@ public sealed partial class TempoController
         leadIn.Wait(leadInBeats * secondsPerBeat).Call(ResumeGameNow);
     }
 
+    /// <summary>Logs all that a pause has to bring back, for whoever is hunting a fault in it.</summary>
+    public void DebugPauseResumeGameStatus()
+    {
+        Log.Warning($"************* paused={paused} numBeat[{numBeat}] *************");
+        Log.Warning($"tempoMode={tempoMode}");
+        Log.Warning($"beatPlayed={beatPlayed}");
+        Log.Warning($"pulsacionUsuarioEnBeat={pulsacionUsuarioEnBeat}");
+        Log.Warning($"countdownCancelsUserInteraction={countdownCancelsUserInteraction}");
+        Log.Warning($"photoGameActive={photoGameActive}");
+        Log.Warning(FormattableString.Invariant($"secuenciaBeatFX.Elapsed()={_beatSounds?.Elapsed ?? 0}"));
+        Log.Warning(new string('*', 73));
+    }
+
     private void ResumeGameNow()
     {
         Time.Scale = 1;

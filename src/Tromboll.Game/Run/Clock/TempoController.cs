@@ -1,3 +1,4 @@
+using Tromboll.Game.DevTools.Overlays;
 using Tromboll.Game.Track.Stage;
 
 namespace Tromboll.Game.Run.Clock;
@@ -23,6 +24,7 @@ public sealed partial class TempoController : LevelComponent
     private CountDownController? _countDownController;
     private WaypointController? _waypointController;
     private IntenseVisualFeedbackController? _intenseVisualFeedbackController;
+    private InfoBeatsPulsaciones? _infoBeatsPulsaciones;
     private BeatSounds? _beatSounds;
     private Sequence? _secuenciaPulsoTempo;
 
@@ -116,6 +118,7 @@ public sealed partial class TempoController : LevelComponent
 
     private void FindPartners()
     {
+        _infoBeatsPulsaciones = OptionalTagged<InfoBeatsPulsaciones>(Tags.InGameUIController);
         _inGameController = RequireTagged<InGameController>(Tags.InGameController);
         _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
         _parsedMidi = _gameMusicController?.Object.FindInTree<ParsedMidi>();
@@ -129,6 +132,7 @@ public sealed partial class TempoController : LevelComponent
         var beats = _countDownController?.countDownNumBeats ?? MinCountDownBeats;
         if (beats < MinCountDownBeats) Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
         countDownNumBeats = Math.Max(beats, MinCountDownBeats);
+        _infoBeatsPulsaciones?.CountDown(countDownNumBeats);
     }
 
     private double ReadSoundLatency() => Math.Max(World.Preferences.GetFloat("SoundLatency"), 0);
@@ -184,6 +188,7 @@ public sealed partial class TempoController : LevelComponent
     private void PlayBeat(ParsedMidi song)
     {
         numBeat++;
+        _infoBeatsPulsaciones?.Beats(numBeat);
         if (numBeat % BeatsPerDance == 0) _inGameCharacterController?.NextDance();
         ApproachFinishLine(song.FinishLine);
         StepOnTheBeat();

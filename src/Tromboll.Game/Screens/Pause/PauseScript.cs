@@ -1,3 +1,4 @@
+using Tromboll.Game.DevTools.Overlays;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens.Options;
 using Tromboll.Game.Services.Calibration;
@@ -11,6 +12,10 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
 
     public required Button resumeButton, optionsButton, giveUpButton;
     public required Widget headerNew;
+
+    /// <summary>The debug button, which nothing shows.</summary>
+    public required Widget FPSButton;
+
     public required SettingsTabs tabs;
     public required ControlsSettingsPanel controlsContent;
 
@@ -29,6 +34,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     public void InitializePause(InGameUIController controller)
     {
         _inGameUIController = controller;
+        FPSButton.Active = false;
         optionsButton.Active = giveUpButton.Active = headerNew.Active =
             PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone;
         autoDanceAnimator.SetBool("isOn", Settings.autoRhythmActive);
@@ -83,6 +89,20 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         SceneController.LoadAudioSynch(scene => scene.RequireScript<CalibrateSoundLatency>().InitializeFromPause()));
 
     public void ReturnFromAudioSynch() => Open();
+
+    /// <summary>Shows or hides the run's developer panel.</summary>
+    public void DEBUG_FPScounter()
+    {
+        var hud = World.Scenes.FindTagged(Tags.InGameUIController);
+        if (hud?.FindInTree<DevelopmentToolsStatus>() is not { } panel)
+        {
+            Log.Error($"*** ERROR *** '{(hud is null ? Tags.InGameUIController : nameof(DevelopmentToolsStatus))}' not found");
+            return;
+        }
+
+        SoundFxManager.PlayMenuSound(MenuFxType.Button);
+        panel.ChangeDevelopmentToolsStatus();
+    }
 
     // However the menu goes, what was changed in it is kept; a reset takes the player's data away first.
     protected override void OnDisabled()

@@ -138,22 +138,12 @@ public sealed partial class PatternGenerator : LevelComponent
 
     private void InstantiateNewPattern(Template template, bool isEmptyPattern)
     {
-        var instance = template.Create(Object);
-        if (instance.Find<PatternScript>() is not { } pattern)
-        {
-            Log.Error($"*** ERROR *** Se esperaba el componente 'PatternScript' en pattern.transform.name={instance.Name}");
-            return;
-        }
+        if (PatternScript.Create(template, Object) is not { } pattern) return;
 
         var length = pattern.PatternLength();
-        if (length <= 0)
+        if (!isEmptyPattern && !HasRoomUpTo(beatPatternPosition + length))
         {
-            Log.Error($"*** ERROR *** patternScript.PatternLength()={length} en pattern.transform.name={instance.Name}");
-            instance.Destroy();
-        }
-        else if (!isEmptyPattern && !HasRoomUpTo(beatPatternPosition + length))
-        {
-            instance.Destroy();
+            pattern.Object.Destroy();
             Fill(finalEmptyPattern);
         }
         else

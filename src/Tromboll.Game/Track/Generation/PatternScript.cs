@@ -25,6 +25,20 @@ public sealed class PatternScript : LevelComponent
 
     private InfoBaseSize? DebugView => modeDebug ? _infoBaseSize : null;
 
+    /// <summary>A pattern that is ready to be laid; null, with an error, when the template makes none or one of no length.</summary>
+    public static PatternScript? Create(Template template, SceneObject parent)
+    {
+        var instance = template.Create(parent);
+        var pattern = instance.Find<PatternScript>();
+        if (pattern?.PatternLength() > 0) return pattern;
+
+        Log.Error(pattern is null
+            ? $"*** ERROR *** Se esperaba el componente 'PatternScript' en pattern.transform.name={instance.Name}"
+            : $"*** ERROR *** patternScript.PatternLength()={pattern.PatternLength()} en pattern.transform.name={instance.Name}");
+        instance.Destroy();
+        return null;
+    }
+
     public int PatternLength() => _infoBaseSize?.length ?? 0;
 
     /// <summary>Binds all that it holds to the track from a beat on, and strews its items.</summary>

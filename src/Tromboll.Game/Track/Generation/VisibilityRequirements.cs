@@ -1,7 +1,8 @@
 namespace Tromboll.Game.Track.Generation;
 
 /// <summary>Asks the camera, in good time, to show as many cells ahead as each coming pattern needs.</summary>
-public sealed class VisibilityRequirements(CameraFollowScript? camera)
+/// <param name="leastRangeAt">The range below which no request may go, by the beat at which the camera will have settled.</param>
+public sealed class VisibilityRequirements(CameraFollowScript? camera, Func<int, int>? leastRangeAt = null)
 {
     /// <summary>Patterns that start on this beat or earlier leave the camera to its opening move.</summary>
     private const int LastBeatWithoutRequirements = 20;
@@ -21,10 +22,13 @@ public sealed class VisibilityRequirements(CameraFollowScript? camera)
     public void Check(int numBeat)
     {
         if (camera is null || !_waiting.TryPeek(out var next)) return;
-        if (numBeat + camera.defaultBeatsDuration + SafetyBeats < next.Beat) return;
+
+        var settledAt = numBeat + camera.defaultBeatsDuration + SafetyBeats;
+        if (settledAt < next.Beat) return;
 
         _waiting.Dequeue();
-        if (next.Range != _currentRange) camera.SetMinVisibilityRange(next.Range, CameraFollowScript.DefaultDuration);
-        _currentRange = next.Range;
+        var range = Math.Max(next.Range, leastRangeAt?.Invoke(settledAt) ?? 0);
+        if (range != _currentRange) camera.SetMinVisibilityRange(range, CameraFollowScript.DefaultDuration);
+        _currentRange = range;
     }
 }
