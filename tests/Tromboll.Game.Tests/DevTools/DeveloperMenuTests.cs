@@ -76,6 +76,7 @@ public sealed class DeveloperMenuTests
             Pick(menu.debugSongDropdown, level % songs.Count);
             Launch(game, menu, level);
             Assert.Equal(songs[level % songs.Count].SongShortName, game.Get<GameMusicController>().Object.Name);
+            MusicController.StopInGameMusic(0); // As the end of the level would.
         }
     }
 

@@ -29,10 +29,10 @@ public sealed class RunAidTests
         pause.ResumeAction();
         run.Game.RunUntil(() => !run.Clock.paused);
 
+        var overlay = run.Game.Get<InfoBeatsPulsaciones>();
         var skill = PlayerSkill.Human with { Offset = 0.09 };
         var results = new ScriptedPlayer(level, skill, new KeyboardControls(run.Game), new Random(1)).PlayRun().Results;
 
-        var overlay = run.Game.Get<InfoBeatsPulsaciones>();
         (Label Line, string Name, int Count)[] lines =
         [
             (overlay.infoPerfectoPlusText, "Perfect+", results.countPerfectoPlus),

@@ -75,7 +75,7 @@ public sealed class TestSceneTests : IDisposable
         Assert.Equal(("-0.11", new Color(1, 0, 0)), (test.ultimaLatenciaGraficosText.Text, test.ultimaLatenciaGraficosText.Color));
         Assert.Equal(isDebugBuild ? "0.05" : "0.04", test.latenciaGraficosText.Text);
         Assert.Equal("0.00", test.latenciaMediaUltimasLatenciasGraficosText.Text);
-        game.Press(Key.X);
+        game.Press(Key.F);
         game.WaitForScene(SceneNames.MainMenu);
         Assert.Equal(stored, game.World.Preferences.GetFloat(CalibrateGraphicsLatency.Preference), 0.001);
     }
