@@ -39,6 +39,9 @@ public sealed unsafe class EventPump(GameWindow window, DeviceSet devices, Frame
     private static bool TogglesFullscreen(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
         || (Keymap.ToKey(key.scancode) == Key.Enter && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
+    /// <summary>SDL reports a link that opens the running game as a dropped file.</summary>
+    private static bool IsLink(string? dropped) => Uri.TryCreate(dropped, UriKind.Absolute, out var address) && !address.IsFile;
+
     private void Handle(in SDL_Event e)
     {
         // Some systems date events by a clock of their own; one that ran ahead would hold a press back.
@@ -65,6 +68,9 @@ public sealed unsafe class EventPump(GameWindow window, DeviceSet devices, Frame
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
             case SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 MeasureWindow();
+                break;
+            case SDL_EVENT_DROP_FILE when IsLink(e.drop.GetData()):
+                game.PostLink(e.drop.GetData()!, stamp);
                 break;
             case SDL_EVENT_AUDIO_DEVICE_ADDED:
                 devices.Audio.TryOpen();

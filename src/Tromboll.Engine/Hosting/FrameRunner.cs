@@ -14,7 +14,12 @@ public sealed class FrameRunner(World world)
     public void Post(in InputEvent input) => Enqueue(new Happening(input, null), input.Stamp);
 
     /// <summary>Reports that the window went to the background, or came back.</summary>
-    public void PostPause(bool paused, double stamp) => Enqueue(new Happening(default, paused), stamp);
+    public void PostPause(bool paused, double stamp) =>
+        Enqueue(new Happening(default, app => app.SetPaused(paused)), stamp);
+
+    /// <summary>Reports that the system has handed the running game a link.</summary>
+    public void PostLink(string address, double stamp) =>
+        Enqueue(new Happening(default, app => app.LinkOpened.Raise(address)), stamp);
 
     /// <summary>Runs the frame that begins at <paramref name="stamp"/>. What is stamped later waits for a later frame.</summary>
     public void RunFrame(double stamp)
@@ -24,7 +29,7 @@ public sealed class FrameRunner(World world)
         while (TryDequeue(stamp, out var happening, out var at))
         {
             world.AdvanceTo(Math.Min(clock.ToTimeline(at), frameTime));
-            if (happening.Paused is { } paused) world.Application.SetPaused(paused);
+            if (happening.Notice is { } notice) notice(world.Application);
             else world.Input.Dispatch(happening.Input);
         }
 
@@ -58,5 +63,5 @@ public sealed class FrameRunner(World world)
         }
     }
 
-    private readonly record struct Happening(InputEvent Input, bool? Paused);
+    private readonly record struct Happening(InputEvent Input, Action<Application>? Notice);
 }

@@ -76,6 +76,13 @@ public partial class HeadlessHost
         RunFrame();
     }
 
+    /// <summary>Hands the running game a link, and runs a frame.</summary>
+    public void OpenLink(string address)
+    {
+        _runner.PostLink(address, Now);
+        RunFrame();
+    }
+
     private void RunPast(double seconds)
     {
         var release = Now + seconds;

@@ -7,31 +7,29 @@ namespace Tromboll.Game.Frame;
 // One loader for each screen: its scene, what falls silent before it, and how it is set up.
 public sealed partial class SceneController
 {
-    private const float MusicFade = 0.5f;
-
     /// <summary>Never dropped; requests that were waiting belong to the game being left, and are forgotten.</summary>
     public static void LoadIntro()
     {
         Hub._whenIdle.Clear();
         GameManager.Instance.ExternalDeviceController.canShowDeviceAlert = false;
-        MusicController.StopMenuMusic(MusicFade);
-        MusicController.StopInGameMusic(MusicFade);
-        MusicController.StopSelectedMusic(MusicFade);
+        MusicController.StopMenuMusic();
+        MusicController.StopInGameMusic();
+        MusicController.StopSelectedMusic();
         World.Current.Scenes.Load(SceneNames.Intro);
     }
 
     public static void LoadMainMenu(bool showMenu)
     {
         World.Current.Tweens.KillAll();
-        MusicController.StopInGameMusic(MusicFade);
-        MusicController.StopSelectedMusic(MusicFade);
+        MusicController.StopInGameMusic();
+        MusicController.StopSelectedMusic();
         Single<MainMenuScript>(SceneNames.MainMenu, menu => menu.SetupView(showMenu));
     }
 
     public static void LoadLevelSelect()
     {
-        MusicController.StopMenuMusic(MusicFade);
-        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopMenuMusic();
+        MusicController.StopInGameMusic();
         Single(SceneNames.NewLevelSelect);
     }
 
@@ -40,20 +38,20 @@ public sealed partial class SceneController
 
     public static void LoadMusicUnlocked(Action<Scene>? callback)
     {
-        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopInGameMusic();
         Single(SceneNames.MusicUnlocked, callback);
     }
 
     public static void LoadEnding(string endingScene, Action<Scene>? callback)
     {
-        MusicController.StopMenuMusic(MusicFade);
-        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopMenuMusic();
+        MusicController.StopInGameMusic();
         Single(endingScene, callback);
     }
 
     public static void LoadLocomotionTutorial()
     {
-        MusicController.StopMenuMusic(MusicFade);
+        MusicController.StopMenuMusic();
         Tutorial(SceneNames.LocomotionTutorial, SceneNames.LocomotionTutorialLevel);
     }
 

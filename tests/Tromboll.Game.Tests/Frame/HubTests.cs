@@ -4,6 +4,7 @@ using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Services.Audio;
+using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Game.Tests.Frame;
@@ -86,6 +87,18 @@ public sealed class HubTests : FrameRig
         Assert.Equal([SceneNames.Intro], Game.Scenes);
         Assert.Equal((1, false), Freeze);
         Assert.False(Curtain.BlocksInput);
+    }
+
+    [Fact]
+    public void The_intro_takes_up_the_players_language_as_soon_as_it_is_known()
+    {
+        using var game = HeadlessGame.Launch(new() { SystemLanguage = "ja" });
+        Label? tagline = null;
+        game.RunUntil(() => (tagline = game.World.Scenes.FindFirst<StringTextScript>()?.Object as Label) is not null);
+        game.WaitUntilReady();
+
+        Assert.Equal(I18nManager.t("IntroTaglineKey"), tagline!.Text);
+        Assert.NotEqual(new Label().Font, tagline.Font);
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class DesktopPlatformTests : IDisposable
         using var game = HeadlessGame.Start(new() { LaunchAddress = launchAddress });
         Assert.Equal(recorded, game.Get<VanteloDeepLinkHandler>().deeplinkURL);
 
-        game.World.Application.LinkOpened.Raise("tromboll://later");
+        game.OpenLink("tromboll://later");
         Assert.Equal("tromboll://later", game.Get<VanteloDeepLinkHandler>().deeplinkURL);
     }
 }

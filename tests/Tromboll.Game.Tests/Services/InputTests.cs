@@ -14,7 +14,7 @@ public sealed class InputTests : IDisposable
     {
         _game.Open("Empty", _ => { });
         _actions = GameManager.Instance.InputController.playerInputActions;
-        foreach (var action in _actions.asset.Maps.SelectMany(map => map.Actions))
+        foreach (var action in _actions)
         {
             action.Performed.Subscribe(GameManager.Instance, context => _performed.Add(Describe(context)));
         }
@@ -132,6 +132,41 @@ public sealed class InputTests : IDisposable
         Assert.Equal(2, _performed.Count(line => line == "PrimaryTouch 30 40"));
     }
 
+    [Fact]
+    public void An_animator_follows_focus_mode_while_its_object_is_on()
+    {
+        var animator = new Animator().Bools("isGamepadActive");
+        var owner = _game.World.Scenes.Active.Add(new SceneObject().With(animator, new GamepadAnimatorController()));
+        (Action Step, bool Flag)[] steps =
+        [
+            (() => _game.Press(GamepadButton.North), true), (() => owner.Active = false, false),
+            (() => owner.Active = true, true), (() => _game.Click(Vector2.One), false),
+        ];
+
+        foreach (var (step, flag) in steps)
+        {
+            step();
+            Assert.Equal(flag, animator.GetBool("isGamepadActive"));
+        }
+    }
+
+    [Fact]
+    public void A_receiver_hears_each_action_in_its_own_handler_until_another_takes_its_place()
+    {
+        var (first, second) = (new Receiver(), new Receiver());
+        _actions.Player.Enable();
+
+        _actions.Player.SetCallbacks(first);
+        foreach (var key in (Key[])[Key.S, Key.Space, Key.LeftCtrl, Key.Escape]) _game.Press(key);
+        _actions.Player.SetCallbacks(second);
+        foreach (var button in (GamepadButton[])[GamepadButton.LeftShoulder, GamepadButton.RightShoulder]) _game.Press(button);
+        _actions.Player.SetCallbacks(null);
+        _game.Press(Key.S);
+
+        Assert.Equal(["move", "special", "change", "pause"], first.Heard.Distinct());
+        Assert.Equal(["special", "left photo", "change", "right photo"], second.Heard.Distinct());
+    }
+
     private static string Describe(InputContext context) =>
         context.Action.Name is "Move" or "Navigate" or "ShoulderNavigation" or "PrimaryTouch"
             ? FormattableString.Invariant($"{context.Action.Name} {context.Value.X} {context.Value.Y}")
@@ -148,4 +183,16 @@ public sealed class InputTests : IDisposable
     }
 
     private void Send(Key key, bool isDown) => _game.Send(InputEvent.ForKey(0, key, isDown));
+
+    private sealed class Receiver : IPlayerActions
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnMove(InputContext context) => Heard.Add("move");
+        public void OnUsespecial(InputContext context) => Heard.Add("special");
+        public void OnChangecharacter(InputContext context) => Heard.Add("change");
+        public void OnTogglePause(InputContext context) => Heard.Add("pause");
+        public void OnRightPhoto(InputContext context) => Heard.Add("right photo");
+        public void OnLeftPhoto(InputContext context) => Heard.Add("left photo");
+    }
 }

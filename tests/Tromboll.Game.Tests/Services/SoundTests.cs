@@ -121,6 +121,17 @@ public sealed class SoundTests : IDisposable, IRumble
         Assert.Equal(1, _rumbles);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_refreshed_source_plays_again_on_a_new_output_unless_that_is_switched_off(bool refreshes)
+    {
+        var refresh = new RefreshAudio();
+        _game.World.Scenes.Active.Add(new SceneObject().With(new AudioSource { Clip = Tone }, refresh));
+        refresh.Enabled = refreshes;
+
+        Assert.Equal(refreshes, LevelOf(() => _game.Speakers.Name = "Other speakers") > Decibels.Silence);
+    }
+
     private AudioSource StartPreview()
     {
         var source = _game.World.Scenes.Active.Add(MusicObjects.SelectedMusic()).Get<AudioSource>();

@@ -111,6 +111,29 @@ public sealed class MinionTests
     }
 
     [Theory]
+    [InlineData(false, "0/3"), InlineData(true, "1/3")]
+    public void Mizzles_challenge_counts_a_paralysed_minion_only_when_another_leader_kicks_it(bool swaps, string progress)
+    {
+        using var run = TestRun.Start(new() { Options = new() { AutoRhythm = true, Team = [5, 1, 2], Prepare = Draw } });
+        run.Level.RunToBeat(10);
+        if (swaps) run.Level.Press(Key.Q, beat: 11);
+
+        run.Lay(MinionTemplates.Build(MinionType.Miner, Stay), 1, 15);
+        run.Level.Sweep(Tags.ParalyzeMinionsCollider);
+        run.Level.RunToBeat(18);
+
+        Assert.Equal(20 * BoardRun.AutoFactor * 3, run.Score.CurrentPoints); // Paralysed and kicked either way.
+        Assert.True(Challenge().NeedsProgressBar());
+        Assert.Equal(progress, Challenge().GetProgressText());
+
+        static NewChallengesProgress Challenge() =>
+            PlayerStatus.CurrentProgress.NewChallengesProgresses.Single(challenge => challenge.ChallengeId == "05073");
+
+        static void Draw(World world) =>
+            PlayerStatus.CurrentProgress.GetCharacter("Mizzle")!.Unlocked = Challenge().ChallengeIsActive = true;
+    }
+
+    [Theory]
     [InlineData(10, 18), InlineData(11, 20)]
     public void Won_over_minions_march_in_pairs_and_score_every_fourth_beat(int wonOn, int firstScore)
     {

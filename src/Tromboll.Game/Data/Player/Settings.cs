@@ -46,6 +46,8 @@ public sealed class Settings
 
     public static bool UsesPostProcessing => World.Current.Preferences.GetInt(PostProcessingPreference, 1) == 1;
 
+    public GameMode GameMode => autoRhythmActive ? GameMode.autorhythm : GameMode.normal;
+
     public void LoadDefaults()
     {
         CurrentLanguage = FindDefaultLanguage();
@@ -82,6 +84,7 @@ public sealed class Settings
         }
 
         I18n.SetLocale(language.Json);
+        LocalizationController.LanguageChangedTrigger(); // The intro is on screen before the player's language is known.
         Log.Info($"Language json: {language.Json}");
         Log.Info($"Language text: {language.Text}");
         Log.Info($"Language code: {language.GetCode()}");

@@ -45,12 +45,19 @@ public sealed class TutorialStatus
                 SceneController.LoadCharactersTutorial();
                 break;
             case InitialTutorialStep.EndTutorial:
-                status.InitialTutorialDone = status.tutorialsCompleted = true;
-                progress.AnalyticsStatus.Ftue3Performed();
-                PlayerStatus.PersistCurrentProgress(forced: true);
+                FinishInitialTutorial();
                 SceneController.LoadMainMenu(showMenu: false);
                 break;
         }
+    }
+
+    /// <summary>Saves the tutorial as done, whether it was played through or skipped.</summary>
+    public static void FinishInitialTutorial()
+    {
+        var progress = PlayerStatus.CurrentProgress;
+        progress.TutorialStatus.InitialTutorialDone = progress.TutorialStatus.tutorialsCompleted = true;
+        progress.AnalyticsStatus.Ftue3Performed();
+        PlayerStatus.PersistCurrentProgress(forced: true);
     }
 
     private void RestartAt(InitialTutorialStep step)

@@ -19,6 +19,7 @@ public sealed class DataSaveScript : Component
 
     private readonly InputSuspension _input = new();
     private SaveType _saveType;
+    private bool _confirmed;
     private Action<ConflictResolution>? _callback;
 
     private enum SaveType { none, local, cloud }
@@ -31,7 +32,8 @@ public sealed class DataSaveScript : Component
         ShowDate(CloudDateTime, Parse("remoteServerTimestamp", conflict.Remote?.ServerSyncTimestamp));
     }
 
-    public void ShowFailure() => FailureNote.Active = true;
+    /// <summary>The platform has turned the choice down; it can be confirmed again.</summary>
+    public void ShowFailure() => (FailureNote.Active, _confirmed) = (true, false);
 
     protected override void OnFirstFrame()
     {
@@ -59,8 +61,9 @@ public sealed class DataSaveScript : Component
     private void Continue()
     {
         // A settled conflict is already taking the game back to the intro; a second press must not reset it again.
-        if (_saveType == SaveType.none || SceneController.IsBusy) return;
+        if (_saveType == SaveType.none || _confirmed) return;
 
+        _confirmed = true;
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         _input.Restore();
         _callback?.Invoke(_saveType == SaveType.cloud ? ConflictResolution.KeepRemote : ConflictResolution.KeepLocal);

@@ -7,8 +7,6 @@ namespace Tromboll.Game.Data.Session;
 // What a level's results do to the progress, and the chain of screens that shows it.
 public sealed partial class SessionController
 {
-    private static GameMode Mode => Progress.Settings.autoRhythmActive ? GameMode.autorhythm : GameMode.normal;
-
     private static LevelResults CurrentResults => Instance.SessionLevelResultsDict[Instance.CurrentLevel!.LevelId];
 
     /// <summary>Saves a lost session as lost before its results show, so that closing the game there does not undo it.</summary>
@@ -26,7 +24,8 @@ public sealed partial class SessionController
     {
         var session = Instance;
         var lost = levelResults.GameOver;
-        Progress.AnalyticsStatus.FinishLevel(session.CurrentLevel, Mode, lost ? Result.KO : Result.OK, levelResults.TotalGlowmer);
+        Progress.AnalyticsStatus.FinishLevel(
+            session.CurrentLevel, Progress.Settings.GameMode, lost ? Result.KO : Result.OK, levelResults.TotalGlowmer);
         if (session.CurrentLevel is not { } level)
         {
             ReturnToDevTools();

@@ -66,7 +66,7 @@ public sealed partial class SessionController : Component
     {
         var song = Instance.currentLevelSong ?? throw new InvalidOperationException("A song must be selected before the level.");
         Instance.CurrentLevel = level;
-        Progress.AnalyticsStatus.StartLevel(level, Mode);
+        Progress.AnalyticsStatus.StartLevel(level, Progress.Settings.GameMode);
         NewChallengesController.LevelStarted(level, song);
         SceneController.LoadGame(level.Model.SceneName, song.SongShortName);
     }

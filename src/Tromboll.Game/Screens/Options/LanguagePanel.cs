@@ -33,6 +33,5 @@ public sealed class LanguagePanel : SettingsPanel
         Settings.CurrentLanguage = code;
         Settings.ApplyCurrentLanguage();
         Changed.Raise();
-        LocalizationController.LanguageChangedTrigger();
     }
 }

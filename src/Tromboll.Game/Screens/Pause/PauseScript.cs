@@ -156,6 +156,6 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         World.Audio.ListenerPaused = false;
         var score = World.Scenes.FindTagged<GlowmerController>(Tags.InGameController)?.CurrentPoints ?? 0;
         PlayerStatus.CurrentProgress.AnalyticsStatus.FinishLevel(GameManager.Instance.SessionController.CurrentLevel,
-            Settings.autoRhythmActive ? GameMode.autorhythm : GameMode.normal, Result.Quit, score);
+            Settings.GameMode, Result.Quit, score);
     }
 }

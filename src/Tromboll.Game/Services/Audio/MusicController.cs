@@ -6,6 +6,9 @@ namespace Tromboll.Game.Services.Audio;
 /// <summary>Plays, pauses and stops the music objects. Each call does nothing when its object is absent.</summary>
 public static class MusicController
 {
+    /// <summary>The seconds over which music fades out when the screen changes.</summary>
+    public const float SceneFade = 0.5f;
+
     private static readonly WorldLocal<AssetHandle<Template>?> InGameMusicLoad = new();
     private static readonly WorldLocal<AssetHandle<Template>?> MenuMusicLoad = new();
 
@@ -24,7 +27,7 @@ public static class MusicController
 
     public static void PauseMenuMusic() => Menu?.PauseMenuMusic();
 
-    public static void StopMenuMusic(float fadeDuration)
+    public static void StopMenuMusic(float fadeDuration = SceneFade)
     {
         if (Menu is not { } music) return;
 
@@ -32,7 +35,7 @@ public static class MusicController
         MenuMusicOp?.Release();
     }
 
-    public static void StopInGameMusic(float fadeDuration)
+    public static void StopInGameMusic(float fadeDuration = SceneFade)
     {
         if (Scenes.FindTagged<GameMusicController>(Tags.GameMusicController) is not { } music) return;
 
@@ -40,7 +43,7 @@ public static class MusicController
         InGameMusicOp?.Release();
     }
 
-    public static void StopSelectedMusic(float fadeDuration)
+    public static void StopSelectedMusic(float fadeDuration = SceneFade)
     {
         Scenes.FindTagged<SelectedMusicController>(Tags.SelectedMusicController)?.DestroySelectedMusicController(fadeDuration);
         GameManager.Instance.SessionController.ResetLoops();

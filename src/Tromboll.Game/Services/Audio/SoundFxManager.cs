@@ -1,12 +1,10 @@
 namespace Tromboll.Game.Services.Audio;
 
-/// <summary>The hub's five one-shot players, through which every short sound goes. A world without one is silent.</summary>
+/// <summary>The hub's five one-shot players, through which every short sound goes.</summary>
 public sealed partial class SoundFxManager : Component
 {
     /// <summary>The mixer group that all music plays into.</summary>
     public const string MusicGroupName = "Musica";
-
-    private static readonly WorldLocal<SoundFxManager?> Live = new();
 
     public required SoundBank Clips;
     public required MixerGroup FXAudioMixerGroup;
@@ -19,38 +17,32 @@ public sealed partial class SoundFxManager : Component
 
     public AudioMixer mixer => World.Audio.Mixer;
 
-    private static SoundBank? Bank => Live.Value?.Clips;
+    private static SoundFxManager Hub => GameManager.Instance.SoundFxManager;
 
-    public static void PlayFXClip(AudioClip? clip, float volumeScale = 1) => Play(Live.Value?._audioSource, clip, volumeScale);
+    private static SoundBank Bank => Hub.Clips;
 
-    public static void PlayItemFXClip(AudioClip? clip) => Play(Live.Value?._itemFXAudioSource, clip);
+    public static void PlayFXClip(AudioClip? clip, float volumeScale = 1) => Play(Hub._audioSource, clip, volumeScale);
+
+    public static void PlayItemFXClip(AudioClip? clip) => Play(Hub._itemFXAudioSource, clip);
 
     /// <summary>Heard through the listener pause, because a run counts down to its resumption while still frozen.</summary>
-    public static void PlayCountdownClip(AudioClip? clip) => Play(Live.Value?._countdownAudioSource, clip);
+    public static void PlayCountdownClip(AudioClip? clip) => Play(Hub._countdownAudioSource, clip);
 
-    public static void PlayMetronomClip(AudioClip? clip) => Play(Live.Value?._metronomAudioSource, clip);
+    public static void PlayMetronomClip(AudioClip? clip) => Play(Hub._metronomAudioSource, clip);
 
     /// <summary>Heard through the listener pause, for the pause menu.</summary>
-    public static void PlayMenuClip(AudioClip? clip) => Play(Live.Value?._menuAudioSource, clip);
+    public static void PlayMenuClip(AudioClip? clip) => Play(Hub._menuAudioSource, clip);
 
-    public static void ResetCountdownFreeArrayIndex() => Live.Value?._countdownFreeArrayIndex = -1;
+    public static void ResetCountdownFreeArrayIndex() => Hub._countdownFreeArrayIndex = -1;
 
-    public static void PlayInGameCountdownFreeArray()
-    {
-        if (Live.Value is { } live) PlayCountdownClip(Next(live.Clips.CountdownFreeArray, ref live._countdownFreeArrayIndex));
-    }
+    public static void PlayInGameCountdownFreeArray() =>
+        PlayCountdownClip(Next(Bank.CountdownFreeArray, ref Hub._countdownFreeArrayIndex));
 
     /// <summary>The metronome's next tick.</summary>
-    public static void PlayInGameBeat()
-    {
-        if (Live.Value is { } live) PlayMetronomClip(Next(live.Clips.InGameBeat, ref live._beatIndex));
-    }
+    public static void PlayInGameBeat() => PlayMetronomClip(Next(Bank.InGameBeat, ref Hub._beatIndex));
 
     protected override void OnCreated()
     {
-        if (Live.Value is { IsAlive: true }) return; // A second hub, about to destroy itself.
-
-        Live.Value = this;
         _audioSource = NewPlayer(FXAudioMixerGroup);
         _itemFXAudioSource = NewPlayer(FXAudioMixerGroup);
         _countdownAudioSource = NewPlayer(FXAudioMixerGroup, ignoresPause: true);

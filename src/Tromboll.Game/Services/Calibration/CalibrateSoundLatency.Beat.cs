@@ -7,7 +7,6 @@ public sealed partial class CalibrateSoundLatency
     public const float HandEnd = -520;
 
     private const int TweenId = 999;
-    private const double Beat = 0.5;
 
     // A stroke begins a fifth of a beat before a click, which is when the hand reaches a cymbal that is at rest.
     private const double StrokeLead = 0.1;
@@ -18,7 +17,7 @@ public sealed partial class CalibrateSoundLatency
     private bool _haTocadoLosPlatillos;
 
     /// <summary>The screen's own tempo factor: its beats a minute over 120.</summary>
-    public float timeScaleActual => bpm / 120f;
+    public float timeScaleActual => (float)Tempo.TimeScaleOf(bpm);
 
     /// <summary>Raised as the hand meets the cymbal.</summary>
     public Signal Struck { get; } = new();
@@ -34,14 +33,14 @@ public sealed partial class CalibrateSoundLatency
 
     private void InicializacionGestorTempo()
     {
-        OnTheBeat(After(Beat, PlayBeat).Looped().AsSoundCue());
-        OnTheBeat(After(Beat - StrokeLead, ArranqueCabezal));
+        OnTheBeat(After(Tempo.Beat, PlayBeat).Looped().AsSoundCue());
+        OnTheBeat(After(Tempo.Beat - StrokeLead, ArranqueCabezal));
     }
 
     private void ArranqueCabezal()
     {
         hand.Active = true;
-        OnTheBeat(hand.TweenLocalMoveY(HandEnd, Beat).Eased(Ease.Linear).Looped()
+        OnTheBeat(hand.TweenLocalMoveY(HandEnd, Tempo.Beat).Eased(Ease.Linear).Looped()
             .OnUpdate(ComprobarTocaPlatillos)
             .OnLoopEnd(() => _haTocadoLosPlatillos = false));
     }

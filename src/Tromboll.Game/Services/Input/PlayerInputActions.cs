@@ -14,11 +14,22 @@ public sealed partial class PlayerInputActions : IDisposable
     public PlayerActions Player { get; }
     public UIActions UI { get; }
 
+    public IReadOnlyList<ControlScheme> controlSchemes => asset.ControlSchemes;
     public ControlScheme KeyboardMouseScheme => Scheme("Keyboard&Mouse");
     public ControlScheme GamepadScheme => Scheme("Gamepad");
     public ControlScheme TouchScheme => Scheme("Touch");
     public ControlScheme JoystickScheme => Scheme("Joystick");
     public ControlScheme XRScheme => Scheme("XR");
+
+    private IEnumerable<InputAction> AllActions => asset.Maps.SelectMany(map => map.Actions);
+
+    public bool Contains(InputAction action) => AllActions.Contains(action);
+
+    public IEnumerator<InputAction> GetEnumerator() => AllActions.GetEnumerator();
+
+    public InputAction? FindAction(string name, bool throwIfNotFound = false) =>
+        AllActions.FirstOrDefault(action => action.Name == name)
+        ?? (throwIfNotFound ? throw new KeyNotFoundException($"There is no action '{name}'.") : null);
 
     public void Enable()
     {
@@ -34,5 +45,5 @@ public sealed partial class PlayerInputActions : IDisposable
 
     public void Dispose() => asset.Dispose();
 
-    private ControlScheme Scheme(string name) => asset.ControlSchemes.Single(scheme => scheme.Name == name);
+    private ControlScheme Scheme(string name) => controlSchemes.Single(scheme => scheme.Name == name);
 }

@@ -32,7 +32,8 @@ public class I18n
     public static void SetPath(string localePath) => Configure(localePath);
 
     /// <summary>Replaces each setting that is given, then loads the translation file.</summary>
-    public static void Configure(string? localePath = null, string? newLocale = null, bool? logMissing = null, string[]? locales = null)
+    public static void Configure(
+        string? localePath = null, string? newLocale = null, bool? logMissing = null, string[]? locales = null)
     {
         var store = Instance;
         store._localePath = localePath ?? store._localePath;

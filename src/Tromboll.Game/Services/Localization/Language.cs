@@ -5,7 +5,8 @@ namespace Tromboll.Game.Services.Localization;
 /// <param name="Text">Its name as the player sees it.</param>
 public sealed record Language(string Json, string Text, string LangCode, string? RegionCode, string? VariantCode)
 {
-    public static Language Create(string json, string text, string langCode, string? regionCode = null, string? variantCode = null) =>
+    public static Language Create(
+        string json, string text, string langCode, string? regionCode = null, string? variantCode = null) =>
         new(json, text, langCode, regionCode, variantCode);
 
     /// <summary>The code that the settings store, such as "en" or "es-ES".</summary>

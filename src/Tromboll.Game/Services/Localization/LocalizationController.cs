@@ -43,7 +43,7 @@ public sealed class LocalizationController : Component
 
     private static readonly WorldLocal<Signal> LanguageChanged = new(() => new Signal());
 
-    /// <summary>Raised when the player has picked another language, so that visible texts are translated again.</summary>
+    /// <summary>Raised when a language has been applied, so that visible texts are translated again.</summary>
     public static Signal OnLanguageChanged => LanguageChanged.Value;
 
     public static void LanguageChangedTrigger() => OnLanguageChanged.Raise();

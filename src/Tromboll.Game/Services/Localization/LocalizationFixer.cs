@@ -22,7 +22,7 @@ public sealed class LocalizationFixer : Component
 
     public bool RunOnEnable { get; init; } = true;
 
-    /// <summary>Wraps a right-to-left text to <see cref="ForceRTLMultilineWidthValue"/> in place of the label's own width.</summary>
+    /// <summary>Wraps a right-to-left text to <see cref="ForceRTLMultilineWidthValue"/> instead of the label's width.</summary>
     public bool ForceRTLMultilineWidthEnabled { get; init; }
 
     public int ForceRTLMultilineWidthValue { get; init; }
@@ -48,7 +48,8 @@ public sealed class LocalizationFixer : Component
 
         if (!ForceRTLMultilineWidthEnabled || ForceRTLMultilineWidthValue <= 0) return;
         _ownWidth ??= label.Size.X;
-        label.Size = label.Size with { X = FixRTL && I18nManager.IsRightToLeft(locale) ? ForceRTLMultilineWidthValue : _ownWidth.Value };
+        var isForced = FixRTL && I18nManager.IsRightToLeft(locale);
+        label.Size = label.Size with { X = isForced ? ForceRTLMultilineWidthValue : _ownWidth.Value };
     }
 
     protected override void OnCreated() => LocalizationController.OnLanguageChanged.Subscribe(this, ForceFix);

@@ -1,6 +1,7 @@
 using Tromboll.Game.Data.Player;
 using Tromboll.Game.Frame;
 using Tromboll.Game.Run.Clock;
+using Tromboll.Game.Tests.Run;
 
 namespace Tromboll.Game.Tests.Data.Player;
 
@@ -29,5 +30,21 @@ public sealed class CoolDownTests
 
         Assert.Equal(seconds, host.Now, tolerance: 0.025);
         Assert.Equal([0, 0.2f, 0.4f, 0.6f, 0.8f, 1], shown.Distinct());
+    }
+
+    // A press 0.2 beats off is 0.1 tempo units off, which the timer takes off its count of beats, or adds to it.
+    [Theory]
+    [InlineData(0, 5), InlineData(0.2, 4.9), InlineData(-0.2, 5.1)]
+    public void A_cool_down_started_off_the_beat_leans_towards_it(double beatsLate, double beats)
+    {
+        using var run = TestRun.Start(new() { FramesPerSecond = 200, Options = new() { AutoRhythm = true } });
+        run.Level.RunToBeat(10 + beatsLate);
+        var (timer, start) = (run.Level.Leader.CharacterProgress.CoolDownTimer, run.Clock.PulseBeats);
+        timer.WaitTime = 5;
+
+        timer.Enable();
+        run.Game.RunUntil(() => !timer.IsEnabed);
+
+        Assert.Equal(beats, run.Clock.PulseBeats - start, tolerance: 0.03);
     }
 }

@@ -53,6 +53,19 @@ public sealed class ConflictTests : IDisposable
         Assert.Equal(CloudCoins, PlayerStatus.CurrentProgress.Coins);
     }
 
+    [Fact]
+    public void A_double_press_settles_it_once()
+    {
+        StageConflict();
+        var screen = WaitForScreen();
+        Game.Click(screen.CloudButton.ScreenRect.Center);
+
+        screen.ContinueButton.Clicked.Raise();
+        screen.ContinueButton.Clicked.Raise();
+
+        Assert.Single(_rig.Platform.Calls, call => call.Method == "resolveConflict");
+    }
+
     [Theory]
     [InlineData(SceneNames.NewLevelSelect, true), InlineData(SceneNames.Cabinet, false)]
     public void A_conflict_while_saving_counts_as_saved_and_interrupts_only_a_safe_screen(string scene, bool interrupts)

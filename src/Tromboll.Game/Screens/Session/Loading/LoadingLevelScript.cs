@@ -3,8 +3,6 @@ namespace Tromboll.Game.Screens.Session.Loading;
 /// <summary>Shows tips while a song and then its level load, and starts the level when the player is ready.</summary>
 public sealed class LoadingLevelScript : LevelDoorScript
 {
-    private const float PreviewFade = 0.5f;
-
     public required Button Button;
     public required SceneObject LoadingContainer;
     public required Label HintText;
@@ -36,7 +34,7 @@ public sealed class LoadingLevelScript : LevelDoorScript
         if (!EnterLevel()) return;
 
         PlayerStatus.CurrentProgress.AnalyticsStatus.Ftue8Performed();
-        MusicController.StopSelectedMusic(PreviewFade);
+        MusicController.StopSelectedMusic();
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
     }
 

@@ -44,10 +44,7 @@ public sealed class LoadingTutorialScript : LevelDoorScript
     {
         if (!Decide()) return;
 
-        var progress = PlayerStatus.CurrentProgress;
-        progress.TutorialStatus.InitialTutorialDone = progress.TutorialStatus.tutorialsCompleted = true;
-        progress.AnalyticsStatus.Ftue3Performed();
-        PlayerStatus.PersistCurrentProgress(forced: true);
+        TutorialStatus.FinishInitialTutorial();
         Leave(TutorialStatus.StartOrContinueInitialTutorial, sound: null);
     }
 

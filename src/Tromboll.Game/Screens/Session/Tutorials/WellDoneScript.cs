@@ -3,8 +3,6 @@ namespace Tromboll.Game.Screens.Session.Tutorials;
 /// <summary>The overlay at the end of a tutorial level, which leads to the tutorial's next step.</summary>
 public abstract class WellDoneScript : ScreenScript
 {
-    private const float MusicFade = 0.5f;
-
     public required Button continueButton;
 
     public void ContinueAction()
@@ -12,7 +10,7 @@ public abstract class WellDoneScript : ScreenScript
         if (!Leave(TutorialStatus.StartOrContinueInitialTutorial)) return;
 
         World.Tweens.PauseAll();
-        MusicController.StopInGameMusic(MusicFade);
+        MusicController.StopInGameMusic();
         Time.Scale = 1; // A game over has stopped the time.
     }
 

@@ -1,6 +1,6 @@
 using Tromboll.Game.Frame;
 
-namespace Tromboll.Game.Platform;
+namespace Tromboll.Game.Services.Input;
 
 /// <summary>Switches the action maps off and later puts back those that were on.</summary>
 public sealed class InputSuspension
