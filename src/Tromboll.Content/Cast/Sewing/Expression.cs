@@ -10,4 +10,5 @@ public enum Expression
     Wink,
     Sad,
     Ouch,
+    Wonder,
 }

@@ -57,6 +57,7 @@ internal sealed record Face(Color Iris)
                 Stroke(new(x * 0.8f, -y * 0.5f), new(-x * 0.8f, 0.004f), 0, Thread * 1.5f, Ink)),
             Expression.Sad => OpenEye(side) + Brow(-24)
                 + Spot(Outline.Drop(0.018f, 0.028f), Sky.Lighter(0.45f)).At(x * 0.55f, -y * 1.05f, 6 * Layer),
+            Expression.Wonder => OpenEye(side).Scaled(1.1f, 1.1f, 1) + Brow(-10).At(0, 0.016f, 0),
             _ => OpenEye(side) + Lid() + Brow(Brows),
         };
     }
@@ -93,6 +94,7 @@ internal sealed record Face(Color Iris)
         Expression.Smile or Expression.Blink => Curve(MouthWidth, -0.026f, Thread * 0.9f, Ink).At(0, 0, Layer) + TeethAt(-0.018f),
         Expression.Sad => Curve(MouthWidth * 0.7f, 0.02f, Thread * 0.9f, Ink).At(0, -0.03f, 0),
         Expression.Ouch => Spot(0.024f, 0.029f, Throat).At(0, -0.024f, 0),
+        Expression.Wonder => Spot(0.028f, 0.038f, Throat).At(0, -0.03f, 0),
         _ => Laugh(),
     };
 

@@ -26,7 +26,7 @@ internal static class BrightLights
     private static readonly Material Glowing = new() { Rim = 0 };
 
     private static readonly Prop Roof = new(Glowing, Group(
-        Box(14, 2.4f, 9, NeonProps.Slate).At(0, -1.21f, 0.5f),
+        Box(14, 2.4f, 9, Tin.Mix(Sky, 0.3f).Shade(0.45f)).At(0, -1.21f, 0.5f),
         Box(14, 0.35f, 0.25f, Grape).At(0, 0.17f, -3.9f), Box(0.25f, 0.35f, 9, Grape).At(6.9f, 0.17f, 0.5f).Mirrored(),
         Box(0.03f, 0.01f, 9, Grape).Repeated(13, 1, 0, 0).At(0, -0.01f, 0.5f), Box(14, 0.01f, 0.03f, Grape).Repeated(9, 0, 0, 1).At(0, -0.01f, 0.5f)));
 
@@ -40,8 +40,10 @@ internal static class BrightLights
         [Neon(Outline.Star(0.75f), Sun), Neon(Outline.Heart(1.15f), Berry), Neon(Run.Abilities.Looks.Signs.Bolt, Sky, 0.8f)];
 
     /// <summary>A plug at the origin, whose cable trails off along +x.</summary>
-    private static readonly Prop Plug = new(Prop.Toy, (Box(0.26f, 0.2f, 0.2f, Sun, 0.05f) + Box(0.16f, 0.03f, 0.03f, Tin).Repeated(2, 0, 0.09f, 0).At(-0.18f, 0, 0)
-        + Tube(0.04f, 0.04f, Hazard, new(0.1f, 0, 0), new(0.6f, -0.06f, 0), new(1.2f, -0.06f, -0.25f), new(1.6f, -0.06f, -1.2f), new(1.5f, -0.06f, -2.6f))).Detail(0.7f));
+    private static readonly Shape Lead = (Box(0.26f, 0.2f, 0.2f, Sun, 0.05f) + Tube(0.04f, 0.04f, Hazard, new(0.1f, 0, 0), new(0.45f, -0.06f, 0), new(0.75f, -0.06f, -0.4f), new(0.8f, -0.06f, -1.5f), new(0.6f, -0.06f, -3.2f), new(0.6f, -0.6f, -5))).Detail(0.7f);
+
+    private static readonly Prop Plug = new(Prop.Toy, Lead + Box(0.16f, 0.03f, 0.03f, Tin).Repeated(2, 0, 0.09f, 0).At(-0.18f, 0, 0));
+    private static readonly Prop Socket = new(Prop.Toy, Lead.Scaled(-1, 1, 1));
 
     public static VideoClip Film() => Finale.Film(WorldKind.Neon, TimeOfDay.Night, "NeonSprint", 140, 54, Write);
 
@@ -64,18 +66,18 @@ internal static class BrightLights
             play.Cast(Plush.Ennet, (0, 0, -0.4f)).Does(Dances.Twist),
             play.Cast(Plush.Brindy, (-1.2f, 0, 0)).Does(Dances.StarJumps),
         ];
-        var mizzle = play.Cast(Plush.Mizzle, (5.6f, 0, -0.9f)).Facing(25).Does(Sleep);
-        var minion = play.Minion(MinionModel.BalloonBot, (GapX + 0.3f, 0, -2.4f));
+        var mizzle = play.Cast(Plush.Mizzle, (5.6f, 0, -0.2f)).Facing(25).Does(Sleep);
+        var minion = play.Minion(MinionModel.BalloonBot, (GapX + 0.25f, 0, -2));
         var plug = play.Prop(Plug.Show(), (GapX + 0.14f, 0.1f, CableZ));
-        var socket = play.Prop(new SceneObject().WithChildren(Plug.Show()), (GapX - 0.14f, 0.1f, CableZ)).Stretches(0.8f, 1, 1, 0).Tilts(180, 180, 0, 0);
+        var socket = play.Prop(Socket.Show(), (GapX - 0.14f, 0.1f, CableZ));
 
         // Everybody dances but Mizzle. A minion hurries to join in, and trips.
         camera.Shot(0, 5, new((0, 1.6f, 0), 10, -22, 12), new((0, 1.1f, 0), 6, 6, 5))
-            .Shot(5, Blackout, new((4.8f, 0.7f, -0.6f), 4.4f, 4, 8), new((4.2f, 0.6f, 0.6f), 4.4f, -4, 10)).Shake(Blackout);
+            .Shot(5, Blackout, new((4.9f, 0.7f, -0.2f), 4, 4, 8), new((3.9f, 0.7f, 0.8f), 4.6f, -4, 10)).Shake(Blackout);
         mizzle.On(5).Thinks(Cartoons.Snore, 3);
         play.Prop(Cartoons.Floating(Icons.Note, 0.45f), minion.By(0, 1.4f, 0)).On(6).Appears().On(Blackout - 0.5f).Vanishes();
         minion.On(5).MovesTo((GapX + 0.3f, 0, CableZ - 0.2f), 4.5f, Ease.Linear).Shakes().Tilts(360, 0, 0, 1).Sounds("crash-banana-peel")
-            .JumpsTo((2.45f, 0, 1.9f), 0.9f).Tilts(0, 0, 0, 0).Wobbles().Sparks(PropEffects.Slip);
+            .JumpsTo((2.05f, 0, 1.5f), 0.9f).Tilts(0, 0, 0, 0).Wobbles().Sparks(PropEffects.Slip);
         plug.On(Blackout - 0.4f).Sparks(PropEffects.Sparkles).JumpsTo((GapX + 0.62f, 0.1f, CableZ), 0.5f, 0.6f);
         socket.On(Blackout - 0.4f).JumpsTo((GapX - 0.62f, 0.1f, CableZ), 0.4f, 0.6f);
 
@@ -107,18 +109,18 @@ internal static class BrightLights
         play.Emit(26, Power + 6, Motes.Trail(Sun, 45) with { Radius = 0.55f }, mizzle.By(0, 0.4f, 0));
         plug.On(Power - 0.3f).MovesTo((GapX + 0.58f, 0.62f, CableZ), 0.3f).On(Power + 6).MovesTo((GapX + 0.14f, 0.1f, CableZ), 0.5f);
         socket.On(Power - 0.3f).MovesTo((GapX - 0.55f, 0.62f, CableZ), 0.3f).On(Power + 6).MovesTo((GapX - 0.14f, 0.1f, CableZ), 0.5f);
-        play.Prop(new SceneObject().With(new Lightning(Vector3.UnitY * 1.3f)), mizzle).On(Power).Appears(4.5f).On(Power + 6).Vanishes();
+        play.Prop(new SceneObject().With(new Lightning(Vector3.UnitY * 1.3f)), mizzle).On(Power).Appears(3).On(Power + 6).Vanishes();
         play.Prop(Emblems.Halo(Sun, 3), mizzle.By(0, 0.7f, -0.4f)).On(26).Appears(1, 4).On(Power + 6).Vanishes();
 
         // Now nobody can get him off the dance floor, nor the minion either.
         camera.Shot(Power + 2, Power + 7, new((1.6f, 1.3f, 0), 7.6f, 12, 6), new((1, 2, 0), 11.5f, -4, 6));
-        mizzle.On(Power + 6).Does(Soar, Expression.Joy).Tilts(0, 360, 0, 2).JumpsTo((0.45f, 0, 1.3f), 1.8f, 2).Faces(0, 0).Wobbles()
+        mizzle.On(Power + 6).Does(Soar, Expression.Joy).Tilts(0, 360, 0, 2).JumpsTo((0.7f, 0, 1.3f), 1.8f, 2).Faces(0, 0).Wobbles()
             .Sparks(PropEffects.Prize).Does(Dances.Disco).On(40).Faces(50).Does(Moods.Greeting).Thinks(Icons.Heart, 1.5f);
-        minion.On(41).Dances().Sparks(PropEffects.Healing).Sounds("pick-life-charge").JumpsTo((-0.55f, 0, 1.4f), 1.6f, 2);
-        dancers[0].On(37).JumpsTo((1.7f, 0, 0), 0.3f);
-        dancers[2].On(37).JumpsTo((-1.7f, 0, 0), 0.3f);
+        minion.On(41).Dances().Sparks(PropEffects.Healing).Sounds("pick-life-charge").JumpsTo((-0.7f, 0, 1.3f), 1.6f, 2);
+        dancers[0].On(37).JumpsTo((1.9f, 0, -0.2f), 0.3f);
+        dancers[2].On(37).JumpsTo((-1.9f, 0, -0.2f), 0.3f);
         camera.Shot(38, 44, new((1.2f, 0.85f, 1.3f), 4.2f, 10, 3), new((0.2f, 0.85f, 1.3f), 4, -8, 3))
-            .Move(45, new((0, 1.8f, 0), 8.6f, 0, 5), 7);
+            .Move(45, new((0, 1.75f, 0), 7.6f, 0, 4), 7);
         play.Celebrate(43, (0, 6, 0), [mizzle, .. dancers]);
         play.LetOffFireworks(Power + 4, (0, 5, -7));
     }

@@ -56,7 +56,7 @@ internal static class FairWinds
         Speed = (1.5f, 3),
         Drag = 0,
         Gravity = 7,
-        Size = (0.1f, 0.3f),
+        Size = (0.06f, 0.17f),
         Sprite = ParticleSprites.Dot,
     };
 
@@ -83,7 +83,7 @@ internal static class FairWinds
         set.Feature(Lighthouse, (Harbour - 4.6f, Sea, -4)).Sized(1.2f);
         var boat = play.Prop(Boat.Show(), (0, Sea, 0));
         for (var beat = 0; beat < 200; beat += 2) boat.On(beat).Tilts(0, 0, (beat % 4 - 1) * (beat < 26 ? 0.8f : 4), 2);
-        var sail = play.Prop(Sail.Show(), boat.By(-0.92f, 3.05f, -0.2f)).Facing(-58).Stretches(0.8f, 1, 0.08f, 0);
+        var sail = play.Prop(Sail.Show(), boat.By(-0.96f, 3.05f, -0.12f)).Facing(-58).Stretches(0.8f, 1, 0.08f, 0);
         var rufflo = Sailor(Plush.Rufflo, -1.35f, 0.2f).Facing(-50).Does(Ponder);
         var glimbo = Sailor(Plush.Glimbo, 0.1f, 0.25f).Does(Sleep);
         var ozzi = Sailor(Plush.Ozzi, 1.15f, 0.15f).Facing(-20).Does(Sigh);
@@ -91,10 +91,10 @@ internal static class FairWinds
 
         // Not a breath of wind. They try their own.
         play.Hush(music, 0, 26, 0.35f);
-        camera.Shot(0, 5, new((0, 1, 0), 12, -24, 14), new((0, 1.2f, 0), 7, -8, 8));
+        camera.Shot(0, 5, new((0, 1, 0), 12, -24, 14), new((0, 1, 0), 6.6f, -8, 8));
         glimbo.Thinks(Cartoons.Snore, 3.5f);
         rufflo.On(2).Faces(20).Does(LookUp, Expression.Sad).On(4).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.2f).Sounds("menu-goal");
-        camera.Shot(5.5f, 11, new((0, 1.15f, 0), 5.4f, -22, 4), new((0, 1.1f, 0), 4.8f, -14, 4));
+        camera.Shot(5.5f, 11, new((0, 0.95f, 0), 5.4f, -22, 4), new((0, 0.9f, 0), 4.8f, -14, 4));
         foreach (var sailor in crew)
             sailor.On(5.5f).Faces(sailor == rufflo ? 45 : -60).On(6).Does(Blow).On(10).Faces(0).Does(Moods.Stumble).On(11.5f).Does(Moods.Downcast);
         foreach (var beat in (int[])[7, 9])
@@ -115,10 +115,10 @@ internal static class FairWinds
         play.Emit(16.5f, 19.5f, Spray with { Radius = 1.6f, Rate = 90 }, (4.8f, Sea, -0.4f));
         whale.On(18).Sounds("crash-water-balloon").MovesTo((5, 0.2f, -0.8f), 1.2f, Ease.OutBack);
         boat.On(18.3f).Hops(0.25f);
-        camera.Shot(17, 21, new((2.2f, 0.8f, 0), 8, -14, 6), new((2.4f, 0.9f, 0), 8.8f, -22, 4)).Shake(18.3f);
+        camera.Shot(17, 21, new((1.6f, 0.8f, 0), 7.4f, -8, 6), new((2, 0.9f, 0), 8.8f, -12, 4)).Shake(18.3f);
         foreach (var sailor in crew) sailor.On(18.5f).Faces(50).Does(Gasp).Thinks(Cartoons.Surprise, 1.5f).On(20.5f).Does(Shuffle, Expression.Ouch);
         camera.Shot(21, 24, new((2.9f, 0.9f, 0), 5.6f, -30, 4), new((3.1f, 0.9f, 0), 5.2f, -24, 4));
-        ozzi.On(21.5f).Does(Moods.Greeting).Thinks(Icons.Flag, 1.5f);
+        ozzi.On(21.5f).Faces(15).Does(Moods.Greeting).Thinks(Icons.Flag, 1.5f);
         play.Prop(Cartoons.Floating(Icons.Heart, 0.7f), whale.By(0, 1.6f, 1)).On(22.5f).Appears().Sounds("pick-life-charge").Waits(1.3f).Vanishes();
 
         // It takes a deep breath.
@@ -131,13 +131,13 @@ internal static class FairWinds
         boat.On(26).MovesTo((Harbour, Sea, 0), 12);
         foreach (var sailor in crew) sailor.On(26.3f).Faces(0).Does(Moods.Stumble).On(29).Faces(-35).Does(Cheer);
         play.Emit(27, 37, Spray, boat.By(-1.8f, 0.1f, 0.4f));
-        play.Emit(27, 37, Spray with { Gravity = 0, Speed = 0.3f, Lifetime = 1.4f, Size = (0.2f, 0.45f) }, boat.By(1.6f, 0.05f, 0.3f));
+        play.Emit(27, 37, Spray with { Gravity = 0, Speed = 0.3f, Lifetime = 1.4f }, boat.By(1.6f, 0, 0.3f));
 
         // They catch up with the duck, and give it a lift home.
         camera.Move(27, new(boat.By(0.6f, 1.5f, 0), 8, -20, 8), 2)
-            .Shot(30.5f, 35, new(boat.By(-0.5f, 1.25f, 0), 5.4f, -42, 6), new(boat.By(-0.4f, 1.3f, 0), 4.6f, -12, 6));
+            .Shot(30.5f, 35, new(boat.By(-0.5f, 1.15f, 0), 5.8f, -42, 6), new(boat.By(-0.2f, 1.2f, 0), 4.6f, -12, 6));
         duck.On(31).Sparks(PropEffects.Splash).Tilts(0, 360, 0, 2).JumpsTo(glimbo.By(0, 1.12f, 0), 1.7f, 2).Grows(0.7f).Sounds("pick-confetti");
-        glimbo.On(32).Faces(0).Does(LookUp, Expression.Sing).On(33).Wobbles().Does(Stand, Expression.Joy).Sparks(PropEffects.Healing);
+        glimbo.On(32).Faces(0).Does(LookUp, Expression.Wonder).On(33).Wobbles().Does(Stand, Expression.Joy).Sparks(PropEffects.Healing);
         play.Emit(37, Finale.ForEver, Spray with { Shape = EmitterShape.Cone, Angle = 14, Radius = 0.1f, Speed = (4.5f, 6), Lifetime = 1.2f, Rate = 80 },
             whale.By(0, 1.3f, 0.3f));
         play.Prop(Rainbow.Show(), (Harbour + 0.5f, Sea, -6)).On(38).Appears(1, 2).Sounds("menu-reward");

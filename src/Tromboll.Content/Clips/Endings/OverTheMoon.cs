@@ -19,7 +19,9 @@ internal static class OverTheMoon
     private const int Stars = 12;
 
     private static readonly Vector3 Constellation = new(-0.6f, 6.4f, -5);
-    private static readonly Color Unlit = new(0.55f, 0.55f, 0.8f);
+    
+    /// <summary>Turns the stars' yellow to a pale blue.</summary>
+    private static readonly Color Unlit = new(0.55f, 0.75f, 4.2f);
 
     private static readonly Prop Star = new(Prop.Toy, Run.PartyProps.Star(0.3f, Sun).Glowing(0.75f));
     private static readonly Prop Smile = new(Prop.Decal, Bits.Smile().Scaled(0.14f).At(0, 0, 0.085f));
@@ -42,10 +44,10 @@ internal static class OverTheMoon
     private static void Write(Screenplay play, AudioSource music)
     {
         var (camera, set) = (play.Camera, play.Set);
-        set.Surround(set.Theme.Near, 9, 5.5f);
+        set.Surround(set.Theme.Near, 7, 5.8f, 120);
         set.Surround(set.Theme.Middle, 8, 8.5f);
         set.Surround(set.Theme.Landmarks, 5, 12.5f, 170, 1.2f);
-        play.Prop(Crescent.Show(), (2.9f, 5.6f, -3));
+        play.Prop(Crescent.Show(), (3, 5.7f, -3));
         play.Prop(Drum.Show(), (3.4f, 0, -1));
         var plank = play.Prop(Plank.Show(), (3.4f, 0.4f, -1)).Tilts(0, 0, 14, 0);
         Role[] heart = [.. Enumerable.Range(1, Stars - 1).Select(i => play.Prop(Star.Show(), Seat(i)).Sized(0.75f))];
@@ -56,8 +58,8 @@ internal static class OverTheMoon
         var brindy = play.Cast(Plush.Brindy, (-1.15f, 0, -0.3f)).Does(Dances.Clap);
 
         // The smallest star dances along, and slips.
-        camera.Shot(0, 4, new((0, 0.8f, 0), 5, -14, 8), new((0, 2.9f, -1), 12, 0, -4))
-            .Shot(4, 7, new(Seat(0), 6.5f, 0, -8), new(Seat(0), 4.5f, 0, -8));
+        camera.Shot(0, 4, new((0, 0.8f, 0), 5, -14, 8), new((0, 3.4f, -1), 12.5f, 0, -6))
+            .Shot(4, 7, new(Seat(0), 5, 0, -14), new(Seat(0), 2.8f, 0, -14));
         for (var beat = 0; beat < 6; beat++) star.On(beat).Tilts(0, 0, (beat % 2 * 2 - 1) * (10 + 7 * beat), 1).Hops(0.05f * beat);
         star.On(6).Sounds("photo-miss").Tilts(0, 0, 720, 2, Ease.InQuad).MovesTo((0, 0.2f, 1.1f), 2, Ease.InQuad)
             .Sparks(PropEffects.Stars).Sounds("crash-barrier").Tints(Unlit).Hops(0.5f, 0.7f).Hops(0.15f, 0.4f).Tilts(0, 0, 0, 0);
@@ -73,11 +75,11 @@ internal static class OverTheMoon
         // Pomella comforts it, and tries to jump it home.
         camera.Shot(10, 14, new((0, 0.5f, 0.8f), 2.9f, -22, 8), new((0, 0.6f, 0.8f), 2.4f, -8, 6));
         pomella.On(10).WalksTo((0, 0, 0.7f), 1).Does(Hold, Expression.Sad).On(13).Does(LookUp);
-        star.On(11.5f).JumpsTo(pomella.Paws, 0.15f, 0.7f);
+        star.On(11.5f).Grows(0.85f).JumpsTo(pomella.Paws, 0.15f, 0.7f);
         dobbleton.On(10).Faces(-35).Does(Sigh);
         brindy.On(10).Faces(35).Does(Sigh);
 
-        camera.Cut(14, new((0.2f, 1.15f, 0.4f), 5.6f, 8, 4));
+        camera.Cut(14, new((0.2f, 1.1f, 0.4f), 4.8f, 8, 2));
         pomella.On(14).Does(Crouch).Waits(0.6f).Does(Soar).Hops(0.7f, 1).Does(Crouch).Waits(0.4f).Does(Soar, Expression.Ouch).Hops(1.1f, 1.2f)
             .Sounds("crash-banana-peel").Wobbles().Does(Moods.Downcast);
         brindy.On(14).Does(LookUp).On(17).Does(Sigh);
@@ -85,9 +87,9 @@ internal static class OverTheMoon
         camera.Move(17, new((1.9f, 0.9f, -0.4f), 5, -8, 8), 1.5f);
 
         // The see-saw.
-        camera.Shot(20, 24, new((3.4f, 1.2f, -1), 6, -6, 6), new((3.4f, 1.5f, -1), 6.8f, 4, 4)).Shake(24);
+        camera.Shot(20, 24, new((3.4f, 1, -1), 5.6f, -6, 6), new((3.4f, 1.6f, -1), 6.6f, 4, 4)).Shake(24);
         pomella.On(20).MovesTo(plank.By(-1.25f, 0.05f, 0), 0).Does(Hold).On(22).Does(Hold, Expression.Ouch);
-        brindy.On(20).MovesTo((1, 0, -1.4f), 0).Faces(50).Does(Cheer).On(24).Does(LookUp, Expression.Sing);
+        brindy.On(20).MovesTo((1, 0, -1.4f), 0).Faces(50).Does(Cheer).On(24).Does(LookUp, Expression.Wonder);
         dobbleton.On(20).MovesTo((5.7f, 0, -0.6f), 0).Faces(-40).Does(Stand, Expression.Wink).On(21).Does(Crouch).On(22).Does(Soar)
             .Tilts(0, -40, 360, 1.6f).JumpsTo((4.65f, 0.65f, -1), 1.9f, 1.85f).MovesTo((4.65f, 0.12f, -1), 0.15f, Ease.Linear)
             .Wobbles().Sounds("crash-wrecking-ball").Faces(-40, 0).Does(LookUp, Expression.Joy);
@@ -98,7 +100,7 @@ internal static class OverTheMoon
         pomella.On(24).Does(Soar).MovesTo((4.4f, 5.8f, -3), 2, Ease.OutSine).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 3)
             .JumpsTo((0.35f, 4.3f, -4.6f), 2.3f, 3.5f).Faces(0, 0).Faces(-35).Does(Cheer);
         play.Emit(24, 29.5f, Motes.Trail(Blush, 110) with { Lifetime = 1.3f }, pomella);
-        camera.Shot(24.6f, 27, new(pomella.Chin, 4.2f, 0, 20), new((2.5f, 6.4f, -3), 8, 0, 0))
+        camera.Shot(24.6f, 27, new(pomella.Chin, 4.2f, 0, -10), new((2.5f, 6.4f, -3), 8, 0, 0))
             .Move(28, new(new Mark(Constellation - Vector3.UnitY * 0.3f), 8.6f, 0, -4), 2.5f);
         star.On(29.5f).JumpsTo(Seat(0), 0.4f).Tints(Color.White).Sparks(PropEffects.Prize).Sounds("menu-reward").Wobbles(1.4f);
         frown.On(30).Vanishes(0);

@@ -16,7 +16,7 @@ namespace Tromboll.Content.Clips.Endings;
 /// <summary>Zarvik dreams of an enormous cake. His friends have only a tiny one, but they also have a rain cloud.</summary>
 internal static class SweetDreams
 {
-    private static readonly Prop Tree = CandyProps.Tree(Blush, Cherry), Cake = CandyProps.LayerCake();
+    private static readonly Prop Tree = CandyProps.Tree(Sky.Lighter(0.2f), Cherry), Cake = CandyProps.LayerCake();
 
     private static readonly ParticleEffect Sprinkles = new()
     {
@@ -27,7 +27,7 @@ internal static class SweetDreams
         Angle = 4,
         Gravity = 5,
         Lifetime = 0.6f,
-        Size = 0.05f,
+        Size = 0.08f,
         Streak = 0.03f,
         Colors = Bits.Festive,
     };
@@ -37,10 +37,10 @@ internal static class SweetDreams
     private static void Write(Screenplay play, AudioSource music)
     {
         var (camera, set) = (play.Camera, play.Set);
-        set.Surround(set.Theme.Near, 11, 5.6f);
-        set.Surround(set.Theme.Middle, 11, 8.5f, size: 1.2f);
+        set.Surround(set.Theme.Near, 7, 5.8f, 130);
+        set.Surround(set.Theme.Middle, 9, 8.5f, size: 1.2f);
         set.Surround(set.Theme.Landmarks[..2], 4, 13, 150, 1.3f);
-        set.Feature(Tree, (3.5f, -0.1f, -0.6f)).Sized(1.25f);
+        set.Feature(Tree, (3.9f, -0.1f, -0.9f)).Sized(1.25f);
         var zarvik = play.Cast(Plush.Zarvik, (3.1f, 0, 0.3f)).Facing(-15).OffTheFloor().Does(Sleep);
         var ennet = play.Cast(Plush.Ennet, (-4.2f, 0, 0.9f)).Wearing(Hats.ChefHat);
         var fluvet = play.Cast(Plush.Fluvet, (-5.3f, 0, 0.6f));
@@ -50,22 +50,23 @@ internal static class SweetDreams
         // The dream.
         play.Hush(music, 0, 30, 0.45f);
         camera.Shot(0, 6, new((1.5f, 1.4f, 0), 9, -20, 10), new((2.4f, 1.15f, 0.3f), 4.3f, -6, 4));
-        var dream = play.Prop(Cartoons.Floating(Cartoons.Dream, 1.9f), (1.85f, 1.55f, 0.4f)).On(2).Appears(1, 1).On(30).Vanishes();
-        set.Feature(Cake, dream.By(-0.08f, -0.3f, 0.55f)).On(3).Appears(0.27f).Sounds("pick-apple-cake").On(30).Vanishes();
+        var dream = play.Prop(Cartoons.Floating(Cartoons.Dream, 1.8f), (1.85f, 1.55f, 0.5f)).On(2).Appears(1, 1).On(17).Vanishes(0);
+        set.Feature(Cake with { Radius = 0 }, dream.By(0, -0.42f, 0.45f)).On(3).Appears(0.25f).Sounds("pick-apple-cake")
+            .On(17).Vanishes(0);
         zarvik.On(4).Does(Sleep, Expression.Joy).On(8).Does(Sleep);
         for (var beat = 0; beat < 29; beat += 2)
             play.Prop(Cartoons.Floating(Cartoons.Snore, 0.3f), zarvik.By(0.3f, 1, 0.3f)).On(beat).Appears(1, 2).MovesTo(zarvik.By(0.8f, 1.6f, 0.5f), 3).Vanishes();
 
         // His friends creep up with their surprise.
-        camera.Shot(7, 13, new((-4, 0.7f, 0.8f), 4.6f, 24, 6), new((-0.9f, 0.7f, 0.8f), 4.6f, 14, 6));
-        var cake = set.Feature(Cake, ennet.By(0, 0.33f, 0.38f)).Sized(0.12f);
+        camera.Shot(7, 13, new((-4.2f, 0.7f, 0.8f), 4.2f, 34, 6), new((-0.8f, 0.7f, 0.8f), 4.2f, 24, 6));
+        var cake = set.Feature(Cake, ennet.By(0, 0.33f, 0.38f)).Sized(0.09f);
         ennet.On(6).WalksTo((0.3f, 0, 0.9f), 7, Tiptoe).Does(Hold).Faces(50);
         fluvet.On(6).WalksTo((-1.3f, 0, 0.4f), 7, Tiptoe).Faces(40);
         quillip.On(6).WalksTo((-2.2f, 0, 0.9f), 7, Tiptoe).Faces(40);
 
         // They look at the dream, and at their cake.
-        camera.Shot(13, 17, new((1, 1.1f, 0.6f), 4.8f, -4, 5), new((0.9f, 1.05f, 0.6f), 4.2f, -4, 5));
-        ennet.On(13.5f).Does(LookUp, Expression.Sing).Thinks(Cartoons.Surprise, 1.5f).On(15.5f).Faces(0).Does(Hold, Expression.Sad)
+        camera.Shot(13, 17, new((1.3f, 1.15f, 0.6f), 4.9f, 4, 5), new((1.1f, 1.15f, 0.6f), 4.4f, 0, 5));
+        ennet.On(13.5f).Does(LookUp, Expression.Wonder).Thinks(Cartoons.Surprise, 1.5f).On(15.5f).Faces(0).Does(Hold, Expression.Sad)
             .Sounds("photo-miss").On(17).WalksTo((0.7f, 0, 0.3f), 0.5f).Faces(-30).Does(Moods.Downcast);
         cake.On(16.5f).JumpsTo(plot, 0.3f);
         quillip.On(15).Does(Sigh);
@@ -90,15 +91,15 @@ internal static class SweetDreams
         play.Puff(28, (-0.4f, 0, 0.8f));
 
         // He wakes, and it is true.
-        camera.Shot(30, 33, new(zarvik.By(0, 0.85f, 0), 3.3f, -25, 4), new(zarvik.By(0, 0.9f, 0), 2.8f, -30, 4));
+        camera.Shot(30, 33, new(zarvik.By(0, 0.85f, 0), 3.3f, -4, 4), new(zarvik.By(0, 0.95f, 0), 2.9f, -12, 4));
         zarvik.On(30).Does(Ponder).Thinks(Cartoons.Puzzle, 0.8f).On(31).Faces(-55).Does(Gasp).On(32).Thinks(Icons.Heart, 1.5f).Does(Cheer)
-            .On(33).Does(Crouch).On(34).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 2).JumpsTo((-0.4f, 2.52f, -0.15f), 1.8f, 2)
+            .On(33).Does(Crouch).MovesTo((2.8f, 0, 0.9f), 0).On(34).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 2).JumpsTo((-0.4f, 1.8f, 0.42f), 1.8f, 2)
             .Faces(0, 0).Sparks(PropEffects.Prize).Sounds("menu-reward").Wobbles();
         cake.On(36).Stretches(1.16f, 1.02f, 1.16f, 0).Grows(1.1f, 1.5f, Ease.OutElastic);
         cloud.On(31).MovesTo((-2.6f, 3.7f, -0.8f), 3);
         camera.Shot(33, 36, new((1, 2, 0), 8.6f, 10, 3), new((0, 2.3f, 0), 8.6f, 4, 3))
             .Shot(36, 39, new(zarvik.Chin, 3.2f, -14, 4), new(zarvik.Chin, 3.8f, 8, 6))
-            .Move(39, new((-0.3f, 1.85f, 0), 9.4f, 0, 6), 4);
+            .Move(39, new((-0.3f, 2, 0), 9.6f, 0, 5), 4);
         play.Celebrate(36, (0, 6, 0), zarvik, ennet, fluvet, quillip);
     }
 }

@@ -20,7 +20,7 @@ internal static class AbilityClips
     /// <summary>The beats on which an ability is used and runs out.</summary>
     private const int Use = 3, End = 11;
 
-    private const string Straight = "vvvvvvvvvvvv";
+    private const string Straight = "vvvvvvvvvvv";
 
     private static readonly MinionModel[] Bots = [MinionModel.BananaBot, MinionModel.BalloonBot, MinionModel.GumBot];
 
@@ -28,12 +28,12 @@ internal static class AbilityClips
     {
         LastAbility.AddToMinionsTromboll => Demo(ability, Pomella, Moon, Day, JoinTheParade),
         LastAbility.SwapCoinsForLives => Demo(ability, Brindy, Candy, Day, ButterflyHearts),
-        LastAbility.Invulnerability => Demo(ability, Dobbleton, Moon, Afternoon, BubbleShield),
-        LastAbility.Magnet => Demo(ability, Rufflo, Harbour, Day, MegaMagnet),
+        LastAbility.Invulnerability => Demo(ability, Dobbleton, Candy, Afternoon, BubbleShield),
+        LastAbility.Magnet => Demo(ability, Rufflo, Moon, Afternoon, MegaMagnet),
         LastAbility.ParalyzeMinions => Demo(ability, Mizzle, Neon, Night, StaticShock),
-        LastAbility.DisableSpikes => Demo(ability, Quillip, Snow, Day, SpikeSurprise),
+        LastAbility.DisableSpikes => Demo(ability, Quillip, Snow, Night, SpikeSurprise),
         LastAbility.MagicMultiplierGold => Demo(ability, Zarvik, Harbour, Afternoon, GoldRush),
-        LastAbility.Boomerang => Demo(ability, Glimbo, Candy, Afternoon, Boomerang),
+        LastAbility.Boomerang => Demo(ability, Glimbo, Harbour, Day, Boomerang),
         LastAbility.MagicMultiplierCharacterCard => Demo(ability, Ozzi, Moon, Night, CardTrick),
         LastAbility.MagicMultiplierConfetti => Demo(ability, Ennet, Neon, Afternoon, ConfettiStorm),
         LastAbility.CoolDownAccelerator => Demo(ability, Waddlor, Snow, Afternoon, CoolBreeze, "vvvvQvvvQvvv", Rufflo, Mizzle),
@@ -45,9 +45,10 @@ internal static class AbilityClips
         Action<Parade> write, string presses = Straight, params Plush[] friends) => Film(world, time, presses, [owner, .. friends], parade =>
     {
         parade.Play.Camera.Cut(0, new(parade.Dolly.By(0, 0.6f, 0.5f), 4.6f, 26, 16))
-            .Move(1, new(parade.Dolly.By(0, 0.65f, 0.9f), 7.2f, 36, 25), 2);
-        parade.Play.Button(Icons.Abilities[ability.ToString()], 6.6f, -3.1f, 1.9f).On(Use).IsPressed();
+            .Move(1, new(parade.Dolly.By(0, 0.8f, 0.8f), 6.3f, 42, 20), 2);
+        parade.Play.Button(Icons.Abilities[ability.ToString()], -6.6f, -3.1f, 1.9f).On(Use).IsPressed();
         parade.Team[0].On(Use).Does(Acting.Conjure).Waits(2).Does(Dances.March).On(End - 1).Does(Acting.Cheer);
+        parade.ItemYaw = 35;
         write(parade);
     });
 
@@ -59,11 +60,11 @@ internal static class AbilityClips
             var charmed = Use + 1 + 2 * index;
             var minion = parade.Play.Minion(bot, (index % 2 == 0 ? Right : Left, 0, charmed + 1)).Facing(20)
                 .On(charmed).Sparks(PropEffects.Healing).Dances().Hops(0.5f);
-            minion.JumpsTo(parade.Front.By(index % 2 == 0 ? -0.5f : 0.5f, 0, -0.9f - 0.55f * index), 0.8f);
+            minion.JumpsTo(parade.Front.By(0, 0, -0.9f - 0.85f * index), 1.2f);
             parade.Play.Prop(Cartoons.Floating(Icons.Heart, 0.45f), minion.By(0, 1.35f, 0)).On(charmed).Appears();
         }
 
-        parade.Play.Camera.Move(7, new(parade.Dolly.By(0, 0.8f, -0.6f), 6.4f, 44, 20), 3);
+        parade.Play.Camera.Move(7, new(parade.Dolly.By(0, 0.95f, -1.3f), 5.8f, 54, 16), 3);
     }
 
     private static void ButterflyHearts(Parade parade)
@@ -87,7 +88,7 @@ internal static class AbilityClips
         parade.Field(LastAbility.Invulnerability, 0.9f, Use, End + 1);
         Smash(parade.Obstacle(ObstacleModels.Barrier, Middle, 5).On(4.3f), -1);
         Smash(parade.Obstacle(ObstacleModels.SpikedBall, Middle, 7, ObstacleModels.BallRadius).On(6.3f), 1);
-        Smash(parade.Play.Minion(MinionModel.DrillBot, (Middle, 0, 9)).Facing(150).On(8.3f).Shakes(), -1);
+        Smash(parade.Play.Minion(MinionModel.DrillBot, (Middle, 0, 9)).Facing(95).On(8.3f).Shakes(), -1);
         Smash(parade.Obstacle(ObstacleModels.Barrier, Middle, 11).On(10.3f), -1);
     }
 
@@ -105,11 +106,11 @@ internal static class AbilityClips
 
     private static void StaticShock(Parade parade)
     {
-        parade.Field(LastAbility.ParalyzeMinions, 2.6f, Use, End - 2);
+        parade.Field(LastAbility.ParalyzeMinions, 2.6f, Use, End);
         foreach (var (index, bot) in Bots.Index())
         {
             var cell = 6 + 2 * index;
-            var minion = parade.Play.Minion(bot, (Middle, 0, cell)).Facing(150).On(cell - 2.7f).Shakes().Faces(30).Hops(0.3f, 0.5f);
+            var minion = parade.Play.Minion(bot, (Middle, 0, cell)).Facing(95).On(cell - 2.7f).Shakes().Faces(30).Hops(0.3f, 0.5f);
             parade.Play.Prop(PropEffects.Paralysis.Build(), minion).On(cell - 2.7f).Appears(1, 0).On(cell).Vanishes();
             Smash(minion.On(cell + 0.1f), index % 2 * 2 - 1);
         }
@@ -150,16 +151,16 @@ internal static class AbilityClips
         boomerang.On(Use + 1).Appears().MovesTo((Middle, 0, 6), 0.5f, Ease.Linear).MovesTo((Middle, 0, 10.5f), 3, Ease.Linear)
             .JumpsTo(parade.Front.By(0, 0.9f, 0), 0.7f, 2).Sparks(PropEffects.Stars).Waits(2).Vanishes();
         Smash(parade.Obstacle(ObstacleModels.Barrier, Middle, 7).On(5), -1);
-        Smash(parade.Play.Minion(MinionModel.BananaBot, (Middle, 0, 8.5f)).Facing(150).On(6).Shakes(), 1);
+        Smash(parade.Play.Minion(MinionModel.BananaBot, (Middle, 0, 8.5f)).Facing(95).On(6).Shakes(), 1);
         Smash(parade.Obstacle(ObstacleModels.Spikes, Middle, 10).On(7), -1);
-        parade.Play.Camera.Move(Use, new(parade.Dolly.By(0, 0.6f, 1.7f), 7.2f, 48, 24), 1.5f)
+        parade.Play.Camera.Move(Use, new(parade.Dolly.By(0, 0.7f, 1.6f), 6.6f, 54, 19), 1.5f)
             .Move(8, new(parade.Dolly.By(0, 0.8f, 0.3f), 5.5f, 30, 18), 2);
     }
 
     private static void CoolBreeze(Parade parade)
     {
         parade.Weather(LastAbility.CoolDownAccelerator, Use);
-        parade.Play.Camera.Move(Use, new(parade.Dolly.By(0, 0.95f, -0.6f), 6.4f, 40, 18), 2);
+        parade.Play.Camera.Move(Use, new(parade.Dolly.By(0, 1.05f, -1), 5.8f, 52, 16), 2);
         for (var friend = 1; friend <= 2; friend++)
         {
             var (leads, row) = (1 + 4 * friend, friend - 1);
@@ -170,7 +171,7 @@ internal static class AbilityClips
             parade.Team[friend].On(leads + 2).Sparks(PropEffects.Prize);
         }
 
-        parade.Play.Key(Captions.SwapKey, 4.6f, -3.1f).On(5).IsPressed().On(9).IsPressed();
+        parade.Play.Key(Captions.SwapKey, -4.5f, -3.1f).On(5).IsPressed().On(9).IsPressed();
     }
 
     private static void HealingCloud(Parade parade)
@@ -179,7 +180,7 @@ internal static class AbilityClips
         Hurt(parade.Team[0], 1);
         parade.Team[0].On(Use).Does(Acting.Conjure, Expression.Sad);
         parade.Weather(LastAbility.HealingEffect, Use);
-        parade.Play.Camera.Move(1, new(parade.Dolly.By(0, 1.15f, 0), 5.4f, 24, 14), 2);
+        parade.Play.Camera.Move(1, new(parade.Dolly.By(0, 1.15f, 0), 5, 24, 14), 2);
         var health = parade.Play.Gauge(Icons.Heart, Palette.Mint, 0.8f).On(1 + Touch).Fills(0.16f);
         for (var beat = Use + 1; beat <= Use + 7; beat++)
         {
@@ -188,7 +189,7 @@ internal static class AbilityClips
         }
     }
 
-    /// <summary>Each item ahead bursts into five, which are all picked up.</summary>
+    /// <summary>Each item ahead bursts into three, which are all picked up.</summary>
     private static void Multiply(Parade parade, LastAbility ability, Prop item, Template burst, Sprite icon)
     {
         parade.Field(ability, 2.6f, Use, End);
@@ -199,7 +200,7 @@ internal static class AbilityClips
         {
             parade.Pickup(item, Middle, cell, burst).On(cell - 2.4f).Sparks(PropEffects.Magic).Wobbles();
             haul.On(cell + Touch).Fills(0.1f + 0.15f * (cell - 4));
-            foreach (var lane in (float[])[-1.1f, -0.55f, 0.55f, 1.1f])
+            foreach (var lane in (float[])[-0.85f, 0.85f])
             {
                 parade.Item(item, Middle, cell).On(cell - 2.4f).Appears().JumpsTo((lane, 0, cell - 0.3f * MathF.Abs(lane)), 0.7f, 0.7f)
                     .On(cell).MovesTo(parade.Front, 0.4f, Ease.InQuad).Vanishes(0.1f);

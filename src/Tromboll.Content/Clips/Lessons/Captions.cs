@@ -21,6 +21,9 @@ internal static class Captions
     private static readonly Sprite Tick = Pictures.Paint(new Vector2(40, 100), s => s.Solid(Sun, Slab(7, 7, 26, 86, 13), 6));
     private static readonly Sprite Fill = Pictures.Paint(new Vector2(330, 34), s => s.Shaded(Color.White, Slab(0, 0, 330, 34, 15)));
 
+    private static readonly Sprite Card =
+        Pictures.Paint(new Vector2(310, 225), s => s.Solid(Cream, Slab(4, 4, 302, 217, 26), 3, 7));
+
     private static readonly Sprite Halo =
         Pictures.Paint(new Vector2(100), s => s.Outline(Ink, Ring, 1.5f).Flat(Sun, Ring), 4);
 
@@ -35,25 +38,26 @@ internal static class Captions
     public static Role IsPressed(this Role key)
     {
         key.Play.Overlay(Picture(Halo, 1.08f * KeySide, 6), key)
-            .On(key.Beat - 0.8f).Appears(1.8f, 0).Grows(1, 0.8f, Ease.Linear).Waits(0.8f).Vanishes(0);
+            .On(key.Beat - 0.8f).Appears(1.55f, 0).Grows(1, 0.8f, Ease.Linear).Waits(0.8f).Vanishes(0);
         key.Play.Overlay(Picture(Icons.Done, 0.9f, 7), key).On(key.Beat).Appears(1, 0.2f)
-            .MovesTo(key.By(0, 1.5f, 0), 0.6f, Ease.OutCubic).Vanishes(0.2f);
+            .MovesTo(key.By(0, 1.15f, 0), 0.6f, Ease.OutCubic).Vanishes(0.2f);
         return key.Stretches(0.92f, 0.72f, 1, 0).Waits(0.15f).Grows(1, 0.4f);
     }
 
-    /// <summary>Two ticks run in from the ends of a rail and meet on the note on every beat.</summary>
+    /// <summary>A card for the keys, and over them a rail from whose ends two ticks run in, to meet on every beat.</summary>
     public static void Metronome(this Screenplay play, int beats)
     {
-        const float y = 3.6f, reach = 2.7f;
-        play.Overlay(Picture(Rail, 0.95f, 2), (0, y, 0));
-        var note = play.Button(Icons.Note, 0, y, 1.35f);
+        const float x = -4.75f, y = -0.75f, reach = 2.3f;
+        play.Overlay(Picture(Card, 4.5f, 1), (x, -2.05f, 0));
+        play.Overlay(Picture(Rail, 0.82f, 2), (x, y, 0));
+        var note = play.Button(Icons.Note, x, y, 1.35f);
         for (var beat = 1; beat <= beats; beat++)
         {
             note.On(beat).Grows(1.3f, 0).Grows(1, 0.5f, Ease.OutQuad);
-            foreach (var x in (float[])[-reach, reach])
+            foreach (var end in (float[])[x - reach, x + reach])
             {
-                play.Overlay(Picture(Tick, 1.05f, 3), (x, y, 0))
-                    .On(beat - 2).Appears(1, 0.2f).MovesTo((0, y, 0), 2, Ease.Linear).Vanishes(0);
+                play.Overlay(Picture(Tick, 0.95f, 3), (end, y, 0))
+                    .On(beat - 2).Appears(1, 0.2f).MovesTo((x, y, 0), 2, Ease.Linear).Vanishes(0);
             }
         }
     }

@@ -10,8 +10,8 @@ namespace Tromboll.Content.Clips.Lessons;
 /// <summary>A team on a straight track, as in a level: the press on beat k takes the leader to cell k.</summary>
 internal sealed class Parade
 {
-    /// <summary>The presses of a script; any other letter steps straight on.</summary>
-    public const char LeftKey = '<', RightKey = '>', SwapKey = 'Q';
+    /// <summary>The presses of a script.</summary>
+    public const char StepKey = 'v', LeftKey = '<', RightKey = '>', SwapKey = 'Q';
 
     /// <summary>The lanes, as the camera sees them.</summary>
     public const float Left = 1, Middle = 0, Right = -1;
@@ -47,6 +47,9 @@ internal sealed class Parade
     /// <summary>Glides down the middle lane at the leader's pace, for the camera to follow.</summary>
     public Role Dolly { get; }
 
+    /// <summary>Turns the items laid from now on toward a camera that stands to one side.</summary>
+    public float ItemYaw { get; set; }
+
     /// <summary>A loop at 120 bpm, one beat longer than its presses.</summary>
     public static VideoClip Film(WorldKind world, TimeOfDay time, string presses, Plush[] team, Action<Parade> write) =>
         Screenplay.Film(world, time, presses.Length + 1, 120, play =>
@@ -59,8 +62,13 @@ internal sealed class Parade
     /// <summary>The place of whoever is so many cells behind the leader after a beat's step.</summary>
     public Mark Behind(int cells, int beat) => (_lanes[Math.Max(beat - cells, 0)], 0, beat - cells);
 
-    public Role Item(Prop model, float lane, float cell) => Play.Prop(
-        new SceneObject().WithChildren(FloorMarks.Blessing.Show(), model.Show().With(BeatMotion.Hover(ItemHeight))), (lane, 0, cell));
+    public Role Item(Prop model, float lane, float cell)
+    {
+        var item = model.Show().With(BeatMotion.Hover(ItemHeight));
+        if (model == ItemModels.CardFrame)
+            item.AddChild(new SceneObject().At(0, 0.06f, 0.03f).With(new SpriteRenderer(Captions.FaceOf(Team[0]), 0.46f)));
+        return Play.Prop(new SceneObject().WithChildren(FloorMarks.Blessing.Show(), item), (lane, 0, cell)).Facing(ItemYaw);
+    }
 
     /// <summary>An item that the leader picks up on reaching its cell.</summary>
     public Role Pickup(Prop model, float lane, int cell, Template? burst = null) =>

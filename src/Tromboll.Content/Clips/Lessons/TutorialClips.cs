@@ -11,14 +11,14 @@ namespace Tromboll.Content.Clips.Lessons;
 /// <summary>The two tutorials, seen as a run is seen, with each key shown going down on its beat.</summary>
 internal static class TutorialClips
 {
-    private const float KeyRow = -3.3f;
+    private const float KeyRow = -2.95f;
 
     public static VideoClip Locomotion() => Film(WorldKind.Moon, TimeOfDay.Day, "vvvv<vv>vv>vv<vvv", [Pomella, Brindy, Dobbleton], parade =>
     {
         var play = parade.Play;
         var (left, down, right) =
-            (play.Key(Captions.LeftKey, -6.7f, KeyRow), play.Key(Captions.DownKey, -4.85f, KeyRow), play.Key(Captions.RightKey, -3, KeyRow));
-        Teach(parade, press => press switch { LeftKey => left, RightKey => right, _ => down });
+            (play.Key(Captions.LeftKey, -6.6f, KeyRow), play.Key(Captions.DownKey, -4.75f, KeyRow), play.Key(Captions.RightKey, -2.9f, KeyRow));
+        Teach(parade, press => press switch { LeftKey => left, RightKey => right, _ => down }, distance: 7.4f, yaw: 0, ahead: 0.4f);
 
         foreach (var cell in (int[])[5, 6, 7]) parade.Pickup(ItemModels.Coin, Left, cell);
         parade.Obstacle(ObstacleModels.Barrier, Left, 9);
@@ -32,8 +32,8 @@ internal static class TutorialClips
     public static VideoClip Characters() => Film(WorldKind.Moon, TimeOfDay.Afternoon, "vvvvvQvvvQvvvQvvv", [Pomella, Brindy, Dobbleton], parade =>
     {
         var play = parade.Play;
-        var (swap, down) = (play.Key(Captions.SwapKey, -6.7f, KeyRow), play.Key(Captions.DownKey, -4.85f, KeyRow));
-        Teach(parade, press => press == SwapKey ? swap : down, yaw: 24);
+        var (swap, down) = (play.Key(Captions.SwapKey, -5.8f, KeyRow), play.Key(Captions.DownKey, -3.7f, KeyRow));
+        Teach(parade, press => press == SwapKey ? swap : down, distance: 5.4f, yaw: 34, ahead: -0.2f);
 
         parade.Obstacle(ObstacleModels.BananaPeel, Middle, 3).On(3 + Touch).Vanishes();
         Hurt(parade.Team[0], 3);
@@ -52,10 +52,10 @@ internal static class TutorialClips
         }
     });
 
-    private static void Teach(Parade parade, Func<char, Role> keyOf, float yaw = 0)
+    private static void Teach(Parade parade, Func<char, Role> keyOf, float distance, float yaw, float ahead)
     {
-        parade.Play.Camera.Cut(0, new(parade.Dolly.By(0, 0.55f, 0.3f), 8.2f, yaw, 27));
+        parade.Play.Camera.Cut(0, new(parade.Dolly.By(1.35f, 0.6f, ahead), distance, yaw, 26));
         parade.Play.Metronome(parade.Presses.Length + 2);
-        foreach (var (index, press) in parade.Presses.Index()) keyOf(press).On(index + 1).IsPressed();
+        foreach (var (index, press) in parade.Presses.Index()) keyOf(press).On(index + 1).Sounds(press == StepKey ? "beat-1" : "beat-2").IsPressed();
     }
 }

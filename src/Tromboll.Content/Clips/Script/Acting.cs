@@ -19,7 +19,7 @@ internal static class Acting
     {
         Stretch = 0.14f * Hop(beat) - 0.08f,
         Torso = new(16, 0, 4 * Stride(beat)),
-        Head = new(-16, 22 * Sway(beat), 0),
+        Head = new(-16, -30 + 18 * Sway(beat), 0),
         Arms = new(-8, 78),
     });
 
@@ -40,7 +40,7 @@ internal static class Acting
         Arms = new(45 + 45 * Arch(beat, 0, 1), 35),
         Legs = new(8 + 24 * Arch(beat, 0, 0.7f), 0),
         Droop = -14,
-        Face = Sing,
+        Face = Wonder,
     })
     { Loops = false };
 
@@ -50,6 +50,7 @@ internal static class Acting
     public static readonly PlushMove Ponder = new("Ponder", 4, beat => Breathing(beat) with
     {
         Head = new(-8, 10 * Stride(beat / 2), 15),
+        Face = Sad,
         RightArm = new(70 + 10 * Stride(4 * beat), 55),
         LeftArm = new(-10, -25),
         LeftLeg = new(6, 16 * Hop(2 * beat)),
@@ -120,7 +121,7 @@ internal static class Acting
         Torso = new(-22 * Stride(beat), 0, 0),
         Head = new(-14, 0, 0),
         Arms = new(25, 55 * Stride(beat)),
-        Face = beat < 1 ? Sing : Ouch,
+        Face = beat < 1 ? Wonder : Ouch,
     });
 
     public static readonly PlushMove Knock = new("Knock", 1, beat =>
@@ -152,7 +153,7 @@ internal static class Acting
         Arms = new(62, 0),
         Legs = new(42, 0),
         Droop = -22,
-        Face = Sing,
+        Face = Wonder,
     });
 
     private static PlushPose Breathing(float beat) => new() { Stretch = 0.025f * Stride(beat / 2), Head = new(-4, 0, 0) };

@@ -26,7 +26,7 @@ internal sealed class Actor : Role
     public Plush Who { get; }
 
     /// <summary>Where it holds things.</summary>
-    public Mark Paws => By(0, 0.36f, 0.36f);
+    public Mark Paws => By(0, 0.3f, 0.36f);
 
     /// <summary>What a close shot of it looks at.</summary>
     public Mark Chin => By(0, 0.7f, 0);

@@ -14,7 +14,7 @@ internal static class Cartoons
     public static readonly Sprite Tear = Drawn(Sky, Svg("M50 10Q78 50 76 64A26 26 0 0 1 24 64Q22 50 50 10Z"));
 
     public static readonly Sprite Dream = Pictures.Paint(new Vector2(100), sketch => sketch.Solid(Color.White,
-        Disc(50, 19, 15).Spoked(9).Plus(Disc(50, 50, 33)).Placed(54, 44, 0.86f).Plus(Disc(20, 83, 6), Disc(8, 93, 3.5f)), 1.3f, 2), 6);
+        Disc(50, 22, 14).Spoked(9).Plus(Disc(50, 50, 30), Disc(14, 80, 5), Disc(5, 89, 3)), 1.3f, 2), 6);
 
     /// <summary>A picture in the scene that always turns to the camera.</summary>
     public static SceneObject Floating(Sprite sprite, float height, int order = 1) =>

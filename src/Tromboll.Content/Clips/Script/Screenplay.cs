@@ -12,6 +12,7 @@ internal sealed class Screenplay : Component
     private readonly PriorityQueue<Action, float> _cues = new();
     private readonly AudioSource _effects = new() { Output = GameMixer.Current.Effects };
     private readonly float _bpm;
+    private AudioSource? _music;
     private double _startedAt;
 
     private Screenplay(WorldKind world, TimeOfDay time, float bpm)
@@ -77,7 +78,10 @@ internal sealed class Screenplay : Component
     {
         var source = MusicObjects.PreviewSource();
         (source.Clip, source.PlayOnEnable) = (World.Current.Assets.Clip(SongData.LoopPath(song)), true);
-        _root.Add(source).Preload();
+        _root.Add(_music = source).Preload();
+
+        // A level may have left the music muffled.
+        Cue(0, () => World.Audio.Mixer.TransitionTo(GameMixer.Open, 0));
         return source;
     }
 
@@ -87,9 +91,18 @@ internal sealed class Screenplay : Component
 
     protected override void OnFrame()
     {
+        KeepMusicInStep();
         var beat = (float)(Time.Now - _startedAt) * _bpm / 60;
         Show(beat);
         while (_cues.TryPeek(out _, out var due) && due <= beat) _cues.Dequeue()();
+    }
+
+    /// <summary>The menus freeze while the window is out of focus, and the song must wait for the picture.</summary>
+    private void KeepMusicInStep()
+    {
+        if (_music is null || _music.IsPlaying == Time.Scale > 0) return;
+        if (_music.IsPlaying) _music.Pause();
+        else _music.Play();
     }
 
     private T Enlist<T>(T role, SceneObject parent) where T : Role
