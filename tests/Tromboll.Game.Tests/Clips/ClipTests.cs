@@ -5,6 +5,8 @@ namespace Tromboll.Game.Tests.Clips;
 
 public sealed class ClipTests
 {
+    private const int MostTriangles = 85_000;
+
     public static TheoryData<string> Addresses => [.. ClipContent.Addresses];
 
     [Theory, MemberData(nameof(Addresses))]
@@ -20,10 +22,14 @@ public sealed class ClipTests
         {
             game.RunFor(0.5);
             var passes = game.World.Graphics.Paint().Passes.ToArray();
-            Assert.InRange(passes.Sum(pass => pass.Triangles), 5_000, 85_000);
+            Assert.InRange(passes.Sum(pass => pass.Triangles), 5_000, MostTriangles);
             Assert.DoesNotContain(video.Object.SelfAndDescendants(), part => part.Tag != null);
             Assert.DoesNotContain(video.Object.AllInTree<Trigger>(), trigger => trigger.Enabled);
         }
+
+        // The screens of the tutorials and the endings have no music of their own; those of the abilities do.
+        var playsMusic = video.Object.AllInTree<AudioSource>().Any(source => source is { Loop: true, IsPlaying: true });
+        Assert.Equal(!address.Contains("Abilities", StringComparison.Ordinal), playsMusic);
     }
 
     [Fact]

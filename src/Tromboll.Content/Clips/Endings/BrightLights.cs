@@ -15,7 +15,7 @@ using Sight = Tromboll.Content.Worlds.Staging.Prop;
 
 namespace Tromboll.Content.Clips.Endings;
 
-/// <summary>A minion trips over the cable of a rooftop party. Mizzle, who was too grand to dance, bridges the gap.</summary>
+/// <summary>A minion trips over the cable of a rooftop party. Mizzle, who was sleeping through it, bridges the gap.</summary>
 internal static class BrightLights
 {
     private const float GapX = 3.7f, CableZ = 1;
@@ -28,21 +28,27 @@ internal static class BrightLights
     private static readonly Prop Roof = new(Glowing, Group(
         Box(14, 2.4f, 9, Tin.Mix(Sky, 0.3f).Shade(0.45f)).At(0, -1.21f, 0.5f),
         Box(14, 0.35f, 0.25f, Grape).At(0, 0.17f, -3.9f), Box(0.25f, 0.35f, 9, Grape).At(6.9f, 0.17f, 0.5f).Mirrored(),
-        Box(0.03f, 0.01f, 9, Grape).Repeated(13, 1, 0, 0).At(0, -0.01f, 0.5f), Box(14, 0.01f, 0.03f, Grape).Repeated(9, 0, 0, 1).At(0, -0.01f, 0.5f)));
+        Box(0.03f, 0.01f, 9, Grape).Repeated(13, 1, 0, 0).At(0, -0.01f, 0.5f), Box(14, 0.01f, 0.03f, Grape).Repeated(9, 0, 0, 1)
+            .At(0, -0.01f, 0.5f)));
 
     private static readonly Prop DanceFloor = new(Glowing, Many(20, i =>
-        Box(0.92f, 0.02f, 0.92f, Bits.Festive[(i % 5 + 2 * (i / 5)) % 4].Shade(0.15f)).At(i % 5 - 2, -0.005f, i / 5 - 1.5f)).Glowing(0.7f));
+        Box(0.92f, 0.02f, 0.92f, Bits.Festive[(i % 5 + 2 * (i / 5)) % 4].Shade(0.15f)).At(i % 5 - 2, -0.005f, i / 5 - 1.5f))
+            .Glowing(0.7f));
 
     private static readonly Prop Garland = new(Glowing, Cylinder(0.05f, 3.3f, Tin).At(4.6f, 0, 0).Mirrored()
-        + Sweep(Sag, _ => 0.015f, 14, Tin) + Many(17, i => Bits.Bulb(0.09f, Bits.Festive[i % 4]).Detail(0.6f).At(Sag((i + 1) / 18f))));
+        + Sweep(Sag, _ => 0.015f, 14, Tin)
+        + Many(17, i => Bits.Bulb(0.09f, Bits.Festive[i % 4]).Detail(0.6f).At(Sag((i + 1) / 18f))));
 
-    private static readonly Prop[] Signs =
-        [Neon(Outline.Star(0.75f), Sun), Neon(Outline.Heart(1.15f), Berry), Neon(Run.Abilities.Looks.Signs.Bolt, Sky, 0.8f)];
+    private static readonly Prop[] NeonSigns =
+        [Neon(Outline.Star(0.75f), Sun), Neon(Outline.Heart(1.15f), Berry), Neon(Signs.Bolt, Sky, 0.8f)];
 
     /// <summary>A plug at the origin, whose cable trails off along +x.</summary>
-    private static readonly Shape Lead = (Box(0.26f, 0.2f, 0.2f, Sun, 0.05f) + Tube(0.04f, 0.04f, Hazard, new(0.1f, 0, 0), new(0.45f, -0.06f, 0), new(0.75f, -0.06f, -0.4f), new(0.8f, -0.06f, -1.5f), new(0.6f, -0.06f, -3.2f), new(0.6f, -0.6f, -5))).Detail(0.7f);
+    private static readonly Shape Lead = (Box(0.26f, 0.2f, 0.2f, Sun, 0.05f)
+        + Tube(0.04f, 0.04f, Hazard, new(0.1f, 0, 0), new(0.45f, -0.06f, 0), new(0.75f, -0.06f, -0.4f), new(0.8f, -0.06f, -1.5f),
+        new(0.6f, -0.06f, -3.2f), new(0.6f, -0.6f, -5))).Detail(0.7f);
 
-    private static readonly Prop Plug = new(Prop.Toy, Lead + Box(0.16f, 0.03f, 0.03f, Tin).Repeated(2, 0, 0.09f, 0).At(-0.18f, 0, 0));
+    private static readonly Prop Plug = new(Prop.Toy, Lead + Box(0.16f, 0.03f, 0.03f, Tin).Repeated(2, 0, 0.09f, 0)
+        .At(-0.18f, 0, 0));
     private static readonly Prop Socket = new(Prop.Toy, Lead.Scaled(-1, 1, 1));
 
     public static VideoClip Film() => Finale.Film(WorldKind.Neon, TimeOfDay.Night, "NeonSprint", 140, 54, Write);
@@ -56,7 +62,7 @@ internal static class BrightLights
             play.Prop(DanceFloor.Show(), (0, 0, 0)),
             set.Feature(Speaker, (3.1f, 0, -1.7f)).Sized(1.3f), set.Feature(Speaker, (-3.1f, 0, -1.7f)).Sized(1.3f),
             play.Prop(Garland.Show(), (0, 0, -2.4f)),
-            .. Signs.Select((sign, i) => play.Prop(sign.Show(), (2.3f * (i - 1), i == 1 ? 2.5f : 1.9f, -3.4f))),
+            .. NeonSigns.Select((sign, i) => play.Prop(sign.Show(), (2.3f * (i - 1), i == 1 ? 2.5f : 1.9f, -3.4f))),
             set.Surround(set.Theme.Middle, 10, 10, size: 1.1f),
             set.Surround(set.Theme.Landmarks, 8, 14.5f, 170, 1.35f),
         ];
@@ -71,12 +77,13 @@ internal static class BrightLights
         var plug = play.Prop(Plug.Show(), (GapX + 0.14f, 0.1f, CableZ));
         var socket = play.Prop(Socket.Show(), (GapX - 0.14f, 0.1f, CableZ));
 
-        // Everybody dances but Mizzle. A minion hurries to join in, and trips.
+        // Everybody dances, and Mizzle dozes. A minion hurries to join in, and trips.
         camera.Shot(0, 5, new((0, 1.6f, 0), 10, -22, 12), new((0, 1.1f, 0), 6, 6, 5))
             .Shot(5, Blackout, new((4.9f, 0.7f, -0.2f), 4, 4, 8), new((3.9f, 0.7f, 0.8f), 4.6f, -4, 10)).Shake(Blackout);
         mizzle.On(5).Thinks(Cartoons.Snore, 3);
         play.Prop(Cartoons.Floating(Icons.Note, 0.45f), minion.By(0, 1.4f, 0)).On(6).Appears().On(Blackout - 0.5f).Vanishes();
-        minion.On(5).MovesTo((GapX + 0.3f, 0, CableZ - 0.2f), 4.5f, Ease.Linear).Shakes().Tilts(360, 0, 0, 1).Sounds("crash-banana-peel")
+        minion.On(5).MovesTo((GapX + 0.3f, 0, CableZ - 0.2f), 4.5f, Ease.Linear).Shakes().Tilts(360, 0, 0, 1)
+            .Sounds("crash-banana-peel")
             .JumpsTo((2.05f, 0, 1.5f), 0.9f).Tilts(0, 0, 0, 0).Wobbles().Sparks(PropEffects.Slip);
         plug.On(Blackout - 0.4f).Sparks(PropEffects.Sparkles).JumpsTo((GapX + 0.62f, 0.1f, CableZ), 0.5f, 0.6f);
         socket.On(Blackout - 0.4f).JumpsTo((GapX - 0.62f, 0.1f, CableZ), 0.4f, 0.6f);
@@ -91,7 +98,8 @@ internal static class BrightLights
             .Shot(Blackout + 0.5f, 16, new((0.5f, 1.6f, 0), 9, 0, 6), new((0.7f, 0.9f, 0.4f), 5.6f, 0, 6));
         foreach (var (index, dancer) in dancers.Index())
         {
-            dancer.On(Blackout + 1).Does(Gasp).On(12.5f + 0.3f * index).Does(Ponder).Thinks(Cartoons.Puzzle, 1.5f).Sounds("menu-selection-change")
+            dancer.On(Blackout + 1).Does(Gasp).On(12.5f + 0.3f * index).Does(Ponder).Thinks(Cartoons.Puzzle, 1.5f)
+                .Sounds("menu-selection-change")
                 .On(15).Faces(45).Does(Sigh).On(Power + 2).Does(Gasp, Expression.Joy).On(Power + 4).Faces(0).Does(Cheer);
         }
 
@@ -107,14 +115,18 @@ internal static class BrightLights
             .On(22).WalksTo((GapX, 0, CableZ), 3).Faces(0).On(26).Does(Shuffle).On(Power).Does(Zapped).Sounds("menu-upgrade");
         for (var count = 1; count <= 4; count++) play.Sound(25 + count, $"countdown-free-{count}");
         play.Emit(26, Power + 6, Motes.Trail(Sun, 45) with { Radius = 0.55f }, mizzle.By(0, 0.4f, 0));
-        plug.On(Power - 0.3f).MovesTo((GapX + 0.58f, 0.62f, CableZ), 0.3f).On(Power + 6).MovesTo((GapX + 0.14f, 0.1f, CableZ), 0.5f);
-        socket.On(Power - 0.3f).MovesTo((GapX - 0.55f, 0.62f, CableZ), 0.3f).On(Power + 6).MovesTo((GapX - 0.14f, 0.1f, CableZ), 0.5f);
-        play.Prop(new SceneObject().With(new Lightning(Vector3.UnitY * 1.3f)), mizzle).On(Power).Appears(3).On(Power + 6).Vanishes();
+        plug.On(Power - 0.3f).MovesTo((GapX + 0.58f, 0.62f, CableZ), 0.3f)
+            .On(Power + 6).MovesTo((GapX + 0.14f, 0.1f, CableZ), 0.5f);
+        socket.On(Power - 0.3f).MovesTo((GapX - 0.55f, 0.62f, CableZ), 0.3f)
+            .On(Power + 6).MovesTo((GapX - 0.14f, 0.1f, CableZ), 0.5f);
+        play.Prop(new SceneObject().With(new Lightning(Vector3.UnitY * 1.3f)), mizzle).On(Power).Appears(3)
+            .On(Power + 6).Vanishes();
         play.Prop(Emblems.Halo(Sun, 3), mizzle.By(0, 0.7f, -0.4f)).On(26).Appears(1, 4).On(Power + 6).Vanishes();
 
         // Now nobody can get him off the dance floor, nor the minion either.
         camera.Shot(Power + 2, Power + 7, new((1.6f, 1.3f, 0), 7.6f, 12, 6), new((1, 2, 0), 11.5f, -4, 6));
-        mizzle.On(Power + 6).Does(Soar, Expression.Joy).Tilts(0, 360, 0, 2).JumpsTo((0.7f, 0, 1.3f), 1.8f, 2).Faces(0, 0).Wobbles()
+        mizzle.On(Power + 6).Does(Soar, Expression.Joy).Tilts(0, 360, 0, 2).JumpsTo((0.7f, 0, 1.3f), 1.8f, 2).Faces(0, 0)
+            .Wobbles()
             .Sparks(PropEffects.Prize).Does(Dances.Disco).On(40).Faces(50).Does(Moods.Greeting).Thinks(Icons.Heart, 1.5f);
         minion.On(41).Dances().Sparks(PropEffects.Healing).Sounds("pick-life-charge").JumpsTo((-0.7f, 0, 1.3f), 1.6f, 2);
         dancers[0].On(37).JumpsTo((1.9f, 0, -0.2f), 0.3f);
@@ -129,6 +141,7 @@ internal static class BrightLights
 
     private static Prop Neon(Outline figure, Color color, float size = 1) => new(Glowing,
         (Extrude(figure, 0.06f, NeonProps.Slate.Shade(0.4f)) + Many(figure.Points.Count, i =>
-            Limb(new(figure.Points[i], 0.06f), new(figure.Points[(i + 1) % figure.Points.Count], 0.06f), 0.06f, 0.06f, color.Lighter(0.25f))
+            Limb(new(figure.Points[i], 0.06f), new(figure.Points[(i + 1) % figure.Points.Count], 0.06f), 0.06f, 0.06f,
+                color.Lighter(0.25f))
                 .Detail(0.5f)).Glowing(1.4f)).Scaled(size) + Cylinder(0.05f, 2.5f, NeonProps.Slate).At(0, -2.5f, -0.08f));
 }

@@ -24,14 +24,16 @@ internal static class FairWinds
 
     /// <summary>Its bow points along −x, to the right of the picture.</summary>
     private static readonly Prop Boat = new(Prop.Toy, Group(
-        Group(SmoothLathe(Berry, (0.45f, -0.1f), (0.72f, 0.15f), (0.8f, 0.5f)).Striped(Cream, 0.2f), Torus(0.8f, 0.05f, Sun).At(0, 0.5f, 0),
+        Group(SmoothLathe(Berry, (0.45f, -0.1f), (0.72f, 0.15f), (0.8f, 0.5f)).Striped(Cream, 0.2f), Torus(0.8f, 0.05f, Sun)
+            .At(0, 0.5f, 0),
             Disc(0.79f, HarbourProps.Timber.Lighter(0.35f)).At(0, Deck, 0)).Scaled(2.5f, 1, 1),
         Cylinder(0.05f, 2.9f, HarbourProps.Timber).At(-0.9f, Deck, -0.2f),
         Bits.Pennant(Sun).Yawed(180).At(-0.9f, 3.1f, -0.2f)).Detail(0.8f));
 
     /// <summary>Hangs from its origin and bellies out along +z, so that scaling it along z fills it.</summary>
     private static readonly Prop Sail = new(Prop.Toy, Rod(1).At(0, 0.02f, 0) + Sheet(8, 8, Cream, (u, v) =>
-            new Vector3((0.5f - u) * (2.1f - 0.3f * v), 1.55f * (v - 1), 0.07f + 0.75f * float.SinPi(0.1f + 0.9f * v) * (0.5f + 0.5f * float.SinPi(u))))
+            new Vector3((0.5f - u) * (2.1f - 0.3f * v), 1.55f * (v - 1), 0.07f
+                + 0.75f * float.SinPi(0.1f + 0.9f * v) * (0.5f + 0.5f * float.SinPi(u))))
         .Striped(Sky, 0.3f, Vector3.UnitX).TwoSided());
 
     private static readonly Prop Whale = new(Prop.Toy, Group(
@@ -39,7 +41,8 @@ internal static class FairWinds
         Tube(0.7f, 0.2f, WhaleBlue, new(0, -0.3f, -1.2f), new(0, -0.1f, -2.2f), new(0, 0.9f, -2.7f)).Detail(0.6f),
         Pillow(Outline.Heart(0.7f), 0.3f, WhaleBlue).Detail(0.5f).At(0, 1.4f, -2.75f),
         Group(Ellipsoid(0.6f, 0.12f, 0.35f, WhaleBlue).Rolled(25).At(1.7f, -0.1f, 0.3f),
-            Ellipsoid(0.17f, 0.23f, 0.08f, Ink).Yawed(18).At(0.62f, 0.42f, 1.56f), Ball(0.06f, Color.White).At(0.6f, 0.52f, 1.63f),
+            Ellipsoid(0.17f, 0.23f, 0.08f, Ink).Yawed(18).At(0.62f, 0.42f, 1.56f), Ball(0.06f, Color.White)
+                .At(0.6f, 0.52f, 1.63f),
             Ellipsoid(0.22f, 0.13f, 0.06f, Blush).Yawed(36).At(1, 0.08f, 1.4f)).Mirrored(),
         Arc(0.3f, 0.04f, 130, Ink).Rolled(180).At(0, 0.3f, 1.7f)).Detail(0.8f));
 
@@ -78,7 +81,8 @@ internal static class FairWinds
     private static void Write(Screenplay play, AudioSource music)
     {
         var (camera, set) = (play.Camera, play.Set);
-        for (var i = 0; i < 13; i++) set.Stand(set.Theme.Middle[i % set.Theme.Middle.Length], 12 - 4.4f * i, -8 - 2.5f * (i % 3)).Sized(1.2f);
+        for (var i = 0; i < 13; i++) set.Stand(set.Theme.Middle[i % set.Theme.Middle.Length], 12 - 4.4f * i, -8 - 2.5f * (i % 3))
+            .Sized(1.2f);
         for (var i = 0; i < 8; i++) set.Stand(set.Theme.Litter[0], 4 - 5 * i, -3.8f);
         set.Feature(Lighthouse, (Harbour - 4.6f, Sea, -4)).Sized(1.2f);
         var boat = play.Prop(Boat.Show(), (0, Sea, 0));
@@ -93,20 +97,24 @@ internal static class FairWinds
         play.Hush(music, 0, 26, 0.35f);
         camera.Shot(0, 5, new((0, 1, 0), 12, -24, 14), new((0, 1, 0), 6.6f, -8, 8));
         glimbo.Thinks(Cartoons.Snore, 3.5f);
-        rufflo.On(2).Faces(20).Does(LookUp, Expression.Sad).On(4).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.2f).Sounds("menu-goal");
+        rufflo.On(2).Faces(20).Does(LookUp, Expression.Sad).On(4).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.2f)
+            .Sounds("menu-goal");
         camera.Shot(5.5f, 11, new((0, 0.95f, 0), 5.4f, -22, 4), new((0, 0.9f, 0), 4.8f, -14, 4));
         foreach (var sailor in crew)
-            sailor.On(5.5f).Faces(sailor == rufflo ? 45 : -60).On(6).Does(Blow).On(10).Faces(0).Does(Moods.Stumble).On(11.5f).Does(Moods.Downcast);
+            sailor.On(5.5f).Faces(sailor == rufflo ? 45 : -60).On(6).Does(Blow).On(10).Faces(0).Does(Moods.Stumble)
+                .On(11.5f).Does(Moods.Downcast);
         foreach (var beat in (int[])[7, 9])
         {
-            play.Emit(beat, beat + 0.6f, Gust with { Rate = 30, Speed = (2, 3), Size = 0.03f }, glimbo.By(0, 0.7f, 0.3f)).Tilts(0, 0, 50, 0);
+            play.Emit(beat, beat + 0.6f, Gust with { Rate = 30, Speed = (2, 3), Size = 0.03f }, glimbo.By(0, 0.7f, 0.3f))
+                .Tilts(0, 0, 50, 0);
             sail.On(beat).Stretches(0.85f, 1, 0.25f, 0.4f).Waits(0.6f).Stretches(0.8f, 1, 0.08f, 0.8f, Ease.OutBounce);
         }
 
         // The duck.
-        var duck = set.Feature(Duck, (4, Sea, 1.7f)).Facing(-70).Sized(1.15f).On(10).MovesTo((-4, Sea, 1.7f), 8, Ease.Linear)
+        var duck = set.Feature(Duck, (4, Sea, 1.7f)).Facing(-70).Sized(1.15f).On(10).MovesTo((-3.2f, Sea, 1.7f), 8, Ease.Linear)
             .MovesTo((-13, Sea, 1.7f), 6, Ease.Linear);
-        play.Prop(Cartoons.Floating(Icons.Note, 0.35f), duck.By(0, 0.85f, 0.2f)).On(12).Appears().Sounds("pick-gold").Waits(5).Vanishes();
+        play.Prop(Cartoons.Floating(Icons.Note, 0.35f), duck.By(0, 0.85f, 0.2f))
+            .On(12).Appears().Sounds("pick-gold").Waits(5).Vanishes();
         camera.Shot(11.5f, 17, new((0.7f, 0.25f, 0.8f), 4.6f, 4, 9), new((-0.7f, 0.25f, 0.8f), 4.6f, -4, 9));
         foreach (var sailor in crew) sailor.On(12).Faces(45).On(13).Faces(-55, 4);
 
@@ -116,10 +124,12 @@ internal static class FairWinds
         whale.On(18).Sounds("crash-water-balloon").MovesTo((5, 0.2f, -0.8f), 1.2f, Ease.OutBack);
         boat.On(18.3f).Hops(0.25f);
         camera.Shot(17, 21, new((1.6f, 0.8f, 0), 7.4f, -8, 6), new((2, 0.9f, 0), 8.8f, -12, 4)).Shake(18.3f);
-        foreach (var sailor in crew) sailor.On(18.5f).Faces(50).Does(Gasp).Thinks(Cartoons.Surprise, 1.5f).On(20.5f).Does(Shuffle, Expression.Ouch);
+        foreach (var sailor in crew) sailor.On(18.5f).Faces(50).Does(Gasp).Thinks(Cartoons.Surprise, 1.5f)
+            .On(20.5f).Does(Shuffle, Expression.Ouch);
         camera.Shot(21, 24, new((2.9f, 0.9f, 0), 5.6f, -30, 4), new((3.1f, 0.9f, 0), 5.2f, -24, 4));
         ozzi.On(21.5f).Faces(15).Does(Moods.Greeting).Thinks(Icons.Flag, 1.5f);
-        play.Prop(Cartoons.Floating(Icons.Heart, 0.7f), whale.By(0, 1.6f, 1)).On(22.5f).Appears().Sounds("pick-life-charge").Waits(1.3f).Vanishes();
+        play.Prop(Cartoons.Floating(Icons.Heart, 0.7f), whale.By(0, 1.6f, 1))
+            .On(22.5f).Appears().Sounds("pick-life-charge").Waits(1.3f).Vanishes();
 
         // It takes a deep breath.
         camera.Cut(24, new((1.8f, 1.2f, 0), 9, -12, 6)).Shake(26);
@@ -134,11 +144,13 @@ internal static class FairWinds
         play.Emit(27, 37, Spray with { Gravity = 0, Speed = 0.3f, Lifetime = 1.4f }, boat.By(1.6f, 0, 0.3f));
 
         // They catch up with the duck, and give it a lift home.
-        camera.Move(27, new(boat.By(0.6f, 1.5f, 0), 8, -20, 8), 2)
+        camera.Move(26.5f, new(boat.By(0.6f, 1.5f, 0), 8, -20, 8), 2)
             .Shot(30.5f, 35, new(boat.By(-0.5f, 1.15f, 0), 5.8f, -42, 6), new(boat.By(-0.2f, 1.2f, 0), 4.6f, -12, 6));
-        duck.On(31).Sparks(PropEffects.Splash).Tilts(0, 360, 0, 2).JumpsTo(glimbo.By(0, 1.12f, 0), 1.7f, 2).Grows(0.7f).Sounds("pick-confetti");
-        glimbo.On(32).Faces(0).Does(LookUp, Expression.Wonder).On(33).Wobbles().Does(Stand, Expression.Joy).Sparks(PropEffects.Healing);
-        play.Emit(37, Finale.ForEver, Spray with { Shape = EmitterShape.Cone, Angle = 14, Radius = 0.1f, Speed = (4.5f, 6), Lifetime = 1.2f, Rate = 80 },
+        duck.On(31).Sparks(PropEffects.Splash).Tilts(0, 360, 0, 2).JumpsTo(glimbo.By(0, 1.12f, 0), 1.7f, 2).Grows(0.7f)
+            .Sounds("pick-confetti");
+        glimbo.On(32).Faces(0).Does(LookUp, Expression.Wonder).On(33).Wobbles().Does(Stand, Expression.Joy);
+        play.Emit(37, Finale.ForEver,
+            Spray with { Shape = EmitterShape.Cone, Angle = 14, Radius = 0.1f, Speed = (4.5f, 6), Lifetime = 1.2f, Rate = 80 },
             whale.By(0, 1.3f, 0.3f));
         play.Prop(Rainbow.Show(), (Harbour + 0.5f, Sea, -6)).On(38).Appears(1, 2).Sounds("menu-reward");
         camera.Shot(36, 44, new(boat.By(0, 1.4f, 0), 6.5f, 12, 4), new((Harbour + 0.6f, 1.9f, 0), 10.5f, 0, 3));

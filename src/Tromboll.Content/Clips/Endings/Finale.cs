@@ -52,11 +52,13 @@ internal static class Finale
         Colors = Party,
         Glow = 0.6f,
         Sprite = Pictures.Paint(new Vector2(100), s => s.Flat(Color.White,
-            Figures.Svg("M50 34L47.8 12Q50 6 52.2 12Z").Plus(Figures.Disc(62, 6, 1.8f), Figures.Disc(56, 28, 1.3f)).Spoked(12)), 3),
+            Figures.Svg("M50 34L47.8 12Q50 6 52.2 12Z").Plus(Figures.Disc(62, 6, 1.8f), Figures.Disc(56, 28, 1.3f)).Spoked(12)),
+                3),
     };
 
     /// <summary>An ending at the tempo of the song that it plays.</summary>
-    public static VideoClip Film(WorldKind world, TimeOfDay time, string song, float bpm, int beats, Action<Screenplay, AudioSource> write) =>
+    public static VideoClip Film(WorldKind world, TimeOfDay time, string song, float bpm, int beats, Action<Screenplay,
+        AudioSource> write) =>
         Screenplay.Film(world, time, beats, bpm, play => write(play, play.Music(song)));
 
     /// <summary>The music sinks for the story's low point, and comes back with its payoff.</summary>

@@ -5,6 +5,7 @@ using Tromboll.Content.Clips.Script;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
+using Tromboll.Content.Run;
 using Tromboll.Content.Run.Abilities.Looks;
 using Tromboll.Content.Worlds.Themes;
 using static Tromboll.Content.Art.Palette;
@@ -23,21 +24,24 @@ internal static class OverTheMoon
     /// <summary>Turns the stars' yellow to a pale blue.</summary>
     private static readonly Color Unlit = new(0.55f, 0.75f, 4.2f);
 
-    private static readonly Prop Star = new(Prop.Toy, Run.PartyProps.Star(0.3f, Sun).Glowing(0.75f));
+    private static readonly Prop Star = new(Prop.Toy, PartyProps.Star(0.3f, Sun).Glowing(0.75f));
     private static readonly Prop Smile = new(Prop.Decal, Bits.Smile().Scaled(0.14f).At(0, 0, 0.085f));
 
     private static readonly Prop Frown = new(Prop.Decal, ((Bits.Spot(0.022f, Ink).At(0.06f, 0.02f, 0)
-        + Flat(Outline.Drop(0.018f, 0.03f), Sky).At(0.085f, -0.04f, 0)).Mirrored() + Arc(0.035f, 0.008f, 140, Ink).At(0, -0.065f, 0)).At(0, 0, 0.085f));
+        + Flat(Outline.Drop(0.018f, 0.03f), Sky).At(0.085f, -0.04f, 0)).Mirrored() + Arc(0.035f, 0.008f, 140, Ink)
+        .At(0, -0.065f, 0)).At(0, 0, 0.085f));
 
     private static readonly Prop Crescent = new(Prop.Toy, (Sweep(
-            along => Rotations.Roll(20 + 215 * along).Turn(Vector3.UnitY) * 0.8f, along => 0.03f + 0.4f * float.SinPi(along), 18, Cream)
+            along => Rotations.Roll(20 + 215 * along).Turn(Vector3.UnitY) * 0.8f, along =>
+                0.03f + 0.4f * float.SinPi(along), 18, Cream)
         .Scaled(1, 1, 0.6f) + Bits.Smile().Scaled(0.32f).Rolled(15).At(-0.66f, -0.42f, 0.27f)).Glowing(0.6f));
 
     private static readonly Prop Plank = new(Prop.Toy,
         Box(3, 0.09f, 0.6f, Cream, 0.04f).Striped(Berry, 0.3f, Vector3.UnitX));
 
-    private static readonly Prop Drum = new(Prop.Toy, Run.PartyProps.Drum(0.22f, 0.6f, Sky).Detail(0.5f).Pitched(90).At(0, 0.15f, 0.3f));
-    private static readonly Prop Balloons = new(Prop.Toy, Run.PartyProps.Balloons().Detail(0.7f));
+    private static readonly Prop Drum = new(Prop.Toy, PartyProps.Drum(0.22f, 0.6f, Sky).Detail(0.5f).Pitched(90)
+        .At(0, 0.15f, 0.3f));
+    private static readonly Prop Balloons = new(Prop.Toy, PartyProps.Balloons().Detail(0.7f));
 
     public static VideoClip Film() => Finale.Film(WorldKind.Moon, TimeOfDay.Night, "MoonBounce", 122, 48, Write);
 
@@ -60,7 +64,8 @@ internal static class OverTheMoon
         // The smallest star dances along, and slips.
         camera.Shot(0, 4, new((0, 0.8f, 0), 5, -14, 8), new((0, 3.4f, -1), 12.5f, 0, -6))
             .Shot(4, 7, new(Seat(0), 5, 0, -14), new(Seat(0), 2.8f, 0, -14));
-        for (var beat = 0; beat < 6; beat++) star.On(beat).Tilts(0, 0, (beat % 2 * 2 - 1) * (10 + 7 * beat), 1).Hops(0.05f * beat);
+        for (var beat = 0; beat < 6; beat++) star.On(beat).Tilts(0, 0, (beat % 2 * 2 - 1) * (10 + 7 * beat), 1)
+            .Hops(0.05f * beat);
         star.On(6).Sounds("photo-miss").Tilts(0, 0, 720, 2, Ease.InQuad).MovesTo((0, 0.2f, 1.1f), 2, Ease.InQuad)
             .Sparks(PropEffects.Stars).Sounds("crash-barrier").Tints(Unlit).Hops(0.5f, 0.7f).Hops(0.15f, 0.4f).Tilts(0, 0, 0, 0);
         smile.On(6).Vanishes(0);
@@ -80,17 +85,20 @@ internal static class OverTheMoon
         brindy.On(10).Faces(35).Does(Sigh);
 
         camera.Cut(14, new((0.2f, 1.1f, 0.4f), 4.8f, 8, 2));
-        pomella.On(14).Does(Crouch).Waits(0.6f).Does(Soar).Hops(0.7f, 1).Does(Crouch).Waits(0.4f).Does(Soar, Expression.Ouch).Hops(1.1f, 1.2f)
+        pomella.On(14).Does(Crouch).Waits(0.6f).Does(Soar).Hops(0.7f, 1).Does(Crouch).Waits(0.4f).Does(Soar, Expression.Ouch)
+            .Hops(1.1f, 1.2f)
             .Sounds("crash-banana-peel").Wobbles().Does(Moods.Downcast);
         brindy.On(14).Does(LookUp).On(17).Does(Sigh);
-        dobbleton.On(14).Does(Ponder).On(17).Faces(70).On(18).Faces(10).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb).Sounds("menu-goal");
+        dobbleton.On(14).Does(Ponder).On(17).Faces(70).On(18).Faces(10).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.6f)
+            .Sounds("menu-goal");
         camera.Move(17, new((1.9f, 0.9f, -0.4f), 5, -8, 8), 1.5f);
 
         // The see-saw.
         camera.Shot(20, 24, new((3.4f, 1, -1), 5.6f, -6, 6), new((3.4f, 1.6f, -1), 6.6f, 4, 4)).Shake(24);
         pomella.On(20).MovesTo(plank.By(-1.25f, 0.05f, 0), 0).Does(Hold).On(22).Does(Hold, Expression.Ouch);
         brindy.On(20).MovesTo((1, 0, -1.4f), 0).Faces(50).Does(Cheer).On(24).Does(LookUp, Expression.Wonder);
-        dobbleton.On(20).MovesTo((5.7f, 0, -0.6f), 0).Faces(-40).Does(Stand, Expression.Wink).On(21).Does(Crouch).On(22).Does(Soar)
+        dobbleton.On(20).MovesTo((5.7f, 0, -0.6f), 0).Faces(-40).Does(Stand, Expression.Wink).On(21).Does(Crouch)
+            .On(22).Does(Soar)
             .Tilts(0, -40, 360, 1.6f).JumpsTo((4.65f, 0.65f, -1), 1.9f, 1.85f).MovesTo((4.65f, 0.12f, -1), 0.15f, Ease.Linear)
             .Wobbles().Sounds("crash-wrecking-ball").Faces(-40, 0).Does(LookUp, Expression.Joy);
         plank.On(23.85f).Tilts(0, 0, -14, 0.15f);
@@ -106,7 +114,8 @@ internal static class OverTheMoon
         frown.On(30).Vanishes(0);
         smile.On(30).Grows(1, 0);
         foreach (var (index, other) in heart.Index())
-            other.On(31 + 0.4f * Math.Min(index, Stars - 2 - index)).Tints(Color.White, 0.2f).Grows(1.15f).Sparks(PropEffects.Sparkles);
+            other.On(31 + 0.4f * Math.Min(index, Stars - 2 - index)).Tints(Color.White, 0.2f).Grows(1.15f)
+                .Sparks(PropEffects.Sparkles);
         play.Prop(AbilityModels.Heart.Show(), new Mark(Constellation)).On(33.5f).Appears(2.6f, 1).Sounds("multiplier-up");
 
         // Brindy flies up with balloons to fetch her.
@@ -117,9 +126,9 @@ internal static class OverTheMoon
         pomella.On(35).Faces(0).Does(Moods.Greeting, Expression.Joy).MovesTo((0, 0, 0), 5);
         dobbleton.On(34).MovesTo((-1.15f, 0, -0.3f), 0).Faces(0, 0).Does(Cheer);
         camera.Shot(35, 40, new(pomella.Chin, 5.5f, -10, -6), new(pomella.Chin, 4.4f, 6, 4))
-            .Move(42, new((0, 3.7f, -1), 13.5f, 0, -7), 5);
+            .Move(42, new((0, 2.5f, 0), 10, 0, -11), 5);
         play.Celebrate(40, (0, 7, 0), pomella, dobbleton, brindy);
-        play.LetOffFireworks(35, (0, 7, -8));
+        play.LetOffFireworks(35, (0, 7, -9));
 
         Role Face(Prop face)
         {

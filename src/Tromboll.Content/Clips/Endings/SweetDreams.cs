@@ -50,12 +50,14 @@ internal static class SweetDreams
         // The dream.
         play.Hush(music, 0, 30, 0.45f);
         camera.Shot(0, 6, new((1.5f, 1.4f, 0), 9, -20, 10), new((2.4f, 1.15f, 0.3f), 4.3f, -6, 4));
-        var dream = play.Prop(Cartoons.Floating(Cartoons.Dream, 1.8f), (1.85f, 1.55f, 0.5f)).On(2).Appears(1, 1).On(17).Vanishes(0);
-        set.Feature(Cake with { Radius = 0 }, dream.By(0, -0.42f, 0.45f)).On(3).Appears(0.25f).Sounds("pick-apple-cake")
+        var dream = play.Prop(Cartoons.Floating(Cartoons.Dream, 1.8f), (1.75f, 1.6f, 0.5f)).On(2).Appears(1, 1)
+            .On(17).Vanishes(0);
+        set.Feature(Cake.Shadowless(), dream.By(0, -0.42f, 0.45f)).On(3).Appears(0.25f).Sounds("pick-apple-cake")
             .On(17).Vanishes(0);
         zarvik.On(4).Does(Sleep, Expression.Joy).On(8).Does(Sleep);
         for (var beat = 0; beat < 29; beat += 2)
-            play.Prop(Cartoons.Floating(Cartoons.Snore, 0.3f), zarvik.By(0.3f, 1, 0.3f)).On(beat).Appears(1, 2).MovesTo(zarvik.By(0.8f, 1.6f, 0.5f), 3).Vanishes();
+            play.Prop(Cartoons.Floating(Cartoons.Snore, 0.3f), zarvik.By(0.3f, 1, 0.3f))
+                .On(beat).Appears(1, 2).MovesTo(zarvik.By(0.8f, 1.6f, 0.5f), 3).Vanishes();
 
         // His friends creep up with their surprise.
         camera.Shot(7, 13, new((-4.2f, 0.7f, 0.8f), 4.2f, 34, 6), new((-0.8f, 0.7f, 0.8f), 4.2f, 24, 6));
@@ -66,7 +68,8 @@ internal static class SweetDreams
 
         // They look at the dream, and at their cake.
         camera.Shot(13, 17, new((1.3f, 1.15f, 0.6f), 4.9f, 4, 5), new((1.1f, 1.15f, 0.6f), 4.4f, 0, 5));
-        ennet.On(13.5f).Does(LookUp, Expression.Wonder).Thinks(Cartoons.Surprise, 1.5f).On(15.5f).Faces(0).Does(Hold, Expression.Sad)
+        ennet.On(13.5f).Does(LookUp, Expression.Wonder).Thinks(Cartoons.Surprise, 1.5f)
+            .On(15.5f).Faces(0).Does(Hold, Expression.Sad)
             .Sounds("photo-miss").On(17).WalksTo((0.7f, 0, 0.3f), 0.5f).Faces(-30).Does(Moods.Downcast);
         cake.On(16.5f).JumpsTo(plot, 0.3f);
         quillip.On(15).Does(Sigh);
@@ -84,22 +87,27 @@ internal static class SweetDreams
             cloud.On(beat).MovesTo((-0.4f, 1.3f + 3.1f * size, -0.6f), 0.4f, Ease.OutBack);
         }
 
-        ennet.On(23).Does(Gasp).On(25).Does(Cheer).JumpsTo((1.2f, 0, 0.9f), 0.3f, 0.5f).On(28).Does(Gasp).JumpsTo((1.5f, 0, 1.5f), 0.5f, 0.6f);
+        ennet.On(23).Does(Gasp).On(25).Does(Cheer).JumpsTo((1.2f, 0, 0.9f), 0.3f, 0.5f)
+            .On(28).Does(Gasp).JumpsTo((1.5f, 0, 1.5f), 0.5f, 0.6f);
         fluvet.On(25).JumpsTo((-1.8f, 0, 0.5f), 0.3f, 0.5f).On(28).Does(Gasp).JumpsTo((-1.6f, 0, 1.6f), 0.5f, 0.6f);
-        quillip.On(23).Does(Gasp).On(25).Does(Cheer).JumpsTo((-2.7f, 0, 1), 0.3f, 0.5f).On(28).Does(Moods.Stumble).Waits(2).Does(LookUp);
+        quillip.On(23).Does(Gasp).On(25).Does(Cheer).JumpsTo((-2.7f, 0, 1), 0.3f, 0.5f)
+            .On(28).Does(Moods.Stumble).Waits(2).Does(LookUp);
         camera.Move(24.5f, new((-0.5f, 1.5f, 0), 6.6f, 6, 6), 1).Move(27.8f, new((-0.2f, 2.1f, 0), 9, 0, 2), 0.8f).Shake(28);
         play.Puff(28, (-0.4f, 0, 0.8f));
 
         // He wakes, and it is true.
-        camera.Shot(30, 33, new(zarvik.By(0, 0.85f, 0), 3.3f, -4, 4), new(zarvik.By(0, 0.95f, 0), 2.9f, -12, 4));
-        zarvik.On(30).Does(Ponder).Thinks(Cartoons.Puzzle, 0.8f).On(31).Faces(-55).Does(Gasp).On(32).Thinks(Icons.Heart, 1.5f).Does(Cheer)
-            .On(33).Does(Crouch).MovesTo((2.8f, 0, 0.9f), 0).On(34).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 2).JumpsTo((-0.4f, 1.8f, 0.42f), 1.8f, 2)
+        camera.Shot(30, 33, new(zarvik.By(0, 0.85f, 0), 3.5f, -8, 4), new(zarvik.By(0, 0.9f, 0), 3.2f, -16, 4));
+        zarvik.On(30).Does(Ponder).Thinks(Cartoons.Puzzle, 0.8f).On(31).Faces(-40).Does(Gasp)
+            .On(32).Thinks(Icons.Heart, 1.5f).Does(Cheer)
+            .On(33).Does(Crouch).MovesTo((2.8f, 0, 0.9f), 0).On(34).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 2)
+            .JumpsTo((-0.4f, 1.8f, 0.42f), 1.8f, 2)
             .Faces(0, 0).Sparks(PropEffects.Prize).Sounds("menu-reward").Wobbles();
         cake.On(36).Stretches(1.16f, 1.02f, 1.16f, 0).Grows(1.1f, 1.5f, Ease.OutElastic);
         cloud.On(31).MovesTo((-2.6f, 3.7f, -0.8f), 3);
         camera.Shot(33, 36, new((1, 2, 0), 8.6f, 10, 3), new((0, 2.3f, 0), 8.6f, 4, 3))
             .Shot(36, 39, new(zarvik.Chin, 3.2f, -14, 4), new(zarvik.Chin, 3.8f, 8, 6))
             .Move(39, new((-0.3f, 2, 0), 9.6f, 0, 5), 4);
-        play.Celebrate(36, (0, 6, 0), zarvik, ennet, fluvet, quillip);
+        play.Celebrate(36, (0, 6, 0), ennet, fluvet, quillip);
+        zarvik.On(36).Does(Cheer).Thinks(Icons.Heart).On(40).Does(Dances.Twist, Expression.Joy);
     }
 }

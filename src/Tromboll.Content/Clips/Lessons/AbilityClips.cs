@@ -4,6 +4,7 @@ using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast.Moves;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Clips.Script;
+using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
 using Tromboll.Content.Run.Abilities.Looks;
@@ -20,6 +21,7 @@ internal static class AbilityClips
     /// <summary>The beats on which an ability is used and runs out.</summary>
     private const int Use = 3, End = 11;
 
+    private const float Bpm = 120;
     private const string Straight = "vvvvvvvvvvv";
 
     private static readonly MinionModel[] Bots = [MinionModel.BananaBot, MinionModel.BalloonBot, MinionModel.GumBot];
@@ -30,25 +32,26 @@ internal static class AbilityClips
         LastAbility.SwapCoinsForLives => Demo(ability, Brindy, Candy, Day, ButterflyHearts),
         LastAbility.Invulnerability => Demo(ability, Dobbleton, Candy, Afternoon, BubbleShield),
         LastAbility.Magnet => Demo(ability, Rufflo, Moon, Afternoon, MegaMagnet),
-        LastAbility.ParalyzeMinions => Demo(ability, Mizzle, Neon, Night, StaticShock),
+        LastAbility.ParalyzeMinions => Demo(ability, Mizzle, Harbour, Night, StaticShock),
         LastAbility.DisableSpikes => Demo(ability, Quillip, Snow, Night, SpikeSurprise),
         LastAbility.MagicMultiplierGold => Demo(ability, Zarvik, Harbour, Afternoon, GoldRush),
         LastAbility.Boomerang => Demo(ability, Glimbo, Harbour, Day, Boomerang),
         LastAbility.MagicMultiplierCharacterCard => Demo(ability, Ozzi, Moon, Night, CardTrick),
-        LastAbility.MagicMultiplierConfetti => Demo(ability, Ennet, Neon, Afternoon, ConfettiStorm),
+        LastAbility.MagicMultiplierConfetti => Demo(ability, Ennet, Neon, Night, ConfettiStorm),
         LastAbility.CoolDownAccelerator => Demo(ability, Waddlor, Snow, Afternoon, CoolBreeze, "vvvvQvvvQvvv", Rufflo, Mizzle),
         LastAbility.HealingEffect => Demo(ability, Fluvet, Candy, Day, HealingCloud),
         _ => throw new ArgumentOutOfRangeException(nameof(ability)),
     };
 
-    private static VideoClip Demo(LastAbility ability, Plush owner, Levels.WorldKind world, Levels.TimeOfDay time,
-        Action<Parade> write, string presses = Straight, params Plush[] friends) => Film(world, time, presses, [owner, .. friends], parade =>
+    private static VideoClip Demo(LastAbility ability, Plush owner, WorldKind world, TimeOfDay time,
+        Action<Parade> write, string presses = Straight, params Plush[] friends) =>
+            Film(world, time, Bpm, presses, [owner, .. friends], parade =>
     {
         parade.Play.Camera.Cut(0, new(parade.Dolly.By(0, 0.6f, 0.5f), 4.6f, 26, 16))
             .Move(1, new(parade.Dolly.By(0, 0.8f, 0.8f), 6.3f, 42, 20), 2);
-        parade.Play.Button(Icons.Abilities[ability.ToString()], -6.6f, -3.1f, 1.9f).On(Use).IsPressed();
+        parade.Play.Button(Icons.Abilities[ability.ToString()], 6.6f, 3.1f, 1.9f).On(Use).IsPressed();
         parade.Team[0].On(Use).Does(Acting.Conjure).Waits(2).Does(Dances.March).On(End - 1).Does(Acting.Cheer);
-        parade.ItemYaw = 35;
+        parade.Yaw = 35;
         write(parade);
     });
 
@@ -76,7 +79,8 @@ internal static class AbilityClips
             var (cell, touched) = (7 + i, 5 + i);
             parade.Play.Prop(Emblems.Butterfly(i).With(new ParticleEmitter(Motes.Trail(Palette.Sun, 22))),
                     parade.Front.By(0.5f * i - 0.75f, 1.5f, 0))
-                .On(Use).Appears(1.2f).On(touched - 1).JumpsTo((Middle, 0.7f, cell), 0.4f).MovesTo((-1.5f, 3, cell), 2).Vanishes();
+                .Facing(parade.Yaw).On(Use).Appears().On(touched - 1).JumpsTo((Middle, 0.7f, cell), 0.4f)
+                .MovesTo((-1.5f, 3, cell), 2).Vanishes();
             parade.Item(ItemModels.Coin, Middle, cell).On(touched).Sparks(PropEffects.Magic).Vanishes(0.1f);
             parade.Pickup(ItemModels.MediumHeart, Middle, cell, PropEffects.Healing).On(touched).Appears(1.15f);
             health.On(cell + Touch).Fills(0.4f + 0.2f * i);
@@ -100,7 +104,8 @@ internal static class AbilityClips
         {
             var cell = 5 + i / 2;
             parade.Item(goods[i % goods.Length], i % 2 == 0 ? 1.1f : -1.1f, cell + 0.5f * (i % 2))
-                .On(cell - 1.7f + 0.4f * (i % 2)).MovesTo(parade.Front, 1, Ease.InBack).Sparks(PropEffects.Sparkles).Vanishes(0.1f);
+                .On(cell - 1.7f + 0.4f * (i % 2)).MovesTo(parade.Front, 1, Ease.InBack).Sparks(PropEffects.Sparkles)
+                .Vanishes(0.1f);
         }
     }
 
@@ -110,7 +115,8 @@ internal static class AbilityClips
         foreach (var (index, bot) in Bots.Index())
         {
             var cell = 6 + 2 * index;
-            var minion = parade.Play.Minion(bot, (Middle, 0, cell)).Facing(95).On(cell - 2.7f).Shakes().Faces(30).Hops(0.3f, 0.5f);
+            var minion = parade.Play.Minion(bot, (Middle, 0, cell)).Facing(95)
+                .On(cell - 2.7f).Shakes().Faces(30).Hops(0.3f, 0.5f);
             parade.Play.Prop(PropEffects.Paralysis.Build(), minion).On(cell - 2.7f).Appears(1, 0).On(cell).Vanishes();
             Smash(minion.On(cell + 0.1f), index % 2 * 2 - 1);
         }
@@ -130,8 +136,8 @@ internal static class AbilityClips
             box.On(cell).Sparks(PropEffects.Prize).Vanishes();
             foreach (var (index, prize) in ((Prop[])[ItemModels.Coin, ItemModels.MediumHeart, ItemModels.Coin]).Index())
             {
-                parade.Play.Prop(prize.Show(), (lane, 0.4f, cell)).On(cell).Appears()
-                    .JumpsTo(parade.Front.By(0.8f * (index - 1), 0.9f, 0), 1.1f, 1.1f).Vanishes();
+                parade.Play.Prop(prize.Show(), (lane, 0.4f, cell)).Facing(parade.Yaw).On(cell).Appears()
+                    .JumpsTo(parade.Front.By(1.1f * (index - 1), 1.3f, 0.6f), 0.8f, 1.1f).Vanishes();
             }
         }
     }
@@ -149,12 +155,12 @@ internal static class AbilityClips
     {
         var boomerang = parade.Play.Prop(AbilityLooks.Piece(LastAbility.Boomerang, "BoomerangGameObject"), parade.Front);
         boomerang.On(Use + 1).Appears().MovesTo((Middle, 0, 6), 0.5f, Ease.Linear).MovesTo((Middle, 0, 10.5f), 3, Ease.Linear)
-            .JumpsTo(parade.Front.By(0, 0.9f, 0), 0.7f, 2).Sparks(PropEffects.Stars).Waits(2).Vanishes();
+            .JumpsTo(parade.Front.By(0, 1.25f, 0), 0.7f, 2).Sparks(PropEffects.Stars).Waits(2).Vanishes();
         Smash(parade.Obstacle(ObstacleModels.Barrier, Middle, 7).On(5), -1);
         Smash(parade.Play.Minion(MinionModel.BananaBot, (Middle, 0, 8.5f)).Facing(95).On(6).Shakes(), 1);
         Smash(parade.Obstacle(ObstacleModels.Spikes, Middle, 10).On(7), -1);
         parade.Play.Camera.Move(Use, new(parade.Dolly.By(0, 0.7f, 1.6f), 6.6f, 54, 19), 1.5f)
-            .Move(8, new(parade.Dolly.By(0, 0.8f, 0.3f), 5.5f, 30, 18), 2);
+            .Move(8, new(parade.Dolly.By(0, 1.1f, 0), 5.5f, 30, 18), 2);
     }
 
     private static void CoolBreeze(Parade parade)
@@ -164,14 +170,15 @@ internal static class AbilityClips
         for (var friend = 1; friend <= 2; friend++)
         {
             var (leads, row) = (1 + 4 * friend, friend - 1);
-            parade.Play.Gauge(Captions.FaceOf(parade.Team[friend]), Palette.Sun, 0.08f, row).Fills(0.15f, leads).On(leads).Fills(1, 2);
+            parade.Play.Gauge(Captions.FaceOf(parade.Team[friend]), Palette.Sun, 0.08f, row).Fills(0.15f, leads)
+                .On(leads).Fills(1, 2);
             parade.Play.Button(Icons.Abilities[nameof(LastAbility.CoolDownAccelerator)], -2.4f, 3.5f - 1.45f * row, 1.1f)
                 .On(leads).Appears().Waits(2).Vanishes(0);
             parade.Play.Button(Icons.Done, -2.4f, 3.5f - 1.45f * row, 1.1f).On(leads + 2).Appears();
             parade.Team[friend].On(leads + 2).Sparks(PropEffects.Prize);
         }
 
-        parade.Play.Key(Captions.SwapKey, -4.5f, -3.1f).On(5).IsPressed().On(9).IsPressed();
+        parade.Play.Key(Captions.SwapKey, 4.5f, 3.1f).On(5).IsPressed().On(9).IsPressed();
     }
 
     private static void HealingCloud(Parade parade)
@@ -202,13 +209,15 @@ internal static class AbilityClips
             haul.On(cell + Touch).Fills(0.1f + 0.15f * (cell - 4));
             foreach (var lane in (float[])[-0.85f, 0.85f])
             {
-                parade.Item(item, Middle, cell).On(cell - 2.4f).Appears().JumpsTo((lane, 0, cell - 0.3f * MathF.Abs(lane)), 0.7f, 0.7f)
+                parade.Item(item, Middle, cell)
+                    .On(cell - 2.4f).Appears().JumpsTo((lane, 0, cell - 0.3f * MathF.Abs(lane)), 0.7f, 0.7f)
                     .On(cell).MovesTo(parade.Front, 0.4f, Ease.InQuad).Vanishes(0.1f);
             }
         }
     }
 
     /// <summary>Sends something head over heels off one side of the track.</summary>
-    private static void Smash(Role thing, int side) => thing.Sparks(PropEffects.Smash).Tilts(200, 0, -260 * side, 1.5f, Ease.Linear)
+    private static void Smash(Role thing, int side) =>
+        thing.Sparks(PropEffects.Smash).Tilts(200, 0, -260 * side, 1.5f, Ease.Linear)
         .JumpsTo(new Mark(thing.PlaceAt(thing.Beat) + new Vector3(3 * side, 1, 2.2f)), 1.3f, 1.5f).Waits(-0.4f).Vanishes(0.4f);
 }

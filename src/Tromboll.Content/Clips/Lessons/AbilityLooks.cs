@@ -15,13 +15,13 @@ internal static class AbilityLooks
         aura.Find<Animator>()?.SetFloat("timeScaleActual", 1);
         aura.FindNamed("Skin")?.Scaled(2 * range * MagicMultiplierEffect.SkinScale);
         if (ability != LastAbility.Invulnerability) aura.FindInTree<ParticleEmitter>()!.Radius = range;
-        parade.Play.Prop(aura, parade.Front).On(beat).Appears().On(until).Vanishes();
+        parade.Play.Prop(aura, parade.Front).Facing(parade.Yaw).On(beat).Appears().On(until).Vanishes();
         parade.Play.Prop(Piece(ability, "Volume"), parade.Front).On(beat).Appears(2 * range).On(until).Vanishes();
     }
 
     /// <summary>Hangs an ability's patch of weather over the leader.</summary>
     public static void Weather(this Parade parade, LastAbility ability, float beat) =>
-        parade.Play.Prop(Piece(ability, "Weather"), parade.Front).On(beat).Appears();
+        parade.Play.Prop(Piece(ability, "Weather"), parade.Front).Facing(parade.Yaw).On(beat).Appears();
 
     public static SceneObject Piece(LastAbility ability, string name)
     {

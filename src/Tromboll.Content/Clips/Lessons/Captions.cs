@@ -17,9 +17,11 @@ internal static class Captions
     private const float KeySide = 1.75f, GaugeLength = 3.3f;
 
     private static readonly Sprite Badge = Pictures.Paint(new Vector2(100), s => s.Solid(Cream, Disc(50, 50, 44)), 3);
-    private static readonly Sprite Rail = Pictures.Paint(new Vector2(400, 60), s => s.Solid(Grape.Shade(0.4f), Slab(6, 6, 388, 48, 24)));
+    private static readonly Sprite Rail = Pictures.Paint(new Vector2(400, 60), s =>
+        s.Solid(Grape.Shade(0.4f), Slab(6, 6, 388, 48, 24)));
     private static readonly Sprite Tick = Pictures.Paint(new Vector2(40, 100), s => s.Solid(Sun, Slab(7, 7, 26, 86, 13), 6));
-    private static readonly Sprite Fill = Pictures.Paint(new Vector2(330, 34), s => s.Shaded(Color.White, Slab(0, 0, 330, 34, 15)));
+    private static readonly Sprite Fill = Pictures.Paint(new Vector2(330, 34), s =>
+        s.Shaded(Color.White, Slab(0, 0, 330, 34, 15)));
 
     private static readonly Sprite Card =
         Pictures.Paint(new Vector2(310, 225), s => s.Solid(Cream, Slab(4, 4, 302, 217, 26), 3, 7));
@@ -29,7 +31,8 @@ internal static class Captions
 
     private static SkiaSharp.SKPath Ring => Slab(4, 4, 92, 92, 26).Minus(Slab(10, 10, 80, 80, 20));
 
-    public static Role Key(this Screenplay play, Sprite key, float x, float y) => play.Overlay(Picture(key, KeySide, 2), (x, y, 0));
+    public static Role Key(this Screenplay play, Sprite key, float x, float y) =>
+        play.Overlay(Picture(key, KeySide, 2), (x, y, 0));
 
     public static Role Button(this Screenplay play, Sprite icon, float x, float y, float size) =>
         play.Overlay(Picture(Badge, size, 4).WithChildren(Picture(icon, 0.72f * size, 5)), (x, y, 0));
@@ -40,7 +43,7 @@ internal static class Captions
         key.Play.Overlay(Picture(Halo, 1.08f * KeySide, 6), key)
             .On(key.Beat - 0.8f).Appears(1.55f, 0).Grows(1, 0.8f, Ease.Linear).Waits(0.8f).Vanishes(0);
         key.Play.Overlay(Picture(Icons.Done, 0.9f, 7), key).On(key.Beat).Appears(1, 0.2f)
-            .MovesTo(key.By(0, 1.15f, 0), 0.6f, Ease.OutCubic).Vanishes(0.2f);
+            .MovesTo(key.By(0.6f, 0.9f, 0), 0.6f, Ease.OutCubic).Vanishes(0.2f);
         return key.Stretches(0.92f, 0.72f, 1, 0).Waits(0.15f).Grows(1, 0.4f);
     }
 
@@ -63,11 +66,11 @@ internal static class Captions
     }
 
     /// <summary>A bar beside an icon, in a row counted from the top left; the role is its filling.</summary>
-    public static Role Gauge(this Screenplay play, Sprite icon, Color color, float share, int row = 0)
+    public static Role Gauge(this Screenplay play, Sprite? icon, Color color, float share, int row = 0)
     {
         var y = 3.5f - 1.45f * row;
         play.Overlay(Picture(Rail, 0.6f, 2), (-4.6f, y, 0));
-        play.Button(icon, -6.85f, y, 1.4f);
+        if (icon is not null) play.Button(icon, -6.85f, y, 1.4f);
         var filling = Picture(Fill, 0.34f, 3).At(GaugeLength / 2, 0, 0);
         filling.Get<SpriteRenderer>().Color = color;
         var gauge = play.Overlay(filling, (-6.05f, y, 0));
@@ -75,7 +78,8 @@ internal static class Captions
         return gauge;
     }
 
-    public static Role Fills(this Role gauge, float share, float beats = 0.4f) => gauge.Stretches(share, 1, 1, beats, Ease.OutSine);
+    public static Role Fills(this Role gauge, float share, float beats = 0.4f) =>
+        gauge.Stretches(share, 1, 1, beats, Ease.OutSine);
 
     public static Sprite FaceOf(Actor actor) => World.Current.Assets.Find<Sprite>($"CharacterFaces[CharacterFaces_{actor.Who}]")!;
 

@@ -1,4 +1,5 @@
 using Tromboll.Content.Cast.Moves;
+using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Clips.Script;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
@@ -21,6 +22,9 @@ internal sealed class Parade
 
     private const float StepBeats = 0.45f, ItemHeight = 0.45f;
 
+    /// <summary>A lesson is shown small, so a haze keeps the scenery from crowding it.</summary>
+    private const float HazeStart = 7, HazeEnd = 24;
+
     private readonly List<float> _lanes = [Middle];
 
     private Parade(Screenplay play, string presses, Plush[] team)
@@ -28,7 +32,8 @@ internal sealed class Parade
         (Play, Presses) = (play, presses);
         Team = [.. team.Select((who, place) => play.Cast(who, (Middle, 0, -place)).Does(Dances.March))];
         Front = play.Prop(new SceneObject("Front"), (Middle, 0, 0));
-        Dolly = play.Prop(new SceneObject("Dolly"), (Middle, 0, 0)).MovesTo((Middle, 0, presses.Length + 1), presses.Length + 1, Ease.Linear);
+        Dolly = play.Prop(new SceneObject("Dolly"), (Middle, 0, 0)).MovesTo((Middle, 0, presses.Length + 1), presses.Length
+            + 1, Ease.Linear);
         var line = new List<Actor>(Team);
         for (var beat = 1; beat <= presses.Length; beat++) Step(beat, line);
     }
@@ -47,15 +52,16 @@ internal sealed class Parade
     /// <summary>Glides down the middle lane at the leader's pace, for the camera to follow.</summary>
     public Role Dolly { get; }
 
-    /// <summary>Turns the items laid from now on toward a camera that stands to one side.</summary>
-    public float ItemYaw { get; set; }
+    /// <summary>Turns the items and effects laid from now on toward a camera that stands to one side.</summary>
+    public float Yaw { get; set; }
 
-    /// <summary>A loop at 120 bpm, one beat longer than its presses.</summary>
-    public static VideoClip Film(WorldKind world, TimeOfDay time, string presses, Plush[] team, Action<Parade> write) =>
-        Screenplay.Film(world, time, presses.Length + 1, 120, play =>
+    /// <summary>A loop that is one beat longer than its presses.</summary>
+    public static VideoClip Film(WorldKind world, TimeOfDay time, float bpm, string presses, Plush[] team,
+        Action<Parade> write) =>
+        Screenplay.Film(world, time, presses.Length + 1, bpm, play =>
         {
             play.Set.LayRoad();
-            play.Camera.Iris(presses.Length + 1);
+            play.Camera.Light(0, play.Set.Lighting with { FogStart = HazeStart, FogEnd = HazeEnd }).Iris(presses.Length + 1);
             write(new Parade(play, presses, team));
         });
 
@@ -67,7 +73,7 @@ internal sealed class Parade
         var item = model.Show().With(BeatMotion.Hover(ItemHeight));
         if (model == ItemModels.CardFrame)
             item.AddChild(new SceneObject().At(0, 0.06f, 0.03f).With(new SpriteRenderer(Captions.FaceOf(Team[0]), 0.46f)));
-        return Play.Prop(new SceneObject().WithChildren(FloorMarks.Blessing.Show(), item), (lane, 0, cell)).Facing(ItemYaw);
+        return Play.Prop(new SceneObject().WithChildren(FloorMarks.Blessing.Show(), item), (lane, 0, cell)).Facing(Yaw);
     }
 
     /// <summary>An item that the leader picks up on reaching its cell.</summary>
@@ -79,7 +85,7 @@ internal sealed class Parade
 
     /// <summary>The leader runs into something on a beat, and reels.</summary>
     public static void Hurt(Actor leader, int beat) => leader.On(beat + Touch).Sparks(PropEffects.Slip).Does(Moods.Stumble)
-        .Tints(new Color(1.3f, 0.5f, 0.5f), 0).Tints(Color.White, 1.5f).On(beat + 2).Does(Dances.March, Cast.Sewing.Expression.Sad);
+        .Tints(new Color(1.3f, 0.5f, 0.5f), 0).Tints(Color.White, 1.5f).On(beat + 2).Does(Dances.March, Expression.Sad);
 
     private void Step(int beat, List<Actor> line)
     {

@@ -4,58 +4,67 @@ using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
 using static Tromboll.Content.Clips.Lessons.Parade;
-using static Tromboll.Content.Clips.Script.Plush;
 
 namespace Tromboll.Content.Clips.Lessons;
 
-/// <summary>The two tutorials, seen as a run is seen, with each key shown going down on its beat.</summary>
+/// <summary>The two tutorials: four bars of the tutorial's song each, with every key shown going down on its beat.</summary>
 internal static class TutorialClips
 {
+    private const float Bpm = 100;
     private const float KeyRow = -2.95f;
 
-    public static VideoClip Locomotion() => Film(WorldKind.Moon, TimeOfDay.Day, "vvvv<vv>vv>vv<vvv", [Pomella, Brindy, Dobbleton], parade =>
-    {
-        var play = parade.Play;
-        var (left, down, right) =
-            (play.Key(Captions.LeftKey, -6.6f, KeyRow), play.Key(Captions.DownKey, -4.75f, KeyRow), play.Key(Captions.RightKey, -2.9f, KeyRow));
-        Teach(parade, press => press switch { LeftKey => left, RightKey => right, _ => down }, distance: 7.4f, yaw: 0, ahead: 0.4f);
+    private static readonly Plush[] Trio = [Plush.Pomella, Plush.Brindy, Plush.Dobbleton];
 
-        foreach (var cell in (int[])[5, 6, 7]) parade.Pickup(ItemModels.Coin, Left, cell);
-        parade.Obstacle(ObstacleModels.Barrier, Left, 9);
-        parade.Obstacle(ObstacleModels.Barrier, Middle, 12);
-        foreach (var cell in (int[])[12, 13]) parade.Pickup(ItemModels.Coin, Right, cell);
-        parade.Obstacle(ObstacleModels.BananaPeel, Right, 15);
-        parade.Pickup(ItemModels.Popper, Middle, 16, PropEffects.Confetti);
-        parade.Team[0].On(16).Does(Acting.Cheer);
+    public static VideoClip Locomotion() => Film(WorldKind.Moon, TimeOfDay.Day, Bpm, "vvv<vv>v>vv<vvv", Trio, parade =>
+    {
+        Teach(parade, new(parade.Dolly.By(1.35f, 0.6f, 0.4f), 7, 0, 30), new()
+        {
+            [LeftKey] = parade.Play.Key(Captions.LeftKey, -6.6f, KeyRow),
+            [StepKey] = parade.Play.Key(Captions.DownKey, -4.75f, KeyRow),
+            [RightKey] = parade.Play.Key(Captions.RightKey, -2.9f, KeyRow),
+        });
+
+        foreach (var cell in (int[])[4, 5, 6]) parade.Pickup(ItemModels.Coin, Left, cell);
+        parade.Obstacle(ObstacleModels.Barrier, Left, 8);
+        parade.Obstacle(ObstacleModels.Barrier, Middle, 10);
+        foreach (var cell in (int[])[10, 11]) parade.Pickup(ItemModels.Coin, Right, cell);
+        parade.Obstacle(ObstacleModels.BananaPeel, Right, 13);
+        parade.Pickup(ItemModels.Popper, Middle, 14, PropEffects.Confetti);
+        parade.Team[0].On(14).Does(Acting.Cheer);
     });
 
-    public static VideoClip Characters() => Film(WorldKind.Moon, TimeOfDay.Afternoon, "vvvvvQvvvQvvvQvvv", [Pomella, Brindy, Dobbleton], parade =>
+    public static VideoClip Characters() => Film(WorldKind.Moon, TimeOfDay.Afternoon, Bpm, "vvvvQvvvQvvvQvv", Trio, parade =>
     {
         var play = parade.Play;
-        var (swap, down) = (play.Key(Captions.SwapKey, -5.8f, KeyRow), play.Key(Captions.DownKey, -3.7f, KeyRow));
-        Teach(parade, press => press == SwapKey ? swap : down, distance: 5.4f, yaw: 34, ahead: -0.2f);
+        Teach(parade, new(parade.Dolly.By(0.9f, 0.75f, -0.7f), 5.6f, 34, 20), new()
+        {
+            [SwapKey] = play.Key(Captions.SwapKey, -5.8f, KeyRow),
+            [StepKey] = play.Key(Captions.DownKey, -3.7f, KeyRow),
+        });
 
-        parade.Obstacle(ObstacleModels.BananaPeel, Middle, 3).On(3 + Touch).Vanishes();
-        Hurt(parade.Team[0], 3);
-        parade.Team[0].On(4).Thinks(Cartoons.Tear);
-        foreach (var cell in (int[])[8, 9, 12, 13]) parade.Pickup(ItemModels.Coin, Middle, cell);
-        parade.Pickup(ItemModels.WingedHeart, Middle, 16, PropEffects.Healing);
+        parade.Obstacle(ObstacleModels.BananaPeel, Middle, 2).On(2 + Touch).Vanishes();
+        Hurt(parade.Team[0], 2);
+        parade.Team[0].On(3).Thinks(Cartoons.Tear);
+        foreach (var cell in (int[])[7, 8, 11, 12]) parade.Pickup(ItemModels.Coin, Middle, cell);
+        parade.Pickup(ItemModels.WingedHeart, Middle, 14, PropEffects.Healing);
 
         // Each friend has a health of its own, and only the leader's is shown.
-        (int Beat, int Friend, float Health)[] turns = [(0, 0, 1), (6, 1, 1), (10, 2, 1), (14, 0, 0.3f)];
-        var health = play.Gauge(Art.Kit.Icons.Heart, Palette.Mint, 1).On(3 + Touch).Fills(0.3f).On(16 + Touch).Fills(1);
-        foreach (var (beat, friend, share) in turns)
+        var health = play.Gauge(icon: null, Palette.Mint, 1).On(2 + Touch).Fills(0.3f).On(14 + Touch).Fills(1);
+        foreach (var (beat, until, friend, share) in ((int, int, int, float)[])
+                 [(0, 5, 0, 1), (5, 9, 1, 1), (9, 13, 2, 1), (13, 17, 0, 0.3f)])
         {
             health.On(beat).Fills(share, 0);
-            var face = play.Button(Captions.FaceOf(parade.Team[friend]), -6.85f, 3.4f, 1.8f).On(beat).Appears();
-            if (beat < turns[^1].Beat) face.On(turns.First(turn => turn.Beat > beat).Beat).Vanishes(0);
+            play.Button(Captions.FaceOf(parade.Team[friend]), -6.85f, 3.4f, 1.8f).On(beat).Appears().On(until).Vanishes(0);
         }
     });
 
-    private static void Teach(Parade parade, Func<char, Role> keyOf, float distance, float yaw, float ahead)
+    private static void Teach(Parade parade, View view, Dictionary<char, Role> keys)
     {
-        parade.Play.Camera.Cut(0, new(parade.Dolly.By(1.35f, 0.6f, ahead), distance, yaw, 26));
+        parade.Yaw = view.Yaw;
+        parade.Play.Camera.Cut(0, view);
+        parade.Play.Music(SongData.Tutorial);
         parade.Play.Metronome(parade.Presses.Length + 2);
-        foreach (var (index, press) in parade.Presses.Index()) keyOf(press).On(index + 1).Sounds(press == StepKey ? "beat-1" : "beat-2").IsPressed();
+        foreach (var (index, press) in parade.Presses.Index())
+            keys[press].On(index + 1).Sounds(press == StepKey ? "beat-1" : "beat-2").IsPressed();
     }
 }

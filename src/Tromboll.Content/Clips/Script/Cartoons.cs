@@ -20,5 +20,6 @@ internal static class Cartoons
     public static SceneObject Floating(Sprite sprite, float height, int order = 1) =>
         new SceneObject().With(new SpriteRenderer(sprite, height) { FacesCamera = true, Order = order });
 
-    private static Sprite Drawn(Color color, SKPath figure) => Pictures.Paint(new Vector2(100), sketch => sketch.Solid(color, figure));
+    private static Sprite Drawn(Color color, SKPath figure) =>
+        Pictures.Paint(new Vector2(100), sketch => sketch.Solid(color, figure));
 }

@@ -72,11 +72,19 @@ internal sealed class FilmSet
                 Model(props[(i + (x > 0 ? 1 : 0)) % props.Length]).At(x, y, RoadStart + 4 + i * spacing).Turned(y: yaw)));
     }
 
+    /// <summary>Makes the crowd land on the clip's beats.</summary>
+    public void KeepTime(double firstBeat, float bpm)
+    {
+        foreach (var look in Object.AllInTree<MeshRenderer>().Select(renderer => renderer.Material).Where(look => look.Hop > 0))
+            (look.AnimationStart, look.AnimationVelocity) = (firstBeat, bpm / 120);
+    }
+
     private SceneObject Model(Prop prop, bool isClose = false)
     {
         var model = new SceneObject().WithChildren(prop.Parts.Select(part =>
         {
-            var mesh = isClose ? new MeshRenderer(part.CloseMeshAt(_time), Inked) : new MeshRenderer(part.MeshAt(_time), Prop.Look);
+            var mesh = isClose ? new MeshRenderer(part.CloseMeshAt(_time), Inked) : new MeshRenderer(part.MeshAt(_time),
+                Prop.Look);
             var piece = new SceneObject().At(part.Pivot).With(mesh);
             return part.Movement == Movement.Still ? piece : piece.With(new BeatMotion((_, _) => Follow(piece, part)));
         }));

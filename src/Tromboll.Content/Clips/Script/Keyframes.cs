@@ -18,7 +18,8 @@ internal sealed class Keyframes<T>(T first)
         if (index < 0) return (First, First, 1);
 
         var (start, beats, value, ease) = _changes[index];
-        return (index > 0 ? _changes[index - 1].Value : First, value, beat >= start + beats ? 1 : ease.At((beat - start) / beats));
+        return (index > 0 ? _changes[index - 1].Value : First, value, beat >= start
+            + beats ? 1 : ease.At((beat - start) / beats));
     }
 
     public T At(float beat, Func<T, T, float, T> mix)

@@ -4,7 +4,7 @@ using Tromboll.Content.Worlds;
 
 namespace Tromboll.Content.Clips.Script;
 
-/// <summary>A clip as it is written and then played: a set, roles with their directions, a camera and cues, all timed in beats.</summary>
+/// <summary>A clip as it is written and played: a set, roles with their directions, a camera and cues, timed in beats.</summary>
 internal sealed class Screenplay : Component
 {
     private readonly SceneObject _root;
@@ -12,7 +12,6 @@ internal sealed class Screenplay : Component
     private readonly PriorityQueue<Action, float> _cues = new();
     private readonly AudioSource _effects = new() { Output = GameMixer.Current.Effects };
     private readonly float _bpm;
-    private AudioSource? _music;
     private double _startedAt;
 
     private Screenplay(WorldKind world, TimeOfDay time, float bpm)
@@ -73,12 +72,12 @@ internal sealed class Screenplay : Component
         Cue(beat, () => _effects.PlayOneShot(clip));
     }
 
-    /// <summary>Loops a song's chorus from the first beat.</summary>
+    /// <summary>Plays a song's loop from the first beat.</summary>
     public AudioSource Music(string song)
     {
         var source = MusicObjects.PreviewSource();
         (source.Clip, source.PlayOnEnable) = (World.Current.Assets.Clip(SongData.LoopPath(song)), true);
-        _root.Add(_music = source).Preload();
+        _root.Add(source).Preload();
 
         // A level may have left the music muffled.
         Cue(0, () => World.Audio.Mixer.TransitionTo(GameMixer.Open, 0));
@@ -87,22 +86,17 @@ internal sealed class Screenplay : Component
 
     public void Cue(float beat, Action action) => _cues.Enqueue(action, beat);
 
-    protected override void OnCreated() => _startedAt = Time.Now;
+    protected override void OnCreated()
+    {
+        _startedAt = Time.Now;
+        Set.KeepTime(_startedAt, _bpm);
+    }
 
     protected override void OnFrame()
     {
-        KeepMusicInStep();
         var beat = (float)(Time.Now - _startedAt) * _bpm / 60;
         Show(beat);
         while (_cues.TryPeek(out _, out var due) && due <= beat) _cues.Dequeue()();
-    }
-
-    /// <summary>The menus freeze while the window is out of focus, and the song must wait for the picture.</summary>
-    private void KeepMusicInStep()
-    {
-        if (_music is null || _music.IsPlaying == Time.Scale > 0) return;
-        if (_music.IsPlaying) _music.Pause();
-        else _music.Play();
     }
 
     private T Enlist<T>(T role, SceneObject parent) where T : Role

@@ -13,7 +13,8 @@ public sealed class ClipShots : IShotList
     {
         var clip = session.World.Assets.Find<VideoClip>(address)!;
         var video = new VideoPlayer { Clip = clip };
-        session.Game.Open("Cinema", scene => scene.Add(ScreenKit.Screen(Colourway.Sky).With(video).WithChildren(new Image(video.Picture).Behind())));
+        var screen = ScreenKit.Screen(Colourway.Sky).With(video).WithChildren(new Image(video.Picture).Behind());
+        session.Game.Open("Cinema", scene => scene.Add(screen));
         session.Game.RunFor(2);
         video.Play();
 
