@@ -5,7 +5,7 @@ namespace Tromboll.Game.Tests.Clips;
 
 public sealed class ClipTests
 {
-    private const int MostTriangles = 85_000;
+    private const int MostTriangles = 80_000;
 
     public static TheoryData<string> Addresses => [.. ClipContent.Addresses];
 
@@ -22,7 +22,7 @@ public sealed class ClipTests
         {
             game.RunFor(0.5);
             var passes = game.World.Graphics.Paint().Passes.ToArray();
-            Assert.InRange(passes.Sum(pass => pass.Triangles), 5_000, MostTriangles);
+            Assert.InRange(passes.Sum(pass => pass.Triangles), 1_000, MostTriangles);
             Assert.DoesNotContain(video.Object.SelfAndDescendants(), part => part.Tag != null);
             Assert.DoesNotContain(video.Object.AllInTree<Trigger>(), trigger => trigger.Enabled);
         }

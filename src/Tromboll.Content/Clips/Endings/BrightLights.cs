@@ -16,40 +16,10 @@ using Sight = Tromboll.Content.Worlds.Staging.Prop;
 namespace Tromboll.Content.Clips.Endings;
 
 /// <summary>A minion trips over the cable of a rooftop party. Mizzle, who was sleeping through it, bridges the gap.</summary>
-internal static class BrightLights
+internal static partial class BrightLights
 {
     private const float GapX = 3.7f, CableZ = 1;
     private const int Blackout = 10, Power = 30;
-
-    private static readonly Color Dark = new(0.26f, 0.26f, 0.45f);
-    private static readonly Sight Speaker = NeonProps.Speaker();
-    private static readonly Material Glowing = new() { Rim = 0 };
-
-    private static readonly Prop Roof = new(Glowing, Group(
-        Box(14, 2.4f, 9, Tin.Mix(Sky, 0.3f).Shade(0.45f)).At(0, -1.21f, 0.5f),
-        Box(14, 0.35f, 0.25f, Grape).At(0, 0.17f, -3.9f), Box(0.25f, 0.35f, 9, Grape).At(6.9f, 0.17f, 0.5f).Mirrored(),
-        Box(0.03f, 0.01f, 9, Grape).Repeated(13, 1, 0, 0).At(0, -0.01f, 0.5f), Box(14, 0.01f, 0.03f, Grape).Repeated(9, 0, 0, 1)
-            .At(0, -0.01f, 0.5f)));
-
-    private static readonly Prop DanceFloor = new(Glowing, Many(20, i =>
-        Box(0.92f, 0.02f, 0.92f, Bits.Festive[(i % 5 + 2 * (i / 5)) % 4].Shade(0.15f)).At(i % 5 - 2, -0.005f, i / 5 - 1.5f))
-            .Glowing(0.7f));
-
-    private static readonly Prop Garland = new(Glowing, Cylinder(0.05f, 3.3f, Tin).At(4.6f, 0, 0).Mirrored()
-        + Sweep(Sag, _ => 0.015f, 14, Tin)
-        + Many(17, i => Bits.Bulb(0.09f, Bits.Festive[i % 4]).Detail(0.6f).At(Sag((i + 1) / 18f))));
-
-    private static readonly Prop[] NeonSigns =
-        [Neon(Outline.Star(0.75f), Sun), Neon(Outline.Heart(1.15f), Berry), Neon(Signs.Bolt, Sky, 0.8f)];
-
-    /// <summary>A plug at the origin, whose cable trails off along +x.</summary>
-    private static readonly Shape Lead = (Box(0.26f, 0.2f, 0.2f, Sun, 0.05f)
-        + Tube(0.04f, 0.04f, Hazard, new(0.1f, 0, 0), new(0.45f, -0.06f, 0), new(0.75f, -0.06f, -0.4f), new(0.8f, -0.06f, -1.5f),
-        new(0.6f, -0.06f, -3.2f), new(0.6f, -0.6f, -5))).Detail(0.7f);
-
-    private static readonly Prop Plug = new(Prop.Toy, Lead + Box(0.16f, 0.03f, 0.03f, Tin).Repeated(2, 0, 0.09f, 0)
-        .At(-0.18f, 0, 0));
-    private static readonly Prop Socket = new(Prop.Toy, Lead.Scaled(-1, 1, 1));
 
     public static VideoClip Film() => Finale.Film(WorldKind.Neon, TimeOfDay.Night, "NeonSprint", 140, 54, Write);
 
@@ -83,8 +53,7 @@ internal static class BrightLights
         mizzle.On(5).Thinks(Cartoons.Snore, 3);
         play.Prop(Cartoons.Floating(Icons.Note, 0.45f), minion.By(0, 1.4f, 0)).On(6).Appears().On(Blackout - 0.5f).Vanishes();
         minion.On(5).MovesTo((GapX + 0.3f, 0, CableZ - 0.2f), 4.5f, Ease.Linear).Shakes().Tilts(360, 0, 0, 1)
-            .Sounds("crash-banana-peel")
-            .JumpsTo((2.05f, 0, 1.5f), 0.9f).Tilts(0, 0, 0, 0).Wobbles().Sparks(PropEffects.Slip);
+            .Sounds("crash-banana-peel").JumpsTo((2.05f, 0, 1.5f), 0.9f).Tilts(0, 0, 0, 0).Wobbles().Sparks(PropEffects.Slip);
         plug.On(Blackout - 0.4f).Sparks(PropEffects.Sparkles).JumpsTo((GapX + 0.62f, 0.1f, CableZ), 0.5f, 0.6f);
         socket.On(Blackout - 0.4f).JumpsTo((GapX - 0.62f, 0.1f, CableZ), 0.4f, 0.6f);
 
@@ -105,8 +74,7 @@ internal static class BrightLights
 
         // It is so sorry that even Mizzle gets up.
         camera.Shot(16, 19, new(minion.By(0, 0.65f, 0), 3.2f, -8, 5), new(minion.By(0, 0.7f, 0), 2.6f, 0, 5));
-        play.Emit(15, 25, Finale.Puffs with { Burst = 0, Rate = 9, Radius = 0.15f, Speed = 1.8f, Drag = 0, Gravity = 6, Size = 0.16f, Roll = 0, Sprite = Cartoons.Tear },
-            minion.By(0, 0.62f, 0.2f));
+        play.Emit(15, 25, Tears, minion.By(0, 0.62f, 0.2f));
         play.Sound(16, "photo-fail");
         camera.Shot(19, 22, new(mizzle.By(0, 0.85f, 0), 3.2f, -6, 4), new(mizzle.By(0, 0.85f, 0), 2.9f, -12, 4))
             .Move(22, new((GapX, 0.85f, CableZ), 4.6f, 0, 7), 2).Move(25, new((GapX, 0.8f, CableZ), 3.2f, 0, 3), 5)
@@ -136,12 +104,4 @@ internal static class BrightLights
         play.Celebrate(43, (0, 6, 0), [mizzle, .. dancers]);
         play.LetOffFireworks(Power + 4, (0, 5, -7));
     }
-
-    private static Vector3 Sag(float along) => new(9.2f * (along - 0.5f), 3.3f - 0.5f * float.SinPi(along), 0);
-
-    private static Prop Neon(Outline figure, Color color, float size = 1) => new(Glowing,
-        (Extrude(figure, 0.06f, NeonProps.Slate.Shade(0.4f)) + Many(figure.Points.Count, i =>
-            Limb(new(figure.Points[i], 0.06f), new(figure.Points[(i + 1) % figure.Points.Count], 0.06f), 0.06f, 0.06f,
-                color.Lighter(0.25f))
-                .Detail(0.5f)).Glowing(1.4f)).Scaled(size) + Cylinder(0.05f, 2.5f, NeonProps.Slate).At(0, -2.5f, -0.08f));
 }

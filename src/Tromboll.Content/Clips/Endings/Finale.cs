@@ -12,6 +12,9 @@ internal static class Finale
 {
     public const float ForEver = float.MaxValue;
 
+    /// <summary>How many beats of a motion are written out for it to go on under "The End": some three minutes.</summary>
+    public const int Encore = 400;
+
     public static readonly ParticleEffect Puffs = new()
     {
         Burst = 22,

@@ -15,33 +15,9 @@ using static Tromboll.Engine.Rendering.Meshes.Shapes;
 namespace Tromboll.Content.Clips.Endings;
 
 /// <summary>A little star falls out of its constellation, and Pomella goes over the moon to put it back.</summary>
-internal static class OverTheMoon
+internal static partial class OverTheMoon
 {
     private const int Stars = 12;
-
-    private static readonly Vector3 Constellation = new(-0.6f, 6.4f, -5);
-    
-    /// <summary>Turns the stars' yellow to a pale blue.</summary>
-    private static readonly Color Unlit = new(0.55f, 0.75f, 4.2f);
-
-    private static readonly Prop Star = new(Prop.Toy, PartyProps.Star(0.3f, Sun).Glowing(0.75f));
-    private static readonly Prop Smile = new(Prop.Decal, Bits.Smile().Scaled(0.14f).At(0, 0, 0.085f));
-
-    private static readonly Prop Frown = new(Prop.Decal, ((Bits.Spot(0.022f, Ink).At(0.06f, 0.02f, 0)
-        + Flat(Outline.Drop(0.018f, 0.03f), Sky).At(0.085f, -0.04f, 0)).Mirrored() + Arc(0.035f, 0.008f, 140, Ink)
-        .At(0, -0.065f, 0)).At(0, 0, 0.085f));
-
-    private static readonly Prop Crescent = new(Prop.Toy, (Sweep(
-            along => Rotations.Roll(20 + 215 * along).Turn(Vector3.UnitY) * 0.8f, along =>
-                0.03f + 0.4f * float.SinPi(along), 18, Cream)
-        .Scaled(1, 1, 0.6f) + Bits.Smile().Scaled(0.32f).Rolled(15).At(-0.66f, -0.42f, 0.27f)).Glowing(0.6f));
-
-    private static readonly Prop Plank = new(Prop.Toy,
-        Box(3, 0.09f, 0.6f, Cream, 0.04f).Striped(Berry, 0.3f, Vector3.UnitX));
-
-    private static readonly Prop Drum = new(Prop.Toy, PartyProps.Drum(0.22f, 0.6f, Sky).Detail(0.5f).Pitched(90)
-        .At(0, 0.15f, 0.3f));
-    private static readonly Prop Balloons = new(Prop.Toy, PartyProps.Balloons().Detail(0.7f));
 
     public static VideoClip Film() => Finale.Film(WorldKind.Moon, TimeOfDay.Night, "MoonBounce", 122, 48, Write);
 
@@ -86,8 +62,7 @@ internal static class OverTheMoon
 
         camera.Cut(14, new((0.2f, 1.1f, 0.4f), 4.8f, 8, 2));
         pomella.On(14).Does(Crouch).Waits(0.6f).Does(Soar).Hops(0.7f, 1).Does(Crouch).Waits(0.4f).Does(Soar, Expression.Ouch)
-            .Hops(1.1f, 1.2f)
-            .Sounds("crash-banana-peel").Wobbles().Does(Moods.Downcast);
+            .Hops(1.1f, 1.2f).Sounds("crash-banana-peel").Wobbles().Does(Moods.Downcast);
         brindy.On(14).Does(LookUp).On(17).Does(Sigh);
         dobbleton.On(14).Does(Ponder).On(17).Faces(70).On(18).Faces(10).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.6f)
             .Sounds("menu-goal");

@@ -17,44 +17,9 @@ namespace Tromboll.Content.Clips.Endings;
 /// <summary>
 /// Waddlor's knock brings the snow down on Quillip's door. Rolled out of the way, it turns out to be a snowman.
 /// </summary>
-internal static class SnowedIn
+internal static partial class SnowedIn
 {
     private const float SnowmanX = -3.3f, SnowmanZ = -0.6f;
-
-    private static readonly Color Snow = SnowProps.Snow;
-    private static readonly Sight Chalet = SnowProps.Chalet(Cherry.Mix(Blush, 0.25f)), Fir = SnowProps.GreatFir();
-    private static readonly Material Powder = new() { Outline = 0.012f, OutlineColor = Grape.Mix(Sky, 0.4f) };
-
-    private static readonly Prop Heap = new(Powder,
-        Group(Dome(1.15f, 1.9f, Snow), Dome(0.8f, 1.2f, Snow).At(0.95f, 0, 0.1f).Mirrored(),
-        Dome(0.6f, 0.6f, Snow).At(0.45f, 0, 0.75f), Dome(0.5f, 0.45f, Snow).At(-0.6f, 0, 0.8f)).Scaled(1, 1, 0.75f).Detail(0.7f));
-
-    private static readonly Prop Snowball = new(Powder, Ball(1, Snow).Detail(0.7f));
-
-    /// <summary>For a head of radius 0.5.</summary>
-    private static readonly Prop Features = new(Prop.Toy, Group(
-        (Ball(0.055f, Ink).At(0.17f, 0.12f, 0.45f) + Ellipsoid(0.08f, 0.05f, 0.03f, Blush).Yawed(35).At(0.3f, -0.03f, 0.4f))
-            .Mirrored(),
-        Cone(0.07f, 0.35f, Sun.Mix(Cherry, 0.35f)).Pitched(90).At(0, 0.01f, 0.47f),
-        Arc(0.17f, 0.022f, 120, Ink).Rolled(180).At(0, -0.02f, 0.47f),
-        Torus(0.43f, 0.11f, Berry).Segmented(Cream, 6).At(0, -0.38f, 0),
-        (Cylinder(0.45f, 0.05f, Grape) + Cylinder(0.3f, 0.5f, Grape).Patched(Sun, Regions.Below(0.17f))).Rolled(10)
-            .At(0, 0.4f, 0)).Detail(0.8f));
-
-    private static readonly Prop Twigs = new(Prop.Toy, Group(Limb(new(0.6f, 0.1f, 0), new(1.35f, 0.6f, 0), 0.04f, 0.03f, Cocoa),
-        Ball(0.13f, Berry).At(1.38f, 0.63f, 0)).Mirrored().Detail(0.7f));
-
-    private static readonly ParticleEffect Snowfall = new()
-    {
-        Rate = 45,
-        Capacity = 260,
-        Shape = EmitterShape.Box,
-        BoxSize = new Vector3(13, 5, 7),
-        Speed = (-0.9f, -0.5f),
-        Sway = 0.15f,
-        Lifetime = 5,
-        Size = (0.04f, 0.08f),
-    };
 
     public static VideoClip Film() => Finale.Film(WorldKind.Snow, TimeOfDay.Afternoon, "SnowballBoogie", 136, 54, Write);
 
@@ -78,24 +43,23 @@ internal static class SnowedIn
         waddlor.WalksTo((-0.05f, 0, -0.7f), 5, Carry).Faces(-125).On(6).Does(Knock)
             .On(9).Does(LookUp).Faces(-20, 1).Thinks(Cartoons.Puzzle, 1.4f);
         camera.Cut(5.5f, new((-0.2f, 0.8f, -1), 3.6f, -58, 6))
-            .Shot(9, 11, new((0, 1.8f, -1), 7, -10, 4), new((0, 1.7f, -1), 7, -4, 4)).Shake(11);
-        foreach (var beat in (int[])[6, 7, 8]) chalet.On(beat + 1).Sounds("beat-1").Stretches(1.53f, 1.44f, 1.5f, 0)
-            .Grows(1.5f, 0.9f, Ease.OutElastic);
-        var heap = play.Prop(Heap.Show(), (0, 1.75f, -2.3f)).Stretches(0.78f, 0.85f, 1, 0)
-            .On(9).MovesTo((0, 2.1f, -1.5f), 1.4f, Ease.InSine).MovesTo((0, -0.1f, -0.65f), 0.6f, Ease.InQuad).Wobbles()
+            .Shot(9, 11, new((0, 1.8f, -1), 7, -10, 4), new((0, 1.7f, -1), 7, -4, 4)).Shake(11)
+            .Move(12, new((0.5f, 1.1f, 0.3f), 5.6f, 4, 6), 1.5f);
+        foreach (var beat in (int[])[7, 8, 9])
+            chalet.On(beat).Sounds("beat-1").Stretches(1.53f, 1.44f, 1.5f, 0).Grows(1.5f, 0.9f, Ease.OutElastic);
+        var heap = play.Prop(Heap.Show(), (0, 2, -2.4f)).Stretches(0.78f, 0.85f, 1, 0)
+            .On(9).MovesTo((0, 2.55f, -1.6f), 1.4f, Ease.InSine).MovesTo((0, -0.1f, -0.65f), 0.6f, Ease.InQuad).Wobbles()
             .Sounds("crash-sinkhole");
         play.Puff(11, (0, 0.2f, 0));
         play.Hush(music, 11, 24);
         waddlor.On(11).Vanishes(0).On(13).Grows(1, 0).Faces(0, 0).Does(Moods.Stumble).JumpsTo((1, 0, 1.3f), 1)
-            .Sparks(PropEffects.Slip)
-            .Does(Moods.Downcast).On(17).Faces(-150).Does(LookUp).On(20).Faces(0).Does(Ponder);
+            .Sparks(PropEffects.Slip).Does(Moods.Downcast).On(17).Faces(-150).Does(LookUp).On(20).Faces(0).Does(Ponder);
         present.On(10.6f).JumpsTo((2, 0.1f, 1.4f), 1.3f, 1.2f);
 
         // Quillip can only get as far as the chimney.
         camera.Shot(15, 20, new((0.75f, 3.2f, -3), 6.4f, 8, 8), new((0.75f, 3.95f, -3), 3.4f, 0, 4));
         quillip.On(15.3f).Grows(1, 0.3f).MovesTo((0.75f, 3.05f, -3.05f), 0.7f, Ease.OutBack).Sounds("menu-generic-pop-up")
-            .Does(Gasp)
-            .On(17.5f).Does(Sigh).Thinks(Cartoons.Tear, 2.5f).On(27).Does(Cheer)
+            .Does(Gasp).On(17.5f).Does(Sigh).Thinks(Cartoons.Tear, 2.5f).On(27).Does(Cheer)
             .On(35).MovesTo((0.75f, 2.2f, -3.05f), 0.5f).Vanishes(0);
 
         // An idea, and two friends.
@@ -111,7 +75,7 @@ internal static class SnowedIn
         // The snowman wakes, and the door is free.
         var face = play.Prop(Features.Show(), head).On(37).Appears().Sparks(PropEffects.Magic).Sounds("menu-reward");
         var twigs = play.Prop(Twigs.Show(), (SnowmanX, 2, SnowmanZ)).On(37.5f).Appears();
-        for (var beat = 38; beat < 200; beat++)
+        for (var beat = 38; beat < Finale.Encore; beat++)
         {
             twigs.On(beat).Tilts(0, 15, beat % 2 * 30 - 15, 0.8f);
             face.On(beat).Tilts(0, 15, 7 - beat % 2 * 14, 0.8f);
@@ -123,8 +87,7 @@ internal static class SnowedIn
             .WalksTo((0.15f, 0, 1.1f), 0.5f).Faces(-65).Does(Hug)
             .Sounds("pick-life-charge").On(44).Faces(-10).Does(Hold, Expression.Joy);
         waddlor.On(40).Faces(40).Does(Cheer).On(42).Faces(65).Does(Hug).On(44).Faces(20).Does(Dances.Clap);
-        play.Emit(42, 44, Snowfall with { Rate = 9, BoxSize = Vector3.One * 0.6f, Speed = 0.9f, Lifetime = 1.2f, Size = 0.32f, Sprite = Icons.Heart },
-            (-0.2f, 1.2f, 1.1f));
+        play.Emit(42, 44, Hearts, (-0.2f, 1.2f, 1.1f));
         present.On(43.5f).JumpsTo(quillip.By(0, 0.22f, 0.45f), 0.9f).On(46).Sparks(PropEffects.Prize).Vanishes();
         play.Prop(ItemModels.AppleCake.Show(), quillip.Paws).On(46).Appears(0.9f).JumpsTo((1.1f, 0.2f, 1.5f), 1.3f, 1.5f);
         camera.Shot(40, 46, new((0, 0.8f, 0.2f), 5.2f, 4, 6), new((-0.15f, 0.75f, 1.1f), 3.5f, 0, 5))
@@ -141,9 +104,7 @@ internal static class SnowedIn
             var ball = play.Prop(Snowball.Show(), (1.1f, 0.1f, lane)).On(beat).Appears(0.2f, 0).Grows(radius, 3, Ease.Linear)
                 .Tilts(0, 0, 360, 3, Ease.Linear).MovesTo((end, radius - 0.1f, lane), 3, Ease.Linear)
                 .JumpsTo((SnowmanX, height, SnowmanZ), height / 2).Wobbles(radius).Sounds("beat-2");
-            play.Emit(beat, beat + 3,
-                Finale.Puffs with { Burst = 0, Rate = 26, Radius = 0.2f, Speed = 1.5f, Size = (0.15f, 0.35f) },
-                roller.By(0, 0, 0.4f));
+            play.Emit(beat, beat + 3, Slush, roller.By(0, 0, 0.4f));
             return ball;
         }
     }

@@ -100,8 +100,7 @@ internal static class SweetDreams
         zarvik.On(30).Does(Ponder).Thinks(Cartoons.Puzzle, 0.8f).On(31).Faces(-40).Does(Gasp)
             .On(32).Thinks(Icons.Heart, 1.5f).Does(Cheer)
             .On(33).Does(Crouch).MovesTo((2.8f, 0, 0.9f), 0).On(34).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 2)
-            .JumpsTo((-0.4f, 1.8f, 0.42f), 1.8f, 2)
-            .Faces(0, 0).Sparks(PropEffects.Prize).Sounds("menu-reward").Wobbles();
+            .JumpsTo((-0.4f, 1.8f, 0.42f), 1.8f, 2).Faces(0, 0).Sparks(PropEffects.Prize).Sounds("menu-reward").Wobbles();
         cake.On(36).Stretches(1.16f, 1.02f, 1.16f, 0).Grows(1.1f, 1.5f, Ease.OutElastic);
         cloud.On(31).MovesTo((-2.6f, 3.7f, -0.8f), 3);
         camera.Shot(33, 36, new((1, 2, 0), 8.6f, 10, 3), new((0, 2.3f, 0), 8.6f, 4, 3))

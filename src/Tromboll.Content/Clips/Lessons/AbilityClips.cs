@@ -45,15 +45,18 @@ internal static class AbilityClips
 
     private static VideoClip Demo(LastAbility ability, Plush owner, WorldKind world, TimeOfDay time,
         Action<Parade> write, string presses = Straight, params Plush[] friends) =>
-            Film(world, time, Bpm, presses, [owner, .. friends], parade =>
+        Film(world, time, Bpm, presses, [owner, .. friends], parade => write(Introduce(parade, ability)));
+
+    /// <summary>The opening that all share: a look at the owner, then at the track, and the press.</summary>
+    private static Parade Introduce(Parade parade, LastAbility ability)
     {
         parade.Play.Camera.Cut(0, new(parade.Dolly.By(0, 0.6f, 0.5f), 4.6f, 26, 16))
             .Move(1, new(parade.Dolly.By(0, 0.8f, 0.8f), 6.3f, 42, 20), 2);
         parade.Play.Button(Icons.Abilities[ability.ToString()], 6.6f, 3.1f, 1.9f).On(Use).IsPressed();
         parade.Team[0].On(Use).Does(Acting.Conjure).Waits(2).Does(Dances.March).On(End - 1).Does(Acting.Cheer);
         parade.Yaw = 35;
-        write(parade);
-    });
+        return parade;
+    }
 
     private static void JoinTheParade(Parade parade)
     {

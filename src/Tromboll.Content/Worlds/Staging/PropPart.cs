@@ -6,7 +6,7 @@ namespace Tromboll.Content.Worlds.Staging;
 internal sealed class PropPart
 {
     /// <summary>A level's scenery is never seen from close by, but a clip's can be.</summary>
-    private const float Detail = 0.5f, CloseDetail = 1.15f;
+    private const float Detail = 0.5f, CloseDetail = 0.95f;
 
     private readonly Lazy<Mesh>[] _meshes, _closeMeshes;
 
