@@ -1,6 +1,6 @@
-using static Tromboll.Game.Run.Abilities.AbilitiesController;
 using Tromboll.Content.Clips.Endings;
 using Tromboll.Content.Clips.Lessons;
+using static Tromboll.Game.Run.Abilities.AbilitiesController;
 
 namespace Tromboll.Content.Clips;
 

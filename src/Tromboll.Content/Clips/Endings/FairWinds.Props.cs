@@ -1,14 +1,6 @@
-using Tromboll.Content.Art.Kit;
-using Tromboll.Content.Cast.Moves;
-using Tromboll.Content.Cast.Sewing;
-using Tromboll.Content.Cast.Wardrobe;
-using Tromboll.Content.Clips.Script;
-using Tromboll.Content.Levels;
-using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
 using Tromboll.Content.Worlds.Themes;
 using static Tromboll.Content.Art.Palette;
-using static Tromboll.Content.Clips.Script.Acting;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 using Sight = Tromboll.Content.Worlds.Staging.Prop;
 

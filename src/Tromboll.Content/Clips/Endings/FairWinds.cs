@@ -5,12 +5,7 @@ using Tromboll.Content.Cast.Wardrobe;
 using Tromboll.Content.Clips.Script;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
-using Tromboll.Content.Props.Models;
-using Tromboll.Content.Worlds.Themes;
-using static Tromboll.Content.Art.Palette;
 using static Tromboll.Content.Clips.Script.Acting;
-using static Tromboll.Engine.Rendering.Meshes.Shapes;
-using Sight = Tromboll.Content.Worlds.Staging.Prop;
 
 namespace Tromboll.Content.Clips.Endings;
 

@@ -1,15 +1,7 @@
-using Tromboll.Content.Art.Kit;
-using Tromboll.Content.Cast.Moves;
-using Tromboll.Content.Cast.Sewing;
-using Tromboll.Content.Clips.Script;
-using Tromboll.Content.Levels;
-using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
 using Tromboll.Content.Run;
-using Tromboll.Content.Run.Abilities.Looks;
 using Tromboll.Content.Worlds.Themes;
 using static Tromboll.Content.Art.Palette;
-using static Tromboll.Content.Clips.Script.Acting;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Clips.Endings;
@@ -18,7 +10,7 @@ namespace Tromboll.Content.Clips.Endings;
 internal static partial class OverTheMoon
 {
     private static readonly Vector3 Constellation = new(-0.6f, 6.4f, -5);
-    
+
     /// <summary>Turns the stars' yellow to a pale blue.</summary>
     private static readonly Color Unlit = new(0.55f, 0.75f, 4.2f);
 

@@ -5,12 +5,9 @@ using Tromboll.Content.Clips.Script;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Props;
 using Tromboll.Content.Props.Models;
-using Tromboll.Content.Run;
 using Tromboll.Content.Run.Abilities.Looks;
-using Tromboll.Content.Worlds.Themes;
 using static Tromboll.Content.Art.Palette;
 using static Tromboll.Content.Clips.Script.Acting;
-using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
 namespace Tromboll.Content.Clips.Endings;
 
@@ -101,7 +98,7 @@ internal static partial class OverTheMoon
         pomella.On(35).Faces(0).Does(Moods.Greeting, Expression.Joy).MovesTo((0, 0, 0), 5);
         dobbleton.On(34).MovesTo((-1.15f, 0, -0.3f), 0).Faces(0, 0).Does(Cheer);
         camera.Shot(35, 40, new(pomella.Chin, 5.5f, -10, -6), new(pomella.Chin, 4.4f, 6, 4))
-            .Move(42, new((0, 2.5f, 0), 10, 0, -11), 5);
+            .Move(42, new((0, 2.9f, 0), 11.2f, 0, -11.5f), 5);
         play.Celebrate(40, (0, 7, 0), pomella, dobbleton, brindy);
         play.LetOffFireworks(35, (0, 7, -9));
 

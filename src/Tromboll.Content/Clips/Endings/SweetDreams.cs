@@ -37,9 +37,9 @@ internal static class SweetDreams
     private static void Write(Screenplay play, AudioSource music)
     {
         var (camera, set) = (play.Camera, play.Set);
-        set.Surround(set.Theme.Near, 7, 5.8f, 130);
-        set.Surround(set.Theme.Middle, 9, 8.5f, size: 1.2f);
-        set.Surround(set.Theme.Landmarks[..2], 4, 13, 150, 1.3f);
+        set.Surround(set.Theme.Near, 5, 5.8f, 130);
+        set.Surround(set.Theme.Middle, 8, 8.5f, size: 1.2f);
+        set.Surround(set.Theme.Landmarks[..2], 4, 13, 170, 1.3f);
         set.Feature(Tree, (3.9f, -0.1f, -0.9f)).Sized(1.25f);
         var zarvik = play.Cast(Plush.Zarvik, (3.1f, 0, 0.3f)).Facing(-15).OffTheFloor().Does(Sleep);
         var ennet = play.Cast(Plush.Ennet, (-4.2f, 0, 0.9f)).Wearing(Hats.ChefHat);

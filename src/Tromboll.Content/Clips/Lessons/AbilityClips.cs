@@ -1,4 +1,3 @@
-using static Tromboll.Game.Run.Abilities.AbilitiesController;
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast.Moves;
@@ -12,6 +11,7 @@ using static Tromboll.Content.Clips.Lessons.Parade;
 using static Tromboll.Content.Clips.Script.Plush;
 using static Tromboll.Content.Levels.TimeOfDay;
 using static Tromboll.Content.Levels.WorldKind;
+using static Tromboll.Game.Run.Abilities.AbilitiesController;
 
 namespace Tromboll.Content.Clips.Lessons;
 

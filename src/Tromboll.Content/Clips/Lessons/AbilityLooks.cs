@@ -1,7 +1,7 @@
-using Tromboll.Game.Run.Abilities.Effects;
-using static Tromboll.Game.Run.Abilities.AbilitiesController;
 using Tromboll.Content.Clips.Script;
 using Tromboll.Content.Run.Abilities;
+using Tromboll.Game.Run.Abilities.Effects;
+using static Tromboll.Game.Run.Abilities.AbilitiesController;
 
 namespace Tromboll.Content.Clips.Lessons;
 
