@@ -54,6 +54,11 @@ public sealed partial class InGameUIController : LevelComponent
         CharactersContainer.Active = GlowmerContainer.Active = ExitContainerBtn.Active = false;
         TouchButtons.Ability.Active = ControllerButtons.Ability.Active = false;
         TouchButtons.Swap.Active = ControllerButtons.Swap.Active = keepSwap;
+
+        // The two action keys share a backing, which must shrink and go with them.
+        var abilitySlot = ControllerButtons.Ability.Parent;
+        abilitySlot?.Active = false;
+        abilitySlot?.Parent?.Active = keepSwap;
     }
 
     public void LaunchUIButtonsAnimation()
