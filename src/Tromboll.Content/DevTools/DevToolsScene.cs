@@ -56,7 +56,8 @@ internal static class DevToolsScene
         .Stretched().Justified(Justify.Start);
 
     private static Button Grant(string text, Sprite? icon, Action grant) =>
-        (icon is null ? new Button().High(GrantHeight).Lipped(Palette.Sky, Caption()) : Button(null, Palette.Sun, icon, GrantHeight))
+        (icon is null ? new Button().High(GrantHeight).Lipped(Palette.Sky, Caption())
+            : Button(null, Palette.Sun, icon, GrantHeight))
         .Worded(text).Set(button => button.Anchor = icon is null ? Anchor.Centre : Anchor.Fill)
         .OnClick(grant).OnClick(() => SoundFxManager.PlayMenuSound(MenuFxType.Button));
 

@@ -53,7 +53,8 @@ internal static class GraphicsLatencyScene
                 new Button("Tap") { ActsOnPress = true }.Filling().Unfocusable().OnClick(script.DefaultAction),
                 Header(Heading().Saying("Visual latency")),
                 Body(figures.Set(card => card.BlocksPointer = false).Anchored(Anchor.Right, -60), countDown),
-                Footer(ActionButton(null, Hints.Secondary, Icons.Save, Palette.Mint).Worded("Save").OnClick(script.SaveGraphicsLatency)))
+                Footer(ActionButton(null, Hints.Secondary, Icons.Save, Palette.Mint).Worded("Save")
+                    .OnClick(script.SaveGraphicsLatency)))
                 .With(script, new AuxKeyboardInputSuportForCalibrateGraphicsLatency { calibrateGraphicsLatency = script }));
     }
 
@@ -63,7 +64,8 @@ internal static class GraphicsLatencyScene
     private static SceneObject Marker(float offset, float width, Color color) =>
         Solid(Box(width, 0.14f, 0.14f, color, 0.06f)).At(TrackX + offset, 1, 0);
 
-    private static SceneObject Lamp(int side) => Solid(Ball(0.22f, Palette.Mint)).At(MetronomeX + side * 1.2f, 1.2f, 0).Inactive();
+    private static SceneObject Lamp(int side) =>
+        Solid(Ball(0.22f, Palette.Mint)).At(MetronomeX + side * 1.2f, 1.2f, 0).Inactive();
 
     /// <summary>A mitten, whose palm lies on its own x = 0.</summary>
     private static SceneObject Hand(int side) => Solid(

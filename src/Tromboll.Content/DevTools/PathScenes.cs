@@ -23,8 +23,10 @@ internal static class PathScenes
         [
             new SceneObject("Camera").At(0, 10, 16.5f).Turned(31, 180).With(new Camera()),
             new SceneObject("Lanes").With(lanes),
-            Walker(new Prueba2ARoute { waypointController = lanes, numPoints = PointsPerRoute, indexPosInicial = 1 }, MinionType.Miner),
-            Walker(new Prueba2BRoute { waypointController = lanes, numPoints = PointsPerRoute, indexPosInicial = 6 }, MinionType.GumChewer),
+            Walker(new Prueba2ARoute { waypointController = lanes, numPoints = PointsPerRoute, indexPosInicial = 1 },
+                MinionType.Miner),
+            Walker(new Prueba2BRoute { waypointController = lanes, numPoints = PointsPerRoute, indexPosInicial = 6 },
+                MinionType.GumChewer),
             Walker(new Prueba2BbisRoute { waypointController = lanes, numPoints = PointsPerRoute, indexPosInicial = 11 },
                 MinionType.BananaPeelLauncher),
             flyer,
@@ -50,7 +52,8 @@ internal static class PathScenes
     }
 
     private static Lane StraightLane(int lane) =>
-        new([.. Enumerable.Range(0, Cells).Select(cell => new Waypoint(new(lane - 1, 0, cell - Cells / 2), Quaternion.Identity))]);
+        new([.. Enumerable.Range(0, Cells)
+            .Select(cell => new Waypoint(new(lane - 1, 0, cell - Cells / 2), Quaternion.Identity))]);
 
     private static SceneObject Point(float x, float y, float z) => Solid(Ball(0.16f, Palette.Sun)).At(x, y, z);
 
@@ -60,7 +63,8 @@ internal static class PathScenes
         var walker = new SceneObject(route.GetType().Name).With(route)
             .WithChildren(new SceneObject().Turned(y: -90).WithChildren(MinionTemplates.Model(type)));
         route.Started.Subscribe(walker, curve =>
-            walker.Scene!.Add(Solid(Sweep(curve.PointAt, _ => 0.04f, curve.Points.Count, RouteTest.PreviewColor).At(0, 0.05f, 0))));
+            walker.Scene!.Add(Solid(Sweep(curve.PointAt, _ => 0.04f, curve.Points.Count, RouteTest.PreviewColor)
+                .At(0, 0.05f, 0))));
         return walker;
     }
 }

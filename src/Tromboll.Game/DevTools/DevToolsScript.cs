@@ -28,7 +28,8 @@ public sealed class DevToolsScript : ScreenScript
 
     public void DebugAddCards() => Array.ForEach(Characters, character => character.Cards = GrantedCards);
 
-    public void DebugUnlockCharacters() => Array.ForEach(Characters, character => _progress!.UnlockCharacterId(character.CharacterId));
+    public void DebugUnlockCharacters() =>
+        Array.ForEach(Characters, character => _progress!.UnlockCharacterId(character.CharacterId));
 
     /// <summary>The values of the new rank come with the next load of the progress.</summary>
     public void DebugCharactersMaxLevel() => Array.ForEach(Characters, character => character.CharacterRank = TopCharacterRank);
@@ -131,7 +132,8 @@ public sealed class DevToolsScript : ScreenScript
         debugSongDropdown.Options = [.. _unlockedSongs.Select(song => song.SongShortName)];
 
         // The picked song may have moved down the list.
-        if (_selectedSong is not null) debugSongDropdown.Value = _unlockedSongs.FindIndex(song => song.SongShortName == _selectedSong);
+        if (_selectedSong is not null)
+            debugSongDropdown.Value = _unlockedSongs.FindIndex(song => song.SongShortName == _selectedSong);
     }
 
     private void Store(Toggle toggle, string preference) => World.Preferences.SetInt(preference, toggle.IsOn ? 1 : 0);

@@ -24,7 +24,8 @@ public sealed class DeveloperMenuTests
         Assert.All(Progress.GetEnabledCharacters(), character =>
         {
             Assert.Equal((100, true, 10), (character.Cards, character.Unlocked, character.CharacterRank));
-            Assert.All(Progress.GetCharacterCosmetics(character.Model.CharacterShortName, CabinetTab.All), c => Assert.True(c.unlocked));
+            Assert.All(Progress.GetCharacterCosmetics(character.Model.CharacterShortName, CabinetTab.All), c =>
+                Assert.True(c.unlocked));
         });
         Assert.Equal(Progress.GetAllSongs().Count, game.Get<DevToolsScript>().debugSongDropdown.Options.Count);
         Assert.All(Progress.GetUnlockedEndings(), ending => Assert.True(ending.Unlocked));

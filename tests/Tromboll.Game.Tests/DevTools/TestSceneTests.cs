@@ -50,7 +50,8 @@ public sealed class TestSceneTests : IDisposable
         _game.Open("Loaders", scene => scene.AddAll(atOnce, inSteps));
 
         // The second loader's thread works in real time.
-        _game.RunUntil(() => SpinWait.SpinUntil(() => inSteps.Children.Count == created && _game.Logged.Errors.Count == 2 * errors, 10));
+        _game.RunUntil(() => SpinWait.SpinUntil(() =>
+            inSteps.Children.Count == created && _game.Logged.Errors.Count == 2 * errors, 10));
 
         Assert.Equal(created, atOnce.AllInTree<SpriteRenderer>().Count());
     }
@@ -72,7 +73,8 @@ public sealed class TestSceneTests : IDisposable
         game.ClickAt(beat + 1.8 - 0.108, game.World.Graphics.ScreenSize / 2);
         game.RunFor(2);
 
-        Assert.Equal(("-0.11", new Color(1, 0, 0)), (test.ultimaLatenciaGraficosText.Text, test.ultimaLatenciaGraficosText.Color));
+        Assert.Equal(("-0.11", new Color(1, 0, 0)),
+            (test.ultimaLatenciaGraficosText.Text, test.ultimaLatenciaGraficosText.Color));
         Assert.Equal(isDebugBuild ? "0.05" : "0.04", test.latenciaGraficosText.Text);
         Assert.Equal("0.00", test.latenciaMediaUltimasLatenciasGraficosText.Text);
         game.Press(Key.F);
@@ -84,15 +86,18 @@ public sealed class TestSceneTests : IDisposable
     public void Lane_routes_end_on_their_last_cell_and_come_back_left_side_first()
     {
         _game.Open(DevScenes.PathTest);
-        var (straight, weaving, mirrored) = (_game.Get<Prueba2ARoute>(), _game.Get<Prueba2BRoute>(), _game.Get<Prueba2BbisRoute>());
+        var (straight, weaving, mirrored) =
+            (_game.Get<Prueba2ARoute>(), _game.Get<Prueba2BRoute>(), _game.Get<Prueba2BbisRoute>());
         _game.RunFor(2);
-        Assert.True(IsOn(straight, lane: 1, cellsOn: 4) && IsOn(weaving, lane: 0, cellsOn: 4) && IsOn(mirrored, lane: 2, cellsOn: 4));
+        Assert.True(IsOn(straight, lane: 1, cellsOn: 4) && IsOn(weaving, lane: 0, cellsOn: 4)
+            && IsOn(mirrored, lane: 2, cellsOn: 4));
         Assert.Equal(1, -straight.Object.Right.Z, 0.001);
 
         _game.RunFor(2);
         Assert.True(IsOn(weaving, lane: 1, cellsOn: 0));
 
         static bool IsOn(LaneRouteTest route, int lane, int cellsOn) =>
-            Vector3.Distance(route.Object.Position, route.waypointController.WorldPosition(lane, route.indexPosInicial + cellsOn)) < 0.2f;
+            Vector3.Distance(route.Object.Position, route.waypointController.WorldPosition(lane, route.indexPosInicial + cellsOn))
+                < 0.2f;
     }
 }

@@ -70,7 +70,8 @@ public sealed class SocialScreenTests
         var popUp = scene.RequireScript<ClaimRewardScript>();
 
         popUp.ShowPrizeNotification(DailyMedal.Null, WeeklyCup.SilverCup, () => SceneController.UnloadSceneAditive(scene));
-        Assert.Equal((false, false, "You won the silver cup!"), (controls.enabled, popUp.daily.Panel.Active, popUp.weekly.Message.Text));
+        Assert.Equal((false, false, "You won the silver cup!"),
+            (controls.enabled, popUp.daily.Panel.Active, popUp.weekly.Message.Text));
 
         new Hands(game, DeviceKind.Mouse).Use(popUp.okButton);
         game.RunUntil(() => controls.enabled, timeout: 1);

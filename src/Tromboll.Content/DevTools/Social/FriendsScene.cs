@@ -13,7 +13,8 @@ internal static class FriendsScene
         var tabRow = DevKit.PlainTabs(out var tabs, ("Add", Icons.Plus), ("Remove", Icons.Minus));
         var adding = Rows(
             Subheading().Saying("Your code"),
-            Row(Well(Text().As(out var id)).High(100).Growing(), Button(null, Palette.Sky).Worded("Share").Wide(320).As(out var share)),
+            Row(Well(Text().As(out var id)).High(100).Growing(),
+                Button(null, Palette.Sky).Worded("Share").Wide(320).As(out var share)),
             Subheading().Saying("A friend's code"),
             Row(TextField().Growing(), Button(null).Worded("Add friend").Wide(320).As(out var add))).Spaced(30);
         var removing = Column(

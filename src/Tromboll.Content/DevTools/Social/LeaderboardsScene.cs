@@ -12,13 +12,15 @@ internal static class LeaderboardsScene
     public static void Build(Scene scene)
     {
         var tabRow = DevKit.PlainTabs(out var tabs, ("Today", Icons.Day), ("This week", Icons.Night), ("All time", Icons.Crown));
-        foreach (var type in Enum.GetValues<LeaderboardType>()) tabs[(int)type].Add(new LeaderboardToggleHelper { LeaderboardType = type });
+        foreach (var type in Enum.GetValues<LeaderboardType>())
+            tabs[(int)type].Add(new LeaderboardToggleHelper { LeaderboardType = type });
 
         var timer = new LeaderboardTimer { WeeklyLeaderboardResetday = DayOfWeek.Monday };
         var board = Card(
             Box(1000, 420,
                 Rows().Filling().As(out var rows),
-                Column(Icon(Icons.Refresh, 120).Tinted(Palette.Lilac).Spinning(120), Text().Saying("Loading…")).As(out var loading)),
+                Column(Icon(Icons.Refresh, 120).Tinted(Palette.Lilac).Spinning(120), Text().Saying("Loading…"))
+                    .As(out var loading)),
             Well(Icon(Icons.Clock, 60), Text().Wide(220).With(timer)).As(out var timerLine));
         var awards = Card(Rows(
             Subheading().As(out var awardsTitle),
@@ -45,7 +47,8 @@ internal static class LeaderboardsScene
         scene.Add(Screen(Colourway.Sun,
             Header(Heading().Saying("Leaderboards"), DevKit.PlainBackButton().OnClick(script.BackAction)),
             Body(Column(tabRow, Row(board, awards).Spaced(40))),
-            Footer(manage.OnClick(script.ManageFriendsAction), friends.OnClick(script.FriendsAction), top.OnClick(script.TopAction)))
+            Footer(manage.OnClick(script.ManageFriendsAction), friends.OnClick(script.FriendsAction),
+                top.OnClick(script.TopAction)))
             .With(script, new BackendController()));
     }
 }

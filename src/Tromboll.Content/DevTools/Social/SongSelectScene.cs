@@ -57,7 +57,8 @@ internal static class SongSelectScene
             songName = name,
             artistName = artist,
             selectButton = select,
-            animator = row.Add(new Animator().Switch("MandoActive", 0.12f, lit => name.Color = Palette.Ink.Mix(Palette.Berry, lit))),
+            animator = row.Add(new Animator()
+                .Switch("MandoActive", 0.12f, lit => name.Color = Palette.Ink.Mix(Palette.Berry, lit))),
         };
         preview.OnClick(script.Preview);
         select.OnClick(script.Select);

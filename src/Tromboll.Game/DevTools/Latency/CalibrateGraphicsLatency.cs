@@ -3,7 +3,9 @@ using Tromboll.Game.Services.Calibration;
 
 namespace Tromboll.Game.DevTools.Latency;
 
-/// <summary>Times taps against a silent metronome, to measure how late the picture is seen. Nothing reads what it stores.</summary>
+/// <summary>
+/// Times taps against a silent metronome, to measure how late the picture is seen. Nothing reads what it stores.
+/// </summary>
 public sealed class CalibrateGraphicsLatency : ScreenScript
 {
     public const string Preference = "GraphicsLatency";

@@ -2,7 +2,9 @@ using static Tromboll.Game.Run.Clock.TempoControllerFeedbacks;
 
 namespace Tromboll.Game.DevTools.Overlays;
 
-/// <summary>The counters of the beat clock. While hidden it only notes the numbers, so that a run makes no strings for it.</summary>
+/// <summary>
+/// The counters of the beat clock. While hidden it only notes the numbers, so that a run makes no strings for it.
+/// </summary>
 public sealed class InfoBeatsPulsaciones : Component
 {
     private readonly int[] _counts = new int[Enum.GetValues<Line>().Length];
@@ -63,5 +65,6 @@ public sealed class InfoBeatsPulsaciones : Component
         if (IsRunning) Write((int)line);
     }
 
-    private void Write(int line) => Lines[line].Text.Text = FormattableString.Invariant($"{Lines[line].Name}: {_counts[line]:#0}");
+    private void Write(int line) =>
+        Lines[line].Text.Text = FormattableString.Invariant($"{Lines[line].Name}: {_counts[line]:#0}");
 }

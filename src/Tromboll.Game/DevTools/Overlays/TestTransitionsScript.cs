@@ -8,6 +8,7 @@ public sealed class TestTransitionsScript : Component
         if (!World.Application.IsDebugBuild) return;
 
         if (World.Input.WasPressed(Key.Digit1)) TransitionsController.TransitionIn(static () => Log.Info("TransitionIn Done"));
-        else if (World.Input.WasPressed(Key.Digit2)) TransitionsController.TransitionOut(static () => Log.Info("TransitionOut Done"));
+        else if (World.Input.WasPressed(Key.Digit2))
+            TransitionsController.TransitionOut(static () => Log.Info("TransitionOut Done"));
     }
 }

@@ -16,7 +16,8 @@ public abstract class LaneRouteTest : RouteTest
     protected override void OnFirstFrame()
     {
         Object.Position = waypointController.WorldPosition(StartLane, indexPosInicial);
-        Follow([.. Enumerable.Range(0, numPoints).Select(i => waypointController.WorldPosition(LaneOf(i), indexPosInicial + i + 1))],
+        Follow([.. Enumerable.Range(0, numPoints)
+            .Select(i => waypointController.WorldPosition(LaneOf(i), indexPosInicial + i + 1))],
             LoopType.Yoyo, Ease.Linear);
     }
 }

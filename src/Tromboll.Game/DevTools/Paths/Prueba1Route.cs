@@ -5,5 +5,6 @@ public sealed class Prueba1Route : RouteTest
 {
     public required IReadOnlyList<SceneObject> transformsPath;
 
-    protected override void OnFirstFrame() => Follow([.. transformsPath.Select(point => point.Position)], LoopType.Restart, Ease.OutQuad);
+    protected override void OnFirstFrame() =>
+        Follow([.. transformsPath.Select(point => point.Position)], LoopType.Restart, Ease.OutQuad);
 }

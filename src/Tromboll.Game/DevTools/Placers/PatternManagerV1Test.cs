@@ -1,6 +1,8 @@
 namespace Tromboll.Game.DevTools.Placers;
 
-/// <summary>Puts an item on each of the song's item beats, and barriers and minions, ever more often, in the gaps between.</summary>
+/// <summary>
+/// Puts an item on each of the song's item beats, and barriers and minions, ever more often, in the gaps between.
+/// </summary>
 public sealed class PatternManagerV1Test : PrototypePlacer
 {
     // Counted in items placed.
@@ -109,7 +111,8 @@ public sealed class PatternManagerV1Test : PrototypePlacer
     }
 
     private void Put(Template thing, int beat) => thing
-        .Create(Object, Lanes.WorldPosition(_currentLaneIndex, beat), Lanes.WorldRotation(_currentLaneIndex, beat)).BookedFor(beat);
+        .Create(Object, Lanes.WorldPosition(_currentLaneIndex, beat), Lanes.WorldRotation(_currentLaneIndex, beat))
+            .BookedFor(beat);
 
     private void Lay(Template pattern, int beat) => pattern.Create(Object).Find<PatternScript>()?.InitializePattern(beat);
 

@@ -32,7 +32,8 @@ public sealed class PatternManagerV2Test : PrototypePlacer
             .. Song.Items.Zip(Song.Items.Skip(1)).Where(pair => pair.Second - pair.First >= minSizeItemFreeZone)
                 .Select(pair => new ItemFreeZone(pair.First + 1, pair.Second - 1)),
         ];
-        foreach (var deck in new[] { prsEmptyPatterns, prsEasyPatterns, prsEasyMinionPatterns, prsOneMinionpatterns }) deck.Initialize();
+        foreach (var deck in new[] { prsEmptyPatterns, prsEasyPatterns, prsEasyMinionPatterns, prsOneMinionpatterns })
+            deck.Initialize();
         _secuenciaPulsoTempo = Every(numBeatsNextInstantiatePatterns, InstantiatePatterns);
     }
 
@@ -62,7 +63,8 @@ public sealed class PatternManagerV2Test : PrototypePlacer
         >= 20 and <= 44 => prsEasyPatterns,
         (>= 75 and <= 89) or (>= 143 and <= 173) => prsEasyMinionPatterns,
         >= 90 and <= 109 => prsOneMinionpatterns,
-        (>= 174 and <= 179) or (>= 209 and <= 279) => Toss() ? prsOneMinionpatterns : Toss() ? prsEasyMinionPatterns : prsEasyPatterns,
+        (>= 174 and <= 179) or (>= 209 and <= 279) =>
+            Toss() ? prsOneMinionpatterns : Toss() ? prsEasyMinionPatterns : prsEasyPatterns,
         _ => prsEmptyPatterns,
     };
 

@@ -1,6 +1,8 @@
 namespace Tromboll.Game.DevTools.Placers;
 
-/// <summary>Fills a level's track in place of the generator. Its object wears the generator's tag, so that none is made.</summary>
+/// <summary>
+/// Fills a level's track in place of the generator. Its object wears the generator's tag, so that none is made.
+/// </summary>
 public abstract class PrototypePlacer : LevelComponent
 {
     /// <summary>How many beats ahead the track is filled.</summary>

@@ -27,7 +27,8 @@ public sealed class AssetArchive(ZipArchive zip) : IDisposable
         using var file = entry.Open();
         if (SKImage.FromEncodedData(file) is not { } picture) return null;
 
-        var sprite = Sprite.Paint(picture.Width, picture.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        var sprite = Sprite.Paint(picture.Width, picture.Height, canvas =>
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
         return new Template(assetName, () => new SceneObject().With(new SpriteRenderer(sprite)));
     }
 

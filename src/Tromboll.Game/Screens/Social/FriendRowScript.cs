@@ -8,7 +8,8 @@ public sealed class FriendRowScript : Component
     public required Label nameText, idText;
     public required Button removeButton;
 
-    public void Setup(string name, string id, ManageFriendsScript screen) => (nameText.Text, idText.Text, _screen) = (name, id, screen);
+    public void Setup(string name, string id, ManageFriendsScript screen) =>
+        (nameText.Text, idText.Text, _screen) = (name, id, screen);
 
     public void RemoveAction() => _screen?.RemoveFriend(idText.Text);
 }
