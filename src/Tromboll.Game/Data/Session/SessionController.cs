@@ -79,8 +79,11 @@ public sealed partial class SessionController : Component
         if (Progress.currentSessionValues is not { } saved) return false;
         if (!saved.SessionGameOver && !saved.ReachedEnd) return true;
 
-        // The game was closed during the session's last screens.
+        // The game was closed during the session's last screens. Its score and its ending have been earned all the same.
         Progress.UpdateBestRun(saved.SessionGlowmer);
+        if (!saved.SessionGameOver && Progress.GetLevelProgress(saved.CurrentLevelId) is { } last)
+            Progress.GetEnding(last.Model.Ending)?.Unlocked = true;
+
         DeleteSession();
         return false;
     }

@@ -142,7 +142,7 @@ public sealed class SessionTests : IDisposable
 
     [Theory]
     [InlineData(true), InlineData(false)]
-    public void A_session_left_on_its_last_screens_cannot_be_continued_but_counts_as_the_best_run(bool lost)
+    public void A_session_left_on_its_last_screens_cannot_be_continued_but_keeps_its_score_and_its_ending(bool lost)
     {
         _rig.StartSession();
         _rig.Play(101, new LevelResults { glowmer = 900 });
@@ -154,7 +154,7 @@ public sealed class SessionTests : IDisposable
 
         Assert.Equal(SceneNames.ModeChoice, _rig.Scene);
         Assert.Null(_rig.Progress.currentSessionValues);
-        Assert.Equal(900, _rig.Progress.BestRun);
+        Assert.Equal((900, !lost), (_rig.SavedProgress().BestRun, _rig.SavedProgress().GetEnding("A")!.Unlocked));
     }
 
     [Fact]
