@@ -20,7 +20,7 @@ public sealed class ClipTests
 
         while (video.IsPlaying)
         {
-            game.RunFor(0.5);
+            game.RunFor(0.2);
             var passes = game.World.Graphics.Paint().Passes.ToArray();
             Assert.InRange(passes.Sum(pass => pass.Triangles), 1_000, MostTriangles);
             Assert.DoesNotContain(video.Object.SelfAndDescendants(), part => part.Tag != null);

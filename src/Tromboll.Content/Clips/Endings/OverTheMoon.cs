@@ -24,7 +24,7 @@ internal static partial class OverTheMoon
         set.Surround(set.Theme.Near, 7, 5.8f, 120);
         set.Surround(set.Theme.Middle, 8, 8.5f);
         set.Surround(set.Theme.Landmarks, 5, 12.5f, 170, 1.2f);
-        play.Prop(Crescent.Show(), (3, 5.7f, -3));
+        play.Prop(Crescent.Show(), (2.9f, 5.5f, -3.9f));
         play.Prop(Drum.Show(), (3.4f, 0, -1));
         var plank = play.Prop(Plank.Show(), (3.4f, 0.4f, -1)).Tilts(0, 0, 14, 0);
         Role[] heart = [.. Enumerable.Range(1, Stars - 1).Select(i => play.Prop(Star.Show(), Seat(i)).Sized(0.75f))];
@@ -77,8 +77,8 @@ internal static partial class OverTheMoon
         play.Puff(24, (4.7f, 0, -1));
 
         // Over the moon, and home.
-        pomella.On(24).Does(Soar).MovesTo((4.4f, 5.8f, -3), 2, Ease.OutSine).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 3)
-            .JumpsTo((0.35f, 4.3f, -4.6f), 2.3f, 3.5f).Faces(0, 0).Faces(-35).Does(Cheer);
+        pomella.On(24).Does(Soar).MovesTo((4.4f, 6.1f, -3), 2, Ease.OutSine).Does(Soar, Expression.Joy).Tilts(0, 0, 360, 3)
+            .JumpsTo((0.35f, 4.3f, -4.6f), 2.7f, 3.5f).Faces(0, 0).Faces(-35).Does(Cheer);
         play.Emit(24, 29.5f, Motes.Trail(Blush, 110) with { Lifetime = 1.3f }, pomella);
         camera.Shot(24.6f, 27, new(pomella.Chin, 4.2f, 0, -10), new((2.5f, 6.4f, -3), 8, 0, 0))
             .Move(28, new(new Mark(Constellation - Vector3.UnitY * 0.3f), 8.6f, 0, -4), 2.5f);

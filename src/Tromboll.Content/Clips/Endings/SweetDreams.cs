@@ -92,7 +92,7 @@ internal static class SweetDreams
         fluvet.On(25).JumpsTo((-1.8f, 0, 0.5f), 0.3f, 0.5f).On(28).Does(Gasp).JumpsTo((-1.6f, 0, 1.6f), 0.5f, 0.6f);
         quillip.On(23).Does(Gasp).On(25).Does(Cheer).JumpsTo((-2.7f, 0, 1), 0.3f, 0.5f)
             .On(28).Does(Moods.Stumble).Waits(2).Does(LookUp);
-        camera.Move(24.5f, new((-0.5f, 1.5f, 0), 6.6f, 6, 6), 1).Move(27.8f, new((-0.2f, 2.1f, 0), 9, 0, 2), 0.8f).Shake(28);
+        camera.Move(24.5f, new((-1, 1.5f, 0), 6.2f, 4, 6), 1).Cut(28, new((-0.2f, 2.1f, 0), 9.2f, 0, 2)).Shake(28);
         play.Puff(28, (-0.4f, 0, 0.8f));
 
         // He wakes, and it is true.
