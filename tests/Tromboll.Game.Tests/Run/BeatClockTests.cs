@@ -98,6 +98,30 @@ public sealed class BeatClockTests
         }
     }
 
+    [Theory]
+    [InlineData(0.3, 0, 8), InlineData(0.7, 0.25, 9)]
+    public void The_count_after_a_pause_falls_on_the_songs_beats(double pausedAt, float latency, int counts)
+    {
+        using var run = TestRun.Start(new() { Options = new() { Latency = latency } });
+        var (game, stem) = (run.Game, run.Level.Music.audioSources[0]);
+        PlayerStatus.CurrentProgress.Settings.metronomeActive = true;
+        var click = AudioClip.FromWave("Click", 0.002, _ => 0.5);
+        GameManager.Instance.SoundFxManager.Clips.CountdownFreeArray = [click];
+        stem.Volume = 0;
+        run.Step(3);
+        run.Level.RunToBeat(11 + pausedAt);
+        run.Level.Hub.Pause();
+        game.RunFor(1);
+
+        game.Speakers.StartCapture();
+        run.Level.Hub.Resume();
+        var songStart = game.StampOf(game.World.Time.UnscaledNow - stem.PlayTime);
+        game.RunUntil(() => !run.Clock.paused);
+
+        var beats = game.Speakers.Onsets().Select(onset => (onset - songStart) / run.Level.SecondsPerBeat);
+        Assert.Equal(Enumerable.Range(4, counts).Select(beat => (double)beat), beats.Select(beat => Math.Round(beat, 2)).Take(9));
+    }
+
     [Fact]
     public void A_second_run_at_another_tempo_behaves_like_a_first()
     {

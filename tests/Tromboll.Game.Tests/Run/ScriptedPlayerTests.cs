@@ -46,6 +46,63 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
+    public void The_leader_stays_on_the_cell_of_the_beat_through_a_real_song_with_pauses_a_stall_and_changing_latency()
+    {
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = 30, AudioSkew = 0.002 });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = 302, Song = "NeonSprint", Team = [1, 2, 3, 4, 5, 6] });
+        var (random, cells) = (new Random(1), new List<int>());
+        run.Clock.BeatPlayed.Subscribe(run.Clock, _ =>
+        {
+            game.World.Preferences.SetFloat("SoundLatency", random.Between(0, 0.4f)); // Each resume takes up the latest.
+            run.Clock.AfterBeats(0.501, () => cells.Add(run.Leader.CurrentPos.Y));
+        });
+
+        // Sloppy enough to stumble and to lose runners, but never so early that it steps as the window opens.
+        var skill = PlayerSkill.Human with { DroppedShare = 0.1 };
+        var report = new ScriptedPlayer(run, skill, new GamepadControls(game), random)
+            .PlayRun(new Disturbances { Pauses = 10, Stall = 1 });
+
+        Assert.True(report is { Results: { GameOver: false, countPerdido: > 0 }, Hits: > 0, MaxDrift: < 0.005 }, $"{report}");
+        Assert.Equal(Enumerable.Range(1, run.Song.FinishLine - 1), cells.Take(run.Song.FinishLine - 1));
+    }
+
+    [Theory]
+    [InlineData(GameMusicControllerType.MultiTracks, "GlitterParade")]
+    [InlineData(GameMusicControllerType.FrequencyFilter, "NeonSprint")]
+    public void Missed_beats_are_heard_to_thin_a_real_song_and_good_presses_to_fill_it(GameMusicControllerType type, string song)
+    {
+        var (kept, dropped) = (Listen(missesUntil: 0), Listen(missesUntil: 14));
+        Assert.InRange(dropped.Early / kept.Early, 0.01, 0.8);
+        Assert.Equal(1, dropped.Late / kept.Late, tolerance: 0.02);
+
+        (double Early, double Late) Listen(int missesUntil)
+        {
+            using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = 30 });
+            var run = LevelRun.Enter(game, new LevelOptions { Song = song });
+            Assert.Equal(type, run.Music.gameMusicControllerType);
+            game.World.Scenes.FindTagged(Tags.PatternGenerator)!.Destroy();
+            var sounds = GameManager.Instance.SoundFxManager;
+            sounds.FXAudioMixerGroup.Volume = sounds.MetronomAudioMixerGroup.Volume = -80;
+            var next = run.Clock.countDownNumBeats;
+            return (SharpnessUpTo(15), SharpnessUpTo(32));
+
+            // How far the samples move from one to the next, over two beats: less with fewer stems or behind a filter.
+            double SharpnessUpTo(int last)
+            {
+                for (; next <= last; next++)
+                {
+                    if (next == last - 1) game.Speakers.StartCapture();
+                    if (next < missesUntil) run.RunToBeat(next + 0.5);
+                    else run.Press(Key.Down, next);
+                }
+
+                var samples = game.Speakers.Captured.ToArray();
+                return samples.Zip(samples.Skip(AudioFormat.Channels), (a, b) => Math.Abs(a - b)).Average();
+            }
+        }
+    }
+
+    [Fact]
     public void The_perfect_player_is_unhurt_in_automatic_rhythm_too() =>
         Assert.Equal(0, Play(PlayerSkill.Perfect, new LevelOptions { Level = 605, AutoRhythm = true }).Hits);
 

@@ -51,8 +51,10 @@ public sealed class PauseTests : IDisposable
         hand.Use(Answer("No"));
         Assert.Equal(SceneNames.Pause, Game.Scenes[^1]);
 
+        var frozenAt = _run.Clock.PulseBeats;
         hand.Use("GiveUpKey");
         hand.Use(Answer("Yes"));
+        Assert.Equal(frozenAt, _run.Clock.PulseBeats, tolerance: 1e-6); // Nobody walks into harm behind the curtain.
         Assert.Equal([SceneNames.MainMenu], Game.Scenes);
         Assert.Equal((1, false), (Game.World.Time.Scale, Game.World.Audio.ListenerPaused));
         Assert.Null(_run.Level.Hub.Results);

@@ -20,16 +20,21 @@ internal sealed class BeatSounds(TempoController clock, GameMusicController musi
     public void StartWithMusic()
     {
         Follow(musicBeat: 0, heardUpTo: 0);
-        CountDown(overFrozenRun: false);
+        CountDown(overFrozenRun: false, closingTicks: 2);
     }
 
     /// <summary>Falls in with music that starts again now.</summary>
     /// <param name="musicBeat">Where the music starts, in beats.</param>
-    /// <param name="heardUpTo">Where the music will be when the run moves again; the beats before that are not sounded twice.</param>
+    /// <param name="heardUpTo">Where it will be when the run moves again; the beats before that are not sounded twice.</param>
     public void ResumeWithMusic(double musicBeat, double heardUpTo, bool countIn)
     {
         Follow(musicBeat, heardUpTo);
-        if (countIn) CountDown(overFrozenRun: true);
+        if (!countIn) return;
+
+        // The count starts on the song's next beat. Its last tick is the metronome's own if that is back by then.
+        var firstBeat = (int)Math.Floor(musicBeat) + 1;
+        var closingTicks = firstBeat + clock.countDownNumBeats < _nextMusicBeat ? 2 : 1;
+        CountDown(overFrozenRun: true, closingTicks).Delayed(Tempo.Beats(firstBeat - musicBeat));
     }
 
     public void Stop()
@@ -41,7 +46,8 @@ internal sealed class BeatSounds(TempoController clock, GameMusicController musi
     private void Follow(double musicBeat, double heardUpTo)
     {
         _nextMusicBeat = (int)Math.Floor(heardUpTo) + 1;
-        _secuenciaBeatFX = NewCue(unscaled: true).Call(PlayBeatFX).Wait(Tempo.Beat).Looped().Delayed(Tempo.Beats(_nextMusicBeat - musicBeat));
+        _secuenciaBeatFX = NewCue(unscaled: true).Call(PlayBeatFX).Wait(Tempo.Beat).Looped()
+            .Delayed(Tempo.Beats(_nextMusicBeat - musicBeat));
     }
 
     private void PlayBeatFX()
@@ -51,7 +57,8 @@ internal sealed class BeatSounds(TempoController clock, GameMusicController musi
         while (_nextIndexItemFX < song.Items.Length && song.Items[_nextIndexItemFX] <= numBeatFX)
         {
             var item = _nextIndexItemFX++;
-            if (song.Items[item] == numBeatFX && music.CollectedItem(item)) SoundFxManager.PlayInGameItemPick(music.TypeCollectedItem(item));
+            if (song.Items[item] == numBeatFX && music.CollectedItem(item))
+                SoundFxManager.PlayInGameItemPick(music.TypeCollectedItem(item));
         }
 
         var playerKeepsTime = clock is { tempoMode: not TempoModes.AutoSync, photoGameActive: false, finishLineReached: false };
@@ -59,25 +66,26 @@ internal sealed class BeatSounds(TempoController clock, GameMusicController musi
         if (ticks || clock.automaticBeatsAfterPhotoGameActive >= 0) SoundFxManager.PlayInGameBeat();
     }
 
-    /// <summary>Of eight beats, automatic rhythm sounds on 0, 2 and 4 with "go" on 6; otherwise 0 to 6 count and 7 and 8 tick.</summary>
-    private void CountDown(bool overFrozenRun)
+    /// <summary>Of eight beats, automatic rhythm sounds 0, 2, 4 and "go" on 6; otherwise 0 to 6 count and 7 and 8 tick.</summary>
+    private Sequence CountDown(bool overFrozenRun, int closingTicks)
     {
         _secuenciaCountDownSoundFX?.Kill();
         var sounds = _secuenciaCountDownSoundFX = NewCue(overFrozenRun);
         if (clock.tempoMode == TempoModes.AutoSync)
         {
-            for (var i = 0; i < (clock.countDownNumBeats - 2) / 2; i++) sounds.Call(SoundFxManager.PlayInGameCountdownOneTwoThree).Wait(Tempo.Beats(2));
-            sounds.Call(SoundFxManager.PlayInGameCountdownGo);
-            return;
+            for (var i = 0; i < (clock.countDownNumBeats - 2) / 2; i++)
+                sounds.Call(SoundFxManager.PlayInGameCountdownOneTwoThree).Wait(Tempo.Beats(2));
+            return sounds.Call(SoundFxManager.PlayInGameCountdownGo);
         }
 
         SoundFxManager.ResetCountdownFreeArrayIndex();
-        for (var i = 0; i < clock.countDownNumBeats - 1; i++) sounds.Call(SoundFxManager.PlayInGameCountdownFreeArray).Wait(Tempo.Beat);
-        if (!MetronomeActive) return;
+        for (var i = 0; i < clock.countDownNumBeats - 1; i++)
+            sounds.Call(SoundFxManager.PlayInGameCountdownFreeArray).Wait(Tempo.Beat);
 
         // The metronome cannot be heard while the listener is paused; the count-down can.
         Action tick = overFrozenRun ? SoundFxManager.PlayInGameCountdownFreeArray : SoundFxManager.PlayInGameBeat;
-        sounds.Call(tick).Wait(Tempo.Beat).Call(tick);
+        for (var i = 0; i < closingTicks && MetronomeActive; i++) sounds.Call(tick).Wait(Tempo.Beat);
+        return sounds;
     }
 
     private Sequence NewCue(bool unscaled) => clock.NewSequence().Unscaled(unscaled).AtTimeScale(_timeScale).AsSoundCue();

@@ -14,8 +14,6 @@ public sealed class CountDownController : Component
 
     public required Animator animator { get; init; }
 
-    public int GetCountDownNumBeats() => countDownNumBeats;
-
     public void StartCountDown(float timeScaleActual)
     {
         _timeScaleActual = timeScaleActual;

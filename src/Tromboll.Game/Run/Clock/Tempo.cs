@@ -15,10 +15,13 @@ public static class Tempo
     private static readonly WorldLocal<double> CurrentTimeScale = new();
 
     /// <summary>The running song's bpm / 120; 0 until a level's pulse starts.</summary>
-    public static double TimeScale
+    public static double TimeScale => CurrentTimeScale.Value;
+
+    /// <summary>Sets the tempo, also for the beat timers that are waiting or running; 0 holds them all.</summary>
+    internal static void Apply(double timeScale)
     {
-        get => CurrentTimeScale.Value;
-        internal set => CurrentTimeScale.Value = value;
+        CurrentTimeScale.Value = timeScale;
+        foreach (var tween in World.Current.Tweens.WithId(GroupId)) tween.TimeScale = timeScale;
     }
 
     /// <summary>A number of beats in tempo units.</summary>
@@ -30,8 +33,10 @@ public static class Tempo
     public static T OnTempo<T>(this T tween) where T : Tween => tween.WithId(GroupId).AtTimeScale(TimeScale);
 
     /// <summary>Starts a one-shot timer of a number of beats.</summary>
-    public static Sequence AfterBeats(this Component owner, double beats, Action callback) => owner.After(Beats(beats), callback).OnTempo();
+    public static Sequence AfterBeats(this Component owner, double beats, Action callback) =>
+        owner.After(Beats(beats), callback).OnTempo();
 
     /// <summary>Starts an endless loop that calls back at once and then once a beat.</summary>
-    public static Sequence EveryBeat(this Component owner, Action callback) => owner.NewSequence().Call(callback).Wait(Beat).Looped().OnTempo();
+    public static Sequence EveryBeat(this Component owner, Action callback) =>
+        owner.NewSequence().Call(callback).Wait(Beat).Looped().OnTempo();
 }

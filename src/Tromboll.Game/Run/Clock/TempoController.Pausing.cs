@@ -30,7 +30,8 @@ public sealed partial class TempoController
 
     /// <summary>
     /// Counts the player back in. Paused at beat 40.2 of a 120 bpm song with 0.1 s of latency, the music starts again from
-    /// beat 32.2; the count-down shows 0.1 s later, and the run moves 4 s after that, with the music at beat 40.4.
+    /// beat 32.2 and the run moves 4.1 s later, with the music at beat 40.4. The count falls on beats 33 to 40, so that the
+    /// player's first press, on 41, follows it as the one on 8 follows the opening count.
     /// </summary>
     public void ResumeGame()
     {
@@ -44,11 +45,11 @@ public sealed partial class TempoController
         var secondsPerBeat = Tempo.Beat / timeScaleActual;
         var musicBeat = PulseBeats - leadInBeats;
         _gameMusicController?.ResumeMusic(musicBeat * secondsPerBeat, tempoMode);
-        _beatSounds?.ResumeWithMusic(musicBeat, heardUpTo: PulseBeats + latenciaSonido / secondsPerBeat, countIn: leadInBeats > 0);
+        _beatSounds?.ResumeWithMusic(musicBeat, PulseBeats + latenciaSonido / secondsPerBeat, countIn: leadInBeats > 0);
 
-        var leadIn = NewSequence().Unscaled().Wait(latenciaSonido);
-        if (leadInBeats > 0) leadIn.Call(() => _countDownController?.StartResumeGameCountDown());
-        leadIn.Wait(leadInBeats * secondsPerBeat).Call(ResumeGameNow);
+        var leadIn = After(latenciaSonido + leadInBeats * secondsPerBeat, ResumeGameNow).Unscaled();
+        if (leadInBeats > 0 && _countDownController is { } countDown)
+            leadIn.CallAt(latenciaSonido + UntilNextBeat() / timeScaleActual, countDown.StartResumeGameCountDown);
     }
 
     /// <summary>Logs all that a pause has to bring back, for whoever is hunting a fault in it.</summary>

@@ -73,8 +73,6 @@ public sealed partial class TempoController : LevelComponent
     /// <summary>The tempo units until the next beat.</summary>
     public double UntilNextBeat() => Tempo.Beat - CurrentTempoOffset();
 
-    public int CurrentNumBeat() => numBeat;
-
     public void FinishLineReached()
     {
         finishLineReached = true;
@@ -88,7 +86,7 @@ public sealed partial class TempoController : LevelComponent
     }
 
     // The last song's tempo would start this level's early timers before its pulse does.
-    protected override void OnCreated() => Tempo.TimeScale = 0;
+    protected override void OnCreated() => Tempo.Apply(0);
 
     protected override void OnFirstFrame() => StartRoutine(Prepare());
 
@@ -121,8 +119,7 @@ public sealed partial class TempoController : LevelComponent
         _infoBeatsPulsaciones = OptionalTagged<InfoBeatsPulsaciones>(Tags.InGameUIController);
         _inGameController = RequireTagged<InGameController>(Tags.InGameController);
         _gameMusicController = RequireTagged<GameMusicController>(Tags.GameMusicController);
-        _parsedMidi = _gameMusicController?.Object.FindInTree<ParsedMidi>();
-        if (_gameMusicController is not null && _parsedMidi is null) Log.Error("*** ERROR *** 'ParsedMidi' not found");
+        _parsedMidi = _gameMusicController is null ? null : RequireSong();
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
         _rythmMarkerController = RequireTagged<RythmMarkerController>(Tags.RythmMarker);
         _waypointController = RequireTagged<WaypointController>(Tags.WaypointController);
@@ -180,9 +177,8 @@ public sealed partial class TempoController : LevelComponent
     /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
     private void AplicarTempo(int bpm)
     {
-        Tempo.TimeScale = Tempo.TimeScaleOf(bpm);
+        Tempo.Apply(Tempo.TimeScaleOf(bpm));
         Log.Info(FormattableString.Invariant($"_parsedMidi.bpm={bpm} timeScaleActual={timeScaleActual}"));
-        foreach (var tween in World.Tweens.WithId(Tempo.GroupId)) tween.TimeScale = timeScaleActual;
     }
 
     private void PlayBeat(ParsedMidi song)

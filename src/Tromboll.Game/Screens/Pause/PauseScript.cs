@@ -152,6 +152,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     {
         if (!Leave(() => SceneController.LoadMainMenu(showMenu: true))) return;
 
+        Tempo.Apply(0); // Or the team would stumble on behind the curtain, into whatever stands in its way.
         Time.Scale = 1;
         World.Audio.ListenerPaused = false;
         var score = World.Scenes.FindTagged<GlowmerController>(Tags.InGameController)?.CurrentPoints ?? 0;
