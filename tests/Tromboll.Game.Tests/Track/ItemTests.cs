@@ -62,6 +62,25 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void Clones_that_are_passed_by_do_not_wait_for_the_next_lap_and_the_magnet_lands_the_farthest_strays()
+    {
+        using var run = BoardRun.Start();
+        Constants.MagicMultiplierGold_currentMultiplier = 9;
+        var extra = ItemTemplates.Gold.Build().At(0, 0, -0.45f);
+        extra.Get<ItemControl>().LayByHand(13);
+        run.Game.World.Scenes.Active.Add(extra);
+        run.Lay(ItemTemplates.Gold.Build(), 0, 20);
+        run.Level.Sweep(Tags.MagicMultiplierGoldCollider);
+        run.Level.RunToBeat(15);
+        run.Level.Sweep(Tags.MagnetCollider, radius: 3.5f);
+
+        run.Level.RunToBeat(18.5);
+        Assert.Equal(9, run.Level.Hub.CurrentCoins);
+        run.Level.RunToBeat(41);
+        Assert.Empty(run.Live<ItemControl>());
+    }
+
+    [Fact]
     public void The_finder_lists_gold_ahead_and_the_swap_turns_it_into_a_life_charge_on_the_same_cell()
     {
         using var run = BoardRun.Start();

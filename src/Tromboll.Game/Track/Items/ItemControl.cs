@@ -148,7 +148,8 @@ public sealed class ItemControl : BoardObject
 
     /// <summary>The leader has moved on by the time it arrives, so it keeps after the leader until it is taken.</summary>
     private void Chase(SceneObject leader, double seconds) =>
-        Object.TweenMove(leader.Position, seconds).OnComplete(() => Chase(leader, MagnetChaseSeconds));
+        Object.TweenMove(leader.Position - Object.Rotation.Turn(_offCentre), seconds)
+            .OnComplete(() => Chase(leader, MagnetChaseSeconds));
 
     private void SwapForLife()
     {
@@ -174,7 +175,7 @@ public sealed class ItemControl : BoardObject
 
     private void CloneThisItem()
     {
-        var clone = clonePrefab.CreateBeside(Object).Get<ItemControl>();
+        var clone = clonePrefab.CreateBeside(Object).BookedFor(itemBeat).Get<ItemControl>();
         (clone.itemBeat, clone.clonePermission) = (itemBeat, false);
         clone.MoveOffCentre(_offCentre + new Vector3(Nudge(), 0, Nudge()));
         clone.Object.Find<CharacterCardAssignment>()?.characterCardId = Get<CharacterCardAssignment>().characterCardId;
