@@ -127,9 +127,8 @@ public sealed class HudTests
         run.Step(1);
         run.Clock.PhotoGameOn();
         hud.PhotoGameOn();
-        run.Game.Click(hud.ExitContainerBtn.ScreenRect.Center);
         run.Level.RunToBeat(11.6);
-        Assert.Equal((false, 0), (run.Clock.paused, hud.buttonSwap.Opacity));
+        Assert.Equal((0, 1), (hud.buttonSwap.Opacity, hud.ExitContainerBtn.Opacity));
 
         run.Clock.PhotoGameOff();
         hud.PhotoGameOff();

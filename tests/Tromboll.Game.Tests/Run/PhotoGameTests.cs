@@ -57,13 +57,14 @@ public sealed class PhotoGameTests
         }
     }
 
-    [Fact]
-    public void A_pause_holds_the_circle_and_no_photo_can_be_taken_until_the_run_moves_again()
+    [Theory]
+    [InlineData("keys"), InlineData("mouse"), InlineData("gamepad")]
+    public void A_pause_holds_the_circle_and_no_photo_can_be_taken_until_the_run_moves_again(string device)
     {
         using var run = Start([30]);
         var (game, level, points) = (run.Game, run.Level, run.Score.CurrentPoints);
         level.RunToBeat(29.2);
-        game.Press(Key.Escape);
+        TestRun.ControlsOf(device, game).PressAt(game.Now, Intent.Pause, game.Get<InGameUIController>().ExitContainerBtn);
         game.WaitForScene(SceneNames.Pause);
         game.RunFor(2);
         game.Press(Key.Escape);

@@ -15,22 +15,23 @@ public static class HudScene
     /// <summary>From the edges of the screen.</summary>
     public const float Margin = 36;
 
+    private const float PauseSize = 96, Gap = 26;
+
     public static SceneObject Build()
     {
         var touch = RunButtons.ForTouch();
         var controller = RunButtons.ForController(touch);
         var score = ScorePanel.Build();
         var leader = TeamCards.Leader();
-        var pause = IconButton(Icons.Pause, Palette.Lilac, 96).Named("Pause").Unfocusable()
+        var pause = IconButton(Icons.Pause, Palette.Lilac, PauseSize).Named("Pause").Unfocusable()
             .WithChildren(Hint(Hints.Start, "Esc").Pinned(Anchor.Bottom, 0, -30));
 
         return new Canvas(Tags.InGameUIController) { Tag = Tags.InGameUIController }
             .WithChildren(
                 FloatingNumbers.Layer(),
                 Group(
-                    Shade(),
                     Column(leader.Object, TeamCards.Tray(out var others)).Spaced(10).Anchored(Anchor.TopLeft).As(out var team),
-                    Row(score.Object, pause.Anchored(Anchor.Top, 0, -14)).Spaced(26).Anchored(Anchor.TopRight))
+                    ((Widget)score.Object).Anchored(Anchor.TopRight, -PauseSize - Gap, 0))
                     .Padded(Margin, Margin - 10).As(out var upper),
                 // The track is widest at the bottom edge, so on a tall screen the buttons stand higher up.
                 Group(
@@ -39,6 +40,9 @@ public static class HudScene
                     .Anchored(Anchor.Across).High(Canvas.ReferenceSize.Y).Padded(22, 56).As(out var controls),
                 DeveloperPanel.Build(),
                 PhotoOverlay.Build().Faded(0).Set(group => group.IgnoresPointer = true).As(out var photoMode),
+
+                // It stays through the photo game, and above that game's wide buttons: a mouse has no other way to pause.
+                Group(pause.Anchored(Anchor.TopRight, 0, -14)).Padded(Margin, Margin - 10),
                 CountDown.Rosette(out var countDown, out _).Bouncing(0.18f).Inactive().As(out var countDownBadge))
             .With(new InGameUIController
             {
@@ -62,8 +66,4 @@ public static class HudScene
                 PhotoGameCountDownText = countDown,
             });
     }
-
-    /// <summary>Darkens the top of the scene a little, so that cards and numbers stand out from any skyline.</summary>
-    private static Image Shade() => Wash(Palette.Ink).High(300).Pinned(Anchor.AcrossTop)
-        .Set(wash => wash.Gradient = CornerColors.Vertical(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
 }

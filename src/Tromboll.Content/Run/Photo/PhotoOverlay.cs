@@ -22,9 +22,8 @@ public static class PhotoOverlay
         [(-1, 8, Palette.Sky), (1, -7, Palette.Sun), (-1, -5, Palette.Mint), (1, 6, Palette.Lilac)];
 
     public static Widget Build() => Group(
-        Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180),
-            Corner(Anchor.TopRight, 270))
-            .Padded(24),
+        // The pause button stands in the fourth corner.
+        Group(Corner(Anchor.TopLeft, 0), Corner(Anchor.BottomLeft, 90), Corner(Anchor.BottomRight, 180)).Padded(24),
         Ribbon(Caption("PhotoShootKey", 50)).Anchored(Anchor.Bottom, 0, 52).Scaled(0.8f),
         Pill(Icon(Icons.Camera, 44), Caption("PhotoHintKey", 32)).Padded(28, 6).Anchored(Anchor.Bottom, 0, 14),
         Print(),
