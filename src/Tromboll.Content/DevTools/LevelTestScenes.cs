@@ -53,6 +53,20 @@ internal static class LevelTestScenes
             placer.AddChild(new SceneObject("Deck")).Add(new PatternsRandomSequence { patternsPrefab = [.. patterns] });
     }
 
+    public static void LowCamera(Scene scene)
+    {
+        Level(scene, WorldKind.Snow);
+        scene.Add(new SceneObject("Roofs").With(new DollyTrackSafeHeightControl
+        {
+            startSafeHeightPrefab = Mark(TypeSafeHeightControl.Start),
+            endSafeHeightPrefab = Mark(TypeSafeHeightControl.End),
+            safeHeightSections = [new(40, 60)],
+        }));
+
+        static Template Mark(TypeSafeHeightControl end) =>
+            new(end.ToString(), () => RunRig.Tripwire(new SafeHeightControl { typeSafeHeightControl = end }));
+    }
+
     private static bool HasMinion(Template pattern) => pattern.Name.Contains("Bot", StringComparison.Ordinal);
 
     private static void Level(Scene scene, WorldKind world)

@@ -27,6 +27,7 @@ public static class LevelScene
         CountDown.Build(),
         CameraRig.DollyTrack(design.Loop),
         CameraRig.Build(), // Before the marker, whose first place depends on the start framing.
+        CameraRig.Lookout(design.Loop),
         BeatMarker.Build(),
         HudScene.Build(),
         MusicObjects.CheckGameMusic(FallbackSong),

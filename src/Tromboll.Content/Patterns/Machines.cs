@@ -40,6 +40,15 @@ internal static class Machines
     public static SceneObject QuickSpikes(Vector2Int cell, bool meetsTeam) =>
         Spikes(cell, beatsUp: 1, beatsDown: 3, risesAt: meetsTeam ? 0 : 2, meetsTeam);
 
+    /// <summary>
+    /// Quick spikes that rise as the team arrives or two beats off it, as luck has it, so only their blink tells. They keep
+    /// to their pattern's first row, and would shift any other spikes in it.
+    /// </summary>
+    public static SceneObject WildSpikes(Vector2Int cell) => Sharing(ObstacleTemplates.SpikedBarrier(1, 3, cell.Y + 1), false)
+        .On(cell).With(
+            new SpikedBarrierControlPatternSyncStart { cycleIncludesBeatsObstacleInactive = true },
+            new SpikedBarrierControlRandomizeStart { multiplier = 2, synchronized = false });
+
     /// <summary>While the team is on its row, it swings back into an outer lane or on from there into the middle.</summary>
     public static SceneObject WreckingBall(Vector2Int cell, bool swingsInward)
     {

@@ -46,6 +46,7 @@ public static class PatternTemplates
         'Q' => [Machines.Ball(drawing, cell, beatsPerMove: 1)],
         '^' or '_' => [Machines.SlowSpikes(cell, meetsTeam: mark == '^')],
         '!' or ':' => [Machines.QuickSpikes(cell, meetsTeam: mark == '!')],
+        '%' => [Machines.WildSpikes(cell)],
         'W' => [Machines.WreckingBall(cell, swingsInward: drawing.Beside(cell, 'w').Any()), NoItems(cell)],
         'w' or ',' => [NoItems(cell)],
         'N' => [MinionActs.Thrower(drawing, mark, cell, MinionType.BananaPeelLauncher)],

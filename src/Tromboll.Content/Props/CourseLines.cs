@@ -19,8 +19,16 @@ public static class CourseLines
             new FinishLineControl
             {
                 groundFinishLinePrefab = new Template("GroundFinishLine", () => GateModel.Finish.Ground.Show()),
-                finishLineEffectPrefab = PropEffects.Prize,
+                finishLineEffectPrefab = new Template("Victory", Victory),
             }));
+
+    /// <summary>A burst of confetti, and a wave that pops the obstacles which the team has left behind.</summary>
+    private static SceneObject Victory()
+    {
+        var wave = new SphereTrigger();
+        return new SceneObject(tag: Tags.DestroyObstaclesCollider).WithChildren(PropEffects.Prize.Build()).With(wave,
+            new GrowingSphereControl { sphereCollider = wave, maxRadius = 20, seconds = 1, secondsStayMaxRadius = 2 });
+    }
 
     private static SceneObject Gate(GateModel model, Color[] colors, ParticleEffect confetti)
     {

@@ -13,6 +13,7 @@ public static class CameraRig
     private const int SceneryOrder = -3;
     private const int VeilOrder = -2;
     private const int LeaderOrder = -1;
+    private const int LookoutCells = 16;
 
     private static readonly ParticleEffect Confetti = new()
     {
@@ -36,6 +37,11 @@ public static class CameraRig
     /// <summary>The path that the camera rides, over the middle of the track.</summary>
     public static SceneObject DollyTrack(TrackLoop loop) => RunRig.Tagged(Tags.DollyTrack).With(
         new SmoothPath([.. Enumerable.Range(0, loop.Length / 2).Select(i => loop.PointAt(2 * i) + Vector3.UnitY * CameraPresets.PathHeight)]));
+
+    /// <summary>Half way round the loop the camera draws back for four bars, to show the parade in its world.</summary>
+    public static SceneObject Lookout(TrackLoop loop) => new SceneObject("Lookout").WithChildren(
+        Cue(CameraTrackSettingsType.Far, loop.Length / 2),
+        Cue(CameraTrackSettingsType.Middle, loop.Length / 2 + LookoutCells));
 
     public static SceneObject Build()
     {
@@ -75,4 +81,7 @@ public static class CameraRig
                     PhotoGameBackGroundColors = PhotoSet.Colors,
                 });
     }
+
+    private static SceneObject Cue(CameraTrackSettingsType framing, int cell) =>
+        RunRig.Tripwire(new WaypointSetCameraTrackSettings { beat = cell, cameraTrackSettingsType = framing });
 }

@@ -46,6 +46,10 @@ public static class RunRig
 
     public static SceneObject Procession() => Tagged(Tags.MinionsTrombollController).With(new MinionsTrombollController());
 
+    /// <summary>A trigger across the three lanes.</summary>
+    public static SceneObject Tripwire(Component rule) =>
+        new SceneObject(rule.GetType().Name).With(new BoxTrigger { Size = new Vector3(3, 2, 0.2f) }, rule);
+
     /// <summary>An object named after its tag.</summary>
     public static SceneObject Tagged(string tag) => new(tag, tag);
 }

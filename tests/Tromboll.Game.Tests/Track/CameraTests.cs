@@ -1,5 +1,8 @@
+using Tromboll.Content.DevTools;
 using Tromboll.Content.Run;
 using Tromboll.Game.Tests.Run;
+using Tromboll.Playtest;
+using Tromboll.Playtest.Levels;
 using static Tromboll.Game.Track.Cameras.CameraTrackSettingsType;
 
 namespace Tromboll.Game.Tests.Track;
@@ -51,23 +54,21 @@ public sealed class CameraTests
     [Fact]
     public void Triggers_along_the_track_change_the_framing_and_hold_the_camera_low()
     {
-        using var run = TestRun.Start(new() { Options = new() { AutoRhythm = true } });
-        var follow = run.Game.Get<CameraFollowScript>();
-        run.Game.World.Scenes.Active.AddAll(
-            Gate(new WaypointSetCameraTrackSettings { beat = 3, cameraTrackSettingsType = Far, forceBeatsDuration = true, forcedBeatsDuration = 2 }),
-            new SceneObject().With(new DollyTrackSafeHeightControl
-            {
-                startSafeHeightPrefab = new Template("Low", () => Gate(new SafeHeightControl { typeSafeHeightControl = TypeSafeHeightControl.Start })),
-                endSafeHeightPrefab = new Template("Free", () => Gate(new SafeHeightControl { typeSafeHeightControl = TypeSafeHeightControl.End })),
-                safeHeightSections = [new(17, 13)],
-            }));
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = 30 });
+        game.Open(DevScenes.LowCameraTest);
+        var (run, follow) = (new LevelRun(game), game.Get<CameraFollowScript>());
+        game.RunUntil(() => run.Clock.initializedTempoController);
+        game.World.Scenes.FindTagged(Tags.PatternGenerator)!.Destroy();
+        var (dolly, lookout) = (follow.virtualCamera.Dolly, game.Get<WaypointController>().Lanes[0].lane.Length / 2);
 
-        run.Level.RunToBeat(7);
-        Assert.Equal((Far, 0), (follow.Current.type, follow.virtualCamera.Dolly.PathOffset.Y));
-        run.Level.RunToBeat(9);
-        Assert.Equal(follow.Current.pathOffset, follow.virtualCamera.Dolly.PathOffset);
-
-        static SceneObject Gate(Component rule) => new SceneObject().With(new BoxTrigger { Size = new Vector3(3, 2, 0.2f) }, rule);
+        run.RunToBeat(54);
+        Assert.Equal(0, dolly.PathOffset.Y);
+        run.RunToBeat(56);
+        Assert.Equal(follow.Current.pathOffset, dolly.PathOffset);
+        run.RunToBeat(lookout + 15);
+        Assert.Equal(Far, follow.Current.type);
+        run.RunToBeat(lookout + 17);
+        Assert.Equal(Middle, follow.Current.type);
     }
 
     [Theory]

@@ -21,6 +21,18 @@ public static class Medleys
                     ...                                                         ...
                     B.B                                                         .B.
         """,
+        // Spikes that are not the same twice.
+        """
+        Roulette
+        ...
+        %..
+        ...
+        .%%
+        ...
+        ..%
+        ...
+        %%.
+        """,
         // Minions among the furniture.
         """
         FruitStallBot  GlueBot        RainBot        QuarryBot      BandBots       BowlingBot

@@ -4,7 +4,7 @@ namespace Tromboll.Content.Patterns.Books;
 public static class Showstoppers
 {
     public static PatternBook Book { get; } = new(
-        minVisibilityRange: 8,
+        minVisibilityRange: 12,
         // Machines.
         """
         Serpent    Foundry    Belfry     Avalanche  Organ      Zipper     Rapids

@@ -56,12 +56,15 @@ public static class Audience
     /// <summary>The crowd stands outside the floodlights, which keeps the team the brightest thing in sight.</summary>
     private static Color Shade(TimeOfDay time) => new Color(0.95f, 0.93f, 0.97f).Mix(Daylight.At(time).Scenery, 0.45f);
 
-    /// <summary>A small fan at the kerb and, in every other group, a taller one behind. The track lies toward +z.</summary>
+    /// <summary>
+    /// A small fan and, in every other group, a taller one behind. The track lies toward +z; they leave the procession an
+    /// aisle along the kerb.
+    /// </summary>
     private static SceneObject FanGroup(int number, Color shade)
     {
         var random = new Random(number);
-        var front = new Vector3(random.Between(-0.2f, 0.2f), 0, random.Between(-0.3f, -0.08f));
-        var back = new Vector3(random.Between(-0.35f, 0.35f), 0, random.Between(-0.95f, -0.8f));
+        var front = new Vector3(random.Between(-0.2f, 0.2f), 0, random.Between(-0.58f, -0.42f));
+        var back = new Vector3(random.Between(-0.35f, 0.35f), 0, random.Between(-1.2f, -1.05f));
         SpriteRenderer? face = null;
         var banner = number % GroupsPerPlacard == 0 ? Banners.Placard(out face) : Banners.Pennant();
         var fans = new SceneObject("Members").WithChildren(

@@ -1,5 +1,6 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit.Drawing;
+using Tromboll.Content.Run;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
 using static Tromboll.Engine.Rendering.Meshes.Shapes;
 
@@ -10,6 +11,7 @@ internal static class Banners
 {
     private const float PlacardHeight = 1.3f;
     private const float TotemHeight = 1.75f;
+    private const float TotemAside = 2.7f;
 
     private static readonly Lazy<Mesh> Pole = new(() =>
         Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
@@ -35,8 +37,9 @@ internal static class Banners
     /// <summary>Stands beside the track and lies on it, because an arch would pass between the camera and the team.</summary>
     public static Template ZoneStart { get; } = new("CharacterZoneStart", () => new SceneObject()
         .WithChildren(
-            Standing(-2.3f, out var left),
-            Standing(2.3f, out var right),
+            Standing(-TotemAside, out var left),
+            Standing(TotemAside, out var right),
+            RunRig.Tripwire(new PhotoGameLineControl()),
             new SceneObject("Medallion") { LocalScale = new Vector3(1, 1.7f, 1) }.At(0, 0.012f, 0).Turned(90, 180)
                 .With(new SpriteRenderer(Medallion) { Order = -12 })
                 .WithChildren(new SceneObject("Face").With(Face(0.66f, out var lying, order: -11))))

@@ -106,5 +106,5 @@ internal static class FieldAbilities
 
     /// <summary>What is being multiplied circles the leader's head.</summary>
     private static SceneObject Crown(Prop toy, AbilityStyle style, int count, float size) =>
-        Carousel(toy, count, radius: 0.7f, Height, size).WithChildren(Halo(style.Color, 2.4f));
+        Carousel(toy, count, radius: 0.5f, Height, 0.75f * size).WithChildren(Halo(style.Color, 1.5f));
 }

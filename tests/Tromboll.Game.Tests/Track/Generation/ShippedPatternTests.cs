@@ -55,6 +55,13 @@ public sealed class ShippedPatternTests
             pattern => Assert.Equal(pattern.Name.Contains("Bot"), pattern.FindInTree<MinionMovementController>() is not null));
     }
 
+    [Fact]
+    public void Wild_spikes_either_meet_the_team_or_leave_it_a_safe_beat()
+    {
+        var survey = new TrackSurvey([.. Enumerable.Repeat(Medleys.Book["Roulette"], 12)], bpm: 140, seed: 1);
+        Assert.InRange(survey.Laid.Count(pattern => survey.Hurts(pattern.beatPatternPosition + 1, 2, 2)), 2, 10);
+    }
+
     private static IEnumerable<string> Faults(TrackSurvey survey, PatternScript pattern, PatternDrawing drawing)
     {
         var (start, avoided) = (pattern.beatPatternPosition, pattern.arrayAvoidedItems);

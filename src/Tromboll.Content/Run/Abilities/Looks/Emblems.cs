@@ -3,7 +3,7 @@ using Tromboll.Content.Props.Motion;
 
 namespace Tromboll.Content.Run.Abilities.Looks;
 
-/// <summary>How the abilities' toys move. They keep above the leader, where they cover none of the cells ahead.</summary>
+/// <summary>How the abilities' toys move. They keep above the leader and small, to cover neither cells nor followers.</summary>
 internal static class Emblems
 {
     /// <summary>Clear of the tallest ears and hats.</summary>
@@ -12,10 +12,10 @@ internal static class Emblems
     /// <summary>Floats over the leader in a halo, swaying, and thumps on the beat.</summary>
     public static SceneObject Overhead(Prop toy, Color halo, float size = 1, float degreesPerBeat = 0) =>
         new SceneObject("Emblem").At(0, Height, 0).WithChildren(
-            Halo(halo, 1.9f).At(0, 0, -0.3f),
+            Halo(halo, 1.2f).At(0, 0, -0.3f),
             toy.Show().With(new BeatMotion((model, beat) =>
             {
-                model.LocalScale = new Vector3(size * (1.16f - 0.16f * MathF.Abs(float.SinPi(beat))));
+                model.LocalScale = new Vector3(size * (0.9f - 0.12f * MathF.Abs(float.SinPi(beat))));
                 model.LocalRotation =
                     Rotations.Euler(-15, 20 * float.SinPi(beat / 2), degreesPerBeat * beat + 8 * float.CosPi(beat));
             })));
