@@ -127,6 +127,7 @@ public sealed class HudTests
         run.Step(1);
         run.Clock.PhotoGameOn();
         hud.PhotoGameOn();
+        run.Game.Click(Vector2.Zero); // The mouse takes over.
         run.Level.RunToBeat(11.6);
         Assert.Equal((0, 1), (hud.buttonSwap.Opacity, hud.ExitContainerBtn.Opacity));
 
