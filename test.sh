@@ -6,8 +6,8 @@ cd "$(dirname "$(readlink -f "$0")")"
 source scripts/packages.sh
 
 require_dotnet
-# A virtual screen with a window manager and a hand to drive it; the composer's instruments and encoder.
-install_missing "${GAME_PACKAGES[@]}" xvfb openbox xdotool x11-apps fluid-soundfont-gm vorbis-tools
+# A virtual screen with a window manager and a hand to drive it.
+install_missing "${GAME_PACKAGES[@]}" xvfb openbox xdotool x11-apps
 
 echo "== Formatting"
 dotnet format whitespace --folder --verify-no-changes
