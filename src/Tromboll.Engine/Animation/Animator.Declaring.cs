@@ -33,12 +33,6 @@ public sealed partial class Animator
         return When(() => parameter.Value != 0 == value, to, from, afterClip);
     }
 
-    public Animator OnInt(string name, int value, string to, string? from = null, bool afterClip = false)
-    {
-        var parameter = Declare(ParameterKind.Int, name);
-        return When(() => parameter.Value == value, to, from, afterClip);
-    }
-
     /// <summary>Goes to a state, or restarts it, on a trigger. A trigger stays set until a transition uses it.</summary>
     public Animator OnTrigger(string name, string to, string? from = null, bool afterClip = false)
     {

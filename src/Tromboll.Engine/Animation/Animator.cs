@@ -50,8 +50,6 @@ public sealed partial class Animator : Component
 
     public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1);
 
-    public void ResetTrigger(string name) => Set(name, ParameterKind.Trigger, 0);
-
     public bool GetBool(string name) => Parameter(name, ParameterKind.Bool)?.Value > 0;
 
     public int GetInt(string name) => (int)(Parameter(name, ParameterKind.Int)?.Value ?? 0);
@@ -67,8 +65,6 @@ public sealed partial class Animator : Component
         slot.Layer.Enter(slot.State);
         slot.State.Clip.Show(slot.Layer.Elapsed);
     }
-
-    public AnimationClip? GetClip(string state) => Slot(state)?.State.Clip;
 
     /// <summary>Puts another clip into a state's slot, in this animator alone.</summary>
     public void SetClip(string state, AnimationClip clip)

@@ -11,16 +11,6 @@ public sealed class GraphicsSystem(Application application)
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize => application.WindowSize.ToVector();
 
-    /// <summary>The topmost camera that draws to the screen.</summary>
-    public Camera? MainCamera
-    {
-        get
-        {
-            SortPainters();
-            return (Camera?)_painters.FindLast(painter => painter is Camera { Target: null });
-        }
-    }
-
     public void Add(IScreenPainter painter) => _painters.Add(painter);
 
     public void Remove(IScreenPainter painter) => _painters.Remove(painter);

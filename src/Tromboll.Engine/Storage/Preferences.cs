@@ -32,12 +32,6 @@ public sealed class Preferences
         if (_values.Remove(key)) Write();
     }
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        Write();
-    }
-
     private static JsonObject Read(string? path)
     {
         if (!File.Exists(path)) return [];

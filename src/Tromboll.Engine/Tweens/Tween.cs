@@ -64,8 +64,6 @@ public abstract partial class Tween
 
     internal int Loops { get; set; } = 1;
 
-    internal Action? Started { get; set; }
-
     internal Action? LoopEnded { get; set; }
 
     internal Action? Completed { get; set; }
@@ -115,7 +113,7 @@ public abstract partial class Tween
     internal void Step(bool silently)
     {
         if (!Owner.IsAlive) _phase = Phase.Killed;
-        else if (_phase == Phase.Waiting) Start(silently);
+        else if (_phase == Phase.Waiting) Start();
         else if (NextCue <= Duration + Epsilon) PlayCue(silently);
         else EndLoop(silently);
         Reschedule();
@@ -147,10 +145,9 @@ public abstract partial class Tween
     /// <summary>What happens at the very end of a loop, in one step with its completion.</summary>
     private protected virtual void Arrive() { }
 
-    private void Start(bool silently)
+    private void Start()
     {
         _phase = Phase.Playing;
-        if (!silently) Guard.Run(Started);
         Begin();
     }
 

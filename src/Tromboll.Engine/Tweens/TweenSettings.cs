@@ -46,13 +46,6 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Calls back when the delay is over, before the start values are taken.</summary>
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.Started += callback;
-        return tween;
-    }
-
     /// <summary>Calls back at the end of every loop, the last too.</summary>
     public static T OnLoopEnd<T>(this T tween, Action callback) where T : Tween
     {

@@ -7,15 +7,6 @@ public static class WobbleTweens
     public static ValueTween TweenPunchScale(this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1) =>
         Wobble(self, () => self.LocalScale, value => self.LocalScale = value, seconds, Punch(punch, seconds, vibrato, elasticity));
 
-    public static ValueTween TweenPunchPosition(
-        this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble(self, () => self.LocalPosition, value => self.LocalPosition = value, seconds, Punch(punch, seconds, vibrato, elasticity));
-
-    public static ValueTween TweenPunchRotation(
-        this SceneObject self, Vector3 degrees, double seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble(self, () => self.LocalRotation.ToEuler(), value => self.LocalRotation = Rotations.Euler(value), seconds,
-            Punch(degrees, seconds, vibrato, elasticity));
-
     /// <summary>Jolts the local position at random, by up to a strength on each axis, fading out.</summary>
     public static ValueTween TweenShakePosition(this SceneObject self, Vector3 strength, double seconds, int vibrato = 10)
     {

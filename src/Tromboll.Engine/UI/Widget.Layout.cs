@@ -54,16 +54,6 @@ public partial class Widget
 
     private bool FollowsLanguage => Mirrors ?? Container?.FollowsLanguage ?? false;
 
-    /// <summary>The local position that would put its middle on a pixel: where a coin must fly to land on a counter.</summary>
-    public Vector3 LocalPositionAt(Vector2 pixel)
-    {
-        var from = ScreenRect.Center;
-        if (Container is not { } parent) return LocalPosition;
-
-        var way = parent.FromScreen(pixel) - parent.FromScreen(from);
-        return LocalPosition + new Vector3(parent.IsReversed ? -way.X : way.X, -way.Y, 0);
-    }
-
     /// <summary>A pixel in its own units; far away while it is scaled to nothing.</summary>
     internal Vector2 FromScreen(Vector2 pixel) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(-1e6f);

@@ -3,8 +3,6 @@ namespace Tromboll.Engine.Rendering.Particles;
 /// <summary>Common sizes and colours over a particle's life, which runs from 0 to 1.</summary>
 public static class OverLife
 {
-    public static float Steady(float life) => 1;
-
     /// <summary>Swells at once and dwindles late.</summary>
     public static float Pop(float life) => MathF.Sqrt(Math.Min(1, life * 10)) * (1 - life * life * life * life);
 
@@ -16,6 +14,4 @@ public static class OverLife
     public static float Twinkle(float life) => MathF.Sin(life * MathF.PI);
 
     public static Color FadeOut(float life) => Color.White.WithAlpha(1 - life * life);
-
-    public static Color FadeInAndOut(float life) => Color.White.WithAlpha(Math.Min(1, 1.5f * Twinkle(life)));
 }

@@ -12,7 +12,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor Fill = Between(0, 0, 1, 1);
     public static readonly Anchor AcrossTop = Between(0, 1, 1, 1), Across = Between(0, 0.5f, 1, 0.5f),
         AcrossBottom = Between(0, 0, 1, 0);
-    public static readonly Anchor LeftSide = Between(0, 0, 0, 1), Upright = Between(0.5f, 0, 0.5f, 1),
+    public static readonly Anchor Upright = Between(0.5f, 0, 0.5f, 1),
         RightSide = Between(1, 0, 1, 1);
 
     public bool StretchesX => Min.X != Max.X;
