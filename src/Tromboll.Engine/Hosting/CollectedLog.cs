@@ -31,7 +31,7 @@ public sealed class CollectedLog
     }
 
     /// <summary>Throws for the errors that were not allowed, once for each.</summary>
-    internal void ThrowOnNewErrors()
+    public void ThrowOnNewErrors()
     {
         lock (_lock)
         {
