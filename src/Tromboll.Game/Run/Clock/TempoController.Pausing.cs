@@ -7,6 +7,9 @@ public sealed partial class TempoController
     /// <summary>True from a pause until its resume count-down has run out.</summary>
     public bool paused { get; private set; }
 
+    /// <summary>Raised at the very moment from which a pause is no longer refused: the pulse's start, a resume's end.</summary>
+    public Signal SetGoing { get; } = new();
+
     /// <summary>Freezes the run; false when it cannot be paused now.</summary>
     public bool PauseGame()
     {
@@ -73,5 +76,6 @@ public sealed partial class TempoController
 
         // Automatic rhythm was switched on after this window's beat.
         if (tempoMode == TempoModes.AutoSync && beatPlayed && !pulsacionUsuarioEnBeat) AutomaticAdvance();
+        SetGoing.Raise();
     }
 }

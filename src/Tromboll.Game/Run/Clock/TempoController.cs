@@ -172,6 +172,7 @@ public sealed partial class TempoController : LevelComponent
         _rythmMarkerController?.StartRythmMarker();
         RequireTagged<MinionsTrombollController>(Tags.MinionsTrombollController)?.StartMinionsTromboll();
         PlayStageEffects();
+        SetGoing.Raise();
     }
 
     /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
