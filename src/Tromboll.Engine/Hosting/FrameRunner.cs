@@ -6,16 +6,22 @@ namespace Tromboll.Engine.Hosting;
 /// </summary>
 public sealed class FrameRunner(World world)
 {
+    /// <summary>More seconds than this between frames are no stall to catch up on: the machine has slept.</summary>
+    private const double LongestStall = 10;
+
     private readonly Lock _lock = new();
     private readonly PriorityQueue<Happening, (double Stamp, long Order)> _pending = new();
     private long _posted;
+    private double _lastStamp;
+    private bool _inBackground;
+    private bool _asleep;
     private bool _closed;
 
     public void Post(in InputEvent input) => Enqueue(new Happening(input, null), input.Stamp);
 
     /// <summary>Reports that the window went to the background, or came back.</summary>
     public void PostPause(bool paused, double stamp) =>
-        Enqueue(new Happening(default, app => app.SetPaused(paused)), stamp);
+        Enqueue(new Happening(default, _ => SetState(inBackground: paused, _asleep)), stamp);
 
     /// <summary>Reports that the system has handed the running game a link.</summary>
     public void PostLink(string address, double stamp) =>
@@ -26,11 +32,21 @@ public sealed class FrameRunner(World world)
     {
         var clock = world.Audio.Clock;
         var frameTime = clock.Read(stamp);
+
+        // A sleep counts as time in the background, so the game stops where it stood instead of playing an hour by itself.
+        if (stamp - _lastStamp > LongestStall) SetState(_inBackground, asleep: true);
+        _lastStamp = stamp;
         while (TryDequeue(stamp, out var happening, out var at))
         {
             world.AdvanceTo(Math.Min(clock.ToTimeline(at), frameTime));
             if (happening.Notice is { } notice) notice(world.Application);
             else world.Input.Dispatch(happening.Input);
+        }
+
+        if (_asleep)
+        {
+            world.AdvanceTo(frameTime);
+            SetState(_inBackground, asleep: false);
         }
 
         world.RunFrame(frameTime);
@@ -45,6 +61,13 @@ public sealed class FrameRunner(World world)
         world.MakeCurrent();
         world.Application.Quit();
         world.Application.Closing.Raise();
+    }
+
+    private void SetState(bool inBackground, bool asleep)
+    {
+        (_inBackground, _asleep) = (inBackground, asleep);
+        world.MakeCurrent();
+        world.Application.SetPaused(inBackground || asleep);
     }
 
     private void Enqueue(in Happening happening, double stamp)

@@ -61,6 +61,9 @@ public sealed class GameManager : Component
     /// <summary>Real time played since the total play time was last brought up to date.</summary>
     public WallStopwatch PlayTimeStopwatch { get; private set; } = null!;
 
+    /// <summary>Whether the window is in the background, or the platform's own screens lie over it.</summary>
+    public bool IsPlayerAway => World.Application.IsPaused || VanteloController.VanteloUiVisible;
+
     /// <summary>Starts loading the tables and then the player's save.</summary>
     /// <param name="newLogin">True when there was no player before this one.</param>
     public void InitGame(bool newLogin)
@@ -111,7 +114,7 @@ public sealed class GameManager : Component
     {
         if (SceneController.InGame)
         {
-            World.Scenes.FindTagged<InGameUIController>(Tags.InGameUIController)?.Pause(); // The HUD may be hidden.
+            World.Scenes.FindTagged<InGameUIController>(Tags.InGameUIController)?.Interrupt(); // The HUD may be hidden.
             return;
         }
 

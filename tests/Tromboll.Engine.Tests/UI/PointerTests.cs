@@ -49,6 +49,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_outlasts_its_screen_moves_nothing()
+    {
+        var pages = _desk.Show(new PageView().Sized(400, 200).WithChildren(new Widget(), new Widget()));
+        var middle = pages.ScreenRect.Center;
+        _desk.Send(InputEvent.ForMouseButton(0, MouseButton.Left, isDown: true, middle));
+        _desk.Send(InputEvent.ForMouseMove(0, middle - new Vector2(50, 0)));
+        var scroll = pages.Scroll;
+
+        pages.Destroy();
+        _desk.RunFrame();
+        _desk.Send(InputEvent.ForMouseMove(0, middle - new Vector2(100, 0)));
+        Assert.True(scroll > 0);
+        Assert.Equal(scroll, pages.Scroll);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_is_no_click()
     {
         var rows = new Stack(Axis.Vertical).WithChildren(Enumerable.Range(0, 10).Select(i => _desk.Button($"Row {i}")));

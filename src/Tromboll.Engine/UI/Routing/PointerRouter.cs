@@ -79,6 +79,9 @@ internal sealed class PointerRouter(UserInterface ui)
             return;
         }
 
+        // A drag can outlast its screen.
+        if ((press.Dragged ?? press.Hit) is not { IsAlive: true, ActiveInHierarchy: true }) return;
+
         var moved = (pixel - press.Last) / (press.Hit.Canvas?.Scale ?? 1);
         if (press.Dragged is null)
         {

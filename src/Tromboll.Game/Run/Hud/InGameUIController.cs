@@ -7,6 +7,7 @@ public sealed partial class InGameUIController : LevelComponent
 {
     private InGameController? _inGameController;
     private bool _isSwapBlinking;
+    private bool _owesAPause;
 
     public required HudButtons TouchButtons { get; init; }
 
@@ -90,14 +91,26 @@ public sealed partial class InGameUIController : LevelComponent
             return;
         }
 
+        _owesAPause = false;
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         DeactivatePlayerActions();
         SceneController.WhenIdle(() =>
             SceneController.LoadPause(scene => scene.RequireScript<PauseScript>().InitializePause(this)));
     }
 
+    /// <summary>
+    /// The player cannot play on. A pause is refused before the pulse and in a resume count-down, so it then comes as those end.
+    /// </summary>
+    public void Interrupt()
+    {
+        _owesAPause = true;
+        Pause();
+    }
+
     public void Resume()
     {
+        // Whatever happened while the menu was open has had its pause, unless the player left as the menu closed.
+        _owesAPause = GameManager.Instance.IsPlayerAway;
         ActivatePlayerActions();
         _inGameController?.Resume();
     }
@@ -106,7 +119,9 @@ public sealed partial class InGameUIController : LevelComponent
 
     protected override void OnFirstFrame()
     {
-        World.Audio.DeviceChanged.Subscribe(this, Pause);
+        World.Audio.DeviceChanged.Subscribe(this, Interrupt);
+        GamepadController.OnGamepadLost.Subscribe(this, Interrupt);
+        World.Scenes.FindTagged<TempoController>(Tags.TempoController)?.SetGoing.Subscribe(this, PauseIfOwed);
         GamepadController.OnGamepadActive.Subscribe(this, GamepadPlugged);
         GamepadController.OnGamepadInactive.Subscribe(this, GamepadUnplugged);
         _inGameController = RequireTagged<InGameController>(Tags.InGameController);
@@ -117,7 +132,8 @@ public sealed partial class InGameUIController : LevelComponent
 
     protected override void OnDisabled()
     {
-        World.Audio.DeviceChanged.Unsubscribe(Pause);
+        World.Audio.DeviceChanged.Unsubscribe(Interrupt);
+        GamepadController.OnGamepadLost.Unsubscribe(Interrupt);
         if (GameManager.Exists) DeactivatePlayerActions();
     }
 
@@ -144,6 +160,11 @@ public sealed partial class InGameUIController : LevelComponent
     {
         Actions.TogglePause.Performed.Unsubscribe(OnTogglePause);
         Actions.Disable();
+    }
+
+    private void PauseIfOwed()
+    {
+        if (_owesAPause) Pause();
     }
 
     private void OnTogglePause(InputContext context) => Pause();

@@ -18,6 +18,9 @@ public sealed class GamepadController : Component
     /// <summary>Raised when focus mode starts or passes between the keyboard and a gamepad, so that hints can follow.</summary>
     public static Signal OnHintDeviceChanged => Current.Value.HintDeviceChanged;
 
+    /// <summary>Raised when a gamepad is unplugged while the player is using one.</summary>
+    public static Signal OnGamepadLost => Current.Value.Lost;
+
     public static bool IsGamepadActive() => Current.Value.IsActive;
 
     /// <summary>Whether hints should show key caps rather than gamepad buttons.</summary>
@@ -32,6 +35,7 @@ public sealed class GamepadController : Component
         if (e is { Kind: InputEventKind.DeviceChange, Change: not DeviceChange.Added })
         {
             var isBack = e.Change == DeviceChange.Reconnected;
+            if (!isBack && IsGamepadActive() && !IsKeyboardInUse()) OnGamepadLost.Raise();
             UseHintsOf(keyboard: !isBack);
             SetActive(isBack);
         }
@@ -73,7 +77,7 @@ public sealed class GamepadController : Component
 
     private sealed class Mode
     {
-        public readonly Signal Activated = new(), Deactivated = new(), HintDeviceChanged = new();
+        public readonly Signal Activated = new(), Deactivated = new(), HintDeviceChanged = new(), Lost = new();
         public bool IsActive;
         public bool IsKeyboard = true;
     }
