@@ -138,12 +138,12 @@ public sealed class MishapTests : IDisposable
     {
         Game.Press(Key.Escape);
         Game.WaitForScene(SceneNames.Pause);
+        Game.RunUntil(() => Game.Get<PauseScript>().IsListening);
     }
 
     /// <summary>Closes the pause menu, which starts the count-down.</summary>
     private void Resume()
     {
-        Game.RunUntil(() => Game.Get<PauseScript>().IsListening);
         Game.Press(Key.Escape);
         Game.RunUntil(() => Game.Scenes.Count == 1 && HeadlessGame.IsSettled);
     }

@@ -7,11 +7,9 @@ namespace Tromboll.Playtest.Campaigns;
 /// <summary>Has a scripted player play the game from its launch, for some walks over the map.</summary>
 public sealed class CampaignVerb : Verb
 {
-    private const string Simulated = "simulated";
-
     private readonly Option<string> _input = OneOf("--input", "The only device used.", "keyboard", "mouse", "gamepad");
     private readonly Option<string> _player = OneOf("--player", "Who plays.", [.. PlayerSkill.Named.Keys]);
-    private readonly Option<string> _platform = OneOf("--platform", "What keeps the progress.", "desktop", Simulated);
+    private readonly PlatformOption _platform = new();
     private readonly Option<bool> _autoRhythm = new("--auto-rhythm") { Description = "The team steps forward by itself." };
     private readonly LanguageOption _language = new();
 
@@ -28,7 +26,7 @@ public sealed class CampaignVerb : Verb
     protected override void Run(ParseResult given, HeadlessGameOptions options, VerbResult result)
     {
         var language = _language.ValueIn(given);
-        using var platform = given.GetValue(_platform) == Simulated ? new SimulatedPlatform() : null;
+        using var platform = _platform.SimulateIfAsked(given);
         if (platform is not null) options = options with { Platform = folder => platform.Connect(folder) };
         using var game = HeadlessGame.Start(options with { SkipTutorials = false, LeavesIntro = true });
         if (language is not null) LanguageOption.Speak(language);

@@ -1,4 +1,5 @@
 using Tromboll.Playtest.Levels;
+using Tromboll.Playtest.Platform;
 
 namespace Tromboll.Playtest.Monkeys;
 
@@ -17,15 +18,15 @@ internal sealed class Antics
     private readonly Dictionary<(string? Scene, string Control), int> _uses = [];
 
     /// <summary>Each with its weight in each mood.</summary>
-    private readonly (int[] Weights, Func<string> Do)[] _deeds;
+    private readonly (double[] Weights, Func<string> Do)[] _deeds;
 
     private Mood _mood;
     private double _nextMood;
 
-    public Antics(HeadlessGame game, Random random, Action<string> note)
+    public Antics(HeadlessGame game, SimulatedPlatform? platform, Random random, Action<string> note)
     {
         (_game, _random, _note) = (game, random, note);
-        var (fingers, mishaps) = (new Fingers(game, random), new Mishaps(game, random));
+        var (fingers, mishaps) = (new Fingers(game, random), new Mishaps(game, platform, random));
         _deeds =
         [
             ([60, 10, 3], fingers.PressKey),
@@ -42,6 +43,7 @@ internal sealed class Antics
             ([4, 2, 2], mishaps.LoseFocus),
             ([3, 1, 1], mishaps.Stall),
         ];
+        if (platform is not null) _deeds = [.. _deeds, ([2, 1, 1], mishaps.CoverWithOverlay), ([1, 0.3, 0.3], mishaps.SwitchPlayer)];
     }
 
     private enum Mood { Wild, Curious, Keen }

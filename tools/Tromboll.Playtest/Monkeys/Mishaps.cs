@@ -1,7 +1,9 @@
+using Tromboll.Playtest.Platform;
+
 namespace Tromboll.Playtest.Monkeys;
 
 /// <summary>What happens to the machine under a game. Each method does one thing, and says what.</summary>
-internal sealed class Mishaps(HeadlessGame game, Random random)
+internal sealed class Mishaps(HeadlessGame game, SimulatedPlatform? platform, Random random)
 {
     private const double SecondsAsleep = 3600;
 
@@ -36,6 +38,23 @@ internal sealed class Mishaps(HeadlessGame game, Random random)
         game.RunFor(seconds);
         game.SetPaused(false);
         return FormattableString.Invariant($"was away for {seconds:0.00} s");
+    }
+
+    public string CoverWithOverlay()
+    {
+        platform?.ShowOverlay();
+        game.RunFor(random.NextDouble() * 4);
+        platform?.HideOverlay();
+        return "was under the platform's overlay";
+    }
+
+    /// <summary>Resets the game, whatever it is doing.</summary>
+    public string SwitchPlayer()
+    {
+        platform?.ChangePlayer(platform.PlayerId == "player-1" ? "player-2" : "player-1");
+        game.RunFrame();
+        game.WaitUntilReady();
+        return "switched the player";
     }
 
     public string Stall()

@@ -1,3 +1,5 @@
+using Tromboll.Playtest.Platform;
+
 namespace Tromboll.Playtest.Monkeys;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed class Monkey : IDisposable
     private const double PaintedShareOfFrames = 0.02;
 
     private readonly Random _random;
+    private readonly SimulatedPlatform? _platform;
     private readonly Queue<string> _trail = new();
 
     /// <summary>It may own the data folder that all later games use, so it is the last to be disposed of.</summary>
@@ -28,9 +31,11 @@ public sealed class Monkey : IDisposable
     private double _lastNews;
     private double _lastFrame;
 
-    public Monkey(HeadlessGameOptions options)
+    /// <param name="platform">In place of the desktop's. It also covers the game and switches its player at random.</param>
+    public Monkey(HeadlessGameOptions options, SimulatedPlatform? platform = null)
     {
-        _random = new Random(~options.Seed);
+        (_random, _platform) = (new Random(~options.Seed), platform);
+        if (platform is not null) options = options with { Platform = folder => platform.Connect(folder) };
         _firstGame = _game = HeadlessGame.Start(options with { SkipTutorials = false, LeavesIntro = true });
         _antics = Attach();
         _nextProof = _random.Between(0, MostSecondsBetweenProofs);
@@ -123,7 +128,7 @@ public sealed class Monkey : IDisposable
             if (_random.NextDouble() < PaintedShareOfFrames) watchdog.CheckPicture();
             watchdog.Check();
         };
-        return new Antics(_game, _random, Note);
+        return new Antics(_game, _platform, _random, Note);
     }
 
     private void Note(string what)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tromboll.Playtest.Platform;
 
 namespace Tromboll.Playtest.Monkeys;
 
@@ -8,12 +9,18 @@ public sealed class MonkeyVerb : Verb
     private readonly Option<double> _minutes =
         new("--minutes") { HelpName = "N", Description = "Simulated minutes.", Required = true };
 
-    public MonkeyVerb() : base("monkey", "Presses, clicks, unplugs and resizes at random, and looks for errors and dead ends.") =>
+    private readonly PlatformOption _platform = new();
+
+    public MonkeyVerb() : base("monkey", "Presses, clicks, unplugs and resizes at random, and looks for errors and dead ends.")
+    {
         Add(_minutes);
+        Add(_platform);
+    }
 
     protected override void Run(ParseResult given, HeadlessGameOptions options, VerbResult result)
     {
-        using var monkey = new Monkey(options);
+        using var platform = _platform.SimulateIfAsked(given);
+        using var monkey = new Monkey(options, platform);
         var minutes = given.GetValue(_minutes);
         result["heapMbStart"] = HeapMegabytes();
         try

@@ -5,10 +5,10 @@ internal sealed class Watchdog(HeadlessGame game)
 {
     private static readonly (string Fault, double Patience, Func<World, bool> Holds)[] Faults =
     [
-        ("The curtain stays shut", 10, world => !world.Application.IsPaused && !HeadlessGame.IsSettled),
-        ("A menu is frozen", 2, world => !world.Application.IsPaused && !SceneController.InGame && IsFrozen(world)),
+        ("The curtain stays shut", 10, _ => !IsAway && !HeadlessGame.IsSettled),
+        ("A menu is frozen", 2, world => !IsAway && !SceneController.InGame && IsFrozen(world)),
         ("The run is frozen without a pause", 2, world => Sight.MovingRun is not null && IsFrozen(world)),
-        ("The run goes on in the background", 0.2, world => Sight.MovingRun is not null && world.Application.IsPaused),
+        ("The run goes on in the background", 0.2, _ => Sight.MovingRun is not null && IsAway),
         ("The run goes on under a menu", 0.2, world => Sight.MovingRun is not null && world.Scenes.Loaded.Count > 1),
         ("The run has missed its finish line", 1, world => Sight.MovingRun is { } clock && clock.numBeat > FinishLine(world) + 4),
         ("The player is in debt", 0, _ => PlayerStatus.Ready && PlayerStatus.CurrentProgress.Coins < 0),
@@ -18,6 +18,8 @@ internal sealed class Watchdog(HeadlessGame game)
     private readonly double[] _lasted = new double[Faults.Length];
 
     private double _lastFrame = game.Now;
+
+    private static bool IsAway => GameManager.Instance.IsPlayerAway;
 
     /// <summary>To be called after every frame.</summary>
     public void Check()
