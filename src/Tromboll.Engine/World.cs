@@ -78,8 +78,16 @@ public sealed class World : IDisposable
     public void AdvanceTo(double time)
     {
         MakeCurrent();
+        var asleepFrom = Time.UnscaledNow + FrameRunner.LongestStall;
         while (Triggers.NextTestTime <= time)
         {
+            // A frozen game has nothing to catch up on, and a night's sleep would be three million tests.
+            if (Time.Scale == 0 && Triggers.NextTestTime > asleepFrom)
+            {
+                Triggers.SkipTo(time);
+                break;
+            }
+
             Tweens.RunUntil(Triggers.NextTestTime);
             Hooks.RunFirstFrames();
             Triggers.Test();

@@ -5,10 +5,13 @@ namespace Tromboll.Playtest;
 /// <summary>Takes a game along the map without playing its levels, for pictures and tests of the screens between them.</summary>
 public static class MapWalk
 {
+    /// <summary>Where the game stands while its progress is changed, so that no screen sees that happen.</summary>
+    public const string EmptyScene = "Empty";
+
     /// <summary>Starts a session in which these levels have been won, and runs until the map has flown in.</summary>
     public static NewLevelSelectScript OpenMap(this HeadlessGame game, params int[] won)
     {
-        game.Open("Empty", _ => { });
+        game.Open(EmptyScene, _ => { });
         var (session, progress) = (GameManager.Instance.SessionController, PlayerStatus.CurrentProgress);
         session.ResetSession();
         session.CreatePlaylists();

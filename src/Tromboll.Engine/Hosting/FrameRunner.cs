@@ -7,7 +7,7 @@ namespace Tromboll.Engine.Hosting;
 public sealed class FrameRunner(World world)
 {
     /// <summary>More seconds than this between frames are no stall to catch up on: the machine has slept.</summary>
-    private const double LongestStall = 10;
+    internal const double LongestStall = 10;
 
     private readonly Lock _lock = new();
     private readonly PriorityQueue<Happening, (double Stamp, long Order)> _pending = new();

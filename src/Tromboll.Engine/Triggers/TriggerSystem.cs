@@ -24,6 +24,9 @@ internal sealed class TriggerSystem
         trigger.Overlapping.Clear();
     }
 
+    /// <summary>Leaves out the tests that are due up to a time.</summary>
+    public void SkipTo(double time) => _tests = Math.Max(_tests, (long)(time / Interval));
+
     public void Test()
     {
         _tests++;

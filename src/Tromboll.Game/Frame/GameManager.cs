@@ -112,7 +112,9 @@ public sealed class GameManager : Component
     /// <summary>Opens the pause menu of a run, or freezes the menus, because the player's attention is elsewhere.</summary>
     public void SuspendPlay()
     {
-        if (SceneController.InGame)
+        // Results freeze like any menu, so that the bonus round waits. Those of a lost run are frozen already.
+        var showsResults = Time.Scale > 0 && World.Scenes.FindTagged<InGameController>(Tags.InGameController) is { HasEnded: true };
+        if (SceneController.InGame && !showsResults)
         {
             World.Scenes.FindTagged<InGameUIController>(Tags.InGameUIController)?.Interrupt(); // The HUD may be hidden.
             return;

@@ -10,7 +10,9 @@ public sealed class MishapTests : IDisposable
     private const int FinishLine = 24, Prize = 77;
 
     private readonly TestRun _run = TestRun.Start(new() { Beats = new TestRun.Setup().Beats with { FinishLine = FinishLine } });
-    private int _coins;
+    private readonly int _coins;
+
+    public MishapTests() => _coins = Progress.TotalCoins;
 
     public enum Mishap { Background, Sleep, GamepadUnplugged, AudioLost }
 
@@ -79,14 +81,51 @@ public sealed class MishapTests : IDisposable
     {
         End(gameOver);
         Game.Press(Key.Escape);
-        Suffer(mishap);
+        SufferAndReturn();
         Game.WaitForScene(SceneNames.EndGame);
-        Suffer(mishap);
-        Game.SetPaused(false);
-        Assert.Equal(2, Game.Scenes.Count);
+        SufferAndReturn();
+        Assert.Equal((2, gameOver ? 0 : 1), (Game.Scenes.Count, Game.World.Time.Scale));
 
         LeaveResults();
         Assert.Equal((1, false, Prize), (Game.World.Time.Scale, Game.World.Audio.ListenerPaused, Progress.TotalCoins - _coins));
+
+        void SufferAndReturn()
+        {
+            Suffer(mishap);
+            Game.RunFor(2);
+            Game.SetPaused(false);
+        }
+    }
+
+    [Theory]
+    [InlineData(Mishap.Background), InlineData(Mishap.Sleep)]
+    public void The_bonus_round_waits_for_the_player(Mishap mishap)
+    {
+        _run.Step(8);
+        End(gameOver: false);
+        Continue();
+        var results = Game.Get<EndGameScript>();
+        Game.RunUntil(() => results.bonusGameActive);
+
+        Suffer(mishap);
+        Game.RunFor(mishap == Mishap.Background ? 20 : 0);
+        Assert.True(results.bonusGameActive);
+    }
+
+    [Theory]
+    [InlineData("run", 0), InlineData("pause", 0), InlineData("results", 0), InlineData("recap", Prize)]
+    public void A_game_closed_at_any_point_of_a_level_pays_all_or_nothing_and_its_walk_can_be_continued(string point, int paid)
+    {
+        GameManager.Instance.SessionController.SaveCurrentSession();
+        if (point == "pause") Pause();
+        if (point is "results" or "recap") End(gameOver: false);
+        if (point == "results") Game.WaitForScene(SceneNames.EndGame);
+        if (point == "recap") LeaveResults();
+
+        Game.Close();
+        using var next = Game.Restart();
+        Assert.True(SessionController.SavedSessionIsValid());
+        Assert.Equal((paid, paid > 0), (Progress.TotalCoins - _coins, Progress.currentSessionValues!.RowsDone.Count > 0));
     }
 
     [Fact]
@@ -150,16 +189,20 @@ public sealed class MishapTests : IDisposable
 
     private void End(bool gameOver)
     {
-        _coins = Progress.TotalCoins;
         if (gameOver) _run.Level.Hub.SongFinished(gameOver: true);
         Game.RunUntil(() => _run.Level.Hub.HasEnded);
         _run.Level.Hub.Results!.coins = Prize;
     }
 
-    private void LeaveResults()
+    private void Continue()
     {
         Game.WaitForScene(SceneNames.EndGame);
         new Hands(Game, DeviceKind.Mouse).Use("ContinueKey");
+    }
+
+    private void LeaveResults()
+    {
+        Continue();
         Game.WaitForScene(SceneNames.LevelEndItemsRecap);
     }
 }

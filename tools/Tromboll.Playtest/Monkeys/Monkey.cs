@@ -117,7 +117,7 @@ public sealed class Monkey : IDisposable
         _game.World.Scenes.SceneLoaded.Subscribe(GameManager.Instance, scene =>
         {
             Note($"-> {scene.Name}");
-            Scenes.Add(scene.Name);
+            if (scene.Name != MapWalk.EmptyScene) Scenes.Add(scene.Name);
             _lastNews = Seconds;
         });
         _game.FrameEnded += () =>

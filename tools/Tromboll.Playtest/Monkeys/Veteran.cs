@@ -10,7 +10,7 @@ internal static class Veteran
     {
         var progress = PlayerStatus.CurrentProgress;
         var share = random.NextDouble();
-        game.Open("Empty", _ => { });
+        game.Open(MapWalk.EmptyScene, _ => { });
         game.SkipTutorials();
         progress.AddCoins(random.Next(20_000));
         progress.UserRank = Math.Max(progress.UserRank, random.Pick(GameManager.Instance.ModelData.UserRanks).Rank);
