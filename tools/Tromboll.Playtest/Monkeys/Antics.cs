@@ -15,7 +15,7 @@ internal sealed class Antics
     private readonly HeadlessGame _game;
     private readonly Random _random;
     private readonly Action<string> _note;
-    private readonly Dictionary<(string? Scene, string Control), int> _uses = [];
+    private readonly Dictionary<(string? Scene, string Name, int Place), int> _uses = [];
 
     /// <summary>Each with its weight in each mood.</summary>
     private readonly (double[] Weights, Func<string> Do)[] _deeds;
@@ -102,7 +102,7 @@ internal sealed class Antics
         _uses[KeyOf(chosen)] = _uses.GetValueOrDefault(KeyOf(chosen)) + 1;
         return chosen;
 
-        static (string?, string) KeyOf(Control control) => (control.Scene?.Name, control.Name);
+        static (string?, string, int) KeyOf(Control control) => (control.Scene?.Name, control.Name, control.SiblingIndex);
     }
 
     private T Draw<T>(IReadOnlyList<T> choices, Func<T, double> weightOf)

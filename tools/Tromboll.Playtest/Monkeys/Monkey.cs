@@ -15,7 +15,7 @@ public sealed class Monkey : IDisposable
     private const double SecondsOfSuspicion = 40;
 
     private const double ClosingsPerSecond = 1 / 400.0;
-    private const double VeteransPerProof = 0.35;
+    private const double VeteransPerProof = 0.6;
     private const double PaintedShareOfFrames = 0.02;
 
     private readonly Random _random;
@@ -27,6 +27,7 @@ public sealed class Monkey : IDisposable
 
     private HeadlessGame _game;
     private Antics _antics;
+    private int _nextLevel;
     private double _nextProof;
     private double _lastNews;
     private double _lastFrame;
@@ -38,6 +39,7 @@ public sealed class Monkey : IDisposable
         if (platform is not null) options = options with { Platform = folder => platform.Connect(folder) };
         _firstGame = _game = HeadlessGame.Start(options with { SkipTutorials = false, LeavesIntro = true });
         _antics = Attach();
+        _nextLevel = 2 * options.Seed; // So ten seeds in a row meet all twenty levels.
         _nextProof = _random.Between(0, MostSecondsBetweenProofs);
     }
 
@@ -93,8 +95,7 @@ public sealed class Monkey : IDisposable
     private void HandToVeteran()
     {
         Note("hands the game to a veteran");
-        Veteran.Take(_game, _random);
-        Relaunch();
+        Veteran.Take(_game, _nextLevel++, _random);
     }
 
     private void Relaunch()

@@ -1,19 +1,43 @@
+using Tromboll.Game.Screens.Session.Loading;
+
 namespace Tromboll.Playtest.Monkeys;
 
-/// <summary>Makes up the save of somebody who has played for weeks: no monkey would get that far in half an hour.</summary>
+/// <summary>Makes up the progress of somebody who has played for weeks: no monkey would get that far in half an hour.</summary>
 internal static class Veteran
 {
-    private const int RowsBeforeTheLast = 5;
+    /// <summary>A level's id is its row times this, plus its place in the row.</summary>
+    private const int IdsPerRow = 100;
 
-    /// <summary>Gives the player a random share of all there is, and a saved walk that is some way over the map.</summary>
-    public static void Take(HeadlessGame game, Random random)
+    /// <summary>Gives the player a random share of all there is and a walk that has got to a level, and starts that level.</summary>
+    /// <param name="levelNumber">Counts through the map's levels, and round again.</param>
+    public static void Take(HeadlessGame game, int levelNumber, Random random)
     {
-        var progress = PlayerStatus.CurrentProgress;
-        var share = random.NextDouble();
         game.Open(MapWalk.EmptyScene, _ => { });
+        Enrich(game, random);
+
+        var levels = PlayerStatus.CurrentProgress.GetSortedEnabledLevels();
+        var id = levels[(uint)levelNumber % levels.Length].LevelId;
+        var (lastRow, place) = int.DivRem(id, IdsPerRow);
+        game.OpenMap([.. Enumerable.Range(1, lastRow - 1).Select(row => row * IdsPerRow + Math.Min(place, row))]);
+
+        var team = PlayerStatus.CurrentProgress.GetUnlockedCharacterIds();
+        random.Shuffle(team);
+        SessionController.TeamSelected(MapWalk.TeamOf([.. team.Take(PlayerStatus.CurrentProgress.GetCurrentUserRank().MaxTeamMembers)]));
+
+        var (map, hands) = (game.WaitForMap(), new Hands(game, DeviceKind.Mouse));
+        hands.Choose(map.Hexagons.Single(cell => cell.LevelId == id).Button);
+        hands.Use(map.playButton);
+        hands.Use(game.WaitForScene(SceneNames.LoadingLevel).RequireScript<LoadingLevelScript>().Button);
+        game.RunUntil(() => SceneController.InGame);
+    }
+
+    private static void Enrich(HeadlessGame game, Random random)
+    {
+        var (progress, share) = (PlayerStatus.CurrentProgress, random.NextDouble());
+        var rank = random.Pick(GameManager.Instance.ModelData.UserRanks);
         game.SkipTutorials();
         progress.AddCoins(random.Next(20_000));
-        progress.UserRank = Math.Max(progress.UserRank, random.Pick(GameManager.Instance.ModelData.UserRanks).Rank);
+        (progress.UserRank, progress.XP) = (rank.Rank, rank.XP);
         foreach (var character in progress.GetEnabledCharacters())
         {
             character.Unlocked |= IsLucky();
@@ -23,24 +47,8 @@ internal static class Veteran
         foreach (var ending in progress.GetUnlockedEndings()) ending.Unlocked |= IsLucky();
         foreach (var song in progress.GetAllSongs().Where(_ => IsLucky())) progress.UnlockSong(song.SongShortName);
         for (var i = 0; i < 2; i++) game.CompleteChallenge(random.Pick(progress.NewChallengesProgresses).ChallengeId);
-
-        // Half of the walks stand before their last level, which is the only way to an ending.
-        game.OpenMap([.. Path(random).Take(random.Next(2 * RowsBeforeTheLast))]);
-        var team = progress.GetUnlockedCharacterIds();
-        random.Shuffle(team);
-        SessionController.TeamSelected(MapWalk.TeamOf([.. team.Take(random.Next(3, 7))]));
+        NewChallengesController.GetVisibleChallenges();
 
         bool IsLucky() => random.NextDouble() < share;
-    }
-
-    /// <summary>The ids of a level from each row but the last, each a neighbour of the one before.</summary>
-    private static IEnumerable<int> Path(Random random)
-    {
-        var place = 1;
-        for (var row = 1; row <= RowsBeforeTheLast; row++)
-        {
-            yield return 100 * row + place;
-            place += random.Next(2);
-        }
     }
 }
