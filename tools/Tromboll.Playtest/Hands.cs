@@ -8,6 +8,7 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
 {
     private const int MostMoves = 32;
     private const double SecondsToLook = 0.3;
+    private const double SecondsBetweenMoves = 0.1;
 
     /// <summary>As on the screen, with y down.</summary>
     private static readonly (Vector2 Way, Key Key, GamepadButton Button)[] Directions =
@@ -103,13 +104,14 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
         while (!control.IsFocused)
         {
             if (tried.Count == MostMoves || game.World.UI.Focus is not { } focus)
-                throw new HeadlessRunException($"The focus does not get from '{game.World.UI.Focus}' to {control}.");
+                throw new HeadlessRunException($"The focus does not get to {control} in {control.Scene}.");
 
             // Straight toward it; back at the same place, by another way than before.
             var way = control.ScreenRect.Center - focus.ScreenRect.Center;
             var move = Directions.MinBy(one => (tried.Count((focus, one.Key).Equals), -Vector2.Dot(way, one.Way)));
             tried.Add((focus, move.Key));
             Press(move.Key, move.Button);
+            game.RunFor(SecondsBetweenMoves);
         }
     }
 

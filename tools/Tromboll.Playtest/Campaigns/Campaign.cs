@@ -143,7 +143,8 @@ public sealed class Campaign
     private void PlayLevel()
     {
         var run = LevelRun.AwaitPulse(_game);
-        var player = new ScriptedPlayer(run, _options.Skill, _hands.Controls, _random);
+        var ambition = run.Hub.IsTutorial ? null : Plans.NextAmbition(_random);
+        var player = new ScriptedPlayer(run, _options.Skill, _hands.Controls, _random, ambition);
         var report = player.PlayRun();
         if (run.Hub.IsTutorial) return;
 

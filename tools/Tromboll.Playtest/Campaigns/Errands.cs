@@ -12,16 +12,24 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
     /// <summary>The player treats itself to one cosmetic after a walk, if the upgrades have left the coins for it.</summary>
     public bool MayBuy { get; set; }
 
-    public bool AreWaitingInMenu => HasRewards || Progress.AreThereUpgradeableCharacters() || Bargain is not null;
+    public bool AreWaitingInMenu =>
+        HasRewards || NextToUpgrade(Progress.GetUnlockedCharacters()) is not null || Bargain is not null;
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
 
     private static bool HasRewards =>
         NewChallengesController.activeChallenges.Exists(challenge => challenge.IsCompleted() && !challenge.IsDelivered());
 
+    /// <summary>The coins that are not put aside for the favourite, who has the cards for its next rank.</summary>
+    private static int SpareCoins => Progress.Coins - (Favourite.NextRank is { } next && Favourite.Cards >= next.RequiredCards
+        ? next.UpgradeCost
+        : 0);
+
+    private static CharacterProgress Favourite => Progress.GetUnlockedCharacters().MaxBy(character => character.CharacterRank)!;
+
     private CosmeticProgress? Bargain => Progress.GetUnlockedCharacters()
         .SelectMany(character => Progress.GetCharacterCosmetics(character.Model.CharacterShortName, CabinetTab.All))
-        .Where(cosmetic => MayBuy && !cosmetic.unlocked && cosmetic.Model.Price > 0 && cosmetic.Model.Price <= Progress.Coins)
+        .Where(cosmetic => MayBuy && !cosmetic.unlocked && cosmetic.Model.Price > 0 && cosmetic.Model.Price <= SpareCoins)
         .MinBy(cosmetic => cosmetic.Model.Price);
 
     /// <summary>Runs the first of those that are waiting.</summary>
@@ -73,7 +81,8 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
     }
 
     private static CharacterProgress? NextToUpgrade(IEnumerable<CharacterProgress> among) =>
-        among.Where(character => character.IsUpgradeable()).MaxBy(character => character.CharacterRank);
+        among.Where(character => character.IsUpgradeable() && (character == Favourite || character.NextRank!.UpgradeCost <= SpareCoins))
+            .MaxBy(character => character.CharacterRank);
 
     private T Arrive<T>(string scene) where T : class => game.WaitForScene(scene).RequireScript<T>();
 
@@ -118,7 +127,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
     private void Upgrade(CharacterProgress character)
     {
         var screen = Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter);
-        while (character.IsUpgradeable())
+        while (NextToUpgrade([character]) is not null)
         {
             hands.Use(screen.UpgradeButton);
             hands.Use(screen.upgradeContinueButton);

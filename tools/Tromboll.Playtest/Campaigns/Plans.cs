@@ -1,4 +1,5 @@
 using Tromboll.Game.Screens.Session.Map;
+using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Playtest.Campaigns;
 
@@ -30,10 +31,21 @@ internal static class Plans
     public static bool Suits(SongProgress song) =>
         OpenChallenges.All(goal => goal.PlayModel is not { SongDifficulty: >= 0 and var wanted } || wanted == song.Model.Difficulty);
 
+    /// <summary>How to play the next level for the sake of one of the open challenges.</summary>
+    public static Ambition NextAmbition(Random random) => OpenChallenges.MaxBy(_ => random.Next()) is not { } goal ? new() : new()
+    {
+        Star = StarOf(goal),
+        GoesItAlone = goal.TriggersModel is { NoChange: true } or { NoAbilities: true },
+        ShunsConfetti = goal.CollectModel is { Confetti: CountingModel.Forbidden },
+    };
+
     private static int PrizesAt(HexagonScript cell) =>
         ((bool[])[cell.CharacterToUnlock is not null, cell.UnlocksSong, cell.UnlocksEnding, cell.IsChallengeFlagActive()]).Count(true);
 
-    private static bool IsAskedFor(CharacterProgress character) => OpenChallenges.Any(goal =>
-        ((string?[])[goal.CollectModel?.AbilityUsed, goal.ObstaclesModel?.AbilityUsed, goal.MinionsModel?.AbilityUsed])
-        .Concat(goal.CharacterRequirementSplit ?? []).Contains(character.Model.CharacterShortName));
+    private static bool IsAskedFor(CharacterProgress character) =>
+        OpenChallenges.Any(goal => StarOf(goal) == character.Model.CharacterShortName);
+
+    private static string? StarOf(NewChallengeModel goal) =>
+        ((CountingModel?)goal.CollectModel ?? (CountingModel?)goal.ObstaclesModel ?? goal.MinionsModel)?.AbilityUsed
+            is { } named and not NewChallengeModel.NoAbility ? named : goal.CharacterRequirementSplit?[0];
 }

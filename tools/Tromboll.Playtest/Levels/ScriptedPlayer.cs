@@ -11,6 +11,9 @@ public sealed class ScriptedPlayer
     /// <summary>In automatic rhythm a move just after the clock's own step bends that step into a diagonal.</summary>
     private const double AfterAutomaticStep = 0.001;
 
+    /// <summary>A player who cannot hit that moment keeps this many beats clear of the step, before or after it.</summary>
+    private const double OffTheAutomaticStep = 0.3;
+
     private const double SecondsBetweenBonusTaps = 0.15;
     private const double SecondsToReadAScreen = 1;
 
@@ -26,10 +29,10 @@ public sealed class ScriptedPlayer
     private double _lastPress;
 
     /// <param name="random">The player's own, so that its luck and the track's stay apart.</param>
-    public ScriptedPlayer(LevelRun run, PlayerSkill skill, IControls controls, Random random)
+    public ScriptedPlayer(LevelRun run, PlayerSkill skill, IControls controls, Random random, Ambition? ambition = null)
     {
         (_run, _skill, _controls, _random) = (run, skill, controls, random);
-        _tactics = new Tactics(run, skill, random);
+        _tactics = new Tactics(run, skill, ambition ?? new(), random);
         _photographer = new Photographer(run, skill, controls, random);
         _hud = Game.Get<InGameUIController>();
         _nextBeat = Math.Max(run.Clock.countDownNumBeats, run.Clock.numBeat + 1);
@@ -132,12 +135,14 @@ public sealed class ScriptedPlayer
         while (_nextBeat <= _run.Song.FinishLine)
         {
             var isAutomatic = _run.Clock.tempoMode == TempoModes.AutoSync;
-            var stamp = _run.StampOfBeat(_nextBeat, (_nextError ?? 0) + (isAutomatic ? AfterAutomaticStep : 0));
+            var clearance = isAutomatic && _skill.TimingSpread > 0 ? OffTheAutomaticStep : 0;
+            var stamp = _run.StampOfBeat(_nextBeat - clearance, (_nextError ?? 0) + (isAutomatic ? AfterAutomaticStep : 0));
             if (stamp > limit) return;
 
             if (_nextError is not null && !_run.Clock.photoGameActive)
             {
                 var intent = _tactics.Decide(_nextBeat, followsOn: _lastPress > Game.Now);
+                if (_tactics.MustStepFirst) stamp += 2 * clearance * _run.SecondsPerBeat;
                 _lastPress = Math.Max(stamp, Game.Now);
                 if (intent != Intent.Forward || !isAutomatic) _controls.PressAt(_lastPress, intent, ButtonFor(intent));
             }

@@ -1,12 +1,14 @@
 namespace Tromboll.Playtest.Levels;
 
 /// <summary>Decides what a scripted player does with a beat.</summary>
-internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
+internal sealed class Tactics(LevelRun run, PlayerSkill skill, Ambition ambition, Random random)
 {
     // What the things on a route are worth: no haul of items makes up for a hit, and any item for a change of lane.
     private const int HitCost = 1000;
     private const int SqueezeCost = 30;
     private const int ItemWorth = 10;
+    private const int BoxWorth = 50;
+    private const int ShunnedCost = 400;
     private const int LaneChangeCost = 1;
 
     /// <summary>A leader below this share of its life makes way for a fitter runner.</summary>
@@ -21,6 +23,9 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
     /// <summary>Where the presses decided so far will leave the leader.</summary>
     private int _column;
 
+    /// <summary>The change of lane just decided has something in its way until the team has stepped forward.</summary>
+    public bool MustStepFirst { get; private set; }
+
     /// <param name="followsOn">The last press has not landed yet, so the leader is not where it will be.</param>
     public Intent Decide(int beat, bool followsOn)
     {
@@ -28,6 +33,7 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
         var onward = CostsFrom(beat + 1, lastBeat: beat + skill.Sight - 1);
         var choices = Reachable(from).ToArray();
         _column = choices.MinBy(Cost);
+        MustStepFirst = _column != from && _track.IsClosed(_column, beat - 1);
 
         var closed = Array.FindAll(choices, column => _track.IsClosed(column, beat));
         if (closed.Length > 0 && random.NextDouble() < skill.MisjudgedShare)
@@ -58,11 +64,23 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
 
     private int StepCost(int beat, int from, int to)
     {
-        var cost = _track.IsClosed(to, beat) ? HitCost : _track.HasItem(to, beat) ? -ItemWorth : 0;
+        var cost = CellCost(to, beat);
         if (to == from) return cost;
 
         var isSqueeze = _track.IsClosed(from, beat) && _track.IsClosed(to, beat - 1);
         return cost + (isSqueeze ? SqueezeCost : LaneChangeCost);
+    }
+
+    private int CellCost(int column, int beat)
+    {
+        if (_track.IsClosed(column, beat)) return _track.HasBox(column, beat) ? -BoxWorth : HitCost;
+
+        return _track.ItemAt(column, beat) switch
+        {
+            null => 0,
+            ItemType.Confetti when ambition.ShunsConfetti => ShunnedCost,
+            _ => -ItemWorth,
+        };
     }
 
     /// <summary>Straight on comes last, so that of two equal routes the one that dodges early is taken.</summary>
@@ -70,16 +88,19 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Random random)
 
     private Intent? TeamAction(int beat)
     {
+        if (ambition.GoesItAlone) return null;
+
         var (team, leader) = (run.Team.CurrentCharacters, run.Leader.CharacterProgress);
-        var wanted = _zones.GetCharacterId(beat);
-        var isWantedHere = team.Any(runner => runner.CharacterId == wanted);
-        var shouldMakeWay = isWantedHere
-            ? leader.CharacterId != wanted
+        var wanted = team.FirstOrDefault(runner => runner.CharacterId == _zones.GetCharacterId(beat))
+            ?? team.FirstOrDefault(runner => runner.CharacterProgress.Model.CharacterShortName == ambition.Star);
+        var shouldMakeWay = wanted is not null
+            ? wanted != run.Leader
             : skill.UsesTeam && leader.GetCurrentLivePointsPercent() <= HurtShare
                 && team.Any(runner => runner.CharacterProgress.CurrentLivePoints > leader.CurrentLivePoints);
         if (shouldMakeWay) return Intent.ChangeLeader;
 
-        var isReady = skill.UsesTeam && !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
+        // Some abilities gather confetti unasked.
+        var isReady = skill.UsesTeam && !ambition.ShunsConfetti && !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
         return isReady && IsAnythingAhead(beat) ? Intent.UseAbility : null;
     }
 

@@ -16,9 +16,16 @@ public sealed class TrackView(LevelRun run)
     public bool IsClosed(int column, int beat) =>
         PatternAt(beat) is { } pattern && pattern.arrayAvoidedItems[column, beat - pattern.beatPatternPosition];
 
-    public bool HasItem(int column, int beat) => PatternAt(beat)?.Object.Children.Any(child =>
-        child.Find<ItemControl>() is { } item && item.itemBeat == beat
-        && Vector3.Distance(child.Position, _lanes.WorldPosition(_lanes.LateralLanesPerSide + column, beat)) < 0.5f) == true;
+    public ItemType? ItemAt(int column, int beat) =>
+        ThingsAt<ItemControl>(column, beat).FirstOrDefault(item => item.itemBeat == beat)?.itemType;
+
+    /// <summary>Whether a spiked ball that has been turned into a surprise box is on a cell just now.</summary>
+    public bool HasBox(int column, int beat) =>
+        ThingsAt<ObstacleCollisionControl>(column, beat).Any(ball => ball is { spikesDisabled: true, IsLive: true });
+
+    private IEnumerable<T> ThingsAt<T>(int column, int beat) where T : Component => (PatternAt(beat)?.Object.Children ?? [])
+        .Select(child => child.Find<T>()).OfType<T>()
+        .Where(thing => Vector3.Distance(thing.Object.Position, _lanes.WorldPosition(_lanes.LateralLanesPerSide + column, beat)) < 0.5f);
 
     private PatternScript? PatternAt(int beat)
     {

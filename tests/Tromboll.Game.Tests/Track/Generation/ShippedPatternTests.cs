@@ -14,6 +14,7 @@ public sealed class ShippedPatternTests
         [nameof(Medleys)] = Medleys.Book,
         [nameof(Gauntlets)] = Gauntlets.Book,
         [nameof(Showstoppers)] = Showstoppers.Book,
+        [nameof(Encores)] = Encores.Book,
     };
 
     private static readonly int[] Columns = [0, 1, 2];

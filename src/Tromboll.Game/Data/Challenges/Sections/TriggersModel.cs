@@ -13,6 +13,10 @@ public sealed class TriggersModel(SectionValues values)
 
     private readonly Func<NewChallengesProgress, bool>[] _required = [.. Flags.Where((_, i) => values.Flag(i))];
 
+    public bool NoChange { get; } = values.Flag(6);
+
+    public bool NoAbilities { get; } = values.Flag(7);
+
     public bool AreSetIn(NewChallengesProgress challenge)
     {
         foreach (var flag in _required)
