@@ -33,6 +33,16 @@ public static class MapWalk
         return team;
     }
 
+    /// <summary>Raises every character to a rank; from the fourth on, no single hit fells one.</summary>
+    public static void RankEveryoneUpTo(int rank)
+    {
+        foreach (var character in PlayerStatus.CurrentProgress.GetEnabledCharacters())
+        {
+            character.CharacterRank = rank;
+            character.LoadCurrentRank();
+        }
+    }
+
     public static NewLevelSelectScript WaitForMap(this HeadlessGame game)
     {
         var map = game.WaitForScene(SceneNames.NewLevelSelect).RequireScript<NewLevelSelectScript>();

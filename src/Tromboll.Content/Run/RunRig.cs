@@ -16,7 +16,7 @@ public static class RunRig
         new InGameController
         {
             tutorialMode = design.Tutorial,
-            DebugCharacterIds = design.Tutorial == InGameController.TutorialModes.Locomotion ? [1] : [1, 2, 3],
+            DebugCharacterIds = [1, 2, 3],
         },
         new GlowmerController
         {

@@ -72,6 +72,7 @@ public sealed class RunAidTests
     public void A_prototype_placer_fills_the_track_to_the_finish_line(string scene)
     {
         using var game = HeadlessGame.Start(new HeadlessGameOptions { FramesPerSecond = 20 });
+        MapWalk.RankEveryoneUpTo(4);
         var run = Enter(game, scene);
         var placer = game.Get<PrototypePlacer>();
         var met = new HashSet<BoardObject>();

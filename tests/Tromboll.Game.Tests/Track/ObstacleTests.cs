@@ -1,5 +1,6 @@
 using Tromboll.Content.Props;
 using Tromboll.Game.Tests.Run;
+using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
 using static Tromboll.Game.Data.Challenges.NewChallengeConditions;
 
@@ -16,6 +17,8 @@ public sealed class ObstacleTests
         NewChallengeConditions broken)
     {
         using var run = BoardRun.Start();
+        MapWalk.RankEveryoneUpTo(4);
+        run.Level.Leader.CharacterProgress.Reset(sessionReset: true);
         var (lives, byBoomerang) = (run.Lives(), BoardRun.Count(broken, "Glimbo"));
         run.Lay(HandLaying.StandingStill(type), 1, 12);
         run.Level.Sweep(Tags.InvulnerabilityCollider, "BoomerangGameObject");

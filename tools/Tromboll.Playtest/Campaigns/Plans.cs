@@ -1,3 +1,4 @@
+using Tromboll.Game.Data.Challenges.Sections;
 using Tromboll.Game.Screens.Session.Map;
 using Tromboll.Playtest.Levels;
 
@@ -46,6 +47,6 @@ internal static class Plans
         OpenChallenges.Any(goal => StarOf(goal) == character.Model.CharacterShortName);
 
     private static string? StarOf(NewChallengeModel goal) =>
-        ((CountingModel?)goal.CollectModel ?? (CountingModel?)goal.ObstaclesModel ?? goal.MinionsModel)?.AbilityUsed
+        (goal.CollectModel?.AbilityUsed ?? goal.ObstaclesModel?.AbilityUsed ?? goal.MinionsModel?.AbilityUsed)
             is { } named and not NewChallengeModel.NoAbility ? named : goal.CharacterRequirementSplit?[0];
 }
