@@ -76,21 +76,24 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
         var fadingIn = ScrollerOf(control) as PageView ?? (Widget)control;
         game.RunUntil(() => control.IsUsable && fadingIn.Opacity == 1 && HeadlessGame.IsSettled, what: control.Name);
         game.RunFor(SecondsToLook);
-        if (device == DeviceKind.Mouse) WheelTo(control);
+        if (device == DeviceKind.Mouse) PointAt(control);
         else if (control.Focusable) WalkTo(control);
     }
 
-    private void WheelTo(Control control)
+    /// <summary>Wheels it into view, and waits for whatever is closing over it.</summary>
+    private void PointAt(Control control)
     {
-        if (ScrollerOf(control) is not { } list) return;
-
         for (var turns = 0; game.World.UI.WidgetAt(control.ScreenRect.Center)?.IsWithin(control) != true; turns++)
         {
-            if (turns == MostMoves) throw new HeadlessRunException($"The wheel does not get to {control}.");
+            if (turns == MostMoves) throw new HeadlessRunException($"The pointer does not get to {control} in {control.Scene}.");
 
-            var way = control.ScreenRect.Center - list.ScreenRect.Center;
-            var onward = MathF.Sign(list is PageView ? way.X : way.Y);
-            game.Send(InputEvent.ForWheel(game.Now, new Vector2(0, -onward), list.ScreenRect.Center));
+            if (ScrollerOf(control) is { } list)
+            {
+                var way = control.ScreenRect.Center - list.ScreenRect.Center;
+                var onward = MathF.Sign(list is PageView ? way.X : way.Y);
+                game.Send(InputEvent.ForWheel(game.Now, new Vector2(0, -onward), list.ScreenRect.Center));
+            }
+
             game.RunFor(SecondsToLook);
         }
     }

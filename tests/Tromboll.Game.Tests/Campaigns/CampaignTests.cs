@@ -61,8 +61,9 @@ public sealed class CampaignTests
     [Fact]
     public void Quitting_in_the_middle_of_the_map_and_starting_again_continues_on_the_same_map()
     {
-        var options = new CampaignOptions { Device = DeviceKind.Mouse, Skill = PlayerSkill.Human with { MisjudgedShare = 0.2 } };
+        var options = new CampaignOptions { Device = DeviceKind.Mouse, Skill = PlayerSkill.Human with { MisjudgedShare = 0.1 } };
         using var game = HeadlessGame.Start(Returning);
+        MapWalk.RankEveryoneUpTo(10); // Hurt on the way, but not beaten.
         new Campaign(game, options).PlayUntil(() => game.Scenes is [NewLevelSelect] && Session.RowsDone.Count == 2);
         var before = StateOf(game.WaitForMap());
         game.Close();

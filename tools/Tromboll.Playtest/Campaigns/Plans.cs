@@ -36,6 +36,7 @@ internal static class Plans
     public static Ambition NextAmbition(Random random) => OpenChallenges.MaxBy(_ => random.Next()) is not { } goal ? new() : new()
     {
         Star = StarOf(goal),
+        GivesEveryoneATurn = goal.TriggersModel is { AllAbilities: true } || goal.TeamModel is { CooldownBoost: true },
         GoesItAlone = goal.TriggersModel is { NoChange: true } or { NoAbilities: true },
         ShunsConfetti = goal.CollectModel is { Confetti: CountingModel.Forbidden },
     };

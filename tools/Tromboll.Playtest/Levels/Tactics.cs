@@ -17,6 +17,7 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Ambition ambition
     /// <summary>The cells ahead that an ability is good for.</summary>
     private const int AbilityReach = 3;
 
+    private readonly HashSet<InGameCharacterScript> _haveHadATurn = [];
     private readonly TrackView _track = new(run);
     private readonly CharacterZoneController _zones = run.Game.Get<CharacterZoneController>();
 
@@ -92,6 +93,7 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Ambition ambition
 
         var (team, leader) = (run.Team.CurrentCharacters, run.Leader.CharacterProgress);
         var wanted = team.FirstOrDefault(runner => runner.CharacterId == _zones.GetCharacterId(beat))
+            ?? team.FirstOrDefault(runner => ambition.GivesEveryoneATurn && !_haveHadATurn.Contains(runner))
             ?? team.FirstOrDefault(runner => runner.CharacterProgress.Model.CharacterShortName == ambition.Star);
         var shouldMakeWay = wanted is not null
             ? wanted != run.Leader
@@ -101,7 +103,10 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Ambition ambition
 
         // Some abilities gather confetti unasked.
         var isReady = skill.UsesTeam && !ambition.ShunsConfetti && !run.Hub.IsTutorial && !leader.CoolDownTimer.IsEnabed;
-        return isReady && IsAnythingAhead(beat) ? Intent.UseAbility : null;
+        if (!isReady || !IsAnythingAhead(beat)) return null;
+
+        _haveHadATurn.Add(run.Leader);
+        return Intent.UseAbility;
     }
 
     private bool IsAnythingAhead(int beat) => Enumerable.Range(beat + 1, AbilityReach)

@@ -17,6 +17,8 @@ public sealed class TriggersModel(SectionValues values)
 
     public bool NoAbilities { get; } = values.Flag(7);
 
+    public bool AllAbilities { get; } = values.Flag(11);
+
     public bool AreSetIn(NewChallengesProgress challenge)
     {
         foreach (var flag in _required)
