@@ -66,7 +66,7 @@ public static class Generators
             .Build(new(0, 0), new(20, grade / 3), new(100, (grade + 2) / 3));
     }
 
-    /// <summary>Coins lead to either side; then a peel asks for the first dodge. Even never moving loses no run.</summary>
+    /// <summary>Coins lead to either side; then a peel asks for the first dodge. Never moving costs less than a life.</summary>
     private static SceneObject MovingLesson() => Lesson(
         first: ["FollowCoins", "StepAside"],
         then: ["BackToMiddle", "KeepLeft", "KeepRight", "Archway", "Reward", "FollowCoins"]);

@@ -16,7 +16,8 @@ public static class RunRig
         new InGameController
         {
             tutorialMode = design.Tutorial,
-            DebugCharacterIds = [1, 2, 3],
+            DebugCharacterIds = design.Tutorial == InGameController.TutorialModes.Locomotion ? [1] : [1, 2, 3],
+            DamageShare = design.Tutorial == InGameController.TutorialModes.none ? 1 : 0.3f,
         },
         new GlowmerController
         {

@@ -97,7 +97,7 @@ internal sealed class Tactics(LevelRun run, PlayerSkill skill, Ambition ambition
             ?? team.FirstOrDefault(runner => runner.CharacterProgress.Model.CharacterShortName == ambition.Star);
         var shouldMakeWay = wanted is not null
             ? wanted != run.Leader
-            : skill.UsesTeam && leader.GetCurrentLivePointsPercent() <= HurtShare
+            : skill.UsesTeam && !run.Hub.IsTutorial && leader.GetCurrentLivePointsPercent() <= HurtShare
                 && team.Any(runner => runner.CharacterProgress.CurrentLivePoints > leader.CurrentLivePoints);
         if (shouldMakeWay) return Intent.ChangeLeader;
 

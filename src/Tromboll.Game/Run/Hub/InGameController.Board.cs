@@ -10,6 +10,9 @@ public sealed partial class InGameController
     /// <summary>The range of the volume that clears obstacles from around a leader who has survived a hit.</summary>
     private const float CleanupRangeAfterHit = 0.6f;
 
+    /// <summary>The share of an obstacle's damage that a hit does. A tutorial spares its new, frail runners.</summary>
+    public float DamageShare { get; init; } = 1;
+
     public int CurrentCoins { get; private set; }
 
     public List<CharacterCard> currentCollectedCards { get; } = [];
@@ -51,7 +54,7 @@ public sealed partial class InGameController
 
         var leader = team.GetFirstCharacter();
         var wasUp = leader.CurrentLivePoints > 0;
-        var livePoints = leader.UpdateLivePoints(HasEnded ? 0 : -ObstacleImpactDamage(obstacleType));
+        var livePoints = leader.UpdateLivePoints(HasEnded ? 0 : -(int)MathF.Round(ObstacleImpactDamage(obstacleType) * DamageShare));
         team.ShowHurt(HurtSeconds);
         if (livePoints > 0) team.VirtualCharacter?.Get<BoardCleanupOnDeath>().Apply(CleanupRangeAfterHit);
         else if (wasUp) LoseLeader(team, leader);
