@@ -35,6 +35,9 @@ internal sealed class PlushKit(PlushDesign design)
 
     public Mesh Bake(Cosmetic cosmetic) => Bake(cosmetic.Name, cosmetic.Tailor);
 
+    /// <summary>Has every face made on another thread, so that none has to be made in the frame that first shows it.</summary>
+    public void PrepareFaces() => Task.Run(() => Array.ForEach(Enum.GetValues<Expression>(), expression => Face(expression)));
+
     public Mesh Face(Expression expression) =>
         _faces.GetOrAdd(expression, static (made, plush) =>
             plush.Face.Make(made, plush.Head, plush.Snout).ToMesh(), design);

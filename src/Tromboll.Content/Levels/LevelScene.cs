@@ -38,5 +38,6 @@ public static class LevelScene
         Audience.Build(design.Time),
         StageShow.Build(design),
         Generators.Manager(design),
-        RunRig.Clock());
+        RunRig.Clock(),
+        new SceneObject("Rehearsal").With(new Rehearsal()));
 }

@@ -13,12 +13,14 @@ public static class CourseLines
         Gate(GateModel.Start, [Mint, Cream, Sky, Cream], PropEffects.Cannon with { Burst = 30, Rate = 0 })
             .WithChildren(GateModel.Start.Ground.Show()));
 
+    public static readonly Template FinishGround = new("GroundFinishLine", () => GateModel.Finish.Ground.Show());
+
     public static readonly Template Finish = new("FinishLine", () =>
         Gate(GateModel.Finish, [Berry, Sun, Mint, Sky, Lilac], PropEffects.Cannon).With(
             new BoxTrigger { Size = new Vector3(5, 2, 0.3f), Center = Vector3.UnitY },
             new FinishLineControl
             {
-                groundFinishLinePrefab = new Template("GroundFinishLine", () => GateModel.Finish.Ground.Show()),
+                groundFinishLinePrefab = FinishGround,
                 finishLineEffectPrefab = new Template("Victory", Victory),
             }));
 

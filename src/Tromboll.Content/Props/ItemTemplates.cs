@@ -30,6 +30,9 @@ public static class ItemTemplates
 
     public static Template CharacterCard { get; } = Item(ItemType.CharacterCard, ItemModels.CardFrame, PropEffects.Stars);
 
+    /// <summary>What the card of a character shows.</summary>
+    internal static Template CardFace(int characterId) => CardSkins[characterId - 1];
+
     public static Template Of(ItemType type) => type switch
     {
         ItemType.Gold => Gold,

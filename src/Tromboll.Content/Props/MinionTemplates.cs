@@ -10,6 +10,9 @@ public static class MinionTemplates
     private static readonly Template CountDown = Mark(nameof(CountDown), FloorMarks.CountDown);
     private static readonly Template Shadow = Mark(nameof(Shadow), FloorMarks.Shadow);
 
+    /// <summary>What a throw leaves on the floor before it lands.</summary>
+    internal static Template[] Marks => [TargetMarker, CountDown, Shadow];
+
     /// <summary>The routes are copied, so one list can serve many minions.</summary>
     public static SceneObject Build(MinionType type, params IEnumerable<MinionRoute> routes)
     {

@@ -4,8 +4,12 @@ namespace Tromboll.Desktop.Graphics;
 internal sealed class GlCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> create, Func<TKey, TCopy, bool>? isStale = null)
     : IDisposable where TKey : notnull where TCopy : IDisposable
 {
+    /// <summary>What was rehearsed may not be needed until the end of a song, and waits this many times as long.</summary>
+    private const int RehearsedPatience = 3;
+
     private readonly Dictionary<TKey, Entry> _entries = [];
     private long _frame;
+    private bool _isRehearsal;
 
     public int Count => _entries.Count;
 
@@ -14,17 +18,19 @@ internal sealed class GlCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> cre
         get
         {
             if (!_entries.TryGetValue(key, out var entry)) _entries[key] = entry = new Entry(create(key));
-            entry.LastUsed = _frame;
+            (entry.LastUsed, entry.WasRehearsed) = (_frame, entry.WasRehearsed || _isRehearsal);
             return entry.Copy;
         }
     }
 
-    public void BeginFrame()
+    /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
+    public void BeginFrame(bool isRehearsal = false)
     {
-        _frame++;
+        (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed <= idleFrames && isStale?.Invoke(key, entry.Copy) != true) continue;
+            var patience = isRehearsal ? 1 : entry.WasRehearsed ? RehearsedPatience * idleFrames : idleFrames;
+            if (_frame - entry.LastUsed <= patience && isStale?.Invoke(key, entry.Copy) != true) continue;
 
             entry.Copy.Dispose();
             _entries.Remove(key);
@@ -41,5 +47,6 @@ internal sealed class GlCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> cre
     {
         public TCopy Copy => copy;
         public long LastUsed { get; set; }
+        public bool WasRehearsed { get; set; }
     }
 }

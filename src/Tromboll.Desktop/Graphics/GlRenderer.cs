@@ -73,10 +73,12 @@ public sealed class GlRenderer : IDisposable
     {
         if (output.Width <= 0 || output.Height <= 0) return;
 
-        _textures.BeginFrame();
+        var isRehearsal = false;
+        foreach (var pass in list.Passes) isRehearsal |= pass.HoldsRehearsal;
+        _textures.BeginFrame(isRehearsal);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
-        _scenes.BeginFrame();
+        _scenes.BeginFrame(isRehearsal);
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.

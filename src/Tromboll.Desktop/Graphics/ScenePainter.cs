@@ -28,9 +28,9 @@ internal sealed class ScenePainter : IDisposable
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(bool isRehearsal)
     {
-        _meshes.BeginFrame();
+        _meshes.BeginFrame(isRehearsal);
         (DrawCalls, Triangles) = (0, 0);
     }
 

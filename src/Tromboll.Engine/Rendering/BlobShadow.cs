@@ -14,6 +14,8 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
     /// <summary>The picture's soft edge reaches this far past the radius.</summary>
     private const float Penumbra = 1.35f;
 
+    private static readonly Quaternion Lying = Rotations.Pitch(90);
+
     private static readonly Surface Look =
         Surface.Picture(new Texture(PictureSide, PictureSide, PaintBlob), BlendMode.Transparent, Order);
 
@@ -34,10 +36,11 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
         var height = Vector3.Dot(position - floor.Position, up);
         var nearness = 1 / (1 + 0.4f * Math.Max(height, 0));
         var side = 2 * Penumbra * Radius * Object.WorldScale.X * nearness;
+        var middle = position + up * (Lift - height);
+        if (!pass.MaySee(middle, side)) return;
 
-        var transform = Matrix4x4.CreateScale(side)
-            * Matrix4x4.CreateFromQuaternion((Ground?.Rotation ?? Quaternion.Identity) * Rotations.Pitch(90));
-        transform.Translation = position + up * (Lift - height);
+        var transform = Matrix4x4.CreateScale(side) * Matrix4x4.CreateFromQuaternion(Ground is null ? Lying : Ground.Rotation * Lying);
+        transform.Translation = middle;
         var color = pass.Lighting.Ambient * new Color(0.24f, 0.17f, 0.4f, Opacity * nearness);
         pass.Add(Mesh.Square, Look, new MeshInstance(transform, color, default, Rect.Unit));
     }

@@ -19,11 +19,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         if (IsEmpty) return this;
 
-        var center = Vector3.Transform(Center, m);
-        var half = (Max - Min) / 2;
-        var reach = Vector3.Abs(new(m.M11, m.M12, m.M13)) * half.X
-            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * half.Y
-            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * half.Z;
+        var (center, reach) = (Vector3.Transform(Center, m), ReachUnder(m));
         return new(center - reach, center + reach);
+    }
+
+    /// <summary>From the middle of the <see cref="Transformed"/> box to its corner.</summary>
+    internal Vector3 ReachUnder(in Matrix4x4 m)
+    {
+        var half = (Max - Min) / 2;
+        return (Vector4.Abs(m.X) * half.X + Vector4.Abs(m.Y) * half.Y + Vector4.Abs(m.Z) * half.Z).AsVector3();
     }
 }

@@ -24,7 +24,7 @@ public readonly record struct Curvature(float Start, float Rate)
 
     public float DropAt(float distance)
     {
-        var past = Math.Clamp(distance - Start, 0, Reach);
+        var past = float.MinNative(float.MaxNative(distance - Start, 0), Reach);
         return Rate * past * past;
     }
 
@@ -35,20 +35,7 @@ public readonly record struct Curvature(float Start, float Rate)
     public float SightOf(float height, float eyeHeight) =>
         Rate > 0 ? HorizonFrom(eyeHeight) + MathF.Sqrt(Math.Max(height, 0) / Rate) : float.PositiveInfinity;
 
-    /// <summary>The box that holds what is in <paramref name="bounds"/> as drawn; null if it is behind the horizon.</summary>
-    public Bounds? Bend(in Bounds bounds, Vector3 eye)
-    {
-        if (Rate <= 0) return bounds;
-
-        var nearest = Level(Vector3.Clamp(eye, bounds.Min, bounds.Max) - eye);
-        var farthest = Level(Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye)));
-        var (top, height) = (bounds.Max.Y - DropAt(nearest), eye.Y - LowestGround);
-        if (nearest > HorizonFrom(height) && top < eye.Y - nearest * DipFrom(height)) return null;
-
-        return new Bounds(bounds.Min with { Y = bounds.Min.Y - DropAt(farthest) }, bounds.Max with { Y = top });
-
-        static float Level(Vector3 offset) => (offset with { Y = 0 }).Length();
-    }
-
-    private float HorizonFrom(float height) => MathF.Sqrt(Start * Start + Math.Max(height, 0) / Rate);
+    /// <summary>The distance to the horizon from a height above the ground; endless where the ground is flat.</summary>
+    public float HorizonFrom(float height) =>
+        Rate > 0 ? MathF.Sqrt(Start * Start + Math.Max(height, 0) / Rate) : float.PositiveInfinity;
 }

@@ -41,7 +41,8 @@ public sealed class Mesh
 
     /// <summary>
     /// Drawn in its place when it is small in the picture: a simpler mesh with the same sections. It gets no outline from its
-    /// material, which saves a draw call, so it must carry its own (<see cref="Shape.Inked"/>).
+    /// material, which saves a draw call, so it must carry its own (<see cref="Shape.Inked"/>). It may have a
+    /// distant mesh in its turn.
     /// </summary>
     public Mesh? Distant { get; init; }
 

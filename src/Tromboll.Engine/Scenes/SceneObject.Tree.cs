@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tromboll.Engine.Scenes;
 
 // An object's place among the others.
@@ -9,6 +11,9 @@ public partial class SceneObject
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => _children;
+
+    /// <summary>The children, for a walk that is made in every frame and changes none of them.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>The scene that holds this object's tree; null while it is detached.</summary>
     public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;

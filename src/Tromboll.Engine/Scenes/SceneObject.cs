@@ -50,12 +50,20 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components that draw, kept apart because every camera asks every object for them in every frame.</summary>
+    internal (Component Component, IDrawable Drawing)[] Drawables { get; private set; } = [];
+
+    /// <summary>Whether it has a <see cref="Stage"/>.</summary>
+    internal bool IsStage { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         if (component.Object is not null) throw new InvalidOperationException($"{typeof(T).Name} is already on an object.");
 
         component.Object = this;
         _components.Add(component);
+        IsStage |= component is Stage;
+        if (component is IDrawable drawing) Drawables = [.. Drawables, (component, drawing)];
         if (IsAwake)
         {
             component.Create();
@@ -96,7 +104,12 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        IsStage &= component is not Stage;
+        if (component is IDrawable) Drawables = [.. Drawables.Where(drawable => drawable.Component != component)];
+    }
 
     /// <summary>Brings trees into a world: first their tags, then their creation hooks, then their enabling hooks.</summary>
     internal static void Wake(World world, params SceneObject[] roots)

@@ -50,7 +50,7 @@ public partial class Widget
     internal Rect PlacedOnScreen => new Rect(Vector2.Zero, Extent).Transformed(ToScreen);
 
     /// <summary>The children that its layout places.</summary>
-    protected ShownChildren Flowing => new(Children, withFloating: false);
+    protected ShownChildren Flowing => new(this, withFloating: false);
 
     private bool FollowsLanguage => Mirrors ?? Container?.FollowsLanguage ?? false;
 
@@ -67,7 +67,7 @@ public partial class Widget
     {
         (Extent, ToScreen) = (size, toScreen);
         var whole = new Rect(Vector2.Zero, size);
-        if (Children.Count > 0) PlaceChildren(Padding.Shrink(whole));
+        if (!ChildSpan.IsEmpty) PlaceChildren(Padding.Shrink(whole));
         foreach (var child in Shown)
         {
             if (child.Floats) Place(child, whole);

@@ -38,7 +38,7 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>The widget it lies in. A canvas stands alone wherever it hangs.</summary>
     internal Widget? Container => this is Canvas ? null : Parent as Widget;
 
-    protected internal ShownChildren Shown => new(Children, withFloating: true);
+    protected internal ShownChildren Shown => new(this, withFloating: true);
 
     /// <summary>The first widget of a type at or below this one, shown or not.</summary>
     public T First<T>() where T : Widget => this.SelfAndDescendants().OfType<T>().First();

@@ -58,22 +58,31 @@ public sealed class BenchVerb : Verb
         result["peakRssMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
     }
 
-    /// <summary>A level has loaded when its first frame is drawn and its song is decoded.</summary>
+    /// <summary>
+    /// A level has loaded when its team has been drawn and its song is decoded. The wait for the music then passes in real
+    /// time, as it does for a player: that is when the runtime optimises the busy code.
+    /// </summary>
     private static LevelRun Load(HeadlessGame game, LevelOptions level, out TimeSpan loading)
     {
         var watch = Stopwatch.StartNew();
-        game.FrameEnded += AwaitMusic;
+        game.FrameEnded += Wait;
         var run = LevelRun.Enter(game, level);
+        game.FrameEnded -= Wait;
         loading = watch.Elapsed;
         return run;
 
-        void AwaitMusic()
+        void Wait()
         {
-            if (game.World.Scenes.FindTagged<GameMusicController>(Tags.GameMusicController) is not { } music) return;
-
-            SpinWait.SpinUntil(() => music.audioSources.All(stem => stem.LoadState != ClipLoadState.Loading));
-            watch.Stop();
-            game.FrameEnded -= AwaitMusic;
+            if (!watch.IsRunning)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1) / FramesPerSecond);
+            }
+            else if (game.World.Scenes.FindFirst<InGameCharacterController>() is { CurrentCharacters.Count: > 0 })
+            {
+                var stems = game.Get<GameMusicController>().audioSources;
+                SpinWait.SpinUntil(() => stems.All(stem => stem.LoadState != ClipLoadState.Loading));
+                watch.Stop();
+            }
         }
     }
 

@@ -29,6 +29,8 @@ public static class RangeIndicators
         [LastAbility.HealingEffect] = Ring(AbilityStyles.Healing, OwnCell),
     };
 
+    public static Template Of(LastAbility ability) => All[ability];
+
     public static SceneObject Controller() =>
         new SceneObject("AbilityRange")
             .With(new AbilitiesRangeController { RangePrefabs = All, genericAbilityRangePrefab = Generic });

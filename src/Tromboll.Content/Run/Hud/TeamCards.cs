@@ -37,7 +37,7 @@ public static class TeamCards
         var (backing, row) = (HudLooks.Backing(), Row().Spaced(14));
         cards = row;
         return Box(0, 0, backing, row).Padded(new Insets(14, 14, 20, 12)).Anchored(Anchor.Left)
-            .Moved((_, _) => backing.Active = new ShownChildren(row.Children, withFloating: false).Count > 0);
+            .Moved((_, _) => backing.Active = new ShownChildren(row, withFloating: false).Count > 0);
     }
 
     private static Widget Gauge(float size, out AbilityGauge gauge) => (Widget)(gauge = AbilityDial.Build(size)).Object;

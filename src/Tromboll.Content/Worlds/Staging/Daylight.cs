@@ -35,7 +35,11 @@ internal sealed record Daylight(Color Scenery, Color Paving, float Lamps, Lighti
 
     public Mesh Paint(Mesh mesh) => new(
         [.. mesh.Vertices.ToArray().Select(v => v.Glow > 0 ? v with { Glow = v.Glow * Lamps } : v with { Color = Dim(v.Color) })],
-        mesh.Indices);
+        mesh.Indices)
+    {
+        Distant = mesh.Distant is null ? null : Paint(mesh.Distant),
+        DistantSpan = mesh.DistantSpan,
+    };
 
     /// <summary>Spares warm colours, which a blue dusk would turn to mud.</summary>
     private Color Dim(Color color)

@@ -8,6 +8,10 @@ internal sealed class PropPart
     /// <summary>A level's scenery is never seen from close by, but a clip's can be.</summary>
     private const float Detail = 0.5f, CloseDetail = 0.95f;
 
+    /// <summary>Some 22 cells from a run's camera, where a tree is a tenth of the picture high.</summary>
+    private const float DistantSpan = 16;
+    private const float DistantDetail = 0.36f;
+
     private readonly Lazy<Mesh>[] _meshes, _closeMeshes;
 
     public PropPart(Shape shape, Movement movement, Vector3 pivot)
@@ -25,7 +29,7 @@ internal sealed class PropPart
 
     private static Lazy<Mesh>[] Baked(Shape shape)
     {
-        var plain = new Lazy<Mesh>(() => shape.ToMesh());
+        var plain = new Lazy<Mesh>(() => shape.ToMesh(distant: shape.Detail(DistantDetail), distantSpan: DistantSpan));
         return [.. Enum.GetValues<TimeOfDay>().Select(time => new Lazy<Mesh>(() => Daylight.At(time).Paint(plain.Value)))];
     }
 }

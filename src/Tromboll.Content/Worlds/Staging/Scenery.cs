@@ -22,31 +22,45 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
 
     private readonly float _lamps = Daylight.At(design.Time).Lamps;
     private (Mesh Mesh, Material Look)[]? _roadway;
-    private Placement[]? _placements;
+
+    private Placement[] Placements => field ??= LayOut(new Plan(theme, design.Loop, design.Seed));
 
     public void Draw(ScenePass pass)
     {
-        if (_roadway is null || _placements is null)
+        DrawRoadway(pass);
+        var eye = pass.View.Position;
+        foreach (ref readonly var placement in Placements.AsSpan())
         {
-            var plan = new Plan(theme, design.Loop, design.Seed);
-            _placements = [.. plan.Fences, .. plan.Props];
-            _roadway = [.. new Roadway(theme, design.Time, design.Loop.PointAt)
-                .Stretches(design.Loop.Length, theme.VergeEdge, theme.GroundLevel)];
-        }
-
-        foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
-        foreach (ref readonly var placement in _placements.AsSpan())
-        {
-            var distance = ((placement.Position - pass.View.Position) with { Y = 0 }).Length();
+            var distance = ((placement.Position - eye) with { Y = 0 }).Length();
             if (distance < Sight) Draw(pass, placement, distance);
         }
     }
 
+    public void Rehearse(ScenePass pass)
+    {
+        DrawRoadway(pass);
+        foreach (var placement in Placements.DistinctBy(placement => placement.Prop))
+        {
+            Draw(pass, placement, distance: 0);
+            Draw(pass, placement, InkSight);
+        }
+    }
+
+    private static Placement[] LayOut(Plan plan) => [.. plan.Fences, .. plan.Props];
+
     private static Material Pool(Sprite picture, BlendMode blend, int order) =>
         new() { Texture = picture.Texture, Blend = blend, Unlit = true, Order = order };
 
-    private static Matrix4x4 Under(in Placement placement, float radius) => Matrix4x4.CreateScale(2 * radius)
-        * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(placement.Position + Vector3.UnitY * PoolLift);
+    /// <summary>Lays a square flat on the ground.</summary>
+    private static Matrix4x4 Under(in Placement placement, float radius) => Matrix4x4.Create(
+        2 * radius * Vector4.UnitX, 2 * radius * Vector4.UnitZ, -Vector4.UnitY, new(placement.Position + Vector3.UnitY * PoolLift, 1));
+
+    private void DrawRoadway(ScenePass pass)
+    {
+        _roadway ??= [.. new Roadway(theme, design.Time, design.Loop.PointAt)
+            .Stretches(design.Loop.Length, theme.VergeEdge, theme.GroundLevel)];
+        foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
+    }
 
     private void Draw(ScenePass pass, in Placement placement, float distance)
     {

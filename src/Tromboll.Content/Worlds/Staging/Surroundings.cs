@@ -15,6 +15,9 @@ internal sealed class Surroundings(Theme theme, TimeOfDay time) : Component, IDr
     /// <summary>Behind everything else that is see-through.</summary>
     private const int SkylineOrder = -100;
 
+    /// <summary>After everything else that is solid, which hides most of it: those pixels are then never shaded.</summary>
+    private const int GroundOrder = 100;
+
     /// <summary>Strips a second: a cloud crosses the screen in some two minutes.</summary>
     private const double CloudSpeed = 0.005;
 
@@ -27,7 +30,9 @@ internal sealed class Surroundings(Theme theme, TimeOfDay time) : Component, IDr
         * (v * Panorama.Height - Panorama.Height + Panorama.Horizon) * MathF.Tau / (Panorama.Repeats * Panorama.Width)))
             .ToMesh("Skyline"));
 
-    private readonly Material _ground = new() { Texture = theme.Ground, Unlit = true, Tint = Daylight.At(time).Scenery };
+    private readonly Material _ground =
+        new() { Texture = theme.Ground, Unlit = true, Tint = Daylight.At(time).Scenery, Order = GroundOrder };
+
     private readonly Material _skyline = Backdrop(theme.SkylineAt(time), SkylineOrder);
     private readonly Material _heavens = Backdrop(theme.HeavensAt(time), SkylineOrder - 1);
 

@@ -9,7 +9,7 @@ public sealed class DrawList
 {
     private readonly List<ScenePass> _passes = [];
     private readonly List<DrawLayer> _layers = [];
-    private readonly List<FlatVertex> _vertices = [];
+    private readonly List<FlatVertex> _vertices = [], _cut = [];
     private int _passCount;
 
     /// <summary>The screen's size in pixels.</summary>
@@ -43,25 +43,44 @@ public sealed class DrawList
     }
 
     /// <summary>Whether any of the quad would be seen.</summary>
-    public bool Shows(in Quad quad)
-    {
-        if (quad.Rect.IsEmpty || quad.FillAmount <= 0 || quad.Colors.IsClear) return false;
+    public bool Shows(in Quad quad) => !AreaOf(quad).IsEmpty;
 
-        var visible = quad.Rect.Transformed(quad.Transform).Intersect(new Rect(Vector2.Zero, Size));
-        return !(quad.Clip is { } clip ? visible.Intersect(clip) : visible).IsEmpty;
-    }
-
-    /// <summary>Adds a 2D picture over what is there. Neighbours with the same texture and clip share a draw call.</summary>
+    /// <summary>
+    /// Adds a 2D picture over what is there. It shares the draw call of an earlier one with the same texture and clip, unless
+    /// something painted in between lies under it: a row of like cards costs no more than one.
+    /// </summary>
     public void Add(in Quad quad)
     {
-        if (!Shows(quad)) return;
+        if (AreaOf(quad) is not { IsEmpty: false } area) return;
 
-        var start = _vertices.Count;
-        QuadCutter.Cut(quad, _vertices);
-        var layer = new DrawLayer(null, quad.Sprite?.Texture, quad.Clip, start, _vertices.Count - start);
-        if (_layers is [.., { Pass: null } last] && last.Texture == layer.Texture && last.Clip == layer.Clip)
-            _layers[^1] = last with { Count = last.Count + layer.Count };
-        else
-            _layers.Add(layer);
+        _cut.Clear();
+        QuadCutter.Cut(quad, _cut);
+        var index = LayerFor(quad.Sprite?.Texture, quad.Clip, area);
+        var layers = CollectionsMarshal.AsSpan(_layers)[index..];
+        _vertices.InsertRange(layers[0].Start + layers[0].Count, _cut);
+        layers[0] = layers[0] with { Count = layers[0].Count + _cut.Count, Area = layers[0].Area.Including(area) };
+        foreach (ref var later in layers[1..]) later = later with { Start = later.Start + _cut.Count };
+    }
+
+    /// <summary>The pixels that a quad may touch.</summary>
+    private Rect AreaOf(in Quad quad)
+    {
+        if (quad.Rect.IsEmpty || quad.FillAmount <= 0 || quad.Colors.IsClear) return default;
+
+        var visible = quad.Rect.Transformed(quad.Transform).Intersect(new Rect(Vector2.Zero, Size));
+        return quad.Clip is { } clip ? visible.Intersect(clip) : visible;
+    }
+
+    private int LayerFor(Texture? texture, Rect? clip, Rect area)
+    {
+        var layers = Layers;
+        for (var i = layers.Length - 1; i >= 0 && layers[i].Pass is null; i--)
+        {
+            if (layers[i].Texture == texture && layers[i].Clip == clip) return i;
+            if (layers[i].Area.Overlaps(area)) break;
+        }
+
+        _layers.Add(new DrawLayer(null, texture, clip, _vertices.Count) { Area = area });
+        return _layers.Count - 1;
     }
 }

@@ -1,23 +1,30 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Tromboll.Engine.Rendering.Drawing;
 
-/// <summary>The six planes round what a viewpoint sees.</summary>
+/// <summary>The six planes round what a viewpoint sees, kept side by side so that one sum tests them all.</summary>
 internal sealed class Frustum
 {
-    private readonly Vector4[] _planes = new Vector4[6];
+    private Vector256<float> _x, _y, _z, _offset;
 
-    public void Set(in Matrix4x4 m)
+    public void Set(in Matrix4x4 viewProjection)
     {
-        Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
-        Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
-        (_planes[0], _planes[1], _planes[2], _planes[3], _planes[4], _planes[5]) = (z, w + x, w - x, w + y, w - y, w - z);
+        var m = Matrix4x4.Transpose(viewProjection);
+        ReadOnlySpan<Vector4> planes = [m.Z, m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W - m.Z];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            (_x, _y, _z) = (_x.WithElement(i, planes[i].X), _y.WithElement(i, planes[i].Y), _z.WithElement(i, planes[i].Z));
+            _offset = _offset.WithElement(i, planes[i].W);
+        }
     }
 
-    public bool Touches(in Bounds box)
+    /// <param name="half">From the middle of a box to its corner.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Touches(Vector3 center, Vector3 half)
     {
-        var center = new Vector4(box.Center, 1);
-        var half = new Vector4((box.Max - box.Min) / 2, 0);
-        foreach (var plane in _planes)
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) < 0) return false;
-        return true;
+        var distance = _x * center.X + _y * center.Y + _z * center.Z + _offset;
+        var reach = Vector256.Abs(_x) * half.X + Vector256.Abs(_y) * half.Y + Vector256.Abs(_z) * half.Z;
+        return !Vector256.LessThanAny(distance + reach, Vector256<float>.Zero);
     }
 }

@@ -4,4 +4,7 @@ namespace Tromboll.Engine.Rendering.Drawing;
 public interface IDrawable
 {
     void Draw(ScenePass pass);
+
+    /// <summary>Adds a sample of all that it may come to draw, for <see cref="TreeDrawing.Rehearse"/>.</summary>
+    void Rehearse(ScenePass pass) => Draw(pass);
 }

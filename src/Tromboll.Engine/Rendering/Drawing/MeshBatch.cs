@@ -7,11 +7,11 @@ public sealed class MeshBatch
 {
     private readonly List<MeshInstance> _instances = [];
     private readonly List<float> _nearness = [];
-
-    public BatchKey Key { get; private set; }
-    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
-
+    private BatchKey _key;
     private float _nearest, _depthSum;
+
+    public ref readonly BatchKey Key => ref _key;
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
     /// <summary>Solid batches come near to far, so that hidden pixels are never shaded; then the blended, far to near.</summary>
     internal static int DrawingOrder(MeshBatch a, MeshBatch b) => a.Rank.CompareTo(b.Rank);
@@ -21,7 +21,7 @@ public sealed class MeshBatch
 
     internal void Reset(in BatchKey key)
     {
-        Key = key;
+        _key = key;
         _instances.Clear();
         _nearness.Clear();
         (_nearest, _depthSum) = (float.MaxValue, 0);
@@ -31,7 +31,7 @@ public sealed class MeshBatch
     {
         _instances.Add(instance);
         _nearness.Add(-depth);
-        _nearest = Math.Min(_nearest, depth);
+        _nearest = float.MinNative(_nearest, depth);
         _depthSum += depth;
     }
 

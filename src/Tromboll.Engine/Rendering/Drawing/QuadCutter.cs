@@ -75,9 +75,10 @@ internal static class QuadCutter
         foreach (var cut in cuts) count = cut.Trim(corners, count);
 
         Span<FlatVertex> vertices = stackalloc FlatVertex[MaxCorners];
+        var isEven = quad.Colors == quad.Colors.TopLeft;
         for (var i = 0; i < count; i++)
         {
-            var color = quad.Colors.At((corners[i] - quad.Rect.Min) / quad.Rect.Size);
+            var color = isEven ? quad.Colors.TopLeft : quad.Colors.At((corners[i] - quad.Rect.Min) / quad.Rect.Size);
             vertices[i] = new FlatVertex(
                 Vector2.Transform(corners[i], quad.Transform),
                 uv.Min + (corners[i] - slice.Min) / slice.Size * uv.Size,

@@ -8,8 +8,10 @@ public sealed class ScenePass
     private readonly Dictionary<BatchKey, MeshBatch> _batchByKey = [];
     private readonly List<MeshBatch> _batches = [];
     private readonly Stack<MeshBatch> _spareBatches = [];
-    private readonly Frustum _frustum = new();
-    private Vector3 _right, _up, _forward;
+    private readonly Sight _sight = new();
+    private Vector3 _eye, _right, _up, _forward;
+    private float _spanAtEye, _spanPerDepth;
+    private MeshBatch? _latest;
 
     public Viewpoint View { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Studio;
@@ -32,16 +34,26 @@ public sealed class ScenePass
     /// <summary>The triangles in view, ink outlines included.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>
+    /// While set, whatever is added is drawn shrunk to nothing, in every degree of detail, wherever it stands.
+    /// </summary>
+    internal bool IsRehearsing { get; set => (field, HoldsRehearsal) = (value, true); }
+
+    /// <summary>Whether it holds all that the coming minutes will show; see <see cref="TreeDrawing.Rehearse"/>.</summary>
+    public bool HoldsRehearsal { get; private set; }
+
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>Empties the pass and sets its view; call it before adding anything.</summary>
     public void Begin(in Viewpoint view, Lighting lighting, Backdrop backdrop = Backdrop.Sky)
     {
         (View, Lighting, Backdrop, BackdropColor) = (view, lighting, backdrop, Color.Clear);
-        (PostProcessing, Time, Triangles) = (false, 0, 0);
-        (_right, _up, _forward) = (view.Right, view.Up, view.Forward);
+        (PostProcessing, HoldsRehearsal, Time, Triangles) = (false, false, 0, 0);
+        (_eye, _right, _up, _forward) = (view.Position, view.Right, view.Up, view.Forward);
+        _spanAtEye = 2 * view.HalfSizeAt(0).Y;
+        _spanPerDepth = 2 * view.HalfSizeAt(1).Y - _spanAtEye;
         Curvature = lighting.Curvature.SeenFrom(view.Position);
-        _frustum.Set(view.ViewProjection);
+        _sight.Set(view, Curvature);
 
         // A batch keeps its key for as long as it is used, since it has grown to the size that this key needs.
         foreach (var (key, batch) in _batchByKey)
@@ -51,32 +63,27 @@ public sealed class ScenePass
         }
 
         _batches.Clear();
+        _latest = null;
     }
+
+    /// <summary>Whether anything within a radius of a point may be seen; what is costly to prepare asks first.</summary>
+    public bool MaySee(Vector3 center, float radius) => IsRehearsing || _sight.Reaches(center, new Vector3(radius));
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 transform) => Add(mesh, material, transform, Color.White);
 
     /// <summary>Adds one copy of a mesh's section; the tint multiplies the material's.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 transform, Color tint, int section = 0)
     {
+        if (!MaySee(mesh, transform, out var depth)) return;
+
         tint *= material.Tint.WithAlpha(material.Tint.A * material.Alpha);
         var uv = new Rect(material.UvOffset, material.UvScale);
-        Add(mesh, Surface.Of(material), new MeshInstance(transform, tint, material.Emission.WithAlpha(0), uv), section);
+        Keep(mesh, section, Surface.Of(material), new MeshInstance(transform, tint, material.Emission.WithAlpha(0), uv), depth);
     }
 
     public void Add(Mesh mesh, in Surface surface, in MeshInstance instance, int section = 0)
     {
-        if (mesh.Bounds.IsEmpty || (surface.IsBlended && instance.Tint.A <= 0)) return;
-
-        var bounds = mesh.Bounds.Transformed(instance.Transform);
-        if (Curvature.Bend(bounds, View.Position) is not { } drawn || !_frustum.Touches(drawn)) return;
-
-        var (depth, volume) = (Vector3.Dot(bounds.Center - View.Position, _forward), instance.Transform.GetDeterminant());
-        var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);
-        if (mesh.Distant is { } distant && 2 * View.HalfSizeAt(depth).Y > mesh.DistantSpan * MathF.Cbrt(MathF.Abs(volume)))
-            key = key with { Mesh = distant, Surface = surface with { Outline = 0 } };
-
-        BatchFor(key).Add(instance, depth);
-        Triangles += key.Mesh.Section(section).Count / 3 * (key.Surface.Outline > 0 ? 2 : 1);
+        if (MaySee(mesh, instance.Transform, out var depth)) Keep(mesh, section, surface, instance, depth);
     }
 
     /// <summary>
@@ -84,6 +91,8 @@ public sealed class ScenePass
     /// </summary>
     public void Add(Sprite? sprite, BlendMode blend, in Billboard billboard, int order = 0)
     {
+        if (!MaySee(billboard.Position, billboard.Size.Length() / 2)) return;
+
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(billboard.Roll));
         Vector3 right = _right * cos - _up * sin, up = _up * cos + _right * sin;
         var across = Vector3.Cross(billboard.Axis, _forward);
@@ -93,7 +102,7 @@ public sealed class ScenePass
             new Vector4(right * billboard.Size.X, 0), new(up * billboard.Size.Y, 0),
             new(_forward, 0), new(billboard.Position, 1));
         var instance = new MeshInstance(transform, billboard.Color, new Color(0, 0, 0, billboard.Glow), sprite?.Uv ?? Rect.Unit);
-        Add(Mesh.Square, Surface.Picture(sprite?.Texture, blend, order), instance);
+        Keep(Mesh.Square, 0, Surface.Picture(sprite?.Texture, blend, order), instance, DepthOf(billboard.Position));
     }
 
     /// <summary>Puts the batches, and the copies within them, into drawing order.</summary>
@@ -103,8 +112,44 @@ public sealed class ScenePass
         foreach (var batch in Batches) batch.SortInstances();
     }
 
+    private float DepthOf(Vector3 point) => Vector3.Dot(point - _eye, _forward);
+
+    private bool MaySee(Mesh mesh, in Matrix4x4 transform, out float depth)
+    {
+        var center = Vector3.Transform(mesh.Bounds.Center, transform);
+        depth = DepthOf(center);
+        return !mesh.Bounds.IsEmpty && (IsRehearsing || _sight.Reaches(center, mesh.Bounds.ReachUnder(transform)));
+    }
+
+    private void Keep(Mesh mesh, int section, in Surface surface, in MeshInstance instance, float depth)
+    {
+        var (x, y, z) = (instance.Transform.X.AsVector3(), instance.Transform.Y.AsVector3(), instance.Transform.Z.AsVector3());
+        var volume = Vector3.Dot(Vector3.Cross(x, y), z);
+        var key = new BatchKey(mesh, section, surface, Mirrored: volume < 0);
+        if (IsRehearsing)
+        {
+            BatchFor(key).Add(default, depth);
+            while (key.Mesh.Distant is not null) BatchFor(key = key.Simpler).Add(default, depth);
+            return;
+        }
+
+        if (surface.IsBlended && instance.Tint.A <= 0) return;
+
+        // Cubes are compared, which spares the cube root that the scale would take.
+        var span = _spanAtEye + _spanPerDepth * depth;
+        while (key.Mesh.Distant is not null && Cube(span / key.Mesh.DistantSpan) > MathF.Abs(volume)) key = key.Simpler;
+
+        BatchFor(key).Add(instance, depth);
+        Triangles += key.Mesh.Section(section).Count / 3 * (key.Surface.Outline > 0 ? 2 : 1);
+
+        static float Cube(float side) => side * side * side;
+    }
+
     private MeshBatch BatchFor(in BatchKey key)
     {
+        // Like things come in runs: the particles of an emitter, the posts of a fence.
+        if (_latest?.Key.Mesh == key.Mesh && _latest.Key == key) return _latest;
+
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchByKey, key, out _);
         if (batch is null)
         {
@@ -113,6 +158,6 @@ public sealed class ScenePass
         }
 
         if (batch.Instances.IsEmpty) _batches.Add(batch);
-        return batch;
+        return _latest = batch;
     }
 }

@@ -13,7 +13,4 @@ public readonly record struct Surface(
     /// <summary>An unlit, two-sided picture: a particle or a sprite.</summary>
     public static Surface Picture(Texture? texture, BlendMode blend, int order = 0) =>
         new(texture, blend, Unlit: true, DoubleSided: true, IgnoresFog: false, 0, 0, 0, default, order);
-
-    // The generated hash would read every field, for every mesh of every frame.
-    public override int GetHashCode() => HashCode.Combine(Texture, Blend, Outline);
 }

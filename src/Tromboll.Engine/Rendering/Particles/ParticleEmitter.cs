@@ -73,6 +73,8 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Component, 
         }
     }
 
+    public void Rehearse(ScenePass pass) => Draw(pass, new Particle(0, 1, default, default, Quaternion.Identity), age: 0);
+
     // A source of its own: how often it draws depends on the frame rate, which must not change the game's draws.
     protected override void OnCreated() => _random = new Random(World.Random.Next());
 

@@ -15,20 +15,39 @@ public static class TreeDrawing
         foreach (var root in scene.RootList) Add(pass, root, mask, isRoot: false);
     }
 
+    /// <summary>
+    /// Draws all that a tree can show, switched on or not, so that none of it is seen. The renderer then has its meshes,
+    /// pictures and shaders ready, and does not stall when they first appear.
+    /// </summary>
+    public static void Rehearse(this ScenePass pass, SceneObject root)
+    {
+        pass.IsRehearsing = true;
+        try
+        {
+            foreach (var node in root.SelfAndDescendants())
+            {
+                foreach (var (_, drawing) in node.Drawables) drawing.Rehearse(pass);
+                if (node is Image { Sprite: { } sprite }) pass.Add(sprite, BlendMode.Transparent, default);
+            }
+        }
+        finally
+        {
+            pass.IsRehearsing = false;
+        }
+    }
+
     private static void Add(ScenePass pass, SceneObject node, int mask, bool isRoot)
     {
-        if (!node.Active || !node.IsAlive || (!isRoot && node.Find<Stage>() != null)) return;
+        if (!node.Active || !node.IsAlive || (node.IsStage && !isRoot)) return;
 
         if ((mask & RenderLayers.Mask(node.Layer)) != 0)
         {
-            var components = node.Components;
-            for (var i = 0; i < components.Count; i++)
+            foreach (var (component, drawing) in node.Drawables)
             {
-                if (components[i] is IDrawable drawable and Component { Enabled: true }) drawable.Draw(pass);
+                if (component.Enabled) drawing.Draw(pass);
             }
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++) Add(pass, children[i], mask, isRoot: false);
+        foreach (var child in node.ChildSpan) Add(pass, child, mask, isRoot: false);
     }
 }

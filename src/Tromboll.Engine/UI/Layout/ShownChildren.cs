@@ -1,11 +1,11 @@
 namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>Walks the active, living widgets under a widget without allocating.</summary>
-public struct ShownChildren(IReadOnlyList<SceneObject> children, bool withFloating)
+public struct ShownChildren(SceneObject parent, bool withFloating)
 {
     private int _index = -1;
 
-    public readonly Widget Current => (Widget)children[_index];
+    public Widget Current { get; private set; } = null!;
 
     public readonly int Count
     {
@@ -21,9 +21,13 @@ public struct ShownChildren(IReadOnlyList<SceneObject> children, bool withFloati
 
     public bool MoveNext()
     {
-        while (++_index < children.Count)
+        var children = parent.ChildSpan;
+        while (++_index < children.Length)
         {
-            if (children[_index] is Widget { Active: true, IsAlive: true } child && (withFloating || !child.Floats)) return true;
+            if (children[_index] is not Widget { Active: true, IsAlive: true } child || (child.Floats && !withFloating)) continue;
+
+            Current = child;
+            return true;
         }
 
         return false;
