@@ -55,6 +55,39 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_row_of_cards_shares_its_layers_and_what_overlaps_keeps_its_order()
+    {
+        Sprite[] faces = [Sprite.Paint(1, 1, _ => { }), Sprite.Paint(1, 1, _ => { })];
+        var badge = Sprite.Paint(1, 1, _ => { });
+        foreach (var (card, face) in faces.Index())
+        {
+            foreach (var sprite in (Sprite?[])[null, face, badge]) _list.Add(new Quad(new Rect(30 * card, 0, 20, 20), sprite));
+        }
+
+        _list.Add(new Quad(new Rect(35, 5, 5, 5)));
+
+        Assert.Equal([null, faces[1].Texture, faces[0].Texture, badge.Texture, null], _list.Layers.ToArray().Select(l => l.Texture));
+        Assert.Equal([[0, 30], [30], [0], [0, 30], [35]], _list.Layers.ToArray().Select(LeftEdges));
+
+        float[] LeftEdges(DrawLayer layer) =>
+            [.. _list.Vertices.Slice(layer.Start, layer.Count).ToArray().Chunk(6).Select(quad => quad.Min(v => v.Position.X))];
+    }
+
+    [Fact]
+    public void A_rehearsal_holds_what_is_hidden_or_out_of_sight_in_every_degree_of_detail_and_shows_none_of_it()
+    {
+        var ball = Shapes.Ball(1, Color.White).ToMesh(distant: Shapes.Ball(1, Color.White).Detail(0.5f));
+        var pass = _list.AddPass();
+        pass.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 40, 1), Lighting.Studio);
+
+        pass.Rehearse(new SceneObject().Inactive().At(0, 0, -50).With(new MeshRenderer(ball)).WithChildren(new Image(Frame)));
+
+        Assert.Equal([ball, ball.Distant, Mesh.Square], pass.Batches.ToArray().Select(batch => batch.Key.Mesh));
+        Assert.All(pass.Batches.ToArray(), batch => Assert.Equal(default, batch.Instances[0].Transform));
+        Assert.False(pass.MaySee(new Vector3(0, 0, -50), 1));
+    }
+
+    [Fact]
     public void Alike_copies_share_a_batch_and_blended_ones_come_last_from_far_to_near()
     {
         var pass = _list.AddPass();

@@ -4,8 +4,8 @@ namespace Tromboll.Engine.Audio.Mixing;
 /// <remarks>Forgetting never cuts a sound: a source holds on to the samples that it has loaded.</remarks>
 internal static class ClipCache
 {
-    // One song of four two-minute stereo stems is 85 MB; the rest leaves room for the menu theme and a few previews.
-    private const long BudgetBytes = 128 << 20;
+    // One song of four two-minute stereo stems is 85 MB; the rest leaves room for the menu theme or a few previews.
+    private const long BudgetBytes = 100 << 20;
 
     // Sound effects, up to about five seconds, stay for good: they must start the moment they are asked for.
     private const long KeptBytes = 1 << 20;

@@ -71,16 +71,20 @@ public sealed class DrawList
         return quad.Clip is { } clip ? visible.Intersect(clip) : visible;
     }
 
+    /// <summary>A new layer goes in as low as it can, which leaves those above it to be shared by what lies over it.</summary>
     private int LayerFor(Texture? texture, Rect? clip, Rect area)
     {
         var layers = Layers;
-        for (var i = layers.Length - 1; i >= 0 && layers[i].Pass is null; i--)
+        var above = layers.Length;
+        for (; above > 0 && layers[above - 1].Pass is null; above--)
         {
-            if (layers[i].Texture == texture && layers[i].Clip == clip) return i;
-            if (layers[i].Area.Overlaps(area)) break;
+            ref readonly var layer = ref layers[above - 1];
+            if (layer.Texture == texture && layer.Clip == clip) return above - 1;
+            if (layer.Area.Overlaps(area)) break;
         }
 
-        _layers.Add(new DrawLayer(null, texture, clip, _vertices.Count) { Area = area });
-        return _layers.Count - 1;
+        var start = above < layers.Length ? layers[above].Start : _vertices.Count;
+        _layers.Insert(above, new DrawLayer(null, texture, clip, start) { Area = area });
+        return above;
     }
 }
