@@ -8,7 +8,7 @@ namespace Tromboll.Game.Tests.Art;
 public sealed class WorldTests
 {
     private const int MostTriangles = 56_000;
-    private const int MostDrawCalls = 64;
+    private const int MostDrawCalls = 76;
 
     public static TheoryData<string> Levels => [.. LevelDesigns.All.Select(design => design.SceneName)];
 

@@ -81,5 +81,5 @@ public static class MapIsland
         MapModels.Slab(MapLayout.Radius, -0.01f, 0.2f, top),
         MapModels.Slab(MapLayout.Radius * 0.84f, 0, 0.04f, top.Lighter(0.16f)),
         MapModels.Slab(MapLayout.Radius * 0.975f, -0.2f, 0.16f, stripe),
-        MapModels.Slab(MapLayout.Radius * 0.94f, -0.3f, 0.6f, cliff)).ToMesh();
+        MapModels.Slab(MapLayout.Radius * 0.94f, -0.3f, 0.6f, cliff)).Detail(0.5f).ToMesh();
 }

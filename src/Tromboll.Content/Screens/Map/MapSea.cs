@@ -23,18 +23,18 @@ public static class MapSea
         Limb(new(0, 0.2f, 0), new(0, 1.3f, 0), 0.025f, 0.025f, Palette.Cocoa),
         Extrude(new Outline((0.05f, 0.4f), (0.6f, 0.4f), (0.05f, 1.25f)).Rounded(0.05f), 0.04f, Palette.Cream),
         Extrude(new Outline((-0.05f, 0.4f), (-0.45f, 0.4f), (-0.05f, 1.05f)).Rounded(0.05f), 0.04f, Palette.Sun))
-        .Detail(SightDetail).ToMesh();
+        .Detail(SightDetail).ToInkedMesh();
 
     private static readonly Mesh Duck = Group(
         Ellipsoid(0.36f, 0.24f, 0.26f, Palette.Sun).At(0, 0.1f, 0), Ball(0.18f, Palette.Sun).At(0.2f, 0.42f, 0),
         Ellipsoid(0.12f, 0.04f, 0.09f, Palette.Cherry).At(0.38f, 0.39f, 0),
-        Ball(0.03f, Palette.Ink).At(0.27f, 0.48f, 0).Repeated(2, 0, 0, 0.3f)).Detail(SightDetail).ToMesh();
+        Ball(0.03f, Palette.Ink).At(0.27f, 0.48f, 0).Repeated(2, 0, 0, 0.3f)).Detail(SightDetail).ToInkedMesh();
 
     private static readonly Mesh Sandbank = Group(
         Dome(0.85f, 0.26f, Sand),
         Tube(0.09f, 0.06f, Palette.Cocoa, new(0, 0.2f, 0), new(0.05f, 0.7f, 0), new(0.22f, 1.2f, 0)),
         Ellipsoid(0.14f, 0.05f, 0.4f, Palette.Leaf).At(0, 0, 0.34f).Pitched(22).Around(6).At(0.22f, 1.24f, 0),
-        Pillow(Outline.Star(0.16f), 0.08f, Palette.Berry).Pitched(-70).At(-0.4f, 0.22f, -0.4f)).Detail(SightDetail).ToMesh();
+        Pillow(Outline.Star(0.16f), 0.08f, Palette.Berry).Pitched(-70).At(-0.4f, 0.22f, -0.4f)).Detail(SightDetail).ToInkedMesh();
 
     private static readonly Mesh Ripple = (Disc(1, Water.Lighter(0.2f)).At(0, 0.01f, 0)
         + Disc(0.8f, Water.Lighter(0.6f), hole: 0.72f).At(0, 0.02f, 0)).ToMesh();

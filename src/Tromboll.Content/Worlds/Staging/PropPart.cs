@@ -8,8 +8,8 @@ internal sealed class PropPart
     /// <summary>A level's scenery is never seen from close by, but a clip's can be.</summary>
     private const float Detail = 0.5f, CloseDetail = 0.95f;
 
-    /// <summary>Some 22 cells from a run's camera, where a tree is a tenth of the picture high.</summary>
-    private const float DistantSpan = 16;
+    /// <summary>Some 19 cells from a run's camera, where a lamp is an eighth of the picture high.</summary>
+    private const float DistantSpan = 14;
     private const float DistantDetail = 0.36f;
 
     private readonly Lazy<Mesh>[] _meshes, _closeMeshes;

@@ -11,12 +11,11 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     /// <summary>Farther than this, even a landmark is as good as gone behind the horizon.</summary>
     private const float Sight = 42;
 
-    /// <summary>Nearer than this, the props that line the track are drawn with an ink line.</summary>
-    private const float InkSight = 18;
-
     private const float PoolLift = 0.04f;
 
+    /// <summary>For the props that line the track. Their distant meshes go without the line.</summary>
     private static readonly Material Inked = new() { Gloss = Prop.Look.Gloss, Outline = 0.014f };
+
     private static readonly Material Shadow = Pool(ParticleSprites.Haze, BlendMode.Transparent, -12);
     private static readonly Material Lamplight = Pool(ParticleSprites.Haze, BlendMode.Additive, -11);
 
@@ -39,11 +38,7 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     public void Rehearse(ScenePass pass)
     {
         DrawRoadway(pass);
-        foreach (var placement in Placements.DistinctBy(placement => placement.Prop))
-        {
-            Draw(pass, placement, distance: 0);
-            Draw(pass, placement, InkSight);
-        }
+        foreach (var placement in Placements.DistinctBy(placement => placement.Prop)) Draw(pass, placement, distance: 0);
     }
 
     private static Placement[] LayOut(Plan plan) => [.. plan.Fences, .. plan.Props];
@@ -65,7 +60,7 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     private void Draw(ScenePass pass, in Placement placement, float distance)
     {
         var (prop, eyeHeight) = (placement.Prop, pass.View.Position.Y - theme.GroundLevel);
-        var inked = distance < InkSight && theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
+        var inked = theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
         for (var i = 0; i < prop.Parts.Count; i++)
         {
             var part = prop.Parts[i];

@@ -71,17 +71,19 @@ public sealed class DrawList
         return quad.Clip is { } clip ? visible.Intersect(clip) : visible;
     }
 
-    /// <summary>A new layer goes in as low as it can, which leaves those above it to be shared by what lies over it.</summary>
+    /// <summary>The lowest that will do, new if need be: that leaves those above it to be shared by what lies over it.</summary>
     private int LayerFor(Texture? texture, Rect? clip, Rect area)
     {
         var layers = Layers;
-        var above = layers.Length;
+        var (above, shared) = (layers.Length, -1);
         for (; above > 0 && layers[above - 1].Pass is null; above--)
         {
             ref readonly var layer = ref layers[above - 1];
-            if (layer.Texture == texture && layer.Clip == clip) return above - 1;
+            if (layer.Texture == texture && layer.Clip == clip) shared = above - 1;
             if (layer.Area.Overlaps(area)) break;
         }
+
+        if (shared >= 0) return shared;
 
         var start = above < layers.Length ? layers[above].Start : _vertices.Count;
         _layers.Insert(above, new DrawLayer(null, texture, clip, start) { Area = area });
