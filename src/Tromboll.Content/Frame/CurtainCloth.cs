@@ -19,15 +19,12 @@ public sealed class CurtainCloth : Widget
     /// <summary>0 before it comes, 1 while it covers everything, 2 once it has left by the far side.</summary>
     public float Travel { get; set; }
 
-    /// <summary>With the reduced sensory load, the bright colours do not flash by.</summary>
-    private static bool IsCalm => PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
-
     protected override void Paint(in Painter painter)
     {
         if (Travel is <= 0 or >= 2) return;
 
         // Sweet colours run a little ahead of the grape on the way in, and trail it on the way out.
-        if (!IsCalm) PaintLayer(painter, sweet: true);
+        if (!Settings.IsCalm) PaintLayer(painter, sweet: true); // Or the bright colours would flash by.
         PaintLayer(painter, sweet: false);
     }
 

@@ -35,7 +35,8 @@ public static class LevelDesigns
     public static LevelDesign Of(string sceneName) => All.First(design => design.SceneName == sceneName);
 
     private static LevelDesign Level(int id, WorldKind world, TimeOfDay time, int cells, int lobes, float bulge) =>
-        new(FormattableString.Invariant($"{world}-{id}"), world, time, new TrackLoop(cells, lobes, bulge, clockwise: id % 2 == 0));
+        new(FormattableString.Invariant($"{world}-{id}"), world, time,
+            new TrackLoop(cells, lobes, bulge, clockwise: id % 2 == 0));
 
     private static LevelDesign Tutorial(string sceneName, TimeOfDay time, InGameController.TutorialModes mode) =>
         new(sceneName, Moon, time, new TrackLoop(cells: 176, lobes: 2, bulge: 0.06f, clockwise: time == Day)) { Tutorial = mode };

@@ -47,7 +47,8 @@ public sealed class TrackLoop
     /// <summary>+1 when the inside of the loop lies to the runners' right, −1 when to their left.</summary>
     public int InnerSide { get; }
 
-    public Vector3 PointAt(float position, float sideways = 0) => CentreAt(position) + RotationAt(position).Turn(Vector3.UnitX) * sideways;
+    public Vector3 PointAt(float position, float sideways = 0) =>
+        CentreAt(position) + RotationAt(position).Turn(Vector3.UnitX) * sideways;
 
     /// <summary>The rotation whose forward axis points along the track.</summary>
     public Quaternion RotationAt(float position) => Rotations.Looking(CentreAt(position + 1) - CentreAt(position - 1));
@@ -59,7 +60,8 @@ public sealed class TrackLoop
     public SceneObject[][] Markers() =>
     [
         .. Enumerable.Range(0, LaneCount).Select(lane => Enumerable.Range(0, Length)
-            .Select(cell => new SceneObject { LocalPosition = PointAt(cell, lane - CentreLane), LocalRotation = RotationAt(cell) })
+            .Select(cell =>
+                new SceneObject { LocalPosition = PointAt(cell, lane - CentreLane), LocalRotation = RotationAt(cell) })
             .ToArray()),
     ];
 

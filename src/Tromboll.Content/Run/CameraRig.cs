@@ -36,7 +36,8 @@ public static class CameraRig
 
     /// <summary>The path that the camera rides, over the middle of the track.</summary>
     public static SceneObject DollyTrack(TrackLoop loop) => RunRig.Tagged(Tags.DollyTrack).With(
-        new SmoothPath([.. Enumerable.Range(0, loop.Length / 2).Select(i => loop.PointAt(2 * i) + Vector3.UnitY * CameraPresets.PathHeight)]));
+        new SmoothPath([.. Enumerable.Range(0, loop.Length / 2)
+            .Select(i => loop.PointAt(2 * i) + Vector3.UnitY * CameraPresets.PathHeight)]));
 
     /// <summary>Half way round the loop the camera draws back for four bars, to show the parade in its world.</summary>
     public static SceneObject Lookout(TrackLoop loop) => new SceneObject("Lookout").WithChildren(
@@ -49,7 +50,12 @@ public static class CameraRig
         var framings = PhotoSet.Framings();
         VirtualCamera[] all = [follow, .. framings];
         var director = new CameraDirector(all) { BlendSeconds = 0.3f };
-        var scenery = new Camera { DrawOrder = SceneryOrder, CullingMask = RenderLayers.Mask(RenderLayers.EnvironmentLayer), PostProcessing = false };
+        var scenery = new Camera
+        {
+            DrawOrder = SceneryOrder,
+            CullingMask = RenderLayers.Mask(RenderLayers.EnvironmentLayer),
+            PostProcessing = false,
+        };
         var leader = new Camera { DrawOrder = LeaderOrder, CullingMask = ~scenery.CullingMask, Backdrop = Backdrop.SharedDepth };
         var snapshots = new SceneObject("PhotoCamera").Inactive().Add(PhotoSet.SnapshotCamera());
 

@@ -11,8 +11,7 @@ public sealed class FlashLimit
     public bool Allows()
     {
         var now = World.Current.Time.UnscaledNow;
-        var isCalm = PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
-        if (isCalm && now - _last < CalmSecondsBetween) return false;
+        if (Settings.IsCalm && now - _last < CalmSecondsBetween) return false;
 
         _last = now;
         return true;

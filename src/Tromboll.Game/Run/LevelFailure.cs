@@ -3,7 +3,7 @@ namespace Tromboll.Game.Run;
 /// <summary>The way out when a level or its music cannot be loaded.</summary>
 public static class LevelFailure
 {
-    /// <summary>Tells the player, then returns to the map with the session unchanged, or to the menu when there is none.</summary>
+    /// <summary>Tells the player, then returns to the map with the session unchanged, or to the menu without one.</summary>
     /// <param name="mayBeSessionLevel">False for a level that is known to be none of the session's.</param>
     public static void Report(string messageKey, bool mayBeSessionLevel = true)
     {

@@ -5,6 +5,9 @@ public static class BoardPlacement
 {
     public static void PlaceAt(this SceneObject self, Waypoint waypoint) => (self.Position, self.Rotation) = waypoint;
 
+    public static SceneObject CreateAt(this Template template, Waypoint waypoint, SceneObject? parent) =>
+        template.Create(parent, waypoint.position, waypoint.rotation);
+
     /// <summary>An instance at another object's pose and under the same parent, so that it outlives that object.</summary>
     public static SceneObject CreateBeside(this Template template, SceneObject other) =>
         template.Create(other.Parent, other.Position, other.Rotation);

@@ -11,6 +11,7 @@ public sealed class DestroyUnusedGameObjects : LevelComponent
         if (RequireTagged<TempoController>(Tags.TempoController) is not { } clock) return;
 
         beatPosition = beatPositionGameObject;
-        this.AfterBeats(beatPosition - clock.numBeat + Constants.BeatsBeforeDestroyingUnusedGameObjects + extraBeats, Object.Destroy);
+        var lastBeat = beatPosition + Constants.BeatsBeforeDestroyingUnusedGameObjects + extraBeats;
+        this.AfterBeats(lastBeat - clock.numBeat, Object.Destroy);
     }
 }

@@ -11,7 +11,10 @@ public sealed class BeatClockTests
         using var run = TestRun.Start(new() { Bpm = bpm, FramesPerSecond = framesPerSecond });
         var (perfectPlus, perfect) = (0.15 * 120 / bpm, 0.21 * 120 / bpm);
         (double Distance, TempoControllerFeedbacks Verdict)[] cases =
-            [(0, PerfectPlus), (perfectPlus - 0.005, PerfectPlus), (perfectPlus + 0.005, Perfect), (perfect - 0.005, Perfect), (perfect + 0.005, Good)];
+        [
+            (0, PerfectPlus), (perfectPlus - 0.005, PerfectPlus), (perfectPlus + 0.005, Perfect),
+            (perfect - 0.005, Perfect), (perfect + 0.005, Good),
+        ];
 
         var beat = 8;
         foreach (var side in (int[])[-1, 1])
@@ -149,6 +152,7 @@ public sealed class BeatClockTests
         run.Step(5);
 
         Assert.False(run.Level.Hub.Pause());
-        Assert.True(run.Level.Hub.Results is { GameOver: false, countPerfectoPlus: 5, countPerdido: 0, glowmer: 3 * 15 + 2 * 30 });
+        Assert.True(run.Level.Hub.Results
+            is { GameOver: false, countPerfectoPlus: 5, countPerdido: 0, glowmer: 3 * 15 + 2 * 30 });
     }
 }

@@ -54,7 +54,8 @@ public sealed class TestRun : IDisposable
         Clock.Judged.Subscribe(Clock, verdict => VerdictsOf((int)Math.Round(Clock.PulseBeats - 1e-6)).Add(verdict));
     }
 
-    public List<TempoControllerFeedbacks> VerdictsOf(int beat) => _verdicts.TryGetValue(beat, out var list) ? list : _verdicts[beat] = [];
+    public List<TempoControllerFeedbacks> VerdictsOf(int beat) =>
+        _verdicts.TryGetValue(beat, out var list) ? list : _verdicts[beat] = [];
 
     /// <summary>Presses the keys one after the other, each exactly on its beat, from the next beat open to the player.</summary>
     public void Play(params Key[] keys)

@@ -24,17 +24,20 @@ public sealed class CameraTests
             var cell = run.Cells[0].Y;
             Assert.All((int[])[1, 3], lane => AssertInView(track.WorldPosition(lane, cell + preset.visibilityRange)));
             AssertInView(track.WorldPosition(2, cell) + Vector3.UnitY * 2);
-            Assert.True(camera.WorldToViewport(track.WorldPosition(1, cell)).X > camera.WorldToViewport(track.WorldPosition(3, cell)).X);
+            Assert.True(camera.WorldToViewport(track.WorldPosition(1, cell)).X
+                > camera.WorldToViewport(track.WorldPosition(3, cell)).X);
         }
 
         void AssertInView(Vector3 point) =>
-            Assert.True(camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{follow.Current.name}: {camera.WorldToViewport(point)}");
+            Assert.True(camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                $"{follow.Current.name}: {camera.WorldToViewport(point)}");
     }
 
     [Fact]
     public void Requests_pick_the_closest_framing_wait_out_the_photo_game_and_end_with_the_finish()
     {
-        using var run = TestRun.Start(new() { Options = new() { AutoRhythm = true }, Beats = new TestRun.Setup().Beats with { FinishLine = 20 } });
+        using var run = TestRun.Start(
+            new() { Options = new() { AutoRhythm = true }, Beats = new TestRun.Setup().Beats with { FinishLine = 20 } });
         var follow = run.Game.Get<CameraFollowScript>();
 
         follow.SetMinVisibilityRange(7, 4);
@@ -84,7 +87,8 @@ public sealed class CameraTests
         photo.ChangePhotoCameraMode();
         run.Level.RunToBeat(3);
 
-        Assert.Equal((still, still, 0), (photo.Director.Mode == mode, photo.BackGroundColorImage.Color == color, photo.EnvironmentCamera.CullingMask));
+        Assert.Equal((still, still, 0),
+            (photo.Director.Mode == mode, photo.BackGroundColorImage.Color == color, photo.EnvironmentCamera.CullingMask));
     }
 
     [Fact]

@@ -75,12 +75,12 @@ internal static class Finale
     public static void Celebrate(this Screenplay play, float beat, Mark sky, params Actor[] dancers)
     {
         foreach (var dancer in dancers) dancer.On(beat).Faces(0).Does(Dances.All[1 + (int)dancer.Who % (Dances.All.Count - 1)]);
-        play.Emit(beat - 2, ForEver, Screenplay.IsCalm ? Confetti with { Rate = 10, Tumble = 0 } : Confetti, sky);
+        play.Emit(beat - 2, ForEver, Settings.IsCalm ? Confetti with { Rate = 10, Tumble = 0 } : Confetti, sky);
         play.Sound(beat, "zone-cheer");
     }
 
     public static void LetOffFireworks(this Screenplay play, float beat, Mark sky) =>
-        play.Emit(beat, ForEver, Fireworks with { Rate = Screenplay.IsCalm ? 1 : 4 }, sky);
+        play.Emit(beat, ForEver, Fireworks with { Rate = Settings.IsCalm ? 1 : 4 }, sky);
 
     public static void Puff(this Screenplay play, float beat, Mark mark) => play.Emit(beat, beat + 1, Puffs, mark);
 }

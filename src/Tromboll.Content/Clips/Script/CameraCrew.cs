@@ -50,7 +50,7 @@ internal sealed class CameraCrew
     /// <summary>The reduced sensory load leaves it out.</summary>
     public CameraCrew Shake(float beat)
     {
-        if (Screenplay.IsCalm) return this;
+        if (Settings.IsCalm) return this;
         _shake.Add(beat, ShakeDegrees);
         _shake.Add(beat, 0, ShakeBeats, Ease.OutQuad);
         return this;

@@ -22,9 +22,6 @@ internal sealed class Screenplay : Component
         _root = new SceneObject("Screenplay").With(this, _effects).WithChildren(Set.Object, Camera.Object, Floor);
     }
 
-    /// <summary>Whether the player has asked for the reduced sensory load.</summary>
-    public static bool IsCalm => PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
-
     public FilmSet Set { get; }
 
     public CameraCrew Camera { get; }

@@ -3,12 +3,13 @@ namespace Tromboll.Content.Props.Models;
 /// <summary>Ribbons of light that follow an outline on the floor.</summary>
 internal static class Bands
 {
-    /// <param name="profile">The ribbon's cross-section: each point's share of the outline's size, its height and its opacity.</param>
+    /// <param name="profile">The cross-section: each point's share of the outline's size, its height and opacity.</param>
     public static Mesh Along(Outline outline, params (float Scale, float Height, float Alpha)[] profile)
     {
         var (points, across) = (outline.Points, profile.Length);
         var vertices = points.SelectMany(_ => profile, (point, step) => new Vertex(
-            new Vector3(point.X * step.Scale, step.Height, -point.Y * step.Scale), Vector3.UnitY, Color.White.WithAlpha(step.Alpha)));
+            new Vector3(point.X * step.Scale, step.Height, -point.Y * step.Scale), Vector3.UnitY,
+                Color.White.WithAlpha(step.Alpha)));
         var indices = new List<int>();
         for (var i = 0; i < points.Count; i++)
         {

@@ -36,5 +36,5 @@ internal sealed class Movers : Component
             : Object.Children[(int)movement].WorldMatrix;
 
     protected override void OnFrame() =>
-        _calm = PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
+        _calm = Settings.IsCalm;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tromboll.Game.Data.Models;
 
 /// <summary>A playable character as designed: its ability, its colour and how it is unlocked.</summary>
@@ -32,6 +34,10 @@ public sealed class CharacterModel
 
     /// <summary>A new player has the character from the start.</summary>
     public bool InitialFriend;
+
+    /// <summary>Null when <see cref="CharacterColor"/> is no colour.</summary>
+    public Color? OwnColor =>
+        uint.TryParse(CharacterColor, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) ? Color.Hex(rgb) : null;
 
     public string CharacterFullName => I18nManager.t("CharacterName" + CharacterShortName);
     public string NativeWorldName => I18nManager.t("WorldName" + NativeWorld);

@@ -46,6 +46,9 @@ public sealed class Settings
 
     public static bool UsesPostProcessing => World.Current.Preferences.GetInt(PostProcessingPreference, 1) == 1;
 
+    /// <summary>The player has asked for the reduced sensory load.</summary>
+    public static bool IsCalm => PlayerStatus.Ready && PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
+
     public GameMode GameMode => autoRhythmActive ? GameMode.autorhythm : GameMode.normal;
 
     public void LoadDefaults()

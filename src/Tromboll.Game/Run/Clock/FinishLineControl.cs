@@ -7,8 +7,7 @@ public sealed class FinishLineControl : LevelComponent
 
     public Template? finishLineEffectPrefab { get; init; }
 
-    public void PutGroundFinishLine(Waypoint waypointFinishLine) =>
-        groundFinishLinePrefab.Create(Object, waypointFinishLine.position, waypointFinishLine.rotation);
+    public void PutGroundFinishLine(Waypoint waypointFinishLine) => groundFinishLinePrefab.CreateAt(waypointFinishLine, Object);
 
     protected override void OnContact(Trigger other)
     {

@@ -90,9 +90,11 @@ public sealed class RythmMarkerController : LevelComponent
             Lay(gameBoardContainers[i], track, _indexPosition - TilesBehind + i, offsetRotationAdjustmentToGroundGrid);
     }
 
-    private Vector3 FollowTarget(WaypointController track) => Above(track, beatsOffsetFollowContainer, elevationOfFollowContainer);
+    private Vector3 FollowTarget(WaypointController track) =>
+        Above(track, beatsOffsetFollowContainer, elevationOfFollowContainer);
 
-    private Vector3 LookAtTarget(WaypointController track) => Above(track, beatsOffsetLookAtContainer, elevationOfLookAtContainer);
+    private Vector3 LookAtTarget(WaypointController track) =>
+        Above(track, beatsOffsetLookAtContainer, elevationOfLookAtContainer);
 
     private Vector3 Above(WaypointController track, float cellsAhead, float elevation) =>
         track.WorldPosition(track.centerLaneIndex, _indexPosition + cellsAhead) + Vector3.UnitY * elevation;

@@ -2,7 +2,7 @@ using static Tromboll.Game.Run.Clock.TempoControllerFeedbacks;
 
 namespace Tromboll.Game.Run.Clock;
 
-/// <summary>The rhythm marker's face on the screen: two bars that meet on the beat, and the last verdict in colour and word.</summary>
+/// <summary>The rhythm marker on the screen: two bars that meet on the beat, and the last verdict in colour and word.</summary>
 public sealed class RythmMetronome : Component
 {
     private const double FlashSeconds = 0.08;

@@ -23,7 +23,7 @@ public sealed partial class TempoController
 
     public bool photoGameActive { get; private set; }
 
-    /// <summary>Counts down the windows after the photo game in which a missing press is forgiven; −1 when there are none.</summary>
+    /// <summary>Counts down the windows after the photo game that forgive a missing press; −1 when there are none.</summary>
     public int automaticBeatsAfterPhotoGameActive { get; private set; } = -1;
 
     /// <summary>Called when a window closes without a press: the team stumbles forward.</summary>
@@ -109,15 +109,17 @@ public sealed partial class TempoController
             countPerfecto = CountOf(Perfect),
             countBien = CountOf(Good),
         };
-        if (results.countPerdido + results.countBien > 0) ActiveChallenges.Set(static challenge => challenge.perfectScore = false);
+        if (results.countPerdido + results.countBien > 0)
+            ActiveChallenges.Set(static challenge => challenge.perfectScore = false);
         return results;
     }
 
     private void ChooseJudgingWindows()
     {
         _windows = JudgingWindows.ForExperience(PlayerStatus.CurrentProgress.XP);
+        var (scale, perfectPlus, perfect) = _windows;
         Log.Info(FormattableString.Invariant(
-            $"TempoController: AccuracyScale={_windows.Scale} [ offsetPerfectPlus={_windows.offsetPerfectPlus}, offsetPerfect={_windows.offsetPerfect}]"));
+            $"TempoController: AccuracyScale={scale} [ offsetPerfectPlus={perfectPlus}, offsetPerfect={perfect}]"));
     }
 
     /// <summary>Scores a press by its distance from the nearest beat.</summary>
@@ -166,7 +168,8 @@ public sealed partial class TempoController
 
     private void Report(TempoControllerFeedbacks verdict)
     {
-        if (_verdictCounts[(int)verdict]++ == 0) Log.Info(FormattableString.Invariant($"First verdict {verdict}, beat {numBeat}"));
+        if (_verdictCounts[(int)verdict]++ == 0)
+            Log.Info(FormattableString.Invariant($"First verdict {verdict}, beat {numBeat}"));
         _infoBeatsPulsaciones?.Count(verdict, CountOf(verdict));
         Judged.Raise(verdict);
         if (verdict == AutoSyncAutomaticAdvance) _inGameController?.TempoControllerFeedbackAutomaticAdvanceAutoSync(verdict);

@@ -127,7 +127,8 @@ public sealed partial class TempoController : LevelComponent
         _intenseVisualFeedbackController = OptionalTagged<IntenseVisualFeedbackController>(Tags.IntenseVisualFeedback);
 
         var beats = _countDownController?.countDownNumBeats ?? MinCountDownBeats;
-        if (beats < MinCountDownBeats) Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
+        if (beats < MinCountDownBeats)
+            Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
         countDownNumBeats = Math.Max(beats, MinCountDownBeats);
         _infoBeatsPulsaciones?.CountDown(countDownNumBeats);
     }
@@ -141,7 +142,7 @@ public sealed partial class TempoController : LevelComponent
         var mayBeAutomatic = progress.TutorialStatus.InitialTutorialDone && _inGameController?.IsTutorial != true;
         tempoMode = mayBeAutomatic && progress.Settings.autoRhythmActive ? TempoModes.AutoSync : TempoModes.Strict;
         _inGameController?.UpdateTempoModeVisualSetUp(tempoMode, photoGameActive);
-        intenseVisualFeedbackActive = _intenseVisualFeedbackController is not null && progress.Settings.SensoryLoad == SensoryLoad.full;
+        intenseVisualFeedbackActive = _intenseVisualFeedbackController is not null && !Settings.IsCalm;
     }
 
     /// <summary>
@@ -213,7 +214,8 @@ public sealed partial class TempoController : LevelComponent
         if (finishLineGameObject is null)
         {
             finishLineGameObject = Place(finishLinePrefab, finishLine);
-            finishLineGameObject?.Get<FinishLineControl>().PutGroundFinishLine(_waypointController!.WorldWaypointCentralLane(finishLine));
+            finishLineGameObject?.Get<FinishLineControl>()
+                .PutGroundFinishLine(_waypointController!.WorldWaypointCentralLane(finishLine));
         }
         else if (numBeat == finishLine - offsetActivateFinishLineDollyTrackSettings)
         {
@@ -223,5 +225,5 @@ public sealed partial class TempoController : LevelComponent
     }
 
     private SceneObject? Place(Template line, int beat) =>
-        _waypointController?.WorldWaypointCentralLane(beat) is var (position, rotation) ? line.Create(Object.Parent, position, rotation) : null;
+        _waypointController?.WorldWaypointCentralLane(beat) is { } cell ? line.CreateAt(cell, Object.Parent) : null;
 }

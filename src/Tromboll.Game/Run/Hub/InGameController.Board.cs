@@ -39,7 +39,8 @@ public sealed partial class InGameController
             default: Log.Error($"*** ERROR *** itemType no contemplado en GetItem({itemType})"); break;
         }
 
-        if (TempoMode == TempoModes.AutoSync) Score.AddToPointsByMultiplier(itemPosition, PLAYER_DEFAULT_PickUpItemInAutoSync, false);
+        if (TempoMode == TempoModes.AutoSync)
+            Score.AddToPointsByMultiplier(itemPosition, PLAYER_DEFAULT_PickUpItemInAutoSync, false);
     }
 
     public void ObstacleImpact(ObstacleType obstacleType)
@@ -70,7 +71,8 @@ public sealed partial class InGameController
     /// <summary>A minion marching in the procession scores, as long as the player keeps the beat.</summary>
     public void MinionInMinionsTromboll(Vector3 minionPosition)
     {
-        if (!HasEnded) Award(minionPosition, PLAYER_DEFAULT_MinionInMinionsTromboll, checkRhythm: TempoMode != TempoModes.AutoSync);
+        if (!HasEnded)
+            Award(minionPosition, PLAYER_DEFAULT_MinionInMinionsTromboll, checkRhythm: TempoMode != TempoModes.AutoSync);
     }
 
     public void ParalyzeMinion(Vector3 minionPosition) => Award(minionPosition, PLAYER_DEFAULT_ParalyzeMinion);
@@ -112,14 +114,16 @@ public sealed partial class InGameController
     private void EatCake()
     {
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectCakes);
-        if (Leader?.CoolDownTimer.IsEnabed == true) NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectAbilityRecharged);
+        if (Leader?.CoolDownTimer.IsEnabed == true)
+            NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectAbilityRecharged);
         Leader?.CoolDownTimer.Reset();
         _inGameUIController?.PickUpAppleCake();
     }
 
     private void ThrowConfetti()
     {
-        Score.AddConfettiMultiplier(PLAYER_DEFAULT_CONFETTI_INCREASE_GlowmerMultiplier, PLAYER_DEFAULT_CONFETTI_BEATS_IncreaseGlowmerMultiplier);
+        Score.AddConfettiMultiplier(
+            PLAYER_DEFAULT_CONFETTI_INCREASE_GlowmerMultiplier, PLAYER_DEFAULT_CONFETTI_BEATS_IncreaseGlowmerMultiplier);
         _cameraConfettiController?.GetItem(ItemType.Confetti);
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectConfetti);
     }

@@ -199,6 +199,7 @@ public sealed partial class InGameController : LevelComponent
         if (!results.GameOver) ActiveChallenges.Set(static challenge => challenge.goalCrossed = true);
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.TriggerCheck);
         SessionController.PreLevelFinished(results);
-        SceneController.WhenIdle(() => SceneController.LoadEndGame(scene => scene.RequireScript<EndGameScript>().SetupEndGame(results)));
+        SceneController.WhenIdle(() =>
+            SceneController.LoadEndGame(scene => scene.RequireScript<EndGameScript>().SetupEndGame(results)));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tromboll.Game.Run.Hud;
 
 /// <summary>One member's card: its face on its colour, its life and its ability.</summary>
@@ -27,8 +25,7 @@ public sealed class InGameUICharacterItemScript : Component
     {
         CharacterProgress = character;
         CharacterIcon.Sprite = InGameUIController.AddressableSpriteDict[InGameUIController.FaceAddress(character.Model)];
-        if (uint.TryParse(character.Model.CharacterColor, NumberStyles.HexNumber, null, out var rgb))
-            Background.Color = Color.Hex(rgb);
+        Background.Color = character.Model.OwnColor ?? Background.Color;
         Ability.Follow(character);
         UpdateCharacterStatus();
         Changed.Raise();

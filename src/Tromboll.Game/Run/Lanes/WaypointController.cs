@@ -22,7 +22,8 @@ public sealed class WaypointController : Component
         return (indexPos % length + length) % length;
     }
 
-    public Waypoint WorldWaypoint(int indexLane, int indexPos) => Lanes[indexLane].lane[IndexPosNormalizedOnLane(indexLane, indexPos)];
+    public Waypoint WorldWaypoint(int indexLane, int indexPos) =>
+        Lanes[indexLane].lane[IndexPosNormalizedOnLane(indexLane, indexPos)];
 
     public Waypoint WorldWaypointCentralLane(int indexPos) => WorldWaypoint(centerLaneIndex, indexPos);
 
@@ -38,7 +39,8 @@ public sealed class WaypointController : Component
     public Quaternion WorldRotation(int indexLane, int indexPos) => WorldWaypoint(indexLane, indexPos).rotation;
 
     /// <summary>The cell that one action takes a runner to. It never leaves the central lanes.</summary>
-    public Vector2Int GetNextPosition(InGameCharacterScript characterScript, InGameButtonType inGameButtonType, bool advancePosition)
+    public Vector2Int GetNextPosition(
+        InGameCharacterScript characterScript, InGameButtonType inGameButtonType, bool advancePosition)
     {
         var (lane, position) = characterScript.CurrentPos;
         if (inGameButtonType == InGameButtonType.Right && lane < LateralLanesPerSide + CentralLanes - 1) lane++;

@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Run.Runners;
 
-/// <summary>After a hit, grows a volume for one beat that clears the obstacles around the leader, so one mistake costs once.</summary>
+/// <summary>After a hit, a volume grows for a beat and clears the obstacles round the leader: one mistake costs once.</summary>
 public sealed class BoardCleanupOnDeath : Component
 {
     public required SceneObject growingBoardCleanupOnDeath { get; init; }

@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Run.Runners;
 
-/// <summary>Picks a runner's dances and keeps them on the tempo. Two slots take turns, so one dance blends into the next.</summary>
+/// <summary>Picks a runner's dances and keeps them on the tempo. Two slots take turns, so that dances blend.</summary>
 public sealed class DanceDJ : LevelComponent
 {
     /// <summary>The tempo units after a stumble in which another is ignored.</summary>
@@ -54,7 +54,8 @@ public sealed class DanceDJ : LevelComponent
 
     /// <summary>Leaves only the unlocked dances to pick from.</summary>
     public void InitializeDances(IEnumerable<PlushieDance> dances) => _unlockedDances =
-        [.. dances.Where(dance => dance.Unlocked).Select(dance => allDancesAnimationClip.First(clip => clip.Name == dance.DanceId))];
+        [.. dances.Where(dance => dance.Unlocked)
+            .Select(dance => allDancesAnimationClip.First(clip => clip.Name == dance.DanceId))];
 
     protected override void OnFirstFrame()
     {

@@ -24,12 +24,13 @@ internal sealed class Formation(WaypointController track, int firstExtraSeparati
         if (_positionQueue.Count > StepsBehind(runners.Count)) _positionQueue.RemoveAt(0);
 
         cells[0] = track.GetNextPosition(runners[0], action, advance);
+        var isGapOpen = _positionQueue.Count > firstExtraSeparation;
         for (var i = 1; i < cells.Length; i++)
         {
             // At the start the trail is too short: the followers wait for the gap to open, then run straight on.
             cells[i] = _positionQueue.Count >= StepsBehind(i)
                 ? _positionQueue[^StepsBehind(i)]
-                : track.GetNextPosition(runners[i], InGameButtonType.Down, advance && _positionQueue.Count > firstExtraSeparation);
+                : track.GetNextPosition(runners[i], InGameButtonType.Down, advance && isGapOpen);
         }
 
         return cells;

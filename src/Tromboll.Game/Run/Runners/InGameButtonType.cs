@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Run.Runners;
 
-/// <summary>The five actions of a run. Left and right are the runners': the camera faces them, so the player's are the reverse.</summary>
+/// <summary>The five actions of a run. Left and right are the runners' own, the reverse of the player's who faces them.</summary>
 public enum InGameButtonType
 {
     /// <summary>The leader's ability.</summary>

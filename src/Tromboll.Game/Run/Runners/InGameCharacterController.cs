@@ -75,14 +75,15 @@ public sealed class InGameCharacterController : LevelComponent
         };
     }
 
-    /// <param name="checkUserInteraction">True for a press, which the clock must judge first; false for the clock's own steps.</param>
+    /// <param name="checkUserInteraction">True for a press, which the clock judges first; false for its own steps.</param>
     public void DoAction(InGameButtonType inGameButtonType, bool checkUserInteraction)
     {
         if (_runners.Count == 0 || (checkUserInteraction && !_tempoController.CheckUserInteraction(inGameButtonType))) return;
 
         // In automatic rhythm only the clock steps forward, unless a fallen leader is replaced before the beat.
         var isClockStep = inGameButtonType == InGameButtonType.Down && !checkUserInteraction;
-        var steps = _tempoController.tempoMode != TempoModes.AutoSync || isClockStep || (FirstCharacterDead && !_tempoController.beatPlayed);
+        var steps = _tempoController.tempoMode != TempoModes.AutoSync || isClockStep
+            || (FirstCharacterDead && !_tempoController.beatPlayed);
         var advance = steps && _tempoController.TryTakeStep();
 
         switch (FirstCharacterDead ? InGameButtonType.Change : inGameButtonType)
@@ -107,7 +108,8 @@ public sealed class InGameCharacterController : LevelComponent
 
     public void PauseDance(bool pause) => _runners.ForEach(runner => runner.Dancer?.Pause(pause));
 
-    public void UpdateCharactersTempo(float timeScale) => _runners.ForEach(runner => runner.Dancer?.UpdateCharactersTempo(timeScale));
+    public void UpdateCharactersTempo(float timeScale) =>
+        _runners.ForEach(runner => runner.Dancer?.UpdateCharactersTempo(timeScale));
 
     public void UpdateFansTempo(float timeScale)
     {
@@ -135,7 +137,8 @@ public sealed class InGameCharacterController : LevelComponent
     public void CoolDownAccelerator(float newAccelerator) => currentCoolDownAccelerator = newAccelerator;
 
     /// <summary>From now on the leader runs straight on from a cell, with the others in line behind it.</summary>
-    public void SetBonusGameForcedNextPosition(Vector2Int newForcedNextPosition) => _formation.ForcedNextPosition = newForcedNextPosition;
+    public void SetBonusGameForcedNextPosition(Vector2Int newForcedNextPosition) =>
+        _formation.ForcedNextPosition = newForcedNextPosition;
 
     public void PhotoGameOn()
     {
@@ -158,7 +161,8 @@ public sealed class InGameCharacterController : LevelComponent
 
     private void AddRunner(CharacterProgress member)
     {
-        var position = _waypointController.IndexPosNormalizedOnLane(InitialLane, -InitialSeparation - OthersCharactersSeparation * _runners.Count);
+        var cellsBehind = InitialSeparation + OthersCharactersSeparation * _runners.Count;
+        var position = _waypointController.IndexPosNormalizedOnLane(InitialLane, -cellsBehind);
         var runner = Place(CharacterPrefabsTemp[member.CharacterId - 1], new Vector2Int(InitialLane, position));
         runner.CharacterProgress = member;
         runner.Object.FindInTree<CharacterCosmeticScript>()?.SetupCharacter(member);
@@ -199,7 +203,7 @@ public sealed class InGameCharacterController : LevelComponent
         for (var i = 0; i < (advance ? _runners.Count : 1); i++) _runners[i].DoMovementTo(cells[i]);
     }
 
-    /// <summary>Each runner takes the place of the one ahead; the leader goes to the back, or leaves the team when it is down.</summary>
+    /// <summary>Each runner takes the place of the one ahead; the leader goes to the back, or leaves when it is down.</summary>
     private void ChangeOrder(bool advance)
     {
         var death = FirstCharacterDead;

@@ -29,17 +29,18 @@ public sealed class InGameCharacterScript : LevelComponent
     public void InitialPosition(Vector2Int pos, WaypointController waypointController)
     {
         (CurrentPos, _waypointController) = (pos, waypointController);
-        (Object.Position, Object.Rotation) = waypointController.WorldWaypoint(pos.X, pos.Y);
+        Object.PlaceAt(waypointController.WorldWaypoint(pos.X, pos.Y));
     }
 
-    public Sequence DoMovementTo(Vector2Int pos)
+    public void DoMovementTo(Vector2Int pos)
     {
         _gameMusicController?.CheckItemFX(pos.X, pos.Y);
         CurrentPos = pos;
 
         var (position, rotation) = _waypointController.WorldWaypoint(pos.X, pos.Y);
         _move?.Kill();
-        return _move = NewSequence().Append(Object.TweenMove(position, MovementDuration)).Join(Object.TweenRotate(rotation, MovementDuration));
+        _move = NewSequence().Append(Object.TweenMove(position, MovementDuration))
+            .Join(Object.TweenRotate(rotation, MovementDuration));
     }
 
     /// <summary>Fires the character's ability, unless it is still recharging.</summary>
@@ -77,11 +78,12 @@ public sealed class InGameCharacterScript : LevelComponent
         foreach (var part in Object.AllInTree<HurtMaterialControl>()) part.ShowHurt(seconds);
     }
 
-    /// <summary>Followers are drawn with the scenery, so that only the leader stays in sight when the scenery is hidden or dimmed.</summary>
+    /// <summary>Followers are drawn with the scenery, so that only the leader stays bright when that is hidden or dimmed.</summary>
     public void ShowAsLeader(bool isFirstCharacter)
     {
         _abilitiesRangeController?.AbilityAvailable(isFirstCharacter);
-        SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = isFirstCharacter ? RenderLayers.Spotlight : RenderLayers.EnvironmentLayer);
+        var layer = isFirstCharacter ? RenderLayers.Spotlight : RenderLayers.EnvironmentLayer;
+        SceneGraphExtensions.RunOnChildrenRecursive(Skin, part => part.Layer = layer);
     }
 
     protected override void OnFirstFrame()

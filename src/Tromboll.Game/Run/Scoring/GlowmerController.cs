@@ -135,5 +135,6 @@ public sealed class GlowmerController : Component
     }
 
     private void StartMultiplier(int multiplier) =>
-        (CurrentMultiplier, CurrentMultiplierBeats, CurrentMultiplierProgress) = (multiplier, 0, multiplier < MaxMultiplier ? 0 : 1);
+        (CurrentMultiplier, CurrentMultiplierBeats, CurrentMultiplierProgress) =
+            (multiplier, 0, multiplier < MaxMultiplier ? 0 : 1);
 }

@@ -27,7 +27,8 @@ public sealed class CameraConfettiController : Component
 
     public void TempoControllerFeedback(TempoControllerFeedbacks verdict)
     {
-        if (verdict is TempoControllerFeedbacks.TouchRepeatOnTheBeat or TempoControllerFeedbacks.MissingTouchOnTheBeat) currentConfetti /= 2;
+        if (verdict is TempoControllerFeedbacks.TouchRepeatOnTheBeat or TempoControllerFeedbacks.MissingTouchOnTheBeat)
+            currentConfetti /= 2;
         else ChangeConfettiBeatOk();
     }
 

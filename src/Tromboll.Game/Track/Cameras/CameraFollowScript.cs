@@ -33,7 +33,7 @@ public sealed class CameraFollowScript : LevelComponent
 
     private bool TakesRequests => Enabled && Current.type != CameraTrackSettingsType.Finish;
 
-    /// <summary>Widens the lens on a screen narrower than 2:1, to keep the track's width in view: 1.067 at 16:9, 1.2 at 4:3.</summary>
+    /// <summary>Widens the lens on a screen narrower than 2:1, to keep the track in view: 1.067 at 16:9, 1.2 at 4:3.</summary>
     public static float AspectCorrection
     {
         get
@@ -70,11 +70,13 @@ public sealed class CameraFollowScript : LevelComponent
             value => marker.beatsOffsetLookAtContainer = value);
         Change(Ease.OutSine, marker.elevationOfLookAtContainer, settings.elevationOfLookAtContainer, float.Lerp,
             value => marker.elevationOfLookAtContainer = value);
-        Change(Ease.Linear, camera.FieldOfView, settings.fieldOfView * AspectCorrection, float.Lerp, lens => camera.FieldOfView = lens);
+        Change(Ease.Linear, camera.FieldOfView, settings.fieldOfView * AspectCorrection, float.Lerp,
+            lens => camera.FieldOfView = lens);
         Change(Ease.InSine, dolly.Damping, settings.damping, Vector3.Lerp, value => dolly.Damping = value);
         Change(Ease.InSine, composer.TrackedObjectOffset, settings.trackedObjectOffset, Vector3.Lerp,
             value => composer.TrackedObjectOffset = value);
-        _tweenPathOffset = Change(Ease.InSine, dolly.PathOffset, AllowedPathOffset(), Vector3.Lerp, value => dolly.PathOffset = value);
+        _tweenPathOffset = Change(Ease.InSine, dolly.PathOffset, AllowedPathOffset(), Vector3.Lerp,
+            value => dolly.PathOffset = value);
 
         Tween? Change<T>(Ease ease, T from, T to, Func<T, T, float, T> blend, Action<T> write)
         {
@@ -95,8 +97,11 @@ public sealed class CameraFollowScript : LevelComponent
     {
         if (!TakesRequests) return;
 
-        var startLine = type == CameraTrackSettingsType.Start ? RequireTagged<TempoController>(Tags.TempoController)?.startLinePrefab.Name : null;
-        var candidates = camerasTrackSettings.Where(preset => preset.type == type && preset.name.Contains(startLine ?? "")).ToArray();
+        var startLine = type == CameraTrackSettingsType.Start
+            ? RequireTagged<TempoController>(Tags.TempoController)?.startLinePrefab.Name
+            : null;
+        var candidates = camerasTrackSettings.Where(preset => preset.type == type && preset.name.Contains(startLine ?? ""))
+            .ToArray();
         if (candidates.Length > 0) SetCameraTrackSettings(World.Random.Pick(candidates), beatsDuration);
         else Log.Warning($"*** ERROR *** No hay ninguna camara que cumpla cameraTrackSettingsType={type}");
     }

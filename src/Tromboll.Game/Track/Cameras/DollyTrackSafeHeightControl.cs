@@ -21,10 +21,8 @@ public sealed class DollyTrackSafeHeightControl : LevelComponent
 
         foreach (var (first, last) in safeHeightSections)
         {
-            Lay(startSafeHeightPrefab, track.WorldWaypointCentralLane(first + offsetStart));
-            Lay(endSafeHeightPrefab, track.WorldWaypointCentralLane(last + offsetEnd));
+            startSafeHeightPrefab.CreateAt(track.WorldWaypointCentralLane(first + offsetStart), Object);
+            endSafeHeightPrefab.CreateAt(track.WorldWaypointCentralLane(last + offsetEnd), Object);
         }
     }
-
-    private void Lay(Template trigger, Waypoint waypoint) => trigger.Create(Object, waypoint.position, waypoint.rotation);
 }

@@ -1,6 +1,6 @@
 namespace Tromboll.Game.Track.Cameras;
 
-/// <summary>Stages the photo game: a backdrop of changing colour in place of the scenery, and five framings of the leader.</summary>
+/// <summary>Stages the photo game: a wall of changing colour for the scenery, and five framings of the leader.</summary>
 public sealed class PhotoGameCameraControl : Component
 {
     /// <summary>The one framing that the reduced sensory load stays on.</summary>
@@ -37,8 +37,6 @@ public sealed class PhotoGameCameraControl : Component
 
     public bool photoGameActive { get; private set; }
 
-    private static bool IsCalm => PlayerStatus.CurrentProgress.Settings.SensoryLoad == SensoryLoad.safe;
-
     public void LinkWithVirtualCharacter(SceneObject virtualCharacter)
     {
         PhotoModeFollowItems.SetParent(virtualCharacter, keepWorldPose: false);
@@ -66,7 +64,7 @@ public sealed class PhotoGameCameraControl : Component
     {
         if (!photoGameActive) return;
 
-        Director.Mode = _lastCameraMode = IsCalm
+        Director.Mode = _lastCameraMode = Settings.IsCalm
             ? CalmMode
             : World.Random.Pick([.. Enumerable.Range(1, PhotoModeVirtualCameras.Count).Where(mode => mode != _lastCameraMode)]);
     }
@@ -102,7 +100,7 @@ public sealed class PhotoGameCameraControl : Component
 
     private void NextBackGroundColor(double extraTime)
     {
-        if (!IsCalm) _indexBackGroundColor = (_indexBackGroundColor + 1) % PhotoGameBackGroundColors.Count;
+        if (!Settings.IsCalm) _indexBackGroundColor = (_indexBackGroundColor + 1) % PhotoGameBackGroundColors.Count;
         _backGroundColorImageTween = BackGroundColorImage
             .TweenColor(PhotoGameBackGroundColors[_indexBackGroundColor], Tempo.Beats(beatsChangeBackGroundColor) + extraTime)
             .OnTempo().OnComplete(() => NextBackGroundColor(0));

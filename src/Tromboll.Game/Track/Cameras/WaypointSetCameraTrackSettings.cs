@@ -15,7 +15,7 @@ public sealed class WaypointSetCameraTrackSettings : LevelComponent
     protected override void OnFirstFrame()
     {
         if (RequireTagged<WaypointController>(Tags.WaypointController) is { } track)
-            (Object.Position, Object.Rotation) = track.WorldWaypointCentralLane(beat);
+            Object.PlaceAt(track.WorldWaypointCentralLane(beat));
     }
 
     protected override void OnContact(Trigger other)

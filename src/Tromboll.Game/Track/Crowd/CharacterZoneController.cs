@@ -57,9 +57,7 @@ public sealed class CharacterZoneController : LevelComponent
     {
         if (RequireTagged<WaypointController>(Tags.WaypointController) is not { } track) return;
 
-        var (position, rotation) = track.WorldWaypointCentralLane(beat);
-        var banner = characterZoneStartPrefab.Create(Object.Parent, position, rotation);
-        banner.Get<CharacterZoneStartController>().ApplyCharacterZoneBanner(characterId);
-        banner.Get<DestroyUnusedGameObjects>().ScheduleUnusedGameObject(beat, 0);
+        characterZoneStartPrefab.CreateAt(track.WorldWaypointCentralLane(beat), Object.Parent).BookedFor(beat)
+            .Get<CharacterZoneStartController>().ApplyCharacterZoneBanner(characterId);
     }
 }

@@ -6,8 +6,9 @@ public sealed class CharacterZoneStartController : Component
     public required IReadOnlyList<SpriteRenderer> characterSpriteRenderers { get; init; }
 
     /// <summary>The face that the banners show of a character.</summary>
-    public static Sprite? PosterOf(int characterId) => World.Current.Assets.Find<Sprite>(
-        $"CharacterFacesPoster[CharacterFacesPoster_{ModelData.GetCharacterModel(characterId)?.CharacterShortName}]");
+    public static Sprite? PosterOf(int characterId) => ModelData.GetCharacterModel(characterId) is { } model
+        ? InGameUIController.AddressableSpriteDict.GetValueOrDefault(InGameUIController.PosterAddress(model))
+        : null;
 
     public void ApplyCharacterZoneBanner(int characterId)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tromboll.Game.Track.Crowd;
 
 /// <summary>
@@ -68,10 +66,6 @@ public sealed class FansGroupController : Component
         if (_characterZoneController is null) Log.Error($"{Object.Name} *** ERROR *** 'CharacterZoneController' not found");
     }
 
-    private static Color? ColorOf(int characterId) =>
-        ModelData.GetCharacterModel(characterId)?.CharacterColor is { Length: 6 } digits
-        && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) ? Color.Hex(rgb) : null;
-
     private void StandOn(Vector2Int cell)
     {
         Cell = cell;
@@ -84,7 +78,7 @@ public sealed class FansGroupController : Component
     {
         CharacterId = _characterZoneController?.GetCharacterId(Cell.Y) ?? CharacterZoneController.Nobody;
         var inZone = CharacterId != CharacterZoneController.Nobody;
-        var color = inZone ? ColorOf(CharacterId) : null;
+        var color = inZone ? ModelData.GetCharacterModel(CharacterId)?.OwnColor : null;
         foreach (var (material, originalColor) in _fansTshirtMaterials) material.Tint = color ?? originalColor;
 
         characterBanner.Active = inZone;

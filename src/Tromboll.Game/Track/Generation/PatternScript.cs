@@ -25,7 +25,7 @@ public sealed class PatternScript : LevelComponent
 
     private InfoBaseSize? DebugView => modeDebug ? _infoBaseSize : null;
 
-    /// <summary>A pattern that is ready to be laid; null, with an error, when the template makes none or one of no length.</summary>
+    /// <summary>A pattern ready to be laid; null, with an error, when the template makes none or one of no length.</summary>
     public static PatternScript? Create(Template template, SceneObject parent)
     {
         var instance = template.Create(parent);

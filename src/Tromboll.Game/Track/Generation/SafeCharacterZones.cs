@@ -3,7 +3,7 @@ namespace Tromboll.Game.Track.Generation;
 /// <summary>The character zones that the generator has not passed yet. The photo game widens them by its margins.</summary>
 public sealed class SafeCharacterZones
 {
-    private readonly Queue<(int StartBeat, int EndBeat)> _zones = new();
+    private readonly Queue<CharacterZone> _zones = new();
 
     /// <param name="zoneBeats">Every beat of every zone, ascending.</param>
     /// <param name="photoGameMargins">Null in a level without the photo game.</param>
@@ -11,7 +11,7 @@ public sealed class SafeCharacterZones
     {
         AreKeptClear = photoGameMargins is not null;
         var (before, after) = photoGameMargins.GetValueOrDefault();
-        foreach (var (start, end) in CharacterZone.RunsOf(zoneBeats)) _zones.Enqueue((start - before, end + after));
+        foreach (var (start, end) in CharacterZone.RunsOf(zoneBeats)) _zones.Enqueue(new(start - before, end + after));
     }
 
     public bool AreKeptClear { get; }
@@ -19,12 +19,20 @@ public sealed class SafeCharacterZones
     /// <summary>Forgets the zones that end before a beat, and tells whether the beat lies in one.</summary>
     public bool AdvanceTo(int beat)
     {
-        while (_zones.TryPeek(out var zone) && zone.EndBeat < beat) _zones.Dequeue();
+        while (_zones.TryPeek(out var zone) && zone.endBeat < beat) _zones.Dequeue();
         return HasStartedBy(beat);
     }
 
     /// <summary>Whether a pattern that reaches up to a beat would run into a zone that has to stay clear.</summary>
     public bool Forbid(int beat) => AreKeptClear && HasStartedBy(beat);
 
-    private bool HasStartedBy(int beat) => _zones.TryPeek(out var zone) && zone.StartBeat <= beat;
+    public void DebugSafeCharacterZones()
+    {
+        Log.Warning("[SafeCharacterZones]");
+        Log.Warning(">>>>>>>>>>>>>");
+        foreach (var (start, end) in _zones) Log.Warning(FormattableString.Invariant($"characterZoneDebug ({start},{end})"));
+        Log.Warning("<<<<<<<<<<<<<");
+    }
+
+    private bool HasStartedBy(int beat) => _zones.TryPeek(out var zone) && zone.startBeat <= beat;
 }

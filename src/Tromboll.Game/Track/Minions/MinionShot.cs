@@ -9,7 +9,7 @@ public abstract class MinionShot : Component
 
     /// <summary>Makes something in the minion's pattern, where it outlives the minion.</summary>
     protected SceneObject Put(Template template, Waypoint where, MinionThrow shot) =>
-        template.Create(Object.Parent, where.position, where.rotation).BookedFor(shot.Cell.Y);
+        template.CreateAt(where, Object.Parent).BookedFor(shot.Cell.Y);
 
     /// <summary>Shows the attack and then releases, or cancels if an ability has stopped the minion meanwhile.</summary>
     protected void WindUp(MinionThrow shot, Action release, Action? cancel = null)

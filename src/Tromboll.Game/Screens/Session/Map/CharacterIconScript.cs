@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tromboll.Game.Screens.Session.Map;
 
 /// <summary>A team member's face and health in the map's team strip.</summary>
@@ -12,8 +10,7 @@ public sealed class CharacterIconScript : Component
     public void SetupCharacter(CharacterProgress character)
     {
         CharacterIcon.Sprite = character.Model.Face;
-        if (uint.TryParse(character.Model.CharacterColor, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb))
-            Background.Color = Color.Hex(rgb);
+        Background.Color = character.Model.OwnColor ?? Background.Color;
 
         var health = remainingHealth.FillAmount = character.GetCurrentLivePointsPercent();
         if (health <= 0) CharacterIcon.Color = Background.Color = healthBackground.Color = Down;
