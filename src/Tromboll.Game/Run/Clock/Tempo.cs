@@ -18,7 +18,7 @@ public static class Tempo
     public static double TimeScale => CurrentTimeScale.Value;
 
     /// <summary>Sets the tempo, also for the beat timers that are waiting or running; 0 holds them all.</summary>
-    internal static void Apply(double timeScale)
+    public static void Apply(double timeScale)
     {
         CurrentTimeScale.Value = timeScale;
         foreach (var tween in World.Current.Tweens.WithId(GroupId)) tween.TimeScale = timeScale;

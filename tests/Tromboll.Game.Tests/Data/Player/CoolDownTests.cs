@@ -15,7 +15,7 @@ public sealed class CoolDownTests
         var line = new Template("Line", () => new SceneObject());
         var stoppedClock = new TempoController { startLinePrefab = line, finishLinePrefab = line, Enabled = false };
         host.World.Scenes.Persistent.Add(new SceneObject { Tag = Tags.TempoController }.With(stoppedClock));
-        typeof(Tempo).GetProperty(nameof(Tempo.TimeScale))!.SetValue(null, Tempo.TimeScaleOf(bpm)); // As a song's pulse would.
+        Tempo.Apply(Tempo.TimeScaleOf(bpm)); // As a song's pulse would.
 
         var timer = new CoolDownTimer { WaitTime = 5 };
         timer.CoolDownAccelerator(accelerator);
