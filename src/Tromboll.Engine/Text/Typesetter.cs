@@ -25,6 +25,9 @@ public static class Typesetter
     private const float ShrinkStep = 0.93f;
     private const float Tolerance = 0.5f;
 
+    /// <summary>Halvings in the search for the width that evens out the lines: to a 32nd of the box.</summary>
+    private const int BalanceSteps = 4;
+
     private static readonly RecentCache<TextRequest, ShapedText> Shaped = new(2048, Fit);
 
     private static readonly RecentCache<(char Character, float Size), ShapedText> Figures =
@@ -45,10 +48,16 @@ public static class Typesetter
         for (var size = request.FontSize; ; size = MathF.Max(smallest, size * ShrinkStep))
         {
             var block = Set(request, size);
-            var extent = new Vector2(block.Lines.Select(WidthOf).DefaultIfEmpty().Max(), block.LineCount * size * LineHeight);
+            var extent = ExtentOf(block, size);
             // The air above the first line and below the last may hang out of the box.
             var fits = extent.X <= request.Box.X + Tolerance && extent.Y - size * (LineHeight - 1) <= request.Box.Y + Tolerance;
             if (size > smallest && (!fits || SplitsAWord(block))) continue;
+
+            if (fits && block.LineCount > 1 && request is { Wrap: true, Align: TextAlign.Centre })
+            {
+                block = Balanced(block, request, size);
+                extent = ExtentOf(block, size);
+            }
 
             return new ShapedText
             {
@@ -62,6 +71,22 @@ public static class Typesetter
         }
     }
 
+    /// <summary>The same number of lines in the least width, so that no word is left alone under a full line.</summary>
+    private static TextBlock Balanced(TextBlock block, TextRequest request, float size)
+    {
+        var wide = ExtentOf(block, size).X;
+        var narrow = wide / 2;
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (narrow + wide) / 2;
+            var trial = Set(request with { Box = request.Box with { X = width } }, size);
+            if (trial.LineCount == block.LineCount && !SplitsAWord(trial)) (block, wide) = (trial, width);
+            else narrow = width;
+        }
+
+        return block;
+    }
+
     private static TextBlock Set(TextRequest request, float size)
     {
         var faces = new Faces(request.Font);
@@ -72,9 +97,10 @@ public static class Typesetter
             BaseDirection = ReadsRightToLeft(request.Text) ? TextDirection.RTL : TextDirection.LTR,
             MaxWidth = request.Wrap && float.IsFinite(request.Box.X) ? MathF.Max(request.Box.X + Tolerance, size) : null,
         };
-        var tracking = request.Text.AsSpan().ContainsAnyInRange('\u0590', '\u1DFF') ? 0 : Tracking * size;
-        block.AddText(request.Text,
-            new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold, LetterSpacing = tracking });
+        var text = Phrases.Joined(request.Text.Replace("\t", "")); // The rounded face would draw a tab as a box.
+        var joins = text.AsSpan().ContainsAnyInRange('\u0590', '\u1DFF') || text.Contains(Phrases.Joiner);
+        block.AddText(text,
+            new Style { FontSize = size, FontWeight = (int)SKFontStyleWeight.Bold, LetterSpacing = joins ? 0 : Tracking * size });
         block.Layout();
         return block;
     }
@@ -82,16 +108,13 @@ public static class Typesetter
     private static IEnumerable<FontRun> InkedRuns(TextLine line) =>
         line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0);
 
+    private static Vector2 ExtentOf(TextBlock block, float size) =>
+        new(block.Lines.Select(WidthOf).DefaultIfEmpty().Max(), block.LineCount * size * LineHeight);
+
     private static float WidthOf(TextLine line) => InkedRuns(line).Sum(run => run.Width);
 
-    /// <summary>Whether a line ends inside a word of an alphabet that separates words by blanks.</summary>
-    private static bool SplitsAWord(TextBlock block)
-    {
-        const int firstScriptWithoutBlanks = 0x0E00;
-        bool IsLetter(int index) =>
-            block.CodePoints[index] is var code and < firstScriptWithoutBlanks && char.IsLetterOrDigit((char)code);
-        return block.Lines.Skip(1).Any(line => line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
-    }
+    private static bool SplitsAWord(TextBlock block) => block.Lines.Skip(1).Any(line =>
+        line.Length > 0 && Phrases.BelongTogether(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]));
 
     private static IEnumerable<ShapedText.GlyphRun> Place(TextLine line, int index, TextRequest request, float size, float width)
     {
