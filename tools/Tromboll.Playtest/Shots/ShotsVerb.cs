@@ -65,7 +65,8 @@ public sealed class ShotsVerb : Verb
     {
         try
         {
-            using var game = HeadlessGame.Start(options);
+            // What is asked about a save that does not load is asked in the system's language.
+            using var game = HeadlessGame.Start(options with { SystemLanguage = language?.GetCode() ?? options.SystemLanguage });
             if (language is not null) LanguageOption.Speak(language);
             shot.Arrange(new ShotSession(game, shot.Name, darkroom));
             darkroom.Take(game.World, shot.Name);
