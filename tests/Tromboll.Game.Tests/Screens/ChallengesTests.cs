@@ -79,6 +79,25 @@ public sealed class ChallengesTests : IDisposable
     }
 
     [Fact]
+    public void No_claim_is_spent_on_nothing_so_the_cosmetic_challenges_win_every_prize()
+    {
+        var hands = Arrive(DeviceKind.Keyboard);
+        var prizes = Progress.GetChallengeUnlockableCosmetics()!;
+        foreach (var challenge in Progress.NewChallengesProgresses.Where(challenge => challenge.Model.IsCosmetic))
+        {
+            _game.CompleteChallenge(challenge.ChallengeId);
+            List.ReturnFromClaimChallenge();
+            hands.Use(List.Goals.Single(row => row.Challenge == challenge).Button);
+            var owner = Progress.GetCharacter(_game.Get<CosmeticRewardScript>().rewardedCosmetic!.Model.Character)!;
+            Assert.True(owner.Unlocked || Progress.GetUnlockedCharacters().All(one => CosmeticRewardScript.PrizesFor(one) is []));
+            _game.Press(Key.Escape);
+            _game.RunUntil(() => List.IsListening);
+        }
+
+        Assert.All(prizes, prize => Assert.True(prize.unlocked));
+    }
+
+    [Fact]
     public void With_no_cosmetic_left_the_pop_up_offers_nothing_and_closes_on_cancel_without_leaving_the_screen()
     {
         foreach (var cosmetic in Progress.GetChallengeUnlockableCosmetics()!) cosmetic.unlocked = true;

@@ -41,11 +41,15 @@ public sealed partial class GoalRowScript
         if (PaysCards) rewardedCardsValue.Text = CardReward[0];
     }
 
+    /// <summary>
+    /// There are only as many cosmetic challenges as prizes, so none may be spent on nothing: when the unlocked characters have
+    /// all theirs, it goes to one that is still locked.
+    /// </summary>
     private void InstantiateCosmeticReward()
     {
-        var unlocked = Progress.GetUnlockedCharacters();
-        var owed = Array.FindAll(unlocked, character => CosmeticRewardScript.PrizesFor(character).Count > 0);
-        var drawn = World.Current.Random.GetItems(owed is [] ? unlocked : owed, 1)[0];
+        var owed = Array.FindAll(Progress.GetEnabledCharacters(), one => CosmeticRewardScript.PrizesFor(one) is not []);
+        CharacterProgress[][] choices = [Array.FindAll(owed, one => one.Unlocked), owed, Progress.GetUnlockedCharacters()];
+        var drawn = World.Current.Random.Pick(choices.First(characters => characters is not []));
         cosmeticsRewardPrefab.Create().Get<CosmeticRewardScript>().SetupReward(drawn.CharacterId, _list.ReturnFromClaimChallenge);
     }
 
