@@ -1,5 +1,6 @@
 using Tromboll.Game.Screens.Options;
 using Tromboll.Game.Services.Calibration;
+using Tromboll.Game.Track.Stage;
 using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
 
@@ -75,10 +76,10 @@ public sealed class OptionsTests : IDisposable, IRumble
     }
 
     [Theory, MemberData(nameof(SettingsHand.Devices), MemberType = typeof(SettingsHand))]
-    public void Another_language_reloads_the_screen_and_the_present_one_does_not(DeviceKind device)
+    public void Only_another_language_reloads_the_screen_and_it_survives_a_restart(DeviceKind device)
     {
         var hand = Open(device);
-        var first = _game.Get<OptionsScript>();
+        var (first, englishTitle) = (_game.Get<OptionsScript>(), I18nManager.t("OptionsKey"));
         foreach (var tab in new[] { "AudioTabKey", "VideoTabKey", "LanguageTabKey" }) hand.NextTab(tab);
         var rows = first.Object.AllInTree<LanguageToggleScript>().ToDictionary(row => row.LanguageCode, row => row.Toggle);
         hand.Use(rows["en"]);
@@ -87,6 +88,52 @@ public sealed class OptionsTests : IDisposable, IRumble
         hand.Use(rows["he"]);
         Assert.Equal(("he", true), (Progress.Settings.CurrentLanguage, _game.World.UI.RightToLeft));
         Assert.NotSame(first, _game.Get<OptionsScript>());
+
+        var title = I18nManager.t("OptionsKey");
+        hand.Back();
+        _game.WaitForScene(SceneNames.MainMenu);
+        using var next = _game.Restart();
+        next.Open(SceneNames.Options);
+        next.RunFor(1);
+        Assert.NotEqual(englishTitle, title);
+        Assert.True(next.World.UI.RightToLeft);
+        Assert.Contains(next.World.UI.ShownLabels(), label => label.Text == title);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_next_run_ticks_with_the_metronome_and_spares_the_stage_effects_when_calm(bool changesThem)
+    {
+        var hand = Open(DeviceKind.Keyboard);
+        hand.NextTab("AudioTabKey");
+        if (changesThem) hand.Use("MetronomeKey");
+        hand.NextTab("VideoTabKey");
+        if (changesThem) hand.Turn("SensoryLoadKey", 1);
+        hand.Back();
+        _game.WaitForScene(SceneNames.MainMenu);
+
+        using var next = _game.Restart();
+        var run = LevelRun.Enter(next, new LevelOptions());
+        var effects = 0;
+        next.Get<IntenseVisualFeedbackController>().Played.Subscribe(run.Clock, _ => effects++);
+        foreach (var volume in (string[])["MusicVolume", "FXVolume", "UIVolume"]) next.World.Audio.Mixer.SetVolume(volume, -80);
+        run.RunToBeat(12.6);
+        next.Speakers.StartCapture();
+        run.RunToBeat(20.6);
+        Assert.Equal(changesThem ? 8 : 0, next.Speakers.Onsets().Count);
+
+        run.RunToBeat(48);
+        Assert.Equal(changesThem, effects == 0);
+    }
+
+    [Theory, MemberData(nameof(SettingsHand.Devices), MemberType = typeof(SettingsHand))]
+    public void The_credits_are_a_button_away(DeviceKind device)
+    {
+        var hand = Open(device);
+        hand.Shortcut("CreditsKey", Key.Tab, GamepadButton.Start);
+        _game.WaitForScene(SceneNames.Credits);
+        hand.Back();
+        _game.WaitForScene(SceneNames.Options);
     }
 
     [Fact]
