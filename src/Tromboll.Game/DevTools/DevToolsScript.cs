@@ -11,8 +11,6 @@ public sealed class DevToolsScript : ScreenScript
 
     public const int GrantedCoins = 5000, GrantedCards = 100, TopCharacterRank = 10;
 
-    private const float MusicFade = 0.5f;
-
     private Progress? _progress;
     private string? _selectedLevel, _selectedSong;
     private List<SongProgress> _unlockedSongs = [];
@@ -79,7 +77,7 @@ public sealed class DevToolsScript : ScreenScript
     {
         if (_selectedLevel is null || _selectedSong is null) return;
 
-        MusicController.StopMenuMusic(MusicFade);
+        MusicController.StopMenuMusic();
         SceneController.LoadGame(_selectedLevel, _selectedSong);
     }
 

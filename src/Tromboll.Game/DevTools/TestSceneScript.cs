@@ -5,7 +5,7 @@ namespace Tromboll.Game.DevTools;
 /// <summary>Lifts the curtain on a test scene, and leaves it for the main menu.</summary>
 public sealed class TestSceneScript : ScreenScript
 {
-    public void Back() => Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
+    public void Back() => BackToMainMenu();
 
     protected override void OnFirstFrame()
     {

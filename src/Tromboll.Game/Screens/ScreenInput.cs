@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Screens;
 
 /// <summary>A screen's, or one panel's, handlers of actions and of focus mode: declared once, bound and unbound as one.</summary>

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Screens;
 
 /// <summary>The life that every screen shares: open, make way for an overlay and come back, and leave exactly once.</summary>
@@ -11,24 +9,34 @@ namespace Tromboll.Game.Screens;
 ///     Open();
 /// });
 ///
-/// public void Back() => Leave(() => SceneController.LoadMainMenu(true), MenuFxType.Back);
+/// public void Back() => Leave(SceneController.LoadOptions, MenuFxType.Back);
 /// </code></example>
 public abstract class ScreenScript : Component
 {
+    /// <summary>Where the player last left the focus.</summary>
+    private Control? _leftFocus;
+
     /// <summary>True from <see cref="Open"/> or <see cref="Resume"/> until the screen is suspended or leaves.</summary>
     public bool IsListening => Input.IsBound;
 
     public bool HasLeft { get; private set; }
 
     /// <summary>
-    /// The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves.
+    /// The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves, unless
+    /// the control that they led to has since been hidden or disabled.
     /// </summary>
-    protected Control? RememberedFocus { get; set; }
+    protected Control? RememberedFocus
+    {
+        get => _leftFocus is { IsUsable: true } ? _leftFocus : field;
+        set => (field, _leftFocus) = (value, null);
+    }
 
     /// <summary>The screen's handlers. A screen with panels gives each a further <see cref="ScreenInput"/> of its own.</summary>
     protected ScreenInput Input => field ??= new ScreenInput(this).OnFocusMode(SetGamepadFocus, UnsetGamepadFocus);
 
     protected static UIActions Actions => GameManager.Instance.InputController.playerInputActions.UI;
+
+    protected static Progress Progress => PlayerStatus.CurrentProgress;
 
     private static TransitionsController Curtain => GameManager.Instance.TransitionsController;
 
@@ -58,7 +66,7 @@ public abstract class ScreenScript : Component
     {
         if (World.UI.Focus is not { } focus || focus.Scene != Object.Scene) return;
 
-        RememberedFocus = focus;
+        _leftFocus = focus;
         World.UI.Focus = null;
     }
 
@@ -90,6 +98,31 @@ public abstract class ScreenScript : Component
         if (!Cover(next, sound)) return false;
 
         HasLeft = true;
+        return true;
+    }
+
+    /// <summary>The way back from most screens.</summary>
+    protected void BackToMainMenu()
+    {
+        if (IsListening) Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
+    }
+
+    /// <summary>
+    /// Asks whether the player is sure. A no resumes the screen, and a yes is expected to leave it. False when it cannot ask now.
+    /// </summary>
+    protected bool AskIfSure(string messageKey, Action yes)
+    {
+        var popUps = GameManager.Instance.NotificationPopUpController;
+        if (!IsListening || popUps.IsOpen || SceneController.IsBusy) return false;
+
+        Suspend();
+        popUps.ShowGenericNotification(
+            I18nManager.t("AreYouSureKey"), I18nManager.t(messageKey), I18nManager.t("YesKey"), I18nManager.t("NoKey"), yes, () =>
+            {
+                SoundFxManager.PlayMenuSound(MenuFxType.Back);
+                popUps.HideNotificationPopUp();
+                Resume();
+            });
         return true;
     }
 

@@ -160,17 +160,16 @@ public sealed class LevelMapTests : IDisposable
     [Fact]
     public void Under_the_challenges_the_map_is_deaf_and_afterwards_has_its_focus_back()
     {
-        _game.World.Assets.RegisterScene(SceneNames.ChallengesLS, scene => scene.Add(new SceneObject().With(new Challenges())));
         var map = _game.OpenMap();
+        map.Hexagons[0].SetChallengeFlag(true);
         _game.Press(Key.Up);
         _game.Press(Key.E);
-        _game.WaitForScene(SceneNames.ChallengesLS);
+        _game.WaitForScene(SceneNames.MapChallenges);
+        _game.Press(Key.Q);
         _game.Press(Key.Escape);
-        Assert.False(map.HasLeft);
+        _game.RunFor(1);
 
-        map.Hexagons[0].SetChallengeFlag(true);
-        map.GetActiveChallenges();
-        map.ReturnFromGeneric();
+        Assert.Equal([SceneNames.NewLevelSelect], _game.Scenes);
         Assert.False(map.Hexagons[0].IsChallengeFlagActive());
         Assert.Equal(map.Hexagons[0].Button, _game.World.UI.Focus);
     }
@@ -180,9 +179,4 @@ public sealed class LevelMapTests : IDisposable
 
     private static Vector2 IslandOf(NewLevelSelectScript map, int levelId) =>
         map.mapCamera.WorldToScreen(map.Hexagons.Single(cell => cell.LevelId == levelId).Object.Position).AsVector2();
-
-    private sealed class Challenges : Component, IMapChallengesScreen
-    {
-        public void InitializeMapChallenges(NewLevelSelectScript mapScript) { }
-    }
 }

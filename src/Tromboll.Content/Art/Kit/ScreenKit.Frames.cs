@@ -49,6 +49,9 @@ public static partial class ScreenKit
             .Anchored(Anchor.AcrossBottom).SlidesIn(0, -FooterHeight, 0.12f);
     }
 
+    /// <summary>A line of help that takes a footer's spare room.</summary>
+    public static Label FooterNote(string key) => Caption(key, 34).Aligned(TextAlign.Left).Growing();
+
     /// <summary>A gradient under a drifting pattern, over its whole parent.</summary>
     public static Widget Wallpaper(Colourway colours)
     {

@@ -30,6 +30,6 @@ public static class ChoiceCards
         Header(Heading(name + "TitleKey")),
         Body(Row(first, second).Spaced(70)),
         Footer(
-            Caption(name + "NoteKey", 34).Aligned(TextAlign.Left).Growing(),
+            FooterNote(name + "NoteKey"),
             next = ActionButton("ContinueKey", Hints.Submit, color: Palette.Mint)));
 }

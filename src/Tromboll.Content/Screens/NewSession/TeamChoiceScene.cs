@@ -21,7 +21,7 @@ public static class TeamChoiceScene
                 Row().Spaced(4).High(490).As(out var slots),
                 Row(Caption("TeamNobodyKey").As(out var nobody)).Spaced(12).High(230).As(out var list)).Spaced(26)),
             Footer(
-                Caption("TeamChoiceNoteKey", 34).Aligned(TextAlign.Left).Growing().As(out var prompt),
+                FooterNote("TeamChoiceNoteKey").As(out var prompt),
                 info,
                 ActionButton("MenuUpgradesKey", Hints.Secondary, Icons.Upgrade, Palette.Sun).As(out var upgrades)
                     .WithChildren(AlertBadge().As(out var badge)),

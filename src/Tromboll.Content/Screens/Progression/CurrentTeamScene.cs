@@ -4,7 +4,6 @@ using Tromboll.Content.Cast;
 using Tromboll.Content.Screens.NewSession;
 using Tromboll.Content.Screens.Troupe;
 using Tromboll.Game.Screens.Progression.CurrentTeam;
-using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Screens.Progression;

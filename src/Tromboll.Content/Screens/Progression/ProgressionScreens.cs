@@ -43,7 +43,4 @@ public static class ProgressionScreens
 
     /// <summary>What the button beside it costs.</summary>
     public static Widget PriceTag(out Label price) => Row(Icon(Icons.Coin, 76), price = Caption(size: 50)).Spaced(8);
-
-    /// <summary>A line of help that takes a footer's spare room.</summary>
-    public static Label FooterNote(string key) => Caption(key, 34).Aligned(TextAlign.Left).Growing();
 }

@@ -112,7 +112,7 @@ public sealed class PatternManagerV1Test : PrototypePlacer
 
     private void Put(Template thing, int beat) => thing
         .Create(Object, Lanes.WorldPosition(_currentLaneIndex, beat), Lanes.WorldRotation(_currentLaneIndex, beat))
-            .BookedFor(beat);
+        .BookedFor(beat);
 
     private void Lay(Template pattern, int beat) => pattern.Create(Object).Find<PatternScript>()?.InitializePattern(beat);
 

@@ -26,7 +26,7 @@ public sealed class AbilityVideoPanel : Component
         VideoAbilityDesc.Text = character.AbilityDesc;
         VideoAbilityIcon.Sprite = character.AbilityIcon;
         VideoAbilityCharacter.Sprite = character.Body;
-        VideoAbilityPlayer.Clip = World.Assets.Find<VideoClip>($"Videos/Abilities/{character.AbilityShortName}clip");
+        VideoAbilityPlayer.Clip = character.AbilityClip;
         VideoAbilityAnimator.SetBool("NotiActive", true);
         VideoAbilityObject.Active = true;
     }

@@ -26,8 +26,8 @@ public sealed class CharacterCosmeticScript : Component
     public void SetupCharacter(CharacterProgress characterProgress)
     {
         _characterProgress = characterProgress;
-        foreach (var renderer in AdditionalHeadRenderers.Concat(AdditionalBodyRenderers)) renderer.Object.Active =
-            renderer.Enabled = true;
+        foreach (var renderer in AdditionalHeadRenderers.Concat(AdditionalBodyRenderers))
+            renderer.Object.Active = renderer.Enabled = true;
 
         Wear(characterProgress.bodyCosmeticEquipped, CosmeticsModel.BodyClass);
         Wear(characterProgress.headCosmeticEquipped, CosmeticsModel.HeadClass);
@@ -36,11 +36,9 @@ public sealed class CharacterCosmeticScript : Component
     /// <param name="save">Records it as worn; otherwise it is only tried on. Saving the progress is left to the caller.</param>
     public void EquipCosmetic(CosmeticProgress cosmeticProgress, bool save)
     {
-        var cosmetic = cosmeticProgress.Model;
-        if (save && cosmetic.Class == CosmeticsModel.HeadClass) _characterProgress.headCosmeticEquipped =
-            cosmeticProgress.CosmeticID;
-        if (save && cosmetic.Class == CosmeticsModel.BodyClass) _characterProgress.bodyCosmeticEquipped =
-            cosmeticProgress.CosmeticID;
+        var (cosmetic, id) = (cosmeticProgress.Model, cosmeticProgress.CosmeticID);
+        if (save && cosmetic.Class == CosmeticsModel.HeadClass) _characterProgress.headCosmeticEquipped = id;
+        if (save && cosmetic.Class == CosmeticsModel.BodyClass) _characterProgress.bodyCosmeticEquipped = id;
 
         EquipDefault(cosmetic);
         if (!cosmetic.IsDefault) Apply(cosmetic);
@@ -49,8 +47,8 @@ public sealed class CharacterCosmeticScript : Component
     /// <summary>A save may name a cosmetic that has left the tables; the default stands in for it.</summary>
     private void Wear(string? cosmeticId, string slot)
     {
-        if ((PlayerStatus.CurrentProgress.GetCosmetic(cosmeticId) ?? DefaultOf(slot)) is { } worn) EquipCosmetic(worn,
-            save: false);
+        var worn = PlayerStatus.CurrentProgress.GetCosmetic(cosmeticId) ?? DefaultOf(slot);
+        if (worn is not null) EquipCosmetic(worn, save: false);
     }
 
     private CosmeticProgress? DefaultOf(string slot) =>

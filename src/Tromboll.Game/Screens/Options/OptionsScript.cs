@@ -22,13 +22,13 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
     private ScreenInput AlertInput => field ??= new ScreenInput(this)
         .On(Actions.Cancel, () => ResetButtonAction(reset: false));
 
-    public void BackAction() => Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
+    public void BackAction() => BackToMainMenu();
 
     public void ViewCredits() => Leave(SceneController.LoadCredits);
 
     public void RewatchTutorialsAction() => Leave(() =>
     {
-        PlayerStatus.CurrentProgress.TutorialStatus.Rewatch();
+        Progress.TutorialStatus.Rewatch();
         TutorialStatus.StartOrContinueInitialTutorial();
     });
 
@@ -77,7 +77,7 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
     protected override void OnFirstFrame() => WhenReady(() =>
     {
         version.Text = $"{Constants.VersionNumber}({Constants.VersionBuild}) {Constants.VersionSufix}";
-        tabProfile.SetUp(PlayerStatus.CurrentProgress, WatchEnding);
+        tabProfile.SetUp(Progress, WatchEnding);
         tabLanguage.CreateLanguageToggles();
         tabLanguage.Changed.Subscribe(this, () => Leave(SceneController.LoadOptions, sound: null));
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
@@ -85,14 +85,8 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
             .On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
             .On(Actions.SecondaryAction, TabAction).On(Actions.ShoulderNavigation, tabs.TabNavigation);
         RememberedFocus = tabs.FirstControl;
-        StartRoutine(OpenWithFaces());
-    });
-
-    private IEnumerable<Wait> OpenWithFaces()
-    {
-        yield return Wait.Until(() => tabProfile.IsLoaded);
         Open();
-    }
+    });
 
     private void TabAction()
     {
@@ -100,7 +94,11 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         else if (tabs.CurrentPanel == tabAudio.Object) SynchAudioAction();
     }
 
-    private void WatchEnding(EndingProgress ending) => Leave(() => SceneController.LoadEnding(SceneNames.Ending(ending.endingName),
-        static scene => scene.RequireScript<EndingScript>().SetupEnding(isEndingUnlockedAgain: true,
-            static () => TransitionsController.TransitionIn(SceneController.LoadOptions))));
+    private void WatchEnding(EndingProgress ending)
+    {
+        Leave(() => SceneController.LoadEnding(SceneNames.Ending(ending.endingName), Replay));
+
+        static void Replay(Scene scene) => scene.RequireScript<EndingScript>().SetupEnding(isEndingUnlockedAgain: true,
+            static () => TransitionsController.TransitionIn(SceneController.LoadOptions));
+    }
 }

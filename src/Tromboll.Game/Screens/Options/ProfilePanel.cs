@@ -3,14 +3,9 @@ namespace Tromboll.Game.Screens.Options;
 /// <summary>The player's totals, and a badge for every character and every ending.</summary>
 public sealed class ProfilePanel : Component
 {
-    private readonly List<CharacterBadgeScript> _characterBadges = [];
-
     public required Label playedTime, totalCoins, totalGlowmerPoints;
     public required Template characterBadgePrefab, endingBadgePrefab;
     public required Widget charactersContainer, endingsContainer;
-
-    /// <summary>Whether every face has come, or failed to.</summary>
-    public bool IsLoaded => _characterBadges.TrueForAll(static badge => badge.IsLoaded);
 
     public void SetUp(Progress progress, Action<EndingProgress> watchEnding)
     {
@@ -20,11 +15,7 @@ public sealed class ProfilePanel : Component
         totalGlowmerPoints.Show(progress.XP);
 
         foreach (var character in progress.GetEnabledCharacters().OrderBy(character => character.CharacterId))
-        {
-            var badge = characterBadgePrefab.Create(charactersContainer).Get<CharacterBadgeScript>();
-            badge.SetUpBadge(character);
-            _characterBadges.Add(badge);
-        }
+            characterBadgePrefab.Create(charactersContainer).Get<CharacterBadgeScript>().SetUpBadge(character);
 
         foreach (var ending in progress.GetUnlockedEndings())
             endingBadgePrefab.Create(endingsContainer).Get<EndingBadgeScript>().SetUpBadge(ending, watchEnding);

@@ -16,7 +16,7 @@ public sealed class VideoSettingsPanel : SettingsPanel
         var isLow = World.Preferences.GetInt(Settings.FrameRatePreference, Constants.DefaultFramerate) == Constants.LowFramerate;
         FramerateSnapScroll.GoTo(isLow ? 0 : 1, atOnce: true, notify: false);
         SensoryLoadSnapScroll.GoTo((int)Settings.SensoryLoad, atOnce: true, notify: false);
-        postprocessingToggle.SetWithoutNotify(World.Preferences.GetInt(Settings.PostProcessingPreference, 1) == 1);
+        postprocessingToggle.SetWithoutNotify(Settings.UsesPostProcessing);
     }
 
     protected override void OnCreated()

@@ -27,16 +27,14 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
 
     public bool optionsOpened { get; private set; }
 
-    private static Settings Settings => PlayerStatus.CurrentProgress.Settings;
-
-    private static NotificationPopUpController PopUps => GameManager.Instance.NotificationPopUpController;
+    private static Settings Settings => Progress.Settings;
 
     public void InitializePause(InGameUIController controller)
     {
         _inGameUIController = controller;
         FPSButton.Active = false;
         optionsButton.Active = giveUpButton.Active = headerNew.Active =
-            PlayerStatus.CurrentProgress.TutorialStatus.InitialTutorialDone;
+            Progress.TutorialStatus.InitialTutorialDone;
         autoDanceAnimator.SetBool("isOn", Settings.autoRhythmActive);
         controlsContent.Changed.Subscribe(this, LayOutHud);
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
@@ -77,12 +75,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
 
     public void GiveUpAction()
     {
-        if (!IsListening) return;
-
-        SoundFxManager.PlayMenuSound(MenuFxType.GenericPopUp);
-        PopUps.ShowGenericNotification(I18nManager.t("AreYouSureKey"), I18nManager.t("ExitLevelConfirmationKey"),
-            I18nManager.t("YesKey"), I18nManager.t("NoKey"), GiveUp, CarryOn);
-        if (PopUps.IsOpen) Suspend();
+        if (AskIfSure("ExitLevelConfirmationKey", GiveUp)) SoundFxManager.PlayMenuSound(MenuFxType.GenericPopUp);
     }
 
     public void SynchAudioAction() => OpenOverlay(static () =>
@@ -140,13 +133,6 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
 
     private void LayOutHud() => _inGameUIController?.SetInGameUI(Settings.activeLayout, animationFromOptions: true);
 
-    private void CarryOn()
-    {
-        SoundFxManager.PlayMenuSound(MenuFxType.Back);
-        PopUps.HideNotificationPopUp();
-        Resume();
-    }
-
     /// <summary>The session is not told, so the level can be played again as if it never had been.</summary>
     private void GiveUp()
     {
@@ -156,7 +142,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         Time.Scale = 1;
         World.Audio.ListenerPaused = false;
         var score = World.Scenes.FindTagged<GlowmerController>(Tags.InGameController)?.CurrentPoints ?? 0;
-        PlayerStatus.CurrentProgress.AnalyticsStatus.FinishLevel(GameManager.Instance.SessionController.CurrentLevel,
+        Progress.AnalyticsStatus.FinishLevel(GameManager.Instance.SessionController.CurrentLevel,
             Settings.GameMode, Result.Quit, score);
     }
 }

@@ -81,6 +81,19 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DeviceKind.Keyboard), InlineData(DeviceKind.Mouse)]
+    public void Play_has_the_focus_after_the_notice_even_when_a_question_came_between(DeviceKind answeredWith)
+    {
+        var menu = _game.Open(SceneNames.MainMenu).RequireScript<MainMenuScript>();
+        _game.RunFor(2);
+        _game.Press(Key.Escape);
+        Answer(new Hands(_game, answeredWith), yes: false);
+        new Hands(_game, DeviceKind.Keyboard).Use(menu.CU3Canvas.SelfAndDescendants().OfType<Button>().Single());
+
+        Assert.Equal((false, true), (menu.CU3Canvas.Active, menu.playButton.IsFocused));
+    }
+
+    [Theory]
     [InlineData("ja", true), InlineData("en", false), InlineData("de", false)]
     public void A_language_with_a_logo_of_its_own_gets_it(string language, bool isReplaced)
     {

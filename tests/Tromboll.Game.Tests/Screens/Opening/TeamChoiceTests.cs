@@ -61,6 +61,19 @@ public sealed class TeamChoiceTests : IDisposable
     }
 
     [Fact]
+    public void Cancel_closes_the_ability_video_and_only_then_leaves()
+    {
+        Arrive(videosSeen: 0);
+        Click(2);
+        _game.Press(Key.Escape);
+        _game.RunFor(1);
+        Assert.Equal([2, 0, 0], Slots);
+
+        _game.Press(Key.Escape);
+        _game.WaitForScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void The_slots_outlast_a_visit_to_the_upgrades_and_no_other()
     {
         Arrive(videosSeen: 3);

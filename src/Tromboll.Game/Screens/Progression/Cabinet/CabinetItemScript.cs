@@ -29,8 +29,7 @@ public sealed class CabinetItemScript : Component
     public void SetupCabinetItem(CosmeticProgress cosmetic, Action<CabinetItemScript> callback)
     {
         CosmeticProgress = cosmetic;
-        if (!cosmetic.Model.IsDefault)
-            ItemImage.Sprite = World.Assets.Find<Sprite>($"Custom_{cosmetic.Model.Character}[{cosmetic.CosmeticID}]");
+        if (!cosmetic.Model.IsDefault) ItemImage.Sprite = cosmetic.Icon;
         NumberCoins.Show(Price);
         button.Clicked.Subscribe(this, () => callback(this));
     }

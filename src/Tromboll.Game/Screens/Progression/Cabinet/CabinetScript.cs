@@ -30,8 +30,6 @@ public sealed class CabinetScript : ScreenScript
     /// <summary>The cell whose cosmetic the model has on. The price shown is its price, and it is what Buy buys.</summary>
     private CabinetItemScript? _currentItem;
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
     private bool CanBuy => _currentItem is { IsForSale: true } cell && Progress.Coins >= cell.Price;
 
     public void SetupCharacter(CharacterProgress characterProgress)

@@ -21,7 +21,7 @@ public abstract class ChallengeListScript : ScreenScript
     public virtual void UpdateView()
     {
         Suspend();
-        CurrentCoinsValue.Show(PlayerStatus.CurrentProgress.Coins);
+        CurrentCoinsValue.Show(Progress.Coins);
         GoalContent.DeleteAllChild();
         Goals = NewChallengesController.GetVisibleChallenges().ConvertAll(CreateRow);
         allDoneNotice.Active = Goals.Count == 0;

@@ -3,10 +3,7 @@ namespace Tromboll.Game.Screens.Progression.Challenges;
 /// <summary>The challenges as a screen of their own, reached from the main menu.</summary>
 public sealed class ChallengesScript : ChallengeListScript
 {
-    public override void BackAction()
-    {
-        if (IsListening) Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
-    }
+    public override void BackAction() => BackToMainMenu();
 
     protected override void OnFirstFrame() => WhenReady(() =>
     {

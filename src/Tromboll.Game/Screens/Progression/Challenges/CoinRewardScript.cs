@@ -14,7 +14,7 @@ public sealed class CoinRewardScript : RewardPopUp
 
     public void SetupReward(int rewardedCoins, Action? callback)
     {
-        var balance = PlayerStatus.CurrentProgress.Coins;
+        var balance = Progress.Coins;
         plusCoins.Text = string.Create(CultureInfo.InvariantCulture, $"+{rewardedCoins}");
         currentCoins.Show(balance - rewardedCoins);
         After(CountDelay, () => currentCoins.TweenNumber(balance - rewardedCoins, balance, CountSeconds));

@@ -23,17 +23,17 @@ public sealed class CosmeticRewardScript : RewardPopUp
 
     /// <summary>The cosmetics that a character can still win from challenges.</summary>
     public static List<CosmeticProgress> PrizesFor(CharacterProgress character) =>
-        PlayerStatus.CurrentProgress.GetChallengeUnlockableCosmetics()
+        Progress.GetChallengeUnlockableCosmetics()
             ?.FindAll(cosmetic => cosmetic.Model.Character == character.Model.CharacterShortName) ?? [];
 
     public void SetupReward(int characterId, Action? callback)
     {
-        var character = PlayerStatus.CurrentProgress.GetCharacter(characterId)!;
+        var character = Progress.GetCharacter(characterId)!;
         characterName.Text = character.Model.CharacterFullName;
         _dresser = CharacterPrefabsTemp.Dress(character, characterEmpty).FindInTree<CharacterCosmeticScript>()!;
 
         var prizes = PrizesFor(character);
-        if (prizes.Count > 0) Award(prizes[World.Random.Next(prizes.Count)], character);
+        if (prizes.Count > 0) Award(World.Random.Pick(prizes), character);
         else Log.Warning("no more cosmetics");
 
         equipButton.Active = rewardedCosmetic is not null;
@@ -57,7 +57,7 @@ public sealed class CosmeticRewardScript : RewardPopUp
         (rewardedCosmetic, prize.unlocked) = (prize, true);
         character.NewHeadCosmetics |= prize.Model.Class == CosmeticsModel.HeadClass;
         character.NewBodyCosmetics |= prize.Model.Class == CosmeticsModel.BodyClass;
-        cosmeticImage.Sprite = World.Assets.Find<Sprite>($"Custom_{character.Model.CharacterShortName}[{prize.CosmeticID}]");
+        cosmeticImage.Sprite = prize.Icon;
         _dresser.EquipCosmetic(prize, save: false);
     }
 }

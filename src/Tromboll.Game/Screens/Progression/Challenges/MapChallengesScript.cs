@@ -3,7 +3,7 @@ using Tromboll.Game.Screens.Session.Map;
 namespace Tromboll.Game.Screens.Progression.Challenges;
 
 /// <summary>The challenges over the level map, whose flags it keeps up to date. No curtain falls either way.</summary>
-public sealed class MapChallengesScript : ChallengeListScript, IMapChallengesScreen
+public sealed class MapChallengesScript : ChallengeListScript
 {
     /// <summary>The bool of <see cref="goalsAnimator"/> that starts the closing animation.</summary>
     public const string IsClosing = "isClosing";
@@ -13,6 +13,7 @@ public sealed class MapChallengesScript : ChallengeListScript, IMapChallengesScr
 
     private NewLevelSelectScript? _mapScript;
 
+    /// <summary>The map waits, deaf, until this closes.</summary>
     public void InitializeMapChallenges(NewLevelSelectScript mapScript)
     {
         _mapScript = mapScript;

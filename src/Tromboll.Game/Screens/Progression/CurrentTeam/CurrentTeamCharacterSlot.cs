@@ -4,9 +4,6 @@ namespace Tromboll.Game.Screens.Progression.CurrentTeam;
 public sealed class CurrentTeamCharacterSlot : Component
 {
     private const float TurnedAwayDegrees = 125;
-    private const float LowHealth = 0.5f;
-
-    private static readonly Color Weak = new(1, 0, 0), Healthy = new(0, 1, 0);
 
     public required SceneObject characterPrefabContainer;
     public required Label characterName, characterLevel;
@@ -19,7 +16,7 @@ public sealed class CurrentTeamCharacterSlot : Component
     {
         var model = screen.characterPrefabs.Dress(member, characterPrefabContainer);
         var health = member.GetCurrentLivePointsPercent();
-        (healthFill.FillAmount, healthFill.Color) = (health, health < LowHealth ? Weak : Healthy);
+        healthFill.ShowHealth(health);
         ButtonUpgrade.Active = ProgressBarFakeLife.Active = StarLevel.Active = health > 0;
         DownNotice.Active = health <= 0;
         if (health <= 0) ShowDown(model.Get<CharacterPrefabAnimator>().characterAnimator);

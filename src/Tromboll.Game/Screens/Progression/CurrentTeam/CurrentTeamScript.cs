@@ -21,7 +21,7 @@ public sealed class CurrentTeamScript : ScreenScript
 
     protected override void OnFirstFrame() => WhenReady(() =>
     {
-        GoldAmount.Show(PlayerStatus.CurrentProgress.Coins);
+        GoldAmount.Show(Progress.Coins);
         foreach (var member in GameManager.Instance.SessionController.SelectedTeam?.TeamCharacters ?? [])
         {
             var slot = characterPrefab.Create(charactersContainer).Get<CurrentTeamCharacterSlot>();

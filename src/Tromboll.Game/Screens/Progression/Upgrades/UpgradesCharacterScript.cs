@@ -31,8 +31,6 @@ public sealed partial class UpgradesCharacterScript : ScreenScript
     /// <summary>Back leads to the map's team screen instead of the upgrades list.</summary>
     public static bool openedFromCurrentTeam { get => CameFromTeam.Value; private set => CameFromTeam.Value = value; }
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
     public static void Load(CharacterProgress character, bool fromCurrentTeam) => SceneController.LoadUpgradesCharacter(
         scene => scene.RequireScript<UpgradesCharacterScript>().SetupView(character, fromCurrentTeam));
 

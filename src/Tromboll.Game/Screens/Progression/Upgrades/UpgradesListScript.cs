@@ -52,8 +52,8 @@ public sealed class UpgradesListScript : ScreenScript
 
     protected override void OnFirstFrame() => WhenReady(() =>
     {
-        CoinsValue.Show(PlayerStatus.CurrentProgress.Coins);
-        foreach (var character in PlayerStatus.CurrentProgress.GetEnabledCharacters())
+        CoinsValue.Show(Progress.Coins);
+        foreach (var character in Progress.GetEnabledCharacters())
         {
             var card = CharacterContainerItemPrefab.Create(PageSelector).Get<CharacterContainerItemScript>();
             card.SetupCharacter(character);

@@ -33,7 +33,7 @@ public sealed class LoadingLevelScript : LevelDoorScript
     {
         if (!EnterLevel()) return;
 
-        PlayerStatus.CurrentProgress.AnalyticsStatus.Ftue8Performed();
+        Progress.AnalyticsStatus.Ftue8Performed();
         MusicController.StopSelectedMusic();
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
     }

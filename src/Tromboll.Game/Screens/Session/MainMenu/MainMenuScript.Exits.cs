@@ -5,14 +5,14 @@ namespace Tromboll.Game.Screens.Session.MainMenu;
 // The ways out of the main menu.
 public sealed partial class MainMenuScript
 {
-    private static NotificationPopUpController PopUp => Hub.NotificationPopUpController;
-
     /// <summary>Play and New game: a saved session is given up only after asking.</summary>
     public void PlayAction()
     {
         Progress.AnalyticsStatus.Ftue4Performed();
-        if (Progress.currentSessionValues is null) Leave(SessionController.StartSession);
-        else if (Ask("NewGameProgressLostConfirmationKey", StartOver)) SoundFxManager.PlayMenuSound(MenuFxType.GenericPopUp);
+        if (Progress.currentSessionValues is null)
+            Leave(SessionController.StartSession);
+        else if (AskIfSure("NewGameProgressLostConfirmationKey", StartOver))
+            SoundFxManager.PlayMenuSound(MenuFxType.GenericPopUp);
     }
 
     public void ContinueAction() => Leave(SessionController.ContinueSession);
@@ -26,7 +26,7 @@ public sealed partial class MainMenuScript
     public void LoadDevTools() => SceneController.LoadDevTools();
 
     /// <summary>The cancel action was performed, or Quit pressed: asks whether to close the game.</summary>
-    public void ExitGame_permormed() => Ask("MainMenuExitConfirmationKey", () =>
+    public void ExitGame_permormed() => AskIfSure("MainMenuExitConfirmationKey", () =>
     {
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         World.Application.Quit();
@@ -39,22 +39,6 @@ public sealed partial class MainMenuScript
             SessionController.DeleteSession();
             SessionController.StartSession();
         });
-        if (leaves) NewChallengesController.ChallengeActionDone(NewChallengeConditions.NewGame, "none");
-    }
-
-    /// <summary>Asks whether the player is sure; false when a question is open already or the screen is on its way out.</summary>
-    private bool Ask(string messageKey, Action yes)
-    {
-        if (HasLeft || PopUp.IsOpen) return false;
-
-        RememberedFocus = World.UI.Focus ?? RememberedFocus;
-        PopUp.ShowGenericNotification(
-            I18nManager.t("AreYouSureKey"), I18nManager.t(messageKey), I18nManager.t("YesKey"), I18nManager.t("NoKey"), yes, () =>
-            {
-                SoundFxManager.PlayMenuSound(MenuFxType.Back);
-                PopUp.HideNotificationPopUp();
-                SetGamepadFocus();
-            });
-        return true;
+        if (leaves) NewChallengesController.ChallengeActionDone(NewChallengeConditions.NewGame);
     }
 }

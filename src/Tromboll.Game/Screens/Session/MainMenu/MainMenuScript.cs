@@ -26,8 +26,6 @@ public sealed partial class MainMenuScript : ScreenScript
     /// <summary>True once the menu has finished appearing.</summary>
     public bool ShouldShowVanteloButton { get; private set; }
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
     private static GameManager Hub => GameManager.Instance;
 
     /// <param name="showMenu">False for the title view, true for the menu at once.</param>
@@ -137,6 +135,7 @@ public sealed partial class MainMenuScript : ScreenScript
     {
         notice.Active = false;
         seen = true;
+        SetGamepadFocus();
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         PlayerStatus.PersistCurrentProgress(forced: false);
         FinalStepMenu();

@@ -3,7 +3,7 @@ namespace Tromboll.Game.Screens.Session.Map;
 /// <summary>A team member's face and health in the map's team strip.</summary>
 public sealed class CharacterIconScript : Component
 {
-    private static readonly Color Down = new(0.5f, 0.5f, 0.5f), Weak = new(1, 0, 0), Healthy = new(0, 1, 0);
+    private static readonly Color Down = new(0.5f, 0.5f, 0.5f);
 
     public required Image CharacterIcon, Background, remainingHealth, healthBackground;
 
@@ -12,8 +12,8 @@ public sealed class CharacterIconScript : Component
         CharacterIcon.Sprite = character.Model.Face;
         Background.Color = character.Model.OwnColor ?? Background.Color;
 
-        var health = remainingHealth.FillAmount = character.GetCurrentLivePointsPercent();
+        var health = character.GetCurrentLivePointsPercent();
+        remainingHealth.ShowHealth(health);
         if (health <= 0) CharacterIcon.Color = Background.Color = healthBackground.Color = Down;
-        else remainingHealth.Color = health < 0.5f ? Weak : Healthy;
     }
 }

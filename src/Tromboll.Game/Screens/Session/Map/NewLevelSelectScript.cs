@@ -1,3 +1,5 @@
+using Tromboll.Game.Screens.Progression.Challenges;
+
 namespace Tromboll.Game.Screens.Session.Map;
 
 /// <summary>The level map: choose the next level and its song, or visit the team or the challenges.</summary>
@@ -29,12 +31,7 @@ public sealed partial class NewLevelSelectScript : ScreenScript
     public required Template teamCharacterMapPrefab;
     public required SceneObject teamUpgradeAvailableImg, challengesNotification;
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
-    public void BackAction()
-    {
-        if (IsListening) Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
-    }
+    public void BackAction() => BackToMainMenu();
 
     public void ShowCurrentTeam()
     {
@@ -50,7 +47,7 @@ public sealed partial class NewLevelSelectScript : ScreenScript
         var hasOpened = false;
         SceneController.LoadMapChallenges(scene =>
         {
-            scene.RequireScript<IMapChallengesScreen>().InitializeMapChallenges(this);
+            scene.RequireScript<MapChallengesScript>().InitializeMapChallenges(this);
             hasOpened = true;
         });
         SceneController.WhenIdle(() =>

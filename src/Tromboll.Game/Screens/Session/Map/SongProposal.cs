@@ -31,7 +31,7 @@ public sealed class SongProposal
     /// <summary>Proposes the given song, or else the first of the playlist not played yet, or else the first again.</summary>
     public void SetNextSong(SongProgress? forcedSong)
     {
-        // The developer menu opens the map without a session.
+        // A map that is opened by its name has no session.
         if (Session.randomizedPlaylist.Count == 0) Session.CreatePlaylists();
 
         Song = forcedSong ?? Session.randomizedPlaylist.Find(IsUnplayed) ?? Session.randomizedPlaylist[0];
@@ -49,7 +49,7 @@ public sealed class SongProposal
     public void Shuffle()
     {
         var others = Session.playlist.FindAll(song => song != Song && IsUnplayed(song));
-        if (others.Count > 0) SetNextSong(others[World.Current.Random.Next(others.Count)]);
+        if (others.Count > 0) SetNextSong(World.Current.Random.Pick(others));
     }
 
     private static bool IsUnplayed(SongProgress song) => !Session.playedSongsShortNames.Contains(song.SongShortName);

@@ -23,7 +23,7 @@ public sealed class ModeChoiceScript : ScreenScript
     {
         if (!Leave(SessionController.ModeChoiceSelected)) return;
 
-        PlayerStatus.CurrentProgress.Settings.autoRhythmActive = _autoDance;
+        Progress.Settings.autoRhythmActive = _autoDance;
         PlayerStatus.PersistCurrentProgress(forced: false);
     }
 
@@ -31,7 +31,7 @@ public sealed class ModeChoiceScript : ScreenScript
     {
         normalModeToggle.Changed.Subscribe(this, _ => SelectMode(normalModeToggle));
         autoDanceModeToggle.Changed.Subscribe(this, _ => SelectMode(autoDanceModeToggle));
-        (PlayerStatus.CurrentProgress.Settings.autoRhythmActive ? autoDanceModeToggle : normalModeToggle).IsOn = true;
+        (Progress.Settings.autoRhythmActive ? autoDanceModeToggle : normalModeToggle).IsOn = true;
         Open();
     });
 }

@@ -74,7 +74,7 @@ public sealed class CharacterUnlockScript : LevelResultsScreen
     private void Present(CharacterProgress character)
     {
         characters.Dress(character, unlockedStand);
-        VideoAbilityPlayer.Clip = World.Assets.Find<VideoClip>($"Videos/Abilities/{character.Model.AbilityShortName}clip");
+        VideoAbilityPlayer.Clip = character.Model.AbilityClip;
         UnlockedModal.Active = true;
     }
 }

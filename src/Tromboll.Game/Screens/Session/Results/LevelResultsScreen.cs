@@ -5,8 +5,6 @@ public abstract class LevelResultsScreen : ScreenScript
 {
     public required Button ContinueButton;
 
-    protected static Progress Progress => PlayerStatus.CurrentProgress;
-
     public void SetupView(LevelResults levelResults)
     {
         Input.On(Actions.Submit, ContinueAction);

@@ -25,8 +25,6 @@ public sealed class TotalGlowmerScript : ScreenScript
 
     private Action _continueCallback = null!;
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
     public void SetupView(Action continueCallback)
     {
         _continueCallback = continueCallback;

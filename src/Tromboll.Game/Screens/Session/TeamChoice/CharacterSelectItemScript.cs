@@ -20,8 +20,8 @@ public sealed class CharacterSelectItemScript : Component
     {
         (CharacterProgress, _pressedCallback) = (character, pressedCallback);
         CharacterLevelVaue.Show(character.CharacterRank);
-        CharacterIcon.Sprite = CharacterSelectScript.BodyOf(character);
-        AbilityIcon.Sprite = CharacterSelectScript.AbilityIconOf(character);
+        CharacterIcon.Sprite = character.Model.Body;
+        AbilityIcon.Sprite = character.Model.AbilityIcon;
         CharacterItemToggle.Interactable = character.Unlocked;
         SetupSelected(false);
     }

@@ -34,8 +34,6 @@ public sealed partial class CharacterSelectScript : ScreenScript
     /// <summary>From a press that opens the ability video until its character stands in the slot.</summary>
     private bool _isCharacterPressed;
 
-    private static Progress Progress => PlayerStatus.CurrentProgress;
-
     private static SessionController Session => GameManager.Instance.SessionController;
 
     private List<int> SlotIds =>
@@ -74,7 +72,7 @@ public sealed partial class CharacterSelectScript : ScreenScript
         foreach (var id in team.TeamCharacterIds) Progress.AnalyticsStatus.CharacterSelect(id);
     }
 
-    public void BackAction() => Leave(() => SceneController.LoadMainMenu(showMenu: true), MenuFxType.Back);
+    public void BackAction() => BackToMainMenu();
 
     public void GoToUpgradeListAction()
     {
@@ -90,17 +88,14 @@ public sealed partial class CharacterSelectScript : ScreenScript
     protected override void OnFirstFrame()
     {
         NoMoreCharacters.Active = moreInfoToggle.Active = false;
-        WhenReady(() => StartRoutine(SetUp()));
+        WhenReady(SetUp);
     }
 
-    private IEnumerable<Wait> SetUp()
+    private void SetUp()
     {
-        var characters = Progress.GetEnabledCharacters();
-        yield return LoadSprites(characters);
-
         var parked = Session.TemporalCharactersId ?? [];
         Session.TemporalCharactersId = null;
-        foreach (var character in characters)
+        foreach (var character in Progress.GetEnabledCharacters())
         {
             var entry = CharacterSelectPrefab.Create(CharacterSelectContainer).Get<CharacterSelectItemScript>();
             entry.SetupCharacter(character, CharacterPressed);
@@ -114,12 +109,18 @@ public sealed partial class CharacterSelectScript : ScreenScript
         GoToUpgradeListButtonNotification.Active = Progress.AreThereUpgradeableCharacters();
         RememberedFocus = _characterItemList.Find(entry => entry.CharacterProgress.Unlocked)?.CharacterItemToggle;
         moreInfoToggle.Changed.Subscribe(this, _ => SwitchMoreInfoCards());
-        Input.On(Actions.Cancel, BackAction).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
+        Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
         {
             if (moreInfoToggle.Active) moreInfoToggle.IsOn = !moreInfoToggle.IsOn;
         });
         UpdateView();
         Open();
+    }
+
+    private void Cancel()
+    {
+        if (VideoPanel.IsShowing) CloseVideoAbility();
+        else BackAction();
     }
 
     private SceneObject NewSlot(CharacterProgress? character)

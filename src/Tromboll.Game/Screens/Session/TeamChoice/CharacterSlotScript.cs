@@ -12,11 +12,10 @@ public sealed class CharacterSlotScript : Component
     public void SetupCharacter(CharacterProgress character, CharacterSelectScript screen)
     {
         CharacterProgress = character;
-        screen.CharacterPrefabsTemp[character.CharacterId - 1].Create(CharacterContainer)
-            .FindInTree<CharacterCosmeticScript>()?.SetupCharacter(character);
+        screen.CharacterPrefabsTemp.Dress(character, CharacterContainer);
         characterName.Text = character.Model.CharacterFullName;
         abilityName.Text = character.Model.AbilityFullName;
         abilityDesc.Text = character.Model.AbilityDesc;
-        abilityIcon.Sprite = CharacterSelectScript.AbilityIconOf(character);
+        abilityIcon.Sprite = character.Model.AbilityIcon;
     }
 }

@@ -20,8 +20,8 @@ public sealed class SensoryChoiceScript : ScreenScript
     {
         if (!Leave(TutorialStatus.StartOrContinueInitialTutorial)) return;
 
-        PlayerStatus.CurrentProgress.Settings.SensoryLoad = _sensoryLoadSelected;
-        PlayerStatus.CurrentProgress.AnalyticsStatus.Ftue2Performed();
+        Progress.Settings.SensoryLoad = _sensoryLoadSelected;
+        Progress.AnalyticsStatus.Ftue2Performed();
     }
 
     protected override void OnFirstFrame() => WhenReady(() =>
