@@ -167,10 +167,30 @@ public sealed class OptionsTests : IDisposable, IRumble
     }
 
     [Fact]
-    public void The_tutorials_start_again_from_the_movement_one()
+    public void The_tutorials_start_again_from_the_movement_one_and_leave_an_open_session_as_it_was()
     {
+        Progress.CU3CanvasSeen = true;
+        _game.OpenMap();
+        var (down, hurt) = (Progress.GetCharacter(1)!, Progress.GetCharacter(2)!);
+        down.UpdateLivePoints(-down.CurrentLivePoints);
+        var livePoints = hurt.UpdateLivePoints(-30);
+        GameManager.Instance.SessionController.SaveCurrentSession();
+
+        var hands = new Hands(_game, DeviceKind.Keyboard);
         Open(DeviceKind.Keyboard).Shortcut("RewatchTutorialsKey", Key.R, GamepadButton.North);
-        _game.WaitForScene(SceneNames.LocomotionTutorial);
+        foreach (var wellDone in (string[])[SceneNames.LocomotionWellDone, SceneNames.CharactersWellDone])
+        {
+            hands.Use("TutorialStartKey");
+            _game.WaitForScene(wellDone, timeout: 300);
+            hands.Use("ContinueKey");
+            _game.RunUntil(() => HeadlessGame.IsSettled);
+        }
+
+        hands.Use("TapToStartKey");
+        _game.RunFor(1);
+        hands.Use("ContinueKey");
+        _game.WaitForScene(SceneNames.NewLevelSelect);
+        Assert.Equal((true, livePoints), (down.SessionDead, hurt.CurrentLivePoints));
     }
 
     [Theory]
