@@ -62,6 +62,9 @@ internal sealed class WayHome(HeadlessGame game, DeviceKind device, Random rando
             return null;
         }
 
+        // The bonus round ends by itself, and may take its button away from under the hand.
+        if (game.World.Scenes.FindFirst<EndGameScript>() is { bonusGameActive: true }) return null;
+
         return controls.Find(Sight.LeadsBack) ?? Any(controls.FindAll(one => Sight.LeadsOn(one) || one.Name == "SkipKey"))
             ?? Any(controls);
 
