@@ -104,6 +104,18 @@ public sealed class ObstacleTests
         Assert.True(run.Score.CurrentPoints >= 20 * BoardRun.AutoFactor + prizes * Constants.PLAYER_DEFAULT_PickUpItemInAutoSync);
     }
 
+    [Fact]
+    public void Crossing_the_finish_line_pops_the_obstacles_left_behind_for_no_points()
+    {
+        using var run = TestRun.Start(
+            new() { Options = new() { AutoRhythm = true }, Beats = new TestRun.Setup().Beats with { FinishLine = 16 } });
+        var barrier = run.Lay(ObstacleTemplates.Barrier.Build(), 0, 10).Get<ObstacleCollisionControl>();
+        run.Level.RunToBeat(15.9);
+        Assert.True(barrier.IsLive);
+        run.Level.RunToBeat(17.5);
+        Assert.Equal((false, 0), (barrier.IsLive, run.Score.CurrentPoints));
+    }
+
     [Theory]
     [InlineData(2, 3, 0, true, false, "^^...^^...")]
     [InlineData(1, 1, 2, true, false, "..^.^.^.^.")]
