@@ -45,6 +45,8 @@ public sealed partial class PatternGenerator : LevelComponent
     /// <summary>The photo game takes the controls away, so with it a zone has to be clear.</summary>
     public float probabilityWavePatternInCharacterZone => _characterZones.AreKeptClear ? 0 : 0.5f;
 
+    public void DebugSafeCharacterZones() => _characterZones.DebugSafeCharacterZones();
+
     protected override void OnCreated()
     {
         if (patternGeneratorWavesEquivalentGroups.Count > 0)
