@@ -19,5 +19,6 @@ public sealed class LanguageOption : Option<string>
     /// <summary>Null when the option is not given.</summary>
     public Language? ValueIn(ParseResult given) => given.GetValue(this) is not { } code
         ? null
-        : LocalizationController.GetLanguageFromSettingsCode(code) ?? throw new HeadlessRunException($"There is no language '{code}'.");
+        : LocalizationController.GetLanguageFromSettingsCode(code)
+            ?? throw new HeadlessRunException($"There is no language '{code}'.");
 }

@@ -56,7 +56,7 @@ public sealed class FirstPlayTests(VirtualScreen screen) : IClassFixture<Virtual
 
     private static string Opens(string scene) => $"Scene {scene} opens";
 
-    /// <summary>The way to the first friend who is not in the team yet, and Enter; with all three in, the focus is on Go.</summary>
+    /// <summary>The way to the first friend not yet in the team, and Enter; with all three in, the focus is on Go.</summary>
     private static string KeysForTeam(string log) =>
         (Regex.Matches(log, "Team: (.*)").LastOrDefault()?.Groups[1].Value ?? "") switch
         {

@@ -14,7 +14,7 @@ namespace Tromboll.Playtest.Campaigns;
 /// <summary>Plays the whole game with one device: it looks which screen is up, and does there what a keen player would.</summary>
 public sealed class Campaign
 {
-    /// <summary>A walk with all its errands shows fewer than a hundred; this many without its end mean going in circles.</summary>
+    /// <summary>A walk shows fewer than a hundred; this many without its end mean going in circles.</summary>
     private const int MostScreensInAWalk = 400;
 
     private const int MostShuffles = 10;

@@ -38,8 +38,7 @@ public sealed class CampaignVerb : Verb
             AutoRhythm = given.GetValue(_autoRhythm),
             Seed = options.Seed,
         });
-        campaign.LevelPlayed += (level, report) => Report(
-            $"  {level} {(report.Results.GameOver ? "lost" : "won")}: {report.Results.TotalGlowmer} points, {report.Results.coins} coins, {report.Hits} hits");
+        campaign.LevelPlayed += ReportLevel;
         try
         {
             while (campaign.Walks < given.GetValue(_walks))
@@ -56,6 +55,12 @@ public sealed class CampaignVerb : Verb
             foreach (var (name, reached) in Reached()) result[name] = reached;
             (result["coins"], result["userRank"]) = (Progress.Coins, Progress.UserRank);
         }
+    }
+
+    private static void ReportLevel(int level, LevelReport report)
+    {
+        var (results, outcome) = (report.Results, report.Results.GameOver ? "lost" : "won");
+        Report($"  {level} {outcome}: {results.TotalGlowmer} points, {results.coins} coins, {report.Hits} hits");
     }
 
     private static Dictionary<string, string[]> Reached() => new()

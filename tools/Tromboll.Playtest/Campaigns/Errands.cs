@@ -66,8 +66,8 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
         else if (NextToUpgrade(team.Where(member => !member.SessionDead)) is { } member)
         {
             hands.Use("Team");
-            var slots = Arrive<CurrentTeamScript>(SceneNames.CurrentTeam).charactersContainer.AllInTree<CurrentTeamCharacterSlot>();
-            hands.Use(slots.ElementAt(team.IndexOf(member)).ButtonUpgrade);
+            var slots = Arrive<CurrentTeamScript>(SceneNames.CurrentTeam).charactersContainer;
+            hands.Use(slots.AllInTree<CurrentTeamCharacterSlot>().ElementAt(team.IndexOf(member)).ButtonUpgrade);
             Upgrade(member);
             GoBackFrom(SceneNames.CurrentTeam);
             game.WaitForScene(SceneNames.NewLevelSelect);
@@ -81,7 +81,8 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
     }
 
     private static CharacterProgress? NextToUpgrade(IEnumerable<CharacterProgress> among) =>
-        among.Where(character => character.IsUpgradeable() && (character == Favourite || character.NextRank!.UpgradeCost <= SpareCoins))
+        among.Where(character => character.IsUpgradeable())
+            .Where(character => character == Favourite || character.NextRank!.UpgradeCost <= SpareCoins)
             .MaxBy(character => character.CharacterRank);
 
     private T Arrive<T>(string scene) where T : class => game.WaitForScene(scene).RequireScript<T>();
@@ -143,7 +144,8 @@ internal sealed class Errands(HeadlessGame game, Hands hands)
         hands.Use(Arrive<UpgradesCharacterScript>(SceneNames.UpgradesCharacter).CustomizeButton);
         var cabinet = Arrive<CabinetScript>(SceneNames.Cabinet);
         if (cosmetic.Model.Class == CosmeticsModel.BodyClass) hands.Use(cabinet.BodyTab, Key.E, GamepadButton.RightShoulder);
-        hands.Choose(cabinet.itemsContainer.AllInTree<CabinetItemScript>().Single(cell => cell.CosmeticProgress == cosmetic).button);
+        var cells = cabinet.itemsContainer.AllInTree<CabinetItemScript>();
+        hands.Choose(cells.Single(cell => cell.CosmeticProgress == cosmetic).button);
         hands.Use(cabinet.BuyButton);
         if (!cosmetic.unlocked) throw new HeadlessRunException($"{cosmetic.CosmeticID} cannot be bought.");
 

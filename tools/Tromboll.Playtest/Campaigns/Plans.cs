@@ -9,8 +9,8 @@ internal static class Plans
 {
     private static Progress Progress => PlayerStatus.CurrentProgress;
 
-    private static IEnumerable<NewChallengeModel> OpenChallenges =>
-        NewChallengesController.activeChallenges.Where(challenge => !challenge.IsCompleted()).Select(challenge => challenge.Model);
+    private static IEnumerable<NewChallengeModel> OpenChallenges => NewChallengesController.activeChallenges
+        .Where(challenge => !challenge.IsCompleted()).Select(challenge => challenge.Model);
 
     /// <summary>Those whom a challenge asks for come first, then the strongest; the leader is the first of all.</summary>
     public static CharacterProgress[] Team(int size, Random random) =>
@@ -24,13 +24,13 @@ internal static class Plans
     {
         return cells.Where(cell => cell.GetStatus() == HexagonStatus.Next).MaxBy(cell => (WorthFrom(cell), random.Next()))!;
 
-        int WorthFrom(HexagonScript cell) =>
-            PrizesAt(cell) + cells.Where(next => next.RequiredLevelIds.Contains(cell.LevelId)).Select(WorthFrom).DefaultIfEmpty().Max();
+        int WorthFrom(HexagonScript cell) => PrizesAt(cell)
+            + cells.Where(next => next.RequiredLevelIds.Contains(cell.LevelId)).Select(WorthFrom).DefaultIfEmpty().Max();
     }
 
     /// <summary>False when a challenge asks for a song of another difficulty.</summary>
-    public static bool Suits(SongProgress song) =>
-        OpenChallenges.All(goal => goal.PlayModel is not { SongDifficulty: >= 0 and var wanted } || wanted == song.Model.Difficulty);
+    public static bool Suits(SongProgress song) => OpenChallenges.All(goal =>
+        goal.PlayModel is not { SongDifficulty: >= 0 and var wanted } || wanted == song.Model.Difficulty);
 
     /// <summary>How to play the next level for the sake of one of the open challenges.</summary>
     public static Ambition NextAmbition(Random random) => OpenChallenges.MaxBy(_ => random.Next()) is not { } goal ? new() : new()
@@ -42,7 +42,8 @@ internal static class Plans
     };
 
     private static int PrizesAt(HexagonScript cell) =>
-        ((bool[])[cell.CharacterToUnlock is not null, cell.UnlocksSong, cell.UnlocksEnding, cell.IsChallengeFlagActive()]).Count(true);
+        ((bool[])[cell.CharacterToUnlock is not null, cell.UnlocksSong, cell.UnlocksEnding, cell.IsChallengeFlagActive()])
+        .Count(true);
 
     private static bool IsAskedFor(CharacterProgress character) =>
         OpenChallenges.Any(goal => StarOf(goal) == character.Model.CharacterShortName);

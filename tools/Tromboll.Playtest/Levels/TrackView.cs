@@ -25,7 +25,9 @@ public sealed class TrackView(LevelRun run)
 
     private IEnumerable<T> ThingsAt<T>(int column, int beat) where T : Component => (PatternAt(beat)?.Object.Children ?? [])
         .Select(child => child.Find<T>()).OfType<T>()
-        .Where(thing => Vector3.Distance(thing.Object.Position, _lanes.WorldPosition(_lanes.LateralLanesPerSide + column, beat)) < 0.5f);
+        .Where(thing => Vector3.Distance(thing.Object.Position, MiddleOf(column, beat)) < 0.5f);
+
+    private Vector3 MiddleOf(int column, int beat) => _lanes.WorldPosition(_lanes.LateralLanesPerSide + column, beat);
 
     private PatternScript? PatternAt(int beat)
     {

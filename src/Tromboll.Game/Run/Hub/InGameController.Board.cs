@@ -55,7 +55,8 @@ public sealed partial class InGameController
 
         var leader = team.GetFirstCharacter();
         var wasUp = leader.CurrentLivePoints > 0;
-        var livePoints = leader.UpdateLivePoints(HasEnded ? 0 : -(int)MathF.Round(ObstacleImpactDamage(obstacleType) * DamageShare));
+        var damage = HasEnded ? 0 : (int)MathF.Round(ObstacleImpactDamage(obstacleType) * DamageShare);
+        var livePoints = leader.UpdateLivePoints(-damage);
         team.ShowHurt(HurtSeconds);
         if (livePoints > 0) team.VirtualCharacter?.Get<BoardCleanupOnDeath>().Apply(CleanupRangeAfterHit);
         else if (wasUp) LoseLeader(team, leader);
