@@ -113,8 +113,8 @@ public sealed class GameManager : Component
     public void SuspendPlay()
     {
         // Results freeze like any menu, so that the bonus round waits. Those of a lost run are frozen already.
-        var showsResults = Time.Scale > 0 && World.Scenes.FindTagged<InGameController>(Tags.InGameController) is { HasEnded: true };
-        if (SceneController.InGame && !showsResults)
+        var hasEnded = World.Scenes.FindTagged<InGameController>(Tags.InGameController) is { HasEnded: true };
+        if (SceneController.InGame && !(hasEnded && Time.Scale > 0))
         {
             World.Scenes.FindTagged<InGameUIController>(Tags.InGameUIController)?.Interrupt(); // The HUD may be hidden.
             return;

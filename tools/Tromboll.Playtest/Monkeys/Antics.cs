@@ -43,7 +43,8 @@ internal sealed class Antics
             ([4, 2, 2], mishaps.LoseFocus),
             ([3, 1, 1], mishaps.Stall),
         ];
-        if (platform is not null) _deeds = [.. _deeds, ([2, 1, 1], mishaps.CoverWithOverlay), ([1, 0.3, 0.3], mishaps.SwitchPlayer)];
+        if (platform is not null)
+            _deeds = [.. _deeds, ([2, 1, 1], mishaps.CoverWithOverlay), ([1, 0.3, 0.3], mishaps.SwitchPlayer)];
     }
 
     private enum Mood { Wild, Curious, Keen }
@@ -95,12 +96,14 @@ internal sealed class Antics
         {
             Mood.Curious => 1.0 / (1 + _uses.GetValueOrDefault(KeyOf(control))) / (Sight.LeadsBack(control) ? 3 : 1),
             Mood.Keen when Sight.LeadsOn(control) => 40,
-            Mood.Keen when Sight.LeadsBack(control) => control.Scene?.Name is SceneNames.NewLevelSelect or SceneNames.CharacterSelect
-                or SceneNames.ModeChoice ? 0.1 : 10,
+            Mood.Keen when Sight.LeadsBack(control) => IsOnTheWayToALevel(control) ? 0.1 : 10,
             _ => 1,
         });
         _uses[KeyOf(chosen)] = _uses.GetValueOrDefault(KeyOf(chosen)) + 1;
         return chosen;
+
+        static bool IsOnTheWayToALevel(Control control) =>
+            control.Scene?.Name is SceneNames.ModeChoice or SceneNames.CharacterSelect or SceneNames.NewLevelSelect;
 
         static (string?, string, int) KeyOf(Control control) => (control.Scene?.Name, control.Name, control.SiblingIndex);
     }

@@ -59,8 +59,8 @@ internal sealed class Fingers(HeadlessGame game, Random random)
         var (from, to, seconds) = (control?.ScreenRect.Center ?? Anywhere, Anywhere, random.NextDouble() * LongestHold);
         var button = random.Next(5) == 0 ? random.Pick(Enum.GetValues<MouseButton>()) : MouseButton.Left;
         game.Schedule(InputEvent.ForMouseButton(game.Now, button, isDown: true, from));
-        for (var step = 1f; step <= DragSteps; step++)
-            game.Schedule(InputEvent.ForMouseMove(game.Now + seconds * step / DragSteps, Vector2.Lerp(from, to, step / DragSteps)));
+        foreach (var share in Enumerable.Range(1, DragSteps).Select(step => (float)step / DragSteps))
+            game.Schedule(InputEvent.ForMouseMove(game.Now + seconds * share, Vector2.Lerp(from, to, share)));
         game.Schedule(InputEvent.ForMouseButton(game.Now + seconds, button, isDown: false, to));
         return $"drags {control?.Name ?? "anywhere"}";
     }

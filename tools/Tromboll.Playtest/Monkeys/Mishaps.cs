@@ -7,6 +7,7 @@ internal sealed class Mishaps(HeadlessGame game, SimulatedPlatform? platform, Ra
 {
     private const double SecondsAsleep = 3600;
 
+    private static readonly WindowSize LargeScreen = new(3840, 2160);
     private static readonly string?[] Outputs = [null, "Speakers", "Wireless headphones"];
     private static readonly double?[] FrameRates = [null, 20, 30, 30, 30, 144];
 
@@ -14,7 +15,9 @@ internal sealed class Mishaps(HeadlessGame game, SimulatedPlatform? platform, Ra
 
     public string PlugGamepad()
     {
-        var change = random.Next(4) == 0 ? DeviceChange.Added : _isUnplugged ? DeviceChange.Reconnected : DeviceChange.Disconnected;
+        var change = random.Next(4) == 0 ? DeviceChange.Added
+            : _isUnplugged ? DeviceChange.Reconnected
+            : DeviceChange.Disconnected;
         _isUnplugged = change == DeviceChange.Disconnected;
         game.Schedule(InputEvent.ForDeviceChange(game.Now, change));
         return $"gamepad {change}";
@@ -24,12 +27,15 @@ internal sealed class Mishaps(HeadlessGame game, SimulatedPlatform? platform, Ra
 
     public string Resize()
     {
-        var smallest = WindowSize.Smallest;
-        var size = random.Next(2) == 0 ? WindowSize.Default : new(random.Next(smallest.Width, 3840), random.Next(smallest.Height, 2160));
+        var (least, most) = (WindowSize.Smallest, LargeScreen);
+        var size = random.Next(2) == 0
+            ? WindowSize.Default
+            : new WindowSize(random.Next(least.Width, most.Width), random.Next(least.Height, most.Height));
         return $"resizes to {game.World.Application.WindowSize = size}";
     }
 
-    public string ChangeFrameRate() => FormattableString.Invariant($"frame rate {game.FramesPerSecond = random.Pick(FrameRates)}");
+    public string ChangeFrameRate() =>
+        FormattableString.Invariant($"frame rate {game.FramesPerSecond = random.Pick(FrameRates)}");
 
     public string LoseFocus()
     {

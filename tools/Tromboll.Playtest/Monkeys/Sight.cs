@@ -19,7 +19,7 @@ internal static class Sight
             && World.Current.UI.WidgetAt(control.ScreenRect.Center)?.IsWithin(control) == true),
     ];
 
-    public static bool LeadsBack(Control control) => control.Name is "Back" or "CloseIcon" || Says(control, "Close", "Cancel");
+    public static bool LeadsBack(Control control) => control.Name == "Back" || Says(control, "Close", "Cancel");
 
     public static bool LeadsOn(Control control) => Says(control, "Continue", "Play", "Start", "Go", "Resume");
 

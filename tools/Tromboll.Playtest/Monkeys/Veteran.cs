@@ -8,7 +8,7 @@ internal static class Veteran
     /// <summary>A level's id is its row times this, plus its place in the row.</summary>
     private const int IdsPerRow = 100;
 
-    /// <summary>Gives the player a random share of all there is and a walk that has got to a level, and starts that level.</summary>
+    /// <summary>Gives the player a share of all there is and a walk that has got to a level, and starts that level.</summary>
     /// <param name="levelNumber">Counts through the map's levels, and round again.</param>
     public static void Take(HeadlessGame game, int levelNumber, Random random)
     {
@@ -22,7 +22,8 @@ internal static class Veteran
 
         var team = PlayerStatus.CurrentProgress.GetUnlockedCharacterIds();
         random.Shuffle(team);
-        SessionController.TeamSelected(MapWalk.TeamOf([.. team.Take(PlayerStatus.CurrentProgress.GetCurrentUserRank().MaxTeamMembers)]));
+        var size = PlayerStatus.CurrentProgress.GetCurrentUserRank().MaxTeamMembers;
+        SessionController.TeamSelected(MapWalk.TeamOf([.. team.Take(size)]));
 
         var (map, hands) = (game.WaitForMap(), new Hands(game, DeviceKind.Mouse));
         hands.Choose(map.Hexagons.Single(cell => cell.LevelId == id).Button);

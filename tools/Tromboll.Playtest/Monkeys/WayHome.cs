@@ -24,7 +24,7 @@ internal sealed class WayHome(HeadlessGame game, DeviceKind device, Random rando
             var controls = Look();
             if (controls is null) continue;
 
-            if (Top.Name == SceneNames.MainMenu && game.Get<MainMenuScript>() is var menu && controls.Contains(menu.buttonOptions))
+            if (game.World.Scenes.FindFirst<MainMenuScript>() is { } menu && controls.Contains(menu.buttonOptions))
             {
                 Use(random.Pick([menu.buttonOptions, menu.buttonUpgrade, menu.buttonChallenges]));
                 if (game.TryRunUntil(() => Top.Name != SceneNames.MainMenu, timeout: 2)) return;
@@ -50,7 +50,7 @@ internal sealed class WayHome(HeadlessGame game, DeviceKind device, Random rando
     private Control? WayOut(List<Control> controls)
     {
         if (Top.Name == SceneNames.NotificationPopUp)
-            return game.Scenes[0] == SceneNames.MainMenu ? Answer(yes: false) : Answer(yes: true);
+            return Answer(yes: game.Scenes[0] != SceneNames.MainMenu);
 
         if (Top.Name == SceneNames.Pause && game.Get<PauseScript>() is { optionsOpened: false } pause)
             return controls.Find(one => one == (pause.giveUpButton.Active ? pause.giveUpButton : pause.resumeButton));
