@@ -35,7 +35,8 @@ internal sealed class Rehearsal : LevelComponent, IDrawable
         if (team.Count == 0) return;
 
         Enabled = false;
-        if (RequireTagged<TempoController>(Tags.TempoController)?.initializedTempoController != false) return; // Too late to help.
+        if (RequireTagged<TempoController>(Tags.TempoController)?.initializedTempoController != false)
+            return; // Too late to help.
 
         foreach (var runner in team) CharacterTemplates.Kits[runner.CharacterId - 1].PrepareFaces();
         IEnumerable<SceneObject> cast =

@@ -7,14 +7,20 @@ public sealed class AssetCatalog
     private readonly List<Delegate> _families = [];
     private readonly FrameQueue _loads;
 
-    internal AssetCatalog(Timeline time, string resourceFolder) => (_loads, ResourceFolder) = (new FrameQueue(time), resourceFolder);
+    internal AssetCatalog(Timeline time, string resourceFolder) =>
+        (_loads, ResourceFolder) = (new FrameQueue(time), resourceFolder);
 
     public string ResourceFolder { get; }
 
-    /// <summary>Puts an asset at an address, in place of any of its type already there. It is made when first asked for.</summary>
-    public void Register<T>(string address, Func<T> make) where T : class => _assets[(typeof(T), address)] = new Lazy<object>(make);
+    /// <summary>
+    /// Puts an asset at an address, in place of any of its type already there. It is made when first asked for.
+    /// </summary>
+    public void Register<T>(string address, Func<T> make) where T : class =>
+        _assets[(typeof(T), address)] = new Lazy<object>(make);
 
-    /// <summary>Adds assets whose addresses follow a rule. The function answers null for an address that is not its own.</summary>
+    /// <summary>
+    /// Adds assets whose addresses follow a rule. The function answers null for an address that is not its own.
+    /// </summary>
     public void RegisterFamily<T>(Func<string, T?> resolve) where T : class => _families.Add(resolve);
 
     /// <summary>Puts a scene at an address, which is also its name unless another is given.</summary>
@@ -28,7 +34,8 @@ public sealed class AssetCatalog
     public T? Find<T>(string address) where T : class
     {
         if (_assets.TryGetValue((typeof(T), address), out var asset)) return (T)asset.Value;
-        return _families.OfType<Func<string, T?>>().Select(resolve => resolve(address)).FirstOrDefault(found => found is not null);
+        return _families.OfType<Func<string, T?>>().Select(resolve => resolve(address))
+            .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>Starts a load, which completes on a later frame. A missing address is logged and fails the handle.</summary>
@@ -54,7 +61,9 @@ public sealed class AssetCatalog
     /// <summary>The full path of a shipped file.</summary>
     public string PathOf(string resource) => Path.Combine(ResourceFolder, resource);
 
-    /// <summary>A shipped JSON text by its path without the extension, such as "Locales/en-US"; null when it cannot be read.</summary>
+    /// <summary>
+    /// A shipped JSON text by its path without the extension, such as "Locales/en-US"; null when it cannot be read.
+    /// </summary>
     public string? ReadText(string resource)
     {
         try

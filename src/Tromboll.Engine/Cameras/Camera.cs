@@ -23,7 +23,9 @@ public sealed class Camera : Component, IScreenPainter
     /// <summary>Takes the place of the lighting of its scene.</summary>
     public Lighting? Lighting { get; set; }
 
-    /// <summary>Bloom and antialiasing. On the screen the topmost camera decides, for itself and all that lies under it.</summary>
+    /// <summary>
+    /// Bloom and antialiasing. On the screen the topmost camera decides, for itself and all that lies under it.
+    /// </summary>
     public bool PostProcessing { get; set; } = true;
 
     /// <summary>

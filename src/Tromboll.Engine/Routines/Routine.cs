@@ -10,7 +10,8 @@ public sealed class Routine
     private long _waitFrame;
     private bool _stopped;
 
-    internal Routine(IOwner owner, IEnumerable<Wait> steps, Timeline time) => (Owner, _steps, _time) = (owner, steps.GetEnumerator(), time);
+    internal Routine(IOwner owner, IEnumerable<Wait> steps, Timeline time) =>
+        (Owner, _steps, _time) = (owner, steps.GetEnumerator(), time);
 
     public bool IsDone => _stopped || !Owner.IsAlive;
 

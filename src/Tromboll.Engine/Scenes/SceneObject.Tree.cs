@@ -18,7 +18,9 @@ public partial class SceneObject
     /// <summary>The scene that holds this object's tree; null while it is detached.</summary>
     public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;
 
-    /// <summary>The position among the parent's children. Setting it reorders them; a value past either end is that end.</summary>
+    /// <summary>
+    /// The position among the parent's children. Setting it reorders them; a value past either end is that end.
+    /// </summary>
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;

@@ -17,7 +17,8 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -48,7 +49,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value! : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value! : fallback;
 
     private void Set(string key, JsonNode value)
     {

@@ -1,6 +1,8 @@
 namespace Tromboll.Engine.Timing;
 
-/// <summary>The one time of a world, in seconds. Inside a callback or an input handler it reads that event's own moment.</summary>
+/// <summary>
+/// The one time of a world, in seconds. Inside a callback or an input handler it reads that event's own moment.
+/// </summary>
 public sealed class Timeline
 {
     private double _nowAtScaleChange;

@@ -18,7 +18,8 @@ public static class PoseTweens
     public static ValueTween TweenScale(this SceneObject self, Vector3 to, double seconds) =>
         self.TweenVector(() => self.LocalScale, value => self.LocalScale = value, to, seconds);
 
-    public static ValueTween TweenScale(this SceneObject self, float to, double seconds) => self.TweenScale(new Vector3(to), seconds);
+    public static ValueTween TweenScale(this SceneObject self, float to, double seconds) =>
+        self.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Turns the shortest way to a rotation in the world.</summary>
     public static ValueTween TweenRotate(this SceneObject self, Quaternion to, double seconds) =>
@@ -39,9 +40,11 @@ public static class PoseTweens
 
     /// <summary>As <see cref="TweenJump"/>, in the parent's space.</summary>
     public static ValueTween TweenLocalJump(this SceneObject self, Vector3 to, float height, int jumps, double seconds) =>
-        self.TweenTo(() => self.LocalPosition, value => self.LocalPosition = value, to, seconds, Leap(height, jumps)).Eased(Ease.Linear);
+        self.TweenTo(() => self.LocalPosition, value => self.LocalPosition = value, to, seconds, Leap(height, jumps))
+            .Eased(Ease.Linear);
 
-    public static PathTween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, double seconds) => new(self, points, seconds);
+    public static PathTween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, double seconds) =>
+        new(self, points, seconds);
 
     private static Quaternion Blend(Quaternion from, Quaternion to, float progress) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, progress));

@@ -103,7 +103,8 @@ public abstract partial class Tween
         var position = Math.Min(Delay + Math.Max(elapsed, 0), Length);
         Rewind();
         Step(silently: true);
-        if (Duration > 0) _loop = (int)Math.Min((position - Delay + Epsilon) / Duration, Loops == Forever ? int.MaxValue : Loops - 1);
+        if (Duration > 0)
+            _loop = (int)Math.Min((position - Delay + Epsilon) / Duration, Loops == Forever ? int.MaxValue : Loops - 1);
         while (NextStep < position - Epsilon) Step(silently: true);
         SetPosition(position);
         ShowAt(position);

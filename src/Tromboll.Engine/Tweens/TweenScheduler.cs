@@ -86,7 +86,8 @@ public sealed class TweenScheduler
         _time.MoveTo(time);
         for (var i = 0; i < _tweens.Count; i++)
         {
-            if (_tweens[i] is { Container: null, IsPaused: false } tween) Play(tween, static tween => tween.ShowAt(tween.Position));
+            if (_tweens[i] is { Container: null, IsPaused: false } tween)
+                Play(tween, static tween => tween.ShowAt(tween.Position));
         }
     }
 }

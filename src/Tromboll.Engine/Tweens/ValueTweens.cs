@@ -6,10 +6,12 @@ public static class ValueTweens
     public static ValueTween TweenFloat(this IOwner owner, Func<float> read, Action<float> write, float to, double seconds) =>
         owner.TweenTo(read, write, to, seconds, float.Lerp);
 
-    public static ValueTween TweenVector(this IOwner owner, Func<Vector2> read, Action<Vector2> write, Vector2 to, double seconds) =>
+    public static ValueTween TweenVector(
+        this IOwner owner, Func<Vector2> read, Action<Vector2> write, Vector2 to, double seconds) =>
         owner.TweenTo(read, write, to, seconds, Vector2.Lerp);
 
-    public static ValueTween TweenVector(this IOwner owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, double seconds) =>
+    public static ValueTween TweenVector(
+        this IOwner owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, double seconds) =>
         owner.TweenTo(read, write, to, seconds, Vector3.Lerp);
 
     public static ValueTween TweenColor(this IOwner owner, Func<Color> read, Action<Color> write, Color to, double seconds) =>

@@ -4,29 +4,32 @@ namespace Tromboll.Engine.Tweens;
 public static class WobbleTweens
 {
     /// <param name="elasticity">How far, from 0 to 1, it swings back past its rest.</param>
-    public static ValueTween TweenPunchScale(this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble(self, () => self.LocalScale, value => self.LocalScale = value, seconds, Punch(punch, seconds, vibrato, elasticity));
+    public static ValueTween TweenPunchScale(
+        this SceneObject self, Vector3 punch, double seconds, int vibrato = 10, float elasticity = 1)
+    {
+        var swings = Swings(seconds, vibrato, swing => swing % 2 == 0 ? punch : -punch * elasticity);
+        return Wobble(self, () => self.LocalScale, value => self.LocalScale = value, seconds, swings);
+    }
 
     /// <summary>Jolts the local position at random, by up to a strength on each axis, fading out.</summary>
     public static ValueTween TweenShakePosition(this SceneObject self, Vector3 strength, double seconds, int vibrato = 10)
     {
-        var random = self.World.Random;
-        var swings = Swings(seconds, vibrato, _ => strength * new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1)));
+        var swings = Swings(seconds, vibrato, _ => strength * new Vector3(Jolt(), Jolt(), Jolt()));
         return Wobble(self, () => self.LocalPosition, value => self.LocalPosition = value, seconds, swings);
-    }
 
-    private static Vector3[] Punch(Vector3 punch, double seconds, int vibrato, float elasticity) =>
-        Swings(seconds, vibrato, swing => swing % 2 == 0 ? punch : -punch * elasticity);
+        float Jolt() => self.World.Random.Between(-1, 1);
+    }
 
     /// <summary>The offsets to pass through: rest, ever smaller swings, and rest again.</summary>
     private static Vector3[] Swings(double seconds, int vibrato, Func<int, Vector3> offset)
     {
         var count = Math.Max((int)(vibrato * seconds) - 1, 1);
-        return [Vector3.Zero, .. Enumerable.Range(0, count).Select(swing => offset(swing) * (1 - (float)swing / count)), Vector3.Zero];
+        var swings = Enumerable.Range(0, count).Select(swing => offset(swing) * (1 - (float)swing / count));
+        return [Vector3.Zero, .. swings, Vector3.Zero];
     }
 
-    private static ValueTween Wobble(SceneObject self, Func<Vector3> read, Action<Vector3> write, double seconds, Vector3[] offsets) =>
-        self.TweenTo(read, write, default, seconds, (rest, _, progress) =>
+    private static ValueTween Wobble(IOwner owner, Func<Vector3> read, Action<Vector3> write, double seconds, Vector3[] offsets) =>
+        owner.TweenTo(read, write, default, seconds, (rest, _, progress) =>
         {
             var place = Math.Clamp(progress, 0, 1) * (offsets.Length - 1);
             var swing = Math.Min((int)place, offsets.Length - 2);

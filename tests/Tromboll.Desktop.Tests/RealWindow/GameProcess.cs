@@ -42,7 +42,8 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public void WaitForLog(string text) => Patience.WaitFor(() => LogText.Contains(text) || FailIfEnded(), $"\"{text}\" in the log");
+    public void WaitForLog(string text) =>
+        Patience.WaitFor(() => LogText.Contains(text) || FailIfEnded(), $"\"{text}\" in the log");
 
     /// <summary>Waits for its window to be shown and returns the window's id.</summary>
     public string WaitForWindow(VirtualScreen screen)

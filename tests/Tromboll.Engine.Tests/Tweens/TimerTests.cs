@@ -101,7 +101,8 @@ public sealed class TimerTests : BareWorld
     [Fact]
     public void A_throwing_callback_is_logged_and_the_sequence_goes_on()
     {
-        Owner.After(0.5, () => throw new InvalidOperationException("boom")).Wait(-0.2).Call(Note("before")).Wait(0.4).Call(Note("after"));
+        Owner.After(0.5, () => throw new InvalidOperationException("boom")).Wait(-0.2).Call(Note("before")).Wait(0.4)
+            .Call(Note("after"));
 
         Run(1);
 

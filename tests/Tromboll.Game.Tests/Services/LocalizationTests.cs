@@ -9,7 +9,14 @@ public sealed class LocalizationTests : IDisposable
 
     public LocalizationTests()
     {
-        Write("en-US", """{ "Hello": "Hi {0}", "Broken": "Hi {1", "Cards": { "zero": "none", "one": "one", "other": "many" }, "Few": { "one": "one" } }""");
+        Write("en-US", """
+            {
+              "Hello": "Hi {0}",
+              "Broken": "Hi {1",
+              "Cards": { "zero": "none", "one": "one", "other": "many" },
+              "Few": { "one": "one" }
+            }
+            """);
         Write("Arabic", """{ "Hello": "مَرْحَبًا {0}" }""");
         Write("Turkish", """{ "Hello": "iyi ışık" }""");
         Write("German", "{ not json");
@@ -24,7 +31,8 @@ public sealed class LocalizationTests : IDisposable
 
     [Theory]
     [InlineData("es", "Spanish (Lat Am)"), InlineData("es-ES", "Spanish (Spain)"), InlineData("es-MX", "Spanish (Lat Am)")]
-    [InlineData("pt-BR", "Portuguese (Brazil)"), InlineData("pt-PT", "Portuguese (Latam)"), InlineData("zh-Hant", "Chinese (Traditional)")]
+    [InlineData("pt-BR", "Portuguese (Brazil)"), InlineData("pt-PT", "Portuguese (Latam)")]
+    [InlineData("zh-Hant", "Chinese (Traditional)")]
     [InlineData("fr-CA", "French (FR-FR)"), InlineData("zh-Hans-CN", null), InlineData("", null)]
     public void A_code_finds_the_closest_language(string code, string? locale) =>
         Assert.Equal(locale, LocalizationController.GetLanguageFromSettingsCode(code)?.Json);
@@ -40,7 +48,8 @@ public sealed class LocalizationTests : IDisposable
 
     [Theory]
     [InlineData(0, "none"), InlineData(1, "one"), InlineData(-1L, "one"), InlineData(true, "one"), InlineData(2, "many")]
-    [InlineData(0.4, "many"), InlineData(1.5f, "many"), InlineData(double.NaN, "many"), InlineData("3", "none"), InlineData(3u, "none")]
+    [InlineData(0.4, "many"), InlineData(1.5f, "many"), InlineData(double.NaN, "many"), InlineData("3", "none")]
+    [InlineData(3u, "none")]
     public void The_first_argument_picks_the_plural_form(object count, string expected) =>
         Assert.Equal(expected, I18nManager.t("Cards", count));
 
@@ -77,5 +86,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     private void Write(string locale, string json) =>
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(_resources, "Locales")).FullName, locale + ".json"), json);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(_resources, "Locales")).FullName, locale + ".json"),
+            json);
 }

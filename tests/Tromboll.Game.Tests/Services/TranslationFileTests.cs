@@ -8,7 +8,8 @@ public sealed partial class TranslationFileTests
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources", "Locales");
 
     public static TheoryData<string> Locales =>
-        [.. Directory.GetFiles(Folder).Select(file => Path.GetFileNameWithoutExtension(file)).Where(locale => locale != I18n.DefaultLocale)];
+        [.. Directory.GetFiles(Folder).Select(file => Path.GetFileNameWithoutExtension(file))
+            .Where(locale => locale != I18n.DefaultLocale)];
 
     [Theory]
     [MemberData(nameof(Locales))]
@@ -25,20 +26,24 @@ public sealed partial class TranslationFileTests
             if (ModelNames.Contains(english[key]!.ToString())) Assert.Equal(english[key]!.ToString(), entry!.ToString());
         }
 
-        var copies = translation.Count(entry => entry.Value!.ToString() is var text && text.Length > 30 && text == english[entry.Key]!.ToString());
+        var copies = translation.Count(entry =>
+            entry.Value!.ToString() is var text && text.Length > 30 && text == english[entry.Key]!.ToString());
         Assert.Equal(0, copies);
     }
 
-    private static IEnumerable<string> ModelNames => Tromboll.Content.Cast.CharacterTemplates.All.Select(character => character.Name);
+    private static IEnumerable<string> ModelNames =>
+        Tromboll.Content.Cast.CharacterTemplates.All.Select(character => character.Name);
 
-    private static JsonObject Read(string locale) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, locale + ".json")))!.AsObject();
+    private static JsonObject Read(string locale) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, locale + ".json")))!.AsObject();
 
     private static IEnumerable<string> Texts(JsonNode? entry) =>
         entry is JsonObject forms ? forms.Select(form => form.Value!.ToString()) : [entry!.ToString()];
 
     /// <summary>Those of the general form: a language may spell out "one" without its number.</summary>
     private static string Placeholders(JsonNode? entry) =>
-        string.Concat(Placeholder().Matches((entry is JsonObject forms ? forms["other"] : entry)!.ToString()).Select(match => match.Value).Order());
+        string.Concat(Placeholder().Matches((entry is JsonObject forms ? forms["other"] : entry)!.ToString())
+            .Select(match => match.Value).Order());
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();

@@ -78,7 +78,9 @@ public sealed class InGameCharacterScript : LevelComponent
         foreach (var part in Object.AllInTree<HurtMaterialControl>()) part.ShowHurt(seconds);
     }
 
-    /// <summary>Followers are drawn with the scenery, so that only the leader stays bright when that is hidden or dimmed.</summary>
+    /// <summary>
+    /// Followers are drawn with the scenery, so that only the leader stays bright when that is hidden or dimmed.
+    /// </summary>
     public void ShowAsLeader(bool isFirstCharacter)
     {
         _abilitiesRangeController?.AbilityAvailable(isFirstCharacter);
