@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Tromboll.Content;
+using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Desktop.Devices;
 using Tromboll.Desktop.Launch;
@@ -31,7 +32,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, DataFolder folder, RunLog log, CancellationTokenSource stop)
     {
         _oneThread = options.OneThread || OperatingSystem.IsMacOS();
+        Task.Run(WarmUp);
         _window = GameWindow.Open(options.Size, options.Fullscreen);
+        _window.Fill(Palette.Grape);
         using (var icon = Logo.WindowIcon.Texture.Rasterize()) _window.SetIcon(icon.GetPixelSpan(), icon.Width);
         _devices = new DeviceSet();
         _world = new World(new WorldOptions
@@ -76,6 +79,19 @@ public sealed class DesktopHost : IDisposable
         _world.Dispose();
         _platform?.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>
+    /// Starts a game that nobody sees and that keeps nothing, while the window opens. The real one then finds its code
+    /// loaded, its fonts found and its readers of JSON made.
+    /// </summary>
+    private static void WarmUp()
+    {
+        const int FramesToTheIntro = 2;
+        using var host = new HeadlessHost(new HeadlessOptions { FailOnError = false });
+        TrombollGame.Boot(host.World, new BootOptions());
+        host.RunFrames(FramesToTheIntro);
+        host.World.Graphics.Paint();
     }
 
     private void Boot(LaunchOptions options, DataFolder folder)

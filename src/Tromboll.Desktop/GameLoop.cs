@@ -30,7 +30,8 @@ internal sealed class GameLoop(
             runner.RunFrame(devices.Stopwatch.Now);
             if (application.AcceptsText != _acceptsText) AcceptText(application.AcceptsText);
 
-            if (!state.IsMinimized)
+            // Until the first scene is in, the window keeps the colour that it opened with.
+            if (!state.IsMinimized && world.Scenes.Loaded.Count > 0)
             {
                 renderer.Draw(world.Graphics.Paint());
                 window.Present();

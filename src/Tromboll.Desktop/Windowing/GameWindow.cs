@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Tromboll.Desktop.Graphics;
 using Tromboll.Desktop.Launch;
 using static SDL.SDL3;
 
@@ -113,6 +114,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// Asks that <see cref="Present"/> wait for the display, so that pictures do not tear. A driver may refuse.
     /// </summary>
     public static void WaitForDisplay() => SDL_GL_SetSwapInterval(1);
+
+    /// <summary>Shows one colour all over, for as long as there is nothing to draw.</summary>
+    public void Fill(Color color)
+    {
+        Gl.ClearTo(color, ClearBufferMask.ColorBufferBit);
+        Present();
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
