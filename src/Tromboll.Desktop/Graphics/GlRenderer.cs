@@ -73,12 +73,10 @@ public sealed class GlRenderer : IDisposable
     {
         if (output.Width <= 0 || output.Height <= 0) return;
 
-        var isRehearsal = false;
-        foreach (var pass in list.Passes) isRehearsal |= pass.HoldsRehearsal;
-        _textures.BeginFrame(isRehearsal);
+        _textures.BeginFrame(list.HoldsRehearsal);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
-        _scenes.BeginFrame(isRehearsal);
+        _scenes.BeginFrame(list.HoldsRehearsal);
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.

@@ -6,6 +6,12 @@ namespace Tromboll.Desktop.Graphics;
 /// <summary>Draws 3D passes: solid batches and their ink, the sky where nothing hides it, then what is blended.</summary>
 internal sealed class ScenePainter : IDisposable
 {
+    /// <summary>
+    /// A software renderer fills pixels on its other threads only once it is flushed. Handing the frame over in parts lets it
+    /// do so while this thread works on the vertices of the next.
+    /// </summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly GL _gl;
     private readonly GlCache<Texture, GlTexture> _textures;
     private readonly GlCache<Mesh, GlMesh> _meshes;
@@ -14,6 +20,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly ShaderProgram _sky, _starrySky;
     private readonly ScreenTriangle _screen;
     private readonly uint _instances;
+    private int _unflushed;
 
     public ScenePainter(GL gl, GlCache<Texture, GlTexture> textures, ScreenTriangle screen)
     {
@@ -31,7 +38,7 @@ internal sealed class ScenePainter : IDisposable
     public void BeginFrame(bool isRehearsal)
     {
         _meshes.BeginFrame(isRehearsal);
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
     }
 
     /// <summary>Draws into the bound target.</summary>
@@ -105,6 +112,12 @@ internal sealed class ScenePainter : IDisposable
         _shaders.Use(key.Surface, outline);
         copy.Draw(key.Section, batch.Instances.Length, outline);
         DrawCalls++;
+
+        _unflushed += key.Mesh.TriangleCount * batch.Instances.Length;
+        if (_unflushed < TrianglesPerFlush) return;
+
+        _gl.Flush();
+        _unflushed = 0;
     }
 
     private void DrawSky(Lighting lighting)

@@ -7,7 +7,9 @@ namespace Tromboll.Playtest.Bench;
 /// <summary>Measures the busiest level with a team of six, from its loading to its finish line.</summary>
 public sealed class BenchVerb : Verb
 {
-    private const int FramesPerSecond = 60;
+    /// <summary>The simulated rates: that of a quick machine, and the least that software rendering must keep up.</summary>
+    private const int FramesPerSecond = 60, DrawnFramesPerSecond = 30;
+
     private const double BytesPerMegabyte = 1 << 20;
 
     private static readonly LevelOptions Busiest = new() { Level = 605, Team = [1, 4, 5, 7, 8, 10] };
@@ -30,7 +32,11 @@ public sealed class BenchVerb : Verb
     protected override void Run(ParseResult given, HeadlessGameOptions options, VerbResult result)
     {
         using var screen = given.GetValue(_draw) ? new HiddenScreen(options.WindowSize) : null;
-        using var game = HeadlessGame.Start(options with { FramesPerSecond = FramesPerSecond, DecodesAhead = true });
+        using var game = HeadlessGame.Start(options with
+        {
+            FramesPerSecond = screen is null ? FramesPerSecond : DrawnFramesPerSecond,
+            DecodesAhead = true,
+        });
         game.World.Preferences.SetInt(Settings.PostProcessingPreference, 0);
 
         var meter = new FrameMeter(game, screen);
@@ -75,7 +81,7 @@ public sealed class BenchVerb : Verb
         {
             if (!watch.IsRunning)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(1) / FramesPerSecond);
+                Thread.Sleep(TimeSpan.FromSeconds(game.World.Time.UnscaledDelta));
             }
             else if (game.World.Scenes.FindFirst<InGameCharacterController>() is { CurrentCharacters.Count: > 0 })
             {

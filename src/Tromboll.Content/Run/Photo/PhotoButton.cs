@@ -23,7 +23,7 @@ public static class PhotoButton
 
     private static readonly Sprite Circle =
         Pictures.Paint(new(100), sketch =>
-            sketch.Flat(Palette.Ink, Band(50, 44.4f)).Flat(Color.White, Band(49, 45.4f)), density: 10);
+            sketch.Flat(Palette.Ink, Band(50, 44.4f)).Flat(Color.White, Band(49, 45.4f)), density: 7);
 
     private static readonly Template Score = new("PhotoScore", () =>
     {

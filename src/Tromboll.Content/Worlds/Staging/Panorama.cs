@@ -17,8 +17,9 @@ internal static class Panorama
 
     public const int Repeats = 5;
 
+    /// <summary>It is never shown at less than half its size, so it does without mipmaps, which double a pixel's cost.</summary>
     public static Texture Paint(Action<Sketch> paint) =>
-        Pictures.Paint(new Vector2(Width, Height), paint, 1.25f, repeats: true).Texture;
+        Pictures.Paint(new Vector2(Width, Height), paint, 1.25f, repeats: true, mipmaps: false).Texture;
 
     /// <summary>A range of hills, misty at its foot, whose crest is a function of the way along it in radians.</summary>
     public static Sketch Range(this Sketch sketch, Color top, Color foot, Func<float, float> height) =>

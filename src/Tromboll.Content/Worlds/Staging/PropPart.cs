@@ -1,35 +1,30 @@
+using System.Collections.Concurrent;
 using Tromboll.Content.Levels;
 
 namespace Tromboll.Content.Worlds.Staging;
 
 /// <summary>A rigid piece of a prop, modelled about its pivot and baked when first drawn.</summary>
-internal sealed class PropPart
+internal sealed class PropPart(Shape shape, Movement movement, Vector3 pivot)
 {
     /// <summary>A level's scenery is never seen from close by, but a clip's can be.</summary>
     private const float Detail = 0.5f, CloseDetail = 0.95f;
 
     /// <summary>Some 19 cells from a run's camera, where a lamp is an eighth of the picture high.</summary>
     private const float DistantSpan = 14;
-    private const float DistantDetail = 0.36f;
+    private const float DistantShare = 0.72f;
 
-    private readonly Lazy<Mesh>[] _meshes, _closeMeshes;
+    private readonly ConcurrentDictionary<(TimeOfDay, float Detail), Mesh> _shared = [];
 
-    public PropPart(Shape shape, Movement movement, Vector3 pivot)
-    {
-        (Movement, Pivot) = (movement, pivot);
-        (_meshes, _closeMeshes) = (Baked(shape.Detail(Detail)), Baked(shape.Detail(CloseDetail)));
-    }
+    public Movement Movement => movement;
+    public Vector3 Pivot => pivot;
 
-    public Movement Movement { get; }
-    public Vector3 Pivot { get; }
+    public Mesh MeshAt(TimeOfDay time) => Shared(time, Detail);
 
-    public Mesh MeshAt(TimeOfDay time) => _meshes[(int)time].Value;
+    public Mesh CloseMeshAt(TimeOfDay time) => Shared(time, CloseDetail);
 
-    public Mesh CloseMeshAt(TimeOfDay time) => _closeMeshes[(int)time].Value;
+    /// <summary>A mesh of the caller's own. Those of all the worlds at all times of day would be too many to keep.</summary>
+    public Mesh Bake(TimeOfDay time, float detail = Detail) => Daylight.At(time).Paint(
+        shape.Detail(detail).ToMesh(distant: shape.Detail(detail * DistantShare), distantSpan: DistantSpan));
 
-    private static Lazy<Mesh>[] Baked(Shape shape)
-    {
-        var plain = new Lazy<Mesh>(() => shape.ToMesh(distant: shape.Detail(DistantDetail), distantSpan: DistantSpan));
-        return [.. Enum.GetValues<TimeOfDay>().Select(time => new Lazy<Mesh>(() => Daylight.At(time).Paint(plain.Value)))];
-    }
+    private Mesh Shared(TimeOfDay time, float detail) => _shared.GetOrAdd((time, detail), _ => Bake(time, detail));
 }

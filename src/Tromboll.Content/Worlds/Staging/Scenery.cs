@@ -20,6 +20,7 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     private static readonly Material Lamplight = Pool(ParticleSprites.Haze, BlendMode.Additive, -11);
 
     private readonly float _lamps = Daylight.At(design.Time).Lamps;
+    private readonly Dictionary<PropPart, Mesh> _meshes = [];
     private (Mesh Mesh, Material Look)[]? _roadway;
 
     private Placement[] Placements => field ??= LayOut(new Plan(theme, design.Loop, design.Seed));
@@ -64,7 +65,8 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         for (var i = 0; i < prop.Parts.Count; i++)
         {
             var part = prop.Parts[i];
-            var mesh = part.MeshAt(design.Time);
+            if (!_meshes.TryGetValue(part, out var mesh)) _meshes[part] = mesh = part.Bake(design.Time);
+
             var top = placement.Position.Y + (part.Pivot.Y + mesh.Bounds.Max.Y) * placement.Pose.M22 - theme.GroundLevel;
             if (distance > pass.Curvature.SightOf(top, eyeHeight)) continue;
 

@@ -24,8 +24,25 @@ public sealed class DrawList
     /// <summary>The 2D triangles that the layers point into.</summary>
     public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <inheritdoc cref="ScenePass.HoldsRehearsal"/>
+    public bool HoldsRehearsal
+    {
+        get
+        {
+            foreach (var pass in Passes)
+            {
+                if (pass.HoldsRehearsal) return true;
+            }
+
+            return false;
+        }
+    }
+
     public void Reset(Vector2 size)
     {
+        // After a rehearsal other things are shown, and the batches have grown to fit the old ones.
+        if (HoldsRehearsal) _passes.Clear();
+
         Size = size;
         _passCount = 0;
         _layers.Clear();

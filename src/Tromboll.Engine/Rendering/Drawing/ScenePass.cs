@@ -40,7 +40,7 @@ public sealed class ScenePass
     internal bool IsRehearsing { get; set => (field, HoldsRehearsal) = (value, true); }
 
     /// <summary>Whether it holds all that the coming minutes will show; see <see cref="TreeDrawing.Rehearse"/>.</summary>
-    public bool HoldsRehearsal { get; private set; }
+    internal bool HoldsRehearsal { get; private set; }
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
