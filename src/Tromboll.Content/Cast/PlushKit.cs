@@ -11,7 +11,7 @@ internal sealed class PlushKit(PlushDesign design)
     private const float CloseDetail = 1.3f;
 
     /// <summary>In a run the leader is some 150 pixels high, and six are in view.</summary>
-    private const float DistantDetail = 0.73f;
+    private const float DistantDetail = 0.73f, RemoteDetail = 0.56f;
     private const float DistantInk = 0.012f;
 
     private readonly ConcurrentDictionary<string, Mesh> _meshes = [];
@@ -30,7 +30,9 @@ internal sealed class PlushKit(PlushDesign design)
     public Mesh Bake(string name, Func<PlushDesign, Shape> part) => _meshes.GetOrAdd(name, _ =>
     {
         var shape = part(design);
-        return shape.Detail(CloseDetail).ToMesh(name, shape.Detail(DistantDetail).Inked(DistantInk, Palette.Ink));
+        return shape.Detail(CloseDetail).ToMesh(name, Inked(DistantDetail), remote: Inked(RemoteDetail));
+
+        Shape Inked(float detail) => shape.Detail(detail).Inked(DistantInk, Palette.Ink);
     });
 
     public Mesh Bake(Cosmetic cosmetic) => Bake(cosmetic.Name, cosmetic.Tailor);

@@ -17,7 +17,7 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
-    internal const float DefaultDistantSpan = 4.5f;
+    internal const float DefaultDistantSpan = 4.5f, RemoteSpan = 9;
 
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;

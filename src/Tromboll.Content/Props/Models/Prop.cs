@@ -8,7 +8,7 @@ internal sealed class Prop(Material material, Shape shape)
 
     // A run shows dozens of small props; a clip or a photo shows a few large ones.
     private const float CloseDetail = 1.7f;
-    private const float DistantDetail = 0.85f;
+    private const float DistantDetail = 0.85f, RemoteDetail = 0.58f;
 
     /// <summary>Painted tin and shiny plastic, with the cast's ink line.</summary>
     public static readonly Material Toy = new() { Name = "Toy", Gloss = 0.6f, Outline = InkLine };
@@ -20,7 +20,9 @@ internal sealed class Prop(Material material, Shape shape)
     public static readonly Material Sheer = new() { Name = "Sheer", Unlit = true, Blend = BlendMode.Transparent, Order = -8 };
 
     private readonly Lazy<Mesh> _mesh = new(() => material.Outline > 0
-        ? shape.Detail(CloseDetail).ToMesh(distant: shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor))
+        ? shape.Detail(CloseDetail).ToMesh(
+            distant: shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor),
+            remote: shape.Detail(RemoteDetail).Inked(DistantInkLine, material.OutlineColor))
         : shape.ToMesh());
 
     public Mesh Mesh => _mesh.Value;

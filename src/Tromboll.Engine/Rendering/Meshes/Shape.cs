@@ -17,13 +17,14 @@ public sealed partial class Shape
 
     /// <summary>Bakes the recipe. Keep the mesh and share it among instances.</summary>
     /// <param name="distant">What stands in for it from afar; see <see cref="Mesh.Distant"/>.</param>
-    public Mesh ToMesh(string name = "", Shape? distant = null, float distantSpan = Mesh.DefaultDistantSpan)
+    /// <param name="remote">What stands in for that in turn, once one of its units is under a ninth of the picture.</param>
+    public Mesh ToMesh(string name = "", Shape? distant = null, float distantSpan = Mesh.DefaultDistantSpan, Shape? remote = null)
     {
         var geometry = _build(1);
         return new Mesh([.. geometry.Vertices], [.. geometry.Indices])
         {
             Name = name,
-            Distant = distant?.ToMesh(name),
+            Distant = distant?.ToMesh(name, remote, Mesh.RemoteSpan),
             DistantSpan = distantSpan,
         };
     }
