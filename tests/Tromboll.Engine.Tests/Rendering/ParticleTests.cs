@@ -48,6 +48,7 @@ public sealed class ParticleTests : BareWorld
         var emitter = Spawn().Add(new ParticleEmitter(new() { Rate = 900, Burst = 500, ColorOverLife = OverLife.FadeOut }));
         Run(1);
         Draw(emitter);
+        Draw(emitter); // The first look-up of a batch that is there already sets up its comparer.
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(1);
