@@ -18,8 +18,8 @@ public static class Generators
         Grade(2, opening: Strolls.Book, Workouts.Book, next: Medleys.Book, Breathers.AtFirst, tastes: 4),
         Grade(3, opening: Workouts.Book, Medleys.Book, next: Gauntlets.Book, Breathers.AtFirst, tastes: 2),
         Grade(4, opening: Medleys.Book, Gauntlets.Book, next: Showstoppers.Book, Breathers.Never, tastes: 20),
-        Grade(5, opening: Showstoppers.Book, Encores.Book, next: Showstoppers.Book, Breathers.Never, tastes: 6),
-        Grade(6, opening: Encores.Book, Encores.Book, next: Showstoppers.Book, Breathers.Never, tastes: 6),
+        Grade(5, opening: Showstoppers.Book, Encores.Book, next: Encores.Book, Breathers.Never),
+        Grade(6, opening: Encores.Book, Encores.Book, next: Encores.Book, Breathers.Never),
     ];
 
     /// <summary>When a bar of rest follows a pattern.</summary>
