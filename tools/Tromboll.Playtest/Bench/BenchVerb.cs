@@ -40,6 +40,7 @@ public sealed class BenchVerb : Verb
         game.World.Preferences.SetInt(Settings.PostProcessingPreference, 0);
 
         var meter = new FrameMeter(game, screen);
+        game.RunFrame(); // The first picture is the cost of starting the game, not of loading a level.
         var run = Load(game, Busiest with { Level = given.GetValue(_level) }, out var loading);
         ReportBeats(run);
         var player = new ScriptedPlayer(
