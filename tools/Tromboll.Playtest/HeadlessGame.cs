@@ -1,6 +1,4 @@
 using Tromboll.Content;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
 using Tromboll.Game.Screens.Session.Launch;
 

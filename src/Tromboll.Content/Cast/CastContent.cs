@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Cast.Moves;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Cast.Wardrobe;

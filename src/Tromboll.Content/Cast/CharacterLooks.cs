@@ -1,5 +1,3 @@
-using Tromboll.Content.Art;
-
 namespace Tromboll.Content.Cast;
 
 /// <summary>The materials of the characters. Each call makes a new one.</summary>

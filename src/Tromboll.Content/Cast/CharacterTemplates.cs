@@ -2,7 +2,6 @@ using Tromboll.Content.Cast.Characters;
 using Tromboll.Content.Cast.Moves;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Cast.Wardrobe;
-using Tromboll.Game.Screens.Cosmetics;
 
 namespace Tromboll.Content.Cast;
 

@@ -1,6 +1,5 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
-using Tromboll.Game.Frame.PopUps;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;

@@ -1,5 +1,4 @@
 using Tromboll.Content.Art.Kit;
-using Tromboll.Game.Frame;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Content.Frame;

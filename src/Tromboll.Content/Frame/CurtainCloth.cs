@@ -1,6 +1,5 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
-using Tromboll.Game.Data.Player;
 
 namespace Tromboll.Content.Frame;
 

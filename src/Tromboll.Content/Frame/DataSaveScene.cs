@@ -1,12 +1,5 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
-using Tromboll.Engine.Animation;
-using Tromboll.Engine.Rendering;
-using Tromboll.Engine.Scenes;
-using Tromboll.Engine.Tweens;
-using Tromboll.Engine.UI;
-using Tromboll.Engine.UI.Controls;
-using Tromboll.Engine.UI.Layout;
 using Tromboll.Game.Data.Saves;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Content.Frame;
 
 /// <summary>The addresses of the game's frame: the hub, the first scene, the pop-up and the save conflict.</summary>

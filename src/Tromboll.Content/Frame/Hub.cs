@@ -1,14 +1,5 @@
 using Tromboll.Content.Sound;
-using Tromboll.Game.Data.Analytics;
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.PopUps;
-using Tromboll.Game.Services.Audio;
-using Tromboll.Game.Services.Input;
-using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Content.Frame;
 

@@ -1,9 +1,9 @@
+using Tromboll.Content.Patterns;
 using Tromboll.Content.Props.Crowd;
 using Tromboll.Content.Props.Stage;
-using Tromboll.Content.Patterns;
 using Tromboll.Content.Run;
-using Tromboll.Content.Run.Results;
 using Tromboll.Content.Run.Hud;
+using Tromboll.Content.Run.Results;
 using Tromboll.Content.Sound;
 using Tromboll.Content.Worlds;
 

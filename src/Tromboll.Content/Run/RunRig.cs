@@ -1,5 +1,5 @@
-using Tromboll.Content.Props;
 using Tromboll.Content.Levels;
+using Tromboll.Content.Props;
 using Tromboll.Content.Run.Photo;
 using Tromboll.Game.DevTools.Overlays;
 

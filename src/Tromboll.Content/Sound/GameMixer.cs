@@ -1,6 +1,3 @@
-using Tromboll.Game.Run.Beats;
-using Tromboll.Game.Services.Audio;
-
 namespace Tromboll.Content.Sound;
 
 /// <summary>The layout of the current world's mixer, made on first use.</summary>

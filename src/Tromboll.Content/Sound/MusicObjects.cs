@@ -1,8 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Beats;
-using Tromboll.Game.Run.Music;
-using Tromboll.Game.Services.Audio;
-
 namespace Tromboll.Content.Sound;
 
 /// <summary>

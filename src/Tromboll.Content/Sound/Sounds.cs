@@ -1,5 +1,3 @@
-using Tromboll.Game.Services.Audio;
-
 namespace Tromboll.Content.Sound;
 
 /// <summary>The sound effects under <c>resources/Sounds</c>.</summary>

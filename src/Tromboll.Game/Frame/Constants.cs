@@ -1,5 +1,3 @@
-using Tromboll.Game.Track;
-
 namespace Tromboll.Game.Frame;
 
 /// <summary>Gameplay defaults, timings and version strings that many parts of the game read.</summary>

@@ -1,5 +1,4 @@
 using Tromboll.Game.Data.Saves;
-using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Platform;
 using Tromboll.Game.Screens.Session.MainMenu;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform.Access;
 using Tromboll.Game.Platform.Results;
 

@@ -1,6 +1,4 @@
 using Tromboll.Content.Art.Kit;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Services.Input;
 using Tromboll.Playtest;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 

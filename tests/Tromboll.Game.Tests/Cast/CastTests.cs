@@ -1,6 +1,5 @@
 using Tromboll.Content.Cast;
 using Tromboll.Content.Cast.Moves;
-using Tromboll.Game.Screens.Cosmetics;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Cast;

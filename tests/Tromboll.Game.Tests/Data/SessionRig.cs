@@ -1,9 +1,4 @@
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Screens.Session.Endings;
 using Tromboll.Game.Screens.Session.Results;
 using Tromboll.Playtest;

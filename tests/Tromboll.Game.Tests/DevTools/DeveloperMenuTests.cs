@@ -1,6 +1,5 @@
 using Tromboll.Game.DevTools;
 using Tromboll.Game.Screens.Session.Loading;
-using Tromboll.Game.Tests.Screens.Opening;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.DevTools;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Frame;

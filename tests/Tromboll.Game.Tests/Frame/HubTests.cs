@@ -1,9 +1,6 @@
 using Tromboll.Content.Sound;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Frame.Screens;
-using Tromboll.Game.Services.Audio;
 using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
 

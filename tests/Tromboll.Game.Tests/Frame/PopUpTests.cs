@@ -1,7 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.PopUps;
-using Tromboll.Game.Services.Input;
-
 namespace Tromboll.Game.Tests.Frame;
 
 public sealed class PopUpTests : FrameRig

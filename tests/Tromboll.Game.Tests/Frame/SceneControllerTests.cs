@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 
 namespace Tromboll.Game.Tests.Frame;

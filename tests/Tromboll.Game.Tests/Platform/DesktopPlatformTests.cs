@@ -1,7 +1,3 @@
-using Tromboll.Desktop.Devices;
-using Tromboll.Engine.Diagnostics;
-using Tromboll.Engine.Storage;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Platform;
 using Tromboll.Game.Platform.Desktop;
 using Tromboll.Game.Platform.Messaging;

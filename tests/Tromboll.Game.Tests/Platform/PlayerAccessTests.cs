@@ -1,5 +1,3 @@
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform.Access;
 using Tromboll.Game.Platform.Results;
 using Tromboll.Game.Tests.Data.Saves;

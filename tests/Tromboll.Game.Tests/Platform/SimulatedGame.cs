@@ -1,6 +1,4 @@
 using Tromboll.Content.Frame;
-using Tromboll.Engine.Scenes;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Bootstrap;
 using Tromboll.Game.Tests.Data.Saves;
 using Tromboll.Playtest;

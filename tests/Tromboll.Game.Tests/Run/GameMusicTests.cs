@@ -1,10 +1,4 @@
 using Tromboll.Content.Sound;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Beats;
-using Tromboll.Game.Run.Clock;
-using Tromboll.Game.Run.Music;
-using Tromboll.Game.Services.Audio;
-using Tromboll.Game.Track;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Run;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Screens;
 using Tromboll.Playtest;
 

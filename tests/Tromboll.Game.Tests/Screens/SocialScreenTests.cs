@@ -2,7 +2,6 @@ using System.Globalization;
 using Tromboll.Content.DevTools;
 using Tromboll.Game.Screens.Social;
 using Tromboll.Game.Screens.Social.Records;
-using Tromboll.Game.Tests.Screens.Opening;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Screens;

@@ -1,9 +1,6 @@
 using Tromboll.Content.Sound;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens;
-using Tromboll.Game.Services.Audio;
 using Tromboll.Game.Services.Calibration;
 using Tromboll.Playtest;
 using Xunit.Abstractions;

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Services.Input;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Services;

@@ -1,5 +1,3 @@
-using Tromboll.Game.Services.Localization;
-
 namespace Tromboll.Game.Tests.Services;
 
 public sealed class LocalizationTests : IDisposable

@@ -1,10 +1,4 @@
 using Tromboll.Content.Sound;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Clock;
-using Tromboll.Game.Services.Audio;
-using Tromboll.Game.Services.Input;
-using Tromboll.Game.Track;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Services;

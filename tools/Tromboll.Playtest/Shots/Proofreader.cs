@@ -1,5 +1,3 @@
-using Tromboll.Game.Services.Localization;
-
 namespace Tromboll.Playtest.Shots;
 
 /// <summary>Collects the faults of the texts in the pictures taken.</summary>

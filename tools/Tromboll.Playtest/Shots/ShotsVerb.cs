@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Tromboll.Desktop.Launch;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Services.Localization;
 
 namespace Tromboll.Playtest.Shots;
 

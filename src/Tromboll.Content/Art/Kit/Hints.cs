@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Tromboll.Content.Art.Kit.Drawing;
-using Tromboll.Game.Services.Input;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
 using static Tromboll.Content.Art.Palette;
 using static Tromboll.Game.Services.Input.ControllerLabelController;

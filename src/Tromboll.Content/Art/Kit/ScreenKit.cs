@@ -1,5 +1,3 @@
-using Tromboll.Game.Services.Localization;
-
 namespace Tromboll.Content.Art.Kit;
 
 /// <summary>

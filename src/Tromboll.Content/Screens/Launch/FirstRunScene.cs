@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Screens.MainMenu;
 using Tromboll.Content.Sound;

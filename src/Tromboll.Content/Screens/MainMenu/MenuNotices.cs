@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 

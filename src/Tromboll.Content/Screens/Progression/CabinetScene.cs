@@ -4,8 +4,8 @@ using Tromboll.Content.Art.Kit.Drawing;
 using Tromboll.Content.Cast;
 using Tromboll.Game.Screens.Progression.Cabinet;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
-using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 using static Tromboll.Content.Art.Kit.ScreenKit;
+using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 
 namespace Tromboll.Content.Screens.Progression;
 

@@ -3,8 +3,8 @@ using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
 using Tromboll.Content.Sound;
 using Tromboll.Game.Screens.Progression.Upgrades;
-using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 using static Tromboll.Content.Art.Kit.ScreenKit;
+using static Tromboll.Content.Screens.Progression.ProgressionScreens;
 
 namespace Tromboll.Content.Screens.Progression;
 

@@ -1,5 +1,3 @@
-using Tromboll.Game.Track.Decoration;
-
 namespace Tromboll.Content.Worlds.Staging;
 
 /// <summary>One unseen, tweened object for each <see cref="Movement"/>: hundreds of props copy their poses.</summary>

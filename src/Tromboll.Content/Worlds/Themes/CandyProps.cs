@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Worlds.Staging;
 using static Tromboll.Content.Art.Palette;
 using static Tromboll.Content.Worlds.Themes.Bits;

@@ -1,4 +1,3 @@
-using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit.Drawing;
 using Tromboll.Content.Levels;
 using Tromboll.Content.Worlds.Staging;

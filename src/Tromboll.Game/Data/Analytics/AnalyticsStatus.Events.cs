@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Data.Analytics;
 

@@ -1,5 +1,4 @@
 using Tromboll.Game.Data.Challenges.Sections;
-using Tromboll.Game.Frame;
 using static Tromboll.Game.Data.Challenges.NewChallengeConditions;
 
 namespace Tromboll.Game.Data.Challenges;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using static Tromboll.Game.Data.Models.ModelTable;
 
 namespace Tromboll.Game.Data.Models;

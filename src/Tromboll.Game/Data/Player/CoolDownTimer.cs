@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>Counts the beats until a character's ability is ready again.</summary>

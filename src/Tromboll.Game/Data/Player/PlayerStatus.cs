@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Data.Player;
 

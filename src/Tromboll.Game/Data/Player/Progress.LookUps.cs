@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Player;
 
 // None of these changes anything, and none hands out a record whose model has left the tables.

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>Everything that is saved about a player: the root of the saved game.</summary>

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>The player's saved options.</summary>

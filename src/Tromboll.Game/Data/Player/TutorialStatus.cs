@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Player;
 
 /// <summary>How far the player is through the initial tutorial.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Platform;
 using Tromboll.Game.Platform.Blobs;
 
 namespace Tromboll.Game.Data.Saves;

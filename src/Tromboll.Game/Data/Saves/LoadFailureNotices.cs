@@ -1,6 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.PopUps;
-
 namespace Tromboll.Game.Data.Saves;
 
 /// <summary>What the player is asked when the save does not load. Each question has one way on, and quitting.</summary>

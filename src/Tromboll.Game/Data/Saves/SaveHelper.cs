@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Saves;
 
 /// <summary>Runs the first load and every save: one save at a time, and none during a level unless it is forced.</summary>

@@ -1,5 +1,4 @@
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
 using Tromboll.Game.Platform.Blobs;
 using Tromboll.Game.Platform.Results;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Screens.Session.Endings;
 using Tromboll.Game.Screens.Session.Results;
 

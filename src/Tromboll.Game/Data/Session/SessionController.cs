@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Data.Session;
 
 /// <summary>Holds the running session: one walk over the map with one team, a level a row, until it is lost or won.</summary>

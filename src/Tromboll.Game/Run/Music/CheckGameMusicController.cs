@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Run.Music;
 
 /// <summary>Creates a level's music with its scene.</summary>

@@ -1,6 +1,3 @@
-using Tromboll.Game.Run.Beats;
-using Tromboll.Game.Track;
-
 namespace Tromboll.Game.Run.Music;
 
 // Which of the song's items were placed where, and collected, so that the beat clock can sound them on their beat.

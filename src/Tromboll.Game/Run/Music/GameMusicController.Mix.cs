@@ -1,5 +1,3 @@
-using Tromboll.Game.Run.Beats;
-
 namespace Tromboll.Game.Run.Music;
 
 // How the mix follows the player's rhythm.

@@ -1,6 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Beats;
-
 namespace Tromboll.Game.Run.Music;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Services.Audio;
 
 /// <summary>Brings the menu music into a menu scene unless it is already playing.</summary>

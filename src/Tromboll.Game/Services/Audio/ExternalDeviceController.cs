@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Screens.Session.MainMenu;
 using Tromboll.Game.Services.Calibration;
 

@@ -1,6 +1,3 @@
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Music;
-
 namespace Tromboll.Game.Services.Audio;
 
 /// <summary>Plays, pauses and stops the music objects. Each call does nothing when its object is absent.</summary>

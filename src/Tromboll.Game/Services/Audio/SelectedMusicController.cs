@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Services.Audio;
 
 /// <summary>The player of the map's song previews. The first one stays the only one.</summary>

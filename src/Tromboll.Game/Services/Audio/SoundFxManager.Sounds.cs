@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tromboll.Game.Track;
 using static Tromboll.Game.Services.Input.HapticController;
 
 namespace Tromboll.Game.Services.Audio;

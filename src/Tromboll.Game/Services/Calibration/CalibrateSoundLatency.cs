@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Frame.Screens;
 using Tromboll.Game.Screens;
 

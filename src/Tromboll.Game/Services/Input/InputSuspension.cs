@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Game.Services.Input;
 
 /// <summary>Switches the action maps off and later puts back those that were on.</summary>

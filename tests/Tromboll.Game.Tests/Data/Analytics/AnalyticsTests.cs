@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Tromboll.Game.Data.Analytics;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Tests.Platform;
 
 namespace Tromboll.Game.Tests.Data.Analytics;

@@ -1,6 +1,3 @@
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
 using static Tromboll.Game.Data.Challenges.NewChallengesController;
 
 namespace Tromboll.Game.Tests.Data.Challenges;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Session;
 
 namespace Tromboll.Game.Tests.Data.Challenges;
 

@@ -1,7 +1,4 @@
-using Tromboll.Game.Data.Challenges;
 using Tromboll.Game.Data.Challenges.Sections;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Services.Localization;
 using static Tromboll.Game.Data.Challenges.NewChallengeConditions;
 
 namespace Tromboll.Game.Tests.Data.Challenges;

@@ -1,7 +1,3 @@
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Frame.PopUps;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data.Models;

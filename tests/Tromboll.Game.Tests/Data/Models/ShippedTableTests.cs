@@ -1,7 +1,3 @@
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Services.Localization;
-
 namespace Tromboll.Game.Tests.Data.Models;
 
 /// <summary>Holds the shipped tables to what the screens and the run take for granted, beyond what loading checks.</summary>

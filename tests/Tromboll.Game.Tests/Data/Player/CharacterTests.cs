@@ -1,6 +1,3 @@
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Models;
-
 namespace Tromboll.Game.Tests.Data.Player;
 
 public sealed class CharacterTests : IDisposable

@@ -1,6 +1,3 @@
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Run.Clock;
 using Tromboll.Game.Tests.Run;
 
 namespace Tromboll.Game.Tests.Data.Player;

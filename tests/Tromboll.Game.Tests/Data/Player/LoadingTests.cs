@@ -1,7 +1,4 @@
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Tests.Data.Player;
 

@@ -1,7 +1,4 @@
-using Tromboll.Engine.Input;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform.Results;
 using Tromboll.Game.Tests.Platform;
 using Tromboll.Playtest;

@@ -1,8 +1,5 @@
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Frame.PopUps;
 using Tromboll.Game.Platform.Results;
-using Tromboll.Game.Services.Localization;
 using Tromboll.Game.Tests.Platform;
 using Tromboll.Playtest;
 

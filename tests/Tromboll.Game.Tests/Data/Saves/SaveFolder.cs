@@ -1,4 +1,3 @@
-using Tromboll.Engine.Storage;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data.Saves;

@@ -1,7 +1,5 @@
 using System.Formats.Nrbf;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Frame;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data.Saves;

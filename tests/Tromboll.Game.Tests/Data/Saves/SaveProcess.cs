@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Tromboll.Engine.Storage;
-using Tromboll.Game.Data.Player;
 using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data.Saves;

@@ -1,11 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Frame;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 

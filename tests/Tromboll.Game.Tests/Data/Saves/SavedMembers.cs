@@ -1,9 +1,3 @@
-using Tromboll.Game.Data.Analytics;
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Models;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Data.Session;
-
 namespace Tromboll.Game.Tests.Data.Saves;
 
 /// <summary>Every saved class with its members in order, as saves in players' hands have them.</summary>

@@ -1,6 +1,4 @@
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Game.Tests.Data.Saves;

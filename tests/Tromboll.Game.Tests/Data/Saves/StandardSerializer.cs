@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.RegularExpressions;
-using Tromboll.Game.Data.Player;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 

@@ -1,7 +1,3 @@
-using Tromboll.Game.Data.Challenges;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Data.Session;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Screens.Session.Endings;
 
 namespace Tromboll.Game.Tests.Data.Session;

@@ -1,4 +1,3 @@
-using Tromboll.Game.Frame;
 using Tromboll.Game.Services.Calibration;
 
 namespace Tromboll.Playtest.Shots.Gallery;

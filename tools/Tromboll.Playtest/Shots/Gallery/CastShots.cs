@@ -1,7 +1,5 @@
 using Tromboll.Content.Cast;
 using Tromboll.Content.Cast.Moves;
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Screens.Cosmetics;
 
 namespace Tromboll.Playtest.Shots.Gallery;
 

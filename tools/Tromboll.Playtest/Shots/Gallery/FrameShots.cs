@@ -1,7 +1,3 @@
-using Tromboll.Game.Data.Player;
-using Tromboll.Game.Frame;
-using Tromboll.Game.Services.Localization;
-
 namespace Tromboll.Playtest.Shots.Gallery;
 
 /// <summary>The intro, and what may come over any screen: the curtain, the pop-up and the notices.</summary>

@@ -2,7 +2,6 @@ using System.Reflection;
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Cast;
-using Tromboll.Game.Services.Localization;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
 namespace Tromboll.Playtest.Shots.Gallery;

@@ -1,8 +1,5 @@
-using Tromboll.Engine.UI.Controls;
-using Tromboll.Game.Data.Player;
 using Tromboll.Game.Data.Saves;
 using Tromboll.Game.Data.Saves.Format;
-using Tromboll.Game.Frame;
 using Tromboll.Game.Platform;
 using Tromboll.Game.Platform.Results;
 using Tromboll.Playtest.Platform;

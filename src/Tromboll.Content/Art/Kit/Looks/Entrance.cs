@@ -1,5 +1,3 @@
-using Tromboll.Game.Frame;
-
 namespace Tromboll.Content.Art.Kit.Looks;
 
 /// <summary>Brings a widget in whenever it is shown. Behind the curtain it waits, so that the player sees it arrive.</summary>
