@@ -53,11 +53,11 @@ public sealed class MixerTests : IDisposable
         _rig.World.Audio.Attach(device);
         var buffer = new float[2048];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        source.PlayOneShot(AudioRig.Hum);
-        device.Feed.Fill(buffer, 0, _rig.Stamp);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            source.PlayOneShot(AudioRig.Hum);
+            device.Feed.Fill(buffer, 0, _rig.Stamp);
+        }));
         Assert.Contains(buffer, sample => sample > 0.1f);
     }
 

@@ -48,13 +48,12 @@ public sealed class ParticleTests : BareWorld
         var emitter = Spawn().Add(new ParticleEmitter(new() { Rate = 900, Burst = 500, ColorOverLife = OverLife.FadeOut }));
         Run(1);
         Draw(emitter);
-        Draw(emitter); // The first look-up of a batch that is there already sets up its comparer.
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Draw(emitter);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            Run(1);
+            Draw(emitter);
+        }));
         Assert.Equal(emitter.Effect.Capacity, emitter.ParticleCount);
     }
 

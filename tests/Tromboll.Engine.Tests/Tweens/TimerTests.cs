@@ -119,9 +119,6 @@ public sealed class TimerTests : BareWorld
         Owner.NewSequence().Wait(0.1).Call(() => { }).Looped();
         Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(5);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Run(5)));
     }
 }

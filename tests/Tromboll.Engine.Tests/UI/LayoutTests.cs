@@ -48,9 +48,10 @@ public sealed class LayoutTests
         score.Show(1234567890);
         for (var i = 0; i < 3; i++) Frame(1234567890);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++) Frame(i * 137);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < 50; i++) Frame(i * 137);
+        }));
         Assert.Equal("6713", score.Text);
 
         void Frame(int number)
