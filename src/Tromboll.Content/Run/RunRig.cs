@@ -43,7 +43,8 @@ public static class RunRig
         new TeamControls());
 
     public static SceneObject Clock() => Tagged(Tags.TempoController).With(
-        new TempoController { startLinePrefab = CourseLines.Start, finishLinePrefab = CourseLines.Finish });
+        new TempoController { startLinePrefab = CourseLines.Start, finishLinePrefab = CourseLines.Finish },
+        new ClockDebugKeys());
 
     public static SceneObject Procession() => Tagged(Tags.MinionsTrombollController).With(new MinionsTrombollController());
 

@@ -14,6 +14,8 @@ public sealed class CountDownController : Component
 
     public required Animator animator { get; init; }
 
+    public int GetCountDownNumBeats() => countDownNumBeats;
+
     public void StartCountDown(float timeScaleActual)
     {
         _timeScaleActual = timeScaleActual;

@@ -46,6 +46,8 @@ public sealed partial class TempoController : LevelComponent
     /// <summary>The number of beats played: 0 until the first.</summary>
     public int numBeat { get; private set; }
 
+    public int CurrentNumBeat() => numBeat;
+
     public int countDownNumBeats { get; private set; } = MinCountDownBeats;
 
     /// <summary>The pulse has started.</summary>
@@ -126,7 +128,7 @@ public sealed partial class TempoController : LevelComponent
         _countDownController = RequireTagged<CountDownController>(Tags.CountDownController);
         _intenseVisualFeedbackController = OptionalTagged<IntenseVisualFeedbackController>(Tags.IntenseVisualFeedback);
 
-        var beats = _countDownController?.countDownNumBeats ?? MinCountDownBeats;
+        var beats = _countDownController?.GetCountDownNumBeats() ?? MinCountDownBeats;
         if (beats < MinCountDownBeats)
             Log.Error("*** ERROR *** 'CountDownController' countDownNumBeats no puede ser menor de  3");
         countDownNumBeats = Math.Max(beats, MinCountDownBeats);

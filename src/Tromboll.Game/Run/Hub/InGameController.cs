@@ -196,6 +196,7 @@ public sealed partial class InGameController : LevelComponent
             return;
         }
 
+        // A team that went down before the line crossed no goal, whatever its challenges would like.
         if (!results.GameOver) ActiveChallenges.Set(static challenge => challenge.goalCrossed = true);
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.TriggerCheck);
         SessionController.PreLevelFinished(results);

@@ -90,7 +90,7 @@ public sealed partial class GameMusicController : MusicObject
 
         if (World.Scenes.FindTagged<CountDownController>(Tags.CountDownController) is { } countDown)
         {
-            countDownNumBeats = countDown.countDownNumBeats;
+            countDownNumBeats = countDown.GetCountDownNumBeats();
         }
         else
         {

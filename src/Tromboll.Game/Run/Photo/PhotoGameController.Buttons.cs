@@ -69,7 +69,7 @@ public sealed partial class PhotoGameController
 
     private PhotoSchedule Plan(TempoController clock, ParsedMidi song, int beatsToFinishPhotoGame)
     {
-        var now = clock.numBeat;
+        var now = clock.CurrentNumBeat();
         if (song.Photos.Length == 0)
         {
             Log.Warning("*** ERROR *** no hay fotos definidas en el midi");

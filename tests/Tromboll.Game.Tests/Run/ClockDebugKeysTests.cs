@@ -1,0 +1,32 @@
+using Tromboll.Playtest;
+using Tromboll.Playtest.Levels;
+
+namespace Tromboll.Game.Tests.Run;
+
+public sealed class ClockDebugKeysTests
+{
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_clock_keys_judge_a_press_and_log_the_clock_and_the_leader_in_debug_builds_only(bool isDebugBuild)
+    {
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { IsDebugBuild = isDebugBuild });
+        var run = LevelRun.Enter(game, new LevelOptions());
+        var team = run.Team.CurrentCharacters.ToArray();
+
+        run.Press(Key.Digit4, beat: 10);
+        foreach (var key in (Key[])[Key.Digit5, Key.Digit6, Key.Digit7])
+        {
+            game.Press(key);
+            game.RunFrame();
+        }
+
+        // The judged press moves nobody: the team keeps its order, and only the clock's own step took it on.
+        var judged = run.Clock.CountOf(TempoControllerFeedbacks.PerfectPlus) + run.Clock.CountOf(TempoControllerFeedbacks.Perfect);
+        Assert.Equal(isDebugBuild ? 1 : 0, judged);
+        Assert.Equal(team, run.Team.CurrentCharacters);
+        Assert.Equal(10, run.Leader.CurrentPos.Y);
+        Assert.Equal(isDebugBuild ? 1 : 0, game.Logged.Warnings.Count(line => line.StartsWith("************* paused=False numBeat[10]")));
+        Assert.Equal(isDebugBuild, game.Logged.Warnings.Contains("CharacterProgress.Model.AbilityShortName=AddToMinionsTromboll"));
+        Assert.Equal(isDebugBuild, game.Logged.Lines.Any(line => line.Contains("Drift of the music logged on every beat: True")));
+    }
+}
