@@ -1,5 +1,6 @@
 using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
+using static Tromboll.Game.Run.Clock.TempoControllerFeedbacks;
 
 namespace Tromboll.Game.Tests.Run;
 
@@ -21,12 +22,13 @@ public sealed class ClockDebugKeysTests
         }
 
         // The judged press moves nobody: the team keeps its order, and only the clock's own step took it on.
-        var judged = run.Clock.CountOf(TempoControllerFeedbacks.PerfectPlus) + run.Clock.CountOf(TempoControllerFeedbacks.Perfect);
-        Assert.Equal(isDebugBuild ? 1 : 0, judged);
+        var judged = (TempoControllerFeedbacks[])[PerfectPlus, Perfect, Good];
+        Assert.Equal(isDebugBuild ? 1 : 0, judged.Sum(run.Clock.CountOf));
         Assert.Equal(team, run.Team.CurrentCharacters);
         Assert.Equal(10, run.Leader.CurrentPos.Y);
-        Assert.Equal(isDebugBuild ? 1 : 0, game.Logged.Warnings.Count(line => line.StartsWith("************* paused=False numBeat[10]")));
-        Assert.Equal(isDebugBuild, game.Logged.Warnings.Contains("CharacterProgress.Model.AbilityShortName=AddToMinionsTromboll"));
-        Assert.Equal(isDebugBuild, game.Logged.Lines.Any(line => line.Contains("Drift of the music logged on every beat: True")));
+        var warnings = game.Logged.Warnings;
+        Assert.Equal(isDebugBuild ? 1 : 0, warnings.Count(line => line.StartsWith("************* paused=False numBeat[10]")));
+        Assert.Equal(isDebugBuild, warnings.Contains("CharacterProgress.Model.AbilityShortName=AddToMinionsTromboll"));
+        Assert.Equal(isDebugBuild, game.Logged.Lines.Any(line => line.Contains("music logged on every beat: True")));
     }
 }

@@ -169,7 +169,9 @@ public sealed partial class TempoController : LevelComponent
         _inGameController?.StartUIButtonsAnimation();
         _countDownController?.StartCountDown((float)timeScaleActual);
 
+        // Each window closes half a beat after its beat: at 90 bpm, 0.25 / 0.75 = 0.333 s.
         _secuenciaPulsoTempo = this.AfterBeats(1, () => PlayBeat(song)).Looped();
+        Log.Info(FormattableString.Invariant($"delayFinTiempoInteraccionUsusario={Tempo.Beats(0.5) / timeScaleActual}"));
         this.AfterBeats(1, CloseWindow).Looped().Delayed(Tempo.Beats(0.5));
 
         _rythmMarkerController?.StartRythmMarker();
