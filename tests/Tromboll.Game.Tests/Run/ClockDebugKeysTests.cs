@@ -21,6 +21,12 @@ public sealed class ClockDebugKeysTests
             game.RunFrame();
         }
 
+        // The state of a pause is what the log is for.
+        game.Get<InGameUIController>().Pause();
+        game.RunFor(0.5);
+        game.Press(Key.Digit5);
+        game.RunFrame();
+
         // The judged press moves nobody: the team keeps its order, and only the clock's own step took it on.
         var judged = (TempoControllerFeedbacks[])[PerfectPlus, Perfect, Good];
         Assert.Equal(isDebugBuild ? 1 : 0, judged.Sum(run.Clock.CountOf));
@@ -28,6 +34,7 @@ public sealed class ClockDebugKeysTests
         Assert.Equal(10, run.Leader.CurrentPos.Y);
         var warnings = game.Logged.Warnings;
         Assert.Equal(isDebugBuild ? 1 : 0, warnings.Count(line => line.StartsWith("************* paused=False numBeat[10]")));
+        Assert.Equal(isDebugBuild ? 1 : 0, warnings.Count(line => line.StartsWith("************* paused=True numBeat[10]")));
         Assert.Equal(isDebugBuild, warnings.Contains("CharacterProgress.Model.AbilityShortName=AddToMinionsTromboll"));
         Assert.Equal(isDebugBuild, game.Logged.Lines.Any(line => line.Contains("music logged on every beat: True")));
     }

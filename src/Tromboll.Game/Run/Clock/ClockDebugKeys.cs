@@ -4,7 +4,7 @@ namespace Tromboll.Game.Run.Clock;
 /// In a debug build, keys that look inside the clock: 4 is a press that is judged and moves nobody, 5 logs what a pause
 /// has to bring back, 6 logs the leader's ability, and 7 switches on or off a log of the music's drift on every beat.
 /// </summary>
-public sealed class ClockDebugKeys : LevelComponent
+public sealed class ClockDebugKeys : Component
 {
     private bool _measuresDrift;
 
@@ -29,6 +29,6 @@ public sealed class ClockDebugKeys : LevelComponent
 
     private void MeasureDrift()
     {
-        if (_measuresDrift) RequireTagged<GameMusicController>(Tags.GameMusicController)?.AuxMedirDesfaseMusica();
+        if (_measuresDrift) World.Scenes.FindTagged<GameMusicController>(Tags.GameMusicController)?.AuxMedirDesfaseMusica();
     }
 }
