@@ -63,6 +63,23 @@ public sealed class LocalizationTests : IDisposable
         Assert.NotEmpty(_host.Logged.Errors.Concat(_host.Logged.Warnings));
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_debug_build_logs_the_arabic_fix_and_the_arguments_of_a_translation(bool isDebugBuild)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { ResourceFolder = _resources, IsDebugBuild = isDebugBuild });
+        I18n.SetLocale("Arabic");
+
+        Assert.Equal("مرحبا 7", I18nManager.t("Hello", 7));
+        string[] traces =
+        [
+            "[i18n] string key: Hello", "[i18n] arabic translation before fix: مَرْحَبًا {0}",
+            "[i18n] arabic translation after fix: مرحبا {0}", "[i18n] string key: Hello", "[i18n] string args: 7",
+        ];
+        Assert.Equal(isDebugBuild ? traces : [], host.Logged.Lines.Where(line => line.StartsWith("[i18n] string")
+            || line.StartsWith("[i18n] arabic")));
+    }
+
     [Fact]
     public void A_label_follows_the_language_there_and_back()
     {
