@@ -16,8 +16,9 @@ internal static class PlatformTestScene
         var probe = new PlatformProbe { features = Paragraph(size: 32).Wide(Width), answer = Paragraph().Wide(Width) };
         (string, Action)[] asks =
         [
-            ("Blobs", probe.Blobs), ("Profiles", probe.Profiles), ("Leaderboard", probe.Leaderboard), ("Stat", probe.Stat),
-            ("Achievements", probe.Achievements), ("Authorization", probe.Authorization), ("Access UI", probe.AccessUI),
+            ("Blobs", probe.Blobs), ("Profiles", probe.Profiles), ("Language", probe.PreferLanguage),
+            ("Authorization", probe.Authorization), ("Leaderboard", probe.Leaderboard), ("My entry", probe.MyEntry),
+            ("Stat", probe.Stat), ("Achievements", probe.Achievements), ("Unlock", probe.Unlock), ("Access UI", probe.AccessUI),
             ("Telemetry", probe.Telemetry), ("Breadcrumb", probe.Breadcrumb), ("Notification", probe.Notification),
             ("Deep link", probe.DeepLink), ("Test params", probe.TestParams), ("Event sink", probe.EventSink),
         ];

@@ -34,11 +34,21 @@ public sealed class PlatformProbe : Component
         Sdk.LeaderboardsApi.GetTopLeaderboardEntries(TestName, TopEntries, LeaderboardOption.Current),
         page => $"{page.LeaderboardEntries.Count} entries, more after them: {page.HasMoreAfterEnd}");
 
+    public void MyEntry() => Ask("My entry", Sdk.LeaderboardsApi.GetPlayerLeaderboardEntry(TestName, LeaderboardOption.Current),
+        entry => $"rank {entry.Rank}, score {entry.Score}");
+
     public void Stat() => Ask("Stat", Sdk.StatsApi.SubmitStatRecordNow(new StatRecord(TestName, 1)),
         submitted => $"{TestName} adds up to {submitted.AggregatedStat?.Value.ToString() ?? "nothing yet"}");
 
     public void Achievements() => Ask("Achievements", Sdk.AchievementsApi.GetAchievements(),
         all => $"{all.Count}, {all.Count(achievement => !achievement.IsLocked)} of them unlocked");
+
+    public void Unlock() => Ask("Unlock", Sdk.AchievementsApi.UnlockAchievement(TestName),
+        achievement => $"{achievement.Name} is {(achievement.IsLocked ? "still locked" : "unlocked")}");
+
+    /// <summary>Tells the platform that the player prefers the language that the game is in.</summary>
+    public void PreferLanguage() => Ask("Prefer language",
+        Sdk.ProfilesApi.SetPreferredLanguage(PlayerStatus.CurrentProgress.Settings.CurrentLanguage), language => language);
 
     public void Authorization() => Ask("Authorization", Sdk.AccessApi.GetPlayerAuthorizationCode(),
         code => string.IsNullOrEmpty(code) ? "no code" : "a code came");
@@ -92,10 +102,13 @@ public sealed class PlatformProbe : Component
 
             if (request.IsFaulted) Show($"{what}: failed, {request.Exception.GetBaseException().Message}");
             else if (request.Result is { Error: { } error } failed)
-                Show($"{what}: {ErrorCodeStrings.GetErrorString(failed)} ({error.code}{(error.message is null ? "" : ", ")}{error.message})");
+                Show($"{what}: {ErrorCodeStrings.GetErrorString(failed)} ({Described(error)})");
             else Show($"{what}: {(request.Result.Data is { } data ? describe(data) : "Ok, without data")}");
         }
     }
+
+    private static string Described(VanteloError error) =>
+        error.message is null ? $"{error.code}" : $"{error.code}, {error.message}";
 
     private void Done(string what, Action call)
     {

@@ -20,8 +20,9 @@ public sealed class PlatformProbeTests
             + "achievements, telemetry, crash reports, notifications, deep links.", probe.features.Text);
         Assert.Equal(
         [
-            "Blobs: [data]", "Profiles: ErrorCommonInternal (-1)", "Leaderboard: 0 entries, more after them: False",
-            "Stat: PlatformTest adds up to 1", "Achievements: 0, 0 of them unlocked", "Authorization: a code came", .. Sent,
+            "Blobs: [data]", "Profiles: ErrorCommonInternal (-1)", "Prefer language: en", "Authorization: a code came",
+            "Leaderboard: 0 entries, more after them: False", "My entry: rank 0, score 0", "Stat: PlatformTest adds up to 1",
+            "Achievements: 0, 0 of them unlocked", "Unlock: PlatformTest is unlocked", .. Sent,
             "Test params: []", "Event sink: sent",
         ], AskAll(game, probe));
     }
@@ -37,15 +38,17 @@ public sealed class PlatformProbeTests
             + "telemetry, crash reports, notifications, deep links. Not supported: none.", probe.features.Text);
         Assert.Equal(
         [
-            "Blobs: [data]", "Profiles: player-1 is PLAYER-1", "Leaderboard: 10 entries, more after them: False",
-            "Stat: PlatformTest adds up to 1", "Achievements: 2, 0 of them unlocked", "Authorization: a code came", .. Sent,
+            "Blobs: [data]", "Profiles: player-1 is PLAYER-1", "Prefer language: en", "Authorization: a code came",
+            "Leaderboard: 10 entries, more after them: False", "My entry: rank 3, score 7000", "Stat: PlatformTest adds up to 1",
+            "Achievements: 2, 0 of them unlocked", "Unlock: ErrorAchievementsAchievementNotFound (-5001, Simulated failure)",
+            .. Sent,
             "Test params: [explicitCheckUserAuth=true]", "Event sink: sent",
         ], AskAll(rig.Game, probe));
         Assert.Equal(
         [
-            "getBlobs", "getProfiles", "getTopEntries", "submitStatNow", "getAchievements", "getPlayerAuthorizationCode",
-            "showVanteloAccessUIIfNecessary", "sendCLEvent", "notifyMessagingEvent", "handleDeepLink", "getTestParams",
-            "logToEventSink",
+            "getBlobs", "getProfiles", "setPreferredLanguage", "getPlayerAuthorizationCode", "getTopEntries",
+            "getCurrentPlayerEntry", "submitStatNow", "getAchievements", "unlockAchievement", "showVanteloAccessUIIfNecessary",
+            "sendCLEvent", "notifyMessagingEvent", "handleDeepLink", "getTestParams", "logToEventSink",
         ], rig.Platform.Calls.Select(call => call.Method));
         Assert.DoesNotContain(rig.Game.Logged.Lines, line => line.Contains("code-of-", StringComparison.Ordinal));
     }
@@ -62,9 +65,9 @@ public sealed class PlatformProbeTests
     [
         .. new Action[]
         {
-            probe.Blobs, probe.Profiles, probe.Leaderboard, probe.Stat, probe.Achievements, probe.Authorization,
-            probe.AccessUI, probe.Telemetry, probe.Breadcrumb, probe.Notification, probe.DeepLink, probe.TestParams,
-            probe.EventSink,
+            probe.Blobs, probe.Profiles, probe.PreferLanguage, probe.Authorization, probe.Leaderboard, probe.MyEntry,
+            probe.Stat, probe.Achievements, probe.Unlock, probe.AccessUI, probe.Telemetry, probe.Breadcrumb,
+            probe.Notification, probe.DeepLink, probe.TestParams, probe.EventSink,
         }.Select(ask =>
         {
             ask();
