@@ -12,7 +12,8 @@ public sealed class LocalizationTests : IDisposable
               "Hello": "Hi {0}",
               "Broken": "Hi {1",
               "Cards": { "zero": "none", "one": "one", "other": "many" },
-              "Few": { "one": "one" }
+              "Few": { "one": "one" },
+              "Cheer0": "Yay {0}", "Cheer1": "Hooray {0}", "Cheer2": "never"
             }
             """);
         Write("Arabic", """{ "Hello": "مَرْحَبًا {0}" }""");
@@ -62,6 +63,11 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(expected, I18nManager.t(key, 2));
         Assert.NotEmpty(_host.Logged.Errors.Concat(_host.Logged.Warnings));
     }
+
+    [Fact]
+    public void A_synonym_is_any_of_the_first_keys_of_its_row_and_never_one_beyond() =>
+        Assert.Equal(["Hooray 1", "Yay 1"],
+            Enumerable.Range(0, 100).Select(_ => I18nManager.tSynonyms("Cheer", 2, 1)).Distinct().Order());
 
     [Theory]
     [InlineData(true), InlineData(false)]
