@@ -11,6 +11,7 @@ public static class DevScenes
     public const string ArchiveTest = nameof(ArchiveTest), PathTest = nameof(PathTest), OrbitTest = nameof(OrbitTest);
     public const string CalibrateGraphicsLatency = nameof(CalibrateGraphicsLatency);
     public const string Leaderboards = nameof(Leaderboards), ManageFriends = nameof(ManageFriends), Login = nameof(Login);
+    public const string PlatformTest = nameof(PlatformTest);
 
     public static IReadOnlyList<(string Address, Action<Scene> Build)> All { get; } =
     [
@@ -26,6 +27,7 @@ public static class DevScenes
         (PathTest, PathScenes.Paths),
         (OrbitTest, PathScenes.Orbit),
         (WindowTestScene.Address, WindowTestScene.Build),
+        (PlatformTest, PlatformTestScene.Build),
         (SceneNames.SongSelect, SongSelectScene.Build),
         (Leaderboards, LeaderboardsScene.Build),
         (ManageFriends, FriendsScene.Build),

@@ -12,7 +12,8 @@ public sealed class LocalizationTests : IDisposable
               "Hello": "Hi {0}",
               "Broken": "Hi {1",
               "Cards": { "zero": "none", "one": "one", "other": "many" },
-              "Few": { "one": "one" }
+              "Few": { "one": "one" },
+              "Cheer0": "Yay {0}", "Cheer1": "Hooray {0}", "Cheer2": "never"
             }
             """);
         Write("Arabic", """{ "Hello": "مَرْحَبًا {0}" }""");
@@ -61,6 +62,28 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(expected, I18nManager.t(key, 2));
         Assert.NotEmpty(_host.Logged.Errors.Concat(_host.Logged.Warnings));
+    }
+
+    [Fact]
+    public void A_synonym_is_any_of_the_first_keys_of_its_row_and_never_one_beyond() =>
+        Assert.Equal(["Hooray 1", "Yay 1"],
+            Enumerable.Range(0, 100).Select(_ => I18nManager.tSynonyms("Cheer", 2, 1)).Distinct().Order());
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_debug_build_logs_the_arabic_fix_and_the_arguments_of_a_translation(bool isDebugBuild)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { ResourceFolder = _resources, IsDebugBuild = isDebugBuild });
+        I18n.SetLocale("Arabic");
+
+        Assert.Equal("مرحبا 7", I18nManager.t("Hello", 7));
+        string[] traces =
+        [
+            "[i18n] string key: Hello", "[i18n] arabic translation before fix: مَرْحَبًا {0}",
+            "[i18n] arabic translation after fix: مرحبا {0}", "[i18n] string key: Hello", "[i18n] string args: 7",
+        ];
+        Assert.Equal(isDebugBuild ? traces : [], host.Logged.Lines.Where(line => line.StartsWith("[i18n] string")
+            || line.StartsWith("[i18n] arabic")));
     }
 
     [Fact]

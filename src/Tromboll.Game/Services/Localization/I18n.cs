@@ -55,8 +55,17 @@ public class I18n
         }
 
         var text = entry is JsonObject { Count: > 0 } forms ? FindSingularOrPlural(key, forms, args) : entry.ToString();
-        if (I18nManager.IsCurrentLocaleArabic()) text = ArabicText.WithoutDiacritics(text);
-        return args.IsEmpty ? text : Format(key, text, args);
+        if (I18nManager.IsCurrentLocaleArabic())
+        {
+            var shown = ArabicText.WithoutDiacritics(text);
+            TranslationTrace.ArabicFix(key, text, shown);
+            text = shown;
+        }
+
+        if (args.IsEmpty) return text;
+
+        TranslationTrace.Args(key, args);
+        return Format(key, text, args);
     }
 
     private static string Format(string key, string text, ReadOnlySpan<object?> args)
