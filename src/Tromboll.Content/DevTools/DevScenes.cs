@@ -9,6 +9,7 @@ public static class DevScenes
     public const string LowCameraTest = nameof(LowCameraTest);
     public const string TransitionTest = nameof(TransitionTest), CountDownTest = nameof(CountDownTest);
     public const string ArchiveTest = nameof(ArchiveTest), PathTest = nameof(PathTest), OrbitTest = nameof(OrbitTest);
+    public const string LoaderTest = nameof(LoaderTest);
     public const string CalibrateGraphicsLatency = nameof(CalibrateGraphicsLatency);
     public const string Leaderboards = nameof(Leaderboards), ManageFriends = nameof(ManageFriends), Login = nameof(Login);
     public const string PlatformTest = nameof(PlatformTest);
@@ -23,6 +24,7 @@ public static class DevScenes
         (TransitionTest, ScaffoldingScenes.Transitions),
         (CountDownTest, ScaffoldingScenes.CountDown),
         (ArchiveTest, ScaffoldingScenes.Archive),
+        (LoaderTest, LoaderScenes.Loaders),
         (CalibrateGraphicsLatency, GraphicsLatencyScene.Build),
         (PathTest, PathScenes.Paths),
         (OrbitTest, PathScenes.Orbit),
@@ -38,5 +40,6 @@ public static class DevScenes
     public static void Register(AssetCatalog assets)
     {
         foreach (var (address, build) in All) assets.RegisterScene(address, build);
+        LoaderScenes.Register(assets);
     }
 }

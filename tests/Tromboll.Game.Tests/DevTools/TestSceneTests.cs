@@ -56,6 +56,18 @@ public sealed class TestSceneTests : IDisposable
         Assert.Equal(created, atOnce.AllInTree<SpriteRenderer>().Count());
     }
 
+    [Fact]
+    public void The_loader_test_brings_in_its_sprites_its_doll_with_a_hat_and_its_overlay()
+    {
+        var stage = _game.Open(DevScenes.LoaderTest);
+        _game.RunFor(1);
+
+        var pictures = stage.Roots.SelectMany(root => root.AllInTree<SpriteRenderer>()).ToList();
+        Assert.Equal(4, pictures.Count(picture => picture.Sprite is not null));
+        Assert.Contains(stage.Roots, root => root.Name == "LoaderTestDoll" && root.Children is [{ Name: "LoaderTestHat" }]);
+        Assert.Equal([DevScenes.LoaderTest, "LoaderTestOverlay"], _game.Scenes);
+    }
+
     [Theory]
     [InlineData(true, 0.025f), InlineData(false, 0.01f)]
     public void The_latency_test_times_clicks_and_in_a_debug_build_keys_and_stores_the_last_four(bool isDebugBuild, float stored)

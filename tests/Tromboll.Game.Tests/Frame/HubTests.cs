@@ -27,6 +27,22 @@ public sealed class HubTests : FrameRig
         Assert.Same(progress, PlayerStatus.CurrentProgress);
     }
 
+    [Fact]
+    public void A_kept_object_outlives_the_next_screen_and_one_that_is_not_a_root_says_so()
+    {
+        Game.Logged.Allow("*** Error: PersistentObjectBetweenScenes no esta en la raiz de la jerarquia ***"
+            + " => SceneManager.GetActiveScene().name=Again => transform.name=Inner => transform.parent.name=Outer");
+        var kept = new SceneObject("Kept").With(new PersistentObjectBetweenScenes());
+        var inner = new SceneObject("Inner").With(new PersistentObjectBetweenScenes());
+        Game.Open("Again", scene => scene.AddAll(kept, new SceneObject("Outer").WithChildren(inner)));
+
+        Game.Open(NextScreen);
+
+        Assert.True(kept.IsAlive);
+        Assert.False(inner.IsAlive);
+        Assert.Single(Game.Logged.Errors);
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void Menus_freeze_in_the_background_and_thaw_on_return_even_if_a_level_has_loaded_meanwhile(bool levelLoads)

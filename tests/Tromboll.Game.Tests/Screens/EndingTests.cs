@@ -69,6 +69,24 @@ public sealed class EndingTests : IDisposable
         _game.WaitForScene(SceneNames.Options, within);
     }
 
+    [Fact]
+    public void The_credits_keep_their_own_pace_under_a_dragging_finger()
+    {
+        _game.Open(SceneNames.Credits);
+        _game.WaitForScene(SceneNames.Credits);
+        _game.RunFor(1);
+        var roll = _game.World.Scenes.AllObjects().OfType<ScrollView>().Single();
+        var from = roll.ScreenRect.Center;
+
+        _game.Send(InputEvent.ForMouseButton(0, MouseButton.Left, isDown: true, from));
+        for (var step = 1; step <= 10; step++) _game.Send(InputEvent.ForMouseMove(0, from - new Vector2(0, 30 * step)));
+        _game.Send(InputEvent.ForMouseButton(0, MouseButton.Left, isDown: false, from - new Vector2(0, 300)));
+        _game.RunFor(0.5);
+
+        Assert.True(roll.Range > 0);
+        Assert.Equal(0, roll.Offset);
+    }
+
     private void Skip(DeviceKind device, EndingScript ending)
     {
         if (device == DeviceKind.Keyboard) _game.Press(Key.F);

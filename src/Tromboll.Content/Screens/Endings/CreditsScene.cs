@@ -43,6 +43,7 @@ public static class CreditsScene
             Column(Icon(Icons.Heart, 180).Pulsing(), Title("CreditsFarewellKey").Wrapped().Wide(TextWidth)).Padded(0, 220))
             .Spaced(110).Padded(16, 24);
         var window = Scroll(out var view, roll).Wide(RollWidth).Anchored(Anchor.Upright);
+        view.Add(new PreventDragScrollRect()); // The roll keeps its own pace, which only the wheel can change.
 
         var elapsed = 0f;
         view.Moved((_, seconds) =>

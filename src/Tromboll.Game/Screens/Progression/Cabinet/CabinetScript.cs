@@ -53,7 +53,7 @@ public sealed class CabinetScript : ScreenScript
         if (!CanBuy || _currentItem is not { } cell) return;
 
         Progress.Coins -= cell.Price;
-        cell.CosmeticProgress.unlocked = true;
+        Progress.UnlockCosmetic(cell.CosmeticProgress.CosmeticID);
         cell.animator.SetBool("IsPurchased", true);
         CosmeticPressed(cell);
         PlayerStatus.PersistCurrentProgress(forced: false);

@@ -54,7 +54,8 @@ public sealed class CosmeticRewardScript : RewardPopUp
     private void Award(CosmeticProgress prize, CharacterProgress character)
     {
         Log.Info($"rewardedCosmetic.CosmeticID: {prize.CosmeticID}");
-        (rewardedCosmetic, prize.unlocked) = (prize, true);
+        rewardedCosmetic = prize;
+        Progress.UnlockCosmetic(prize.CosmeticID);
         character.NewHeadCosmetics |= prize.Model.Class == CosmeticsModel.HeadClass;
         character.NewBodyCosmetics |= prize.Model.Class == CosmeticsModel.BodyClass;
         cosmeticImage.Sprite = prize.Icon;
