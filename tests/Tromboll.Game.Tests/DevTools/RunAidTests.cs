@@ -68,6 +68,29 @@ public sealed class RunAidTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_track_keys_log_the_zones_and_put_items_on_every_row_in_debug_builds_only(bool isDebugBuild)
+    {
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { IsDebugBuild = isDebugBuild });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = 404 });
+        var generator = game.Get<PatternGenerator>();
+        var laidBefore = generator.beatPatternPosition;
+        game.Press(Key.Z);
+        game.Press(Key.I);
+        run.RunToBeat(12);
+
+        Assert.NotEmpty(run.Song.CharacterZones);
+        var zoneLines = game.Logged.Warnings.Where(line => line.Contains("characterZoneDebug (")).ToArray();
+        Assert.Equal(isDebugBuild ? 2 * CharacterZone.RunsOf(run.Song.CharacterZones).Count : 0, zoneLines.Length);
+        var laidAfter = generator.Object.AllInTree<PatternScript>()
+            .Where(pattern => pattern.beatPatternPosition >= laidBefore && pattern.itemsPath is not null).ToArray();
+        Assert.NotEmpty(laidAfter);
+        Assert.Equal(isDebugBuild, laidAfter.All(pattern => pattern.Object.AllInTree<ItemControl>()
+            .Where(item => !item.isOutOfRhythm).Select(item => item.itemBeat - pattern.beatPatternPosition).Order()
+            .SequenceEqual(Enumerable.Range(0, pattern.PatternLength()))));
+    }
+
+    [Theory]
     [InlineData(DevScenes.PlacerV1Test), InlineData(DevScenes.PlacerV2Test)]
     public void A_prototype_placer_fills_the_track_to_the_finish_line(string scene)
     {
