@@ -53,6 +53,16 @@ internal static class LevelTestScenes
             placer.AddChild(new SceneObject("Deck")).Add(new PatternsRandomSequence { patternsPrefab = [.. patterns] });
     }
 
+    /// <summary>The drawings of the grade that holds every machine and minion, each showing its markers.</summary>
+    public static void Patterns(Scene scene)
+    {
+        Level(scene, WorldKind.Moon);
+        scene.Add(RunRig.Tagged(Tags.PatternGenerator).With(new PatternBench
+        {
+            patterns = [.. Medleys.Book.Drawings.Select(drawing => PatternTemplates.From(drawing))],
+        }));
+    }
+
     public static void LowCamera(Scene scene)
     {
         Level(scene, WorldKind.Snow);

@@ -1,5 +1,6 @@
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Patterns;
+using Tromboll.Content.Patterns.Books;
 using Tromboll.Game.DevTools.Overlays;
 using Tromboll.Game.DevTools.Placers;
 using Tromboll.Game.Screens.Pause;
@@ -112,6 +113,39 @@ public sealed class RunAidTests
         Assert.Equal(run.Song.Items.Length, met.OfType<ItemControl>().Count(item => !item.isOutOfRhythm));
         Assert.NotEmpty(met.OfType<ObstacleCollisionControl>());
         Assert.NotEmpty(met.OfType<MinionMovementController>());
+    }
+
+    [Fact]
+    public void The_bench_lays_its_patterns_in_time_around_the_zones_and_marks_each_path_on_the_cells_of_the_track()
+    {
+        using var game = HeadlessGame.Start();
+        var run = Enter(game, DevScenes.PatternTest);
+        var (lanes, bench) = (game.Get<WaypointController>(), game.Get<PatternBench>());
+        var laid = new List<PatternScript>();
+        run.Clock.BeatPlayed.Subscribe(bench, _ => laid.AddRange(bench.Object.AllInTree<PatternScript>().Except(laid).Where(pattern => pattern.IsAlive).Where(pattern =>
+        {
+            var marked = pattern.Object.FindInTree<InfoBaseSize>()!.Object.Children
+                .Where(marker => marker.Name == nameof(DebugMarker.Item)).Select(marker => marker.Position);
+            var cells = pattern.itemsPath!.Index().Select(cell =>
+                lanes.WorldPosition(lanes.LateralLanesPerSide + cell.Item, pattern.beatPatternPosition + cell.Index));
+            Assert.Equal(cells.Count(), marked.Count());
+            Assert.All(cells.Zip(marked), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f));
+            return true;
+        })));
+
+        // Laid as the generator would lay them, their minions and machines keep its beat.
+        var report = new ScriptedPlayer(run, PlayerSkill.Perfect, new KeyboardControls(game), new Random(1)).PlayRun();
+        Assert.Equal((0, false), (report.Hits, report.Results.GameOver));
+
+        Assert.Equal(Medleys.Book.Drawings.Take(laid.Count).Select(drawing => drawing.Name), laid.Select(pattern => pattern.Object.Name));
+        Assert.InRange(laid.Count, 10, Medleys.Book.Drawings.Count);
+        Assert.All(laid.Zip(laid.Skip(1)), pair =>
+            Assert.True(pair.First.beatPatternPosition + pair.First.PatternLength() <= pair.Second.beatPatternPosition));
+        var photoGame = game.Get<PhotoGameController>();
+        Assert.All(laid, pattern => Assert.DoesNotContain(run.Song.CharacterZones, beat =>
+            beat + photoGame.safetyMarginAfterCharacterZone >= pattern.beatPatternPosition
+            && beat - photoGame.safetyMarginBeforeCharacterZone < pattern.beatPatternPosition + pattern.PatternLength()));
+        Assert.InRange(laid[^1].beatPatternPosition + laid[^1].PatternLength(), 0, run.Song.FinishLine - 1);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class DevToolsShots : IShotList
     {
         switch (address)
         {
-            case DevScenes.RunOverlay or DevScenes.PlacerV1Test or DevScenes.PlacerV2Test:
+            case DevScenes.RunOverlay or DevScenes.PlacerV1Test or DevScenes.PlacerV2Test or DevScenes.PatternTest:
                 var run = new LevelRun(game);
                 game.RunUntil(() => run.Clock.initializedTempoController);
                 for (var beat = run.Clock.countDownNumBeats; beat < 34; beat++) run.Press(Key.Down, beat, beat % 4 * 0.06);
