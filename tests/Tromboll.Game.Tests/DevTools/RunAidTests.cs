@@ -116,7 +116,7 @@ public sealed class RunAidTests
     }
 
     [Fact]
-    public void The_bench_lays_its_patterns_in_time_around_the_zones_and_marks_each_path_on_the_cells_of_the_track()
+    public void The_bench_lays_its_patterns_end_to_end_in_time_and_marks_each_path_on_the_cells_of_the_track()
     {
         using var game = HeadlessGame.Start();
         var run = Enter(game, DevScenes.PatternTest);
@@ -137,15 +137,12 @@ public sealed class RunAidTests
         var report = new ScriptedPlayer(run, PlayerSkill.Perfect, new KeyboardControls(game), new Random(1)).PlayRun();
         Assert.Equal((0, false), (report.Hits, report.Results.GameOver));
 
-        Assert.Equal(Medleys.Book.Drawings.Take(laid.Count).Select(drawing => drawing.Name), laid.Select(pattern => pattern.Object.Name));
-        Assert.InRange(laid.Count, 10, Medleys.Book.Drawings.Count);
-        Assert.All(laid.Zip(laid.Skip(1)), pair =>
-            Assert.True(pair.First.beatPatternPosition + pair.First.PatternLength() <= pair.Second.beatPatternPosition));
-        var photoGame = game.Get<PhotoGameController>();
-        Assert.All(laid, pattern => Assert.DoesNotContain(run.Song.CharacterZones, beat =>
-            beat + photoGame.safetyMarginAfterCharacterZone >= pattern.beatPatternPosition
-            && beat - photoGame.safetyMarginBeforeCharacterZone < pattern.beatPatternPosition + pattern.PatternLength()));
-        Assert.InRange(laid[^1].beatPatternPosition + laid[^1].PatternLength(), 0, run.Song.FinishLine - 1);
+        Assert.Equal(Gauntlets.Book.Drawings.Select(drawing => drawing.Name), laid.Select(pattern => pattern.Object.Name));
+        Assert.Equal(laid.Select(pattern => pattern.beatPatternPosition + pattern.PatternLength()).SkipLast(1),
+            laid.Skip(1).Select(pattern => pattern.beatPatternPosition));
+        Assert.InRange(bench.beatPatternPosition, 0, run.Song.FinishLine - 1);
+        var markers = laid.SelectMany(pattern => pattern.Object.FindInTree<InfoBaseSize>()!.Object.Children.Skip(1));
+        Assert.Equal(Enum.GetNames<DebugMarker>().Order(), markers.Select(marker => marker.Name).Distinct().Order());
     }
 
     [Fact]

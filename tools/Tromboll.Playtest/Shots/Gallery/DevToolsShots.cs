@@ -22,10 +22,15 @@ public sealed class DevToolsShots : IShotList
     {
         switch (address)
         {
-            case DevScenes.RunOverlay or DevScenes.PlacerV1Test or DevScenes.PlacerV2Test or DevScenes.PatternTest:
+            case DevScenes.RunOverlay or DevScenes.PlacerV1Test or DevScenes.PlacerV2Test:
                 var run = new LevelRun(game);
                 game.RunUntil(() => run.Clock.initializedTempoController);
                 for (var beat = run.Clock.countDownNumBeats; beat < 34; beat++) run.Press(Key.Down, beat, beat % 4 * 0.06);
+                break;
+            case DevScenes.PatternTest:
+                var bench = new LevelRun(game);
+                new ScriptedPlayer(bench, PlayerSkill.Perfect, new KeyboardControls(game), new Random(1))
+                    .PlayUntil(() => bench.Clock.numBeat >= 40);
                 break;
             case DevScenes.CountDownTest:
                 game.Get<TestCountDown>().StartResumeGameCountDown(3);
