@@ -6,7 +6,7 @@ namespace Tromboll.Content.DevTools;
 public static class DevScenes
 {
     public const string RunOverlay = nameof(RunOverlay), PlacerV1Test = nameof(PlacerV1Test), PlacerV2Test = nameof(PlacerV2Test);
-    public const string LowCameraTest = nameof(LowCameraTest);
+    public const string PatternTest = nameof(PatternTest), LowCameraTest = nameof(LowCameraTest);
     public const string TransitionTest = nameof(TransitionTest), CountDownTest = nameof(CountDownTest);
     public const string ArchiveTest = nameof(ArchiveTest), PathTest = nameof(PathTest), OrbitTest = nameof(OrbitTest);
     public const string LoaderTest = nameof(LoaderTest);
@@ -20,6 +20,7 @@ public static class DevScenes
         (RunOverlay, LevelTestScenes.Overlay),
         (PlacerV1Test, LevelTestScenes.PlacerV1),
         (PlacerV2Test, LevelTestScenes.PlacerV2),
+        (PatternTest, LevelTestScenes.Patterns),
         (LowCameraTest, LevelTestScenes.LowCamera),
         (TransitionTest, ScaffoldingScenes.Transitions),
         (CountDownTest, ScaffoldingScenes.CountDown),

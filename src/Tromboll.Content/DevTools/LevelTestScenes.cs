@@ -53,6 +53,17 @@ internal static class LevelTestScenes
             placer.AddChild(new SceneObject("Deck")).Add(new PatternsRandomSequence { patternsPrefab = [.. patterns] });
     }
 
+    /// <summary>The drawings of a grade that holds every machine, minion and kind of marker, each showing its markers.</summary>
+    public static void Patterns(Scene scene)
+    {
+        Level(scene, WorldKind.Moon);
+        scene.Roots.SelectMany(root => root.AllInTree<PhotoGameController>()).Single().Remove(); // Its zones hold patterns.
+        scene.Add(RunRig.Tagged(Tags.PatternGenerator).With(new PatternBench
+        {
+            patterns = [.. Gauntlets.Book.Drawings.Select(drawing => PatternTemplates.From(drawing))],
+        }));
+    }
+
     public static void LowCamera(Scene scene)
     {
         Level(scene, WorldKind.Snow);

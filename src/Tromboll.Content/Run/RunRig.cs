@@ -27,7 +27,8 @@ public static class RunRig
             MaxMultiplier = 5,
             BeatsMultiplier = [0, 4, 8, 12, 16],
         },
-        new TestUIScript())
+        new TestUIScript(),
+        new TrackDebugKeys())
         .With(design.Tutorial == InGameController.TutorialModes.none
             ? [new PhotoGameController { photoButtonPrefab = PhotoButton.Template }]
             : []);

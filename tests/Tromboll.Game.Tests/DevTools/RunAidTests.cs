@@ -1,5 +1,6 @@
 using Tromboll.Content.DevTools;
 using Tromboll.Content.Patterns;
+using Tromboll.Content.Patterns.Books;
 using Tromboll.Game.DevTools.Overlays;
 using Tromboll.Game.DevTools.Placers;
 using Tromboll.Game.Screens.Pause;
@@ -68,6 +69,29 @@ public sealed class RunAidTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_track_keys_log_the_zones_and_put_items_on_every_row_in_debug_builds_only(bool isDebugBuild)
+    {
+        using var game = HeadlessGame.Start(new HeadlessGameOptions { IsDebugBuild = isDebugBuild });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = 404 });
+        var generator = game.Get<PatternGenerator>();
+        var laidBefore = generator.beatPatternPosition;
+        game.Press(Key.Z);
+        game.Press(Key.I);
+        run.RunToBeat(12);
+
+        Assert.NotEmpty(run.Song.CharacterZones);
+        var zoneLines = game.Logged.Warnings.Where(line => line.Contains("characterZoneDebug (")).ToArray();
+        Assert.Equal(isDebugBuild ? 2 * CharacterZone.RunsOf(run.Song.CharacterZones).Count : 0, zoneLines.Length);
+        var laidAfter = generator.Object.AllInTree<PatternScript>()
+            .Where(pattern => pattern.beatPatternPosition >= laidBefore && pattern.itemsPath is not null).ToArray();
+        Assert.NotEmpty(laidAfter);
+        Assert.Equal(isDebugBuild, laidAfter.All(pattern => pattern.Object.AllInTree<ItemControl>()
+            .Where(item => !item.isOutOfRhythm).Select(item => item.itemBeat - pattern.beatPatternPosition).Order()
+            .SequenceEqual(Enumerable.Range(0, pattern.PatternLength()))));
+    }
+
+    [Theory]
     [InlineData(DevScenes.PlacerV1Test), InlineData(DevScenes.PlacerV2Test)]
     public void A_prototype_placer_fills_the_track_to_the_finish_line(string scene)
     {
@@ -89,6 +113,36 @@ public sealed class RunAidTests
         Assert.Equal(run.Song.Items.Length, met.OfType<ItemControl>().Count(item => !item.isOutOfRhythm));
         Assert.NotEmpty(met.OfType<ObstacleCollisionControl>());
         Assert.NotEmpty(met.OfType<MinionMovementController>());
+    }
+
+    [Fact]
+    public void The_bench_lays_its_patterns_end_to_end_in_time_and_marks_each_path_on_the_cells_of_the_track()
+    {
+        using var game = HeadlessGame.Start();
+        var run = Enter(game, DevScenes.PatternTest);
+        var (lanes, bench) = (game.Get<WaypointController>(), game.Get<PatternBench>());
+        var laid = new List<PatternScript>();
+        run.Clock.BeatPlayed.Subscribe(bench, _ => laid.AddRange(bench.Object.AllInTree<PatternScript>().Except(laid).Where(pattern => pattern.IsAlive).Where(pattern =>
+        {
+            var marked = pattern.Object.FindInTree<InfoBaseSize>()!.Object.Children
+                .Where(marker => marker.Name == nameof(DebugMarker.Item)).Select(marker => marker.Position);
+            var cells = pattern.itemsPath!.Index().Select(cell =>
+                lanes.WorldPosition(lanes.LateralLanesPerSide + cell.Item, pattern.beatPatternPosition + cell.Index));
+            Assert.Equal(cells.Count(), marked.Count());
+            Assert.All(cells.Zip(marked), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f));
+            return true;
+        })));
+
+        // Laid as the generator would lay them, their minions and machines keep its beat.
+        var report = new ScriptedPlayer(run, PlayerSkill.Perfect, new KeyboardControls(game), new Random(1)).PlayRun();
+        Assert.Equal((0, false), (report.Hits, report.Results.GameOver));
+
+        Assert.Equal(Gauntlets.Book.Drawings.Select(drawing => drawing.Name), laid.Select(pattern => pattern.Object.Name));
+        Assert.Equal(laid.Select(pattern => pattern.beatPatternPosition + pattern.PatternLength()).SkipLast(1),
+            laid.Skip(1).Select(pattern => pattern.beatPatternPosition));
+        Assert.InRange(bench.beatPatternPosition, 0, run.Song.FinishLine - 1);
+        var markers = laid.SelectMany(pattern => pattern.Object.FindInTree<InfoBaseSize>()!.Object.Children.Skip(1));
+        Assert.Equal(Enum.GetNames<DebugMarker>().Order(), markers.Select(marker => marker.Name).Distinct().Order());
     }
 
     [Fact]

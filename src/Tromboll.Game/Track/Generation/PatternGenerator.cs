@@ -45,6 +45,9 @@ public sealed partial class PatternGenerator : LevelComponent
     /// <summary>The photo game takes the controls away, so with it a zone has to be clear.</summary>
     public float probabilityWavePatternInCharacterZone => _characterZones.AreKeptClear ? 0 : 0.5f;
 
+    /// <summary>For trying the paths out: the patterns placed from now on have an item on every row of their path.</summary>
+    public bool forcePutAllItemsPath { get; set; }
+
     public void DebugSafeCharacterZones() => _characterZones.DebugSafeCharacterZones();
 
     protected override void OnCreated()
@@ -151,6 +154,7 @@ public sealed partial class PatternGenerator : LevelComponent
         else
         {
             pattern.InitializePattern(beatPatternPosition);
+            if (forcePutAllItemsPath) pattern.DevelopmentUseOnly_ForcePutAllItemsPath();
             _visibilityRequirements.Add(beatPatternPosition, pattern.minVisibilityRange);
             beatPatternPosition += length;
         }

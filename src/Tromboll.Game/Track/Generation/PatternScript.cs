@@ -134,19 +134,34 @@ public sealed class PatternScript : LevelComponent
             arrayAvoidedItems[cell.X, cell.Y] = true;
     }
 
+    /// <summary>For trying patterns out: an item on every row of the path, also on those that the song leaves without.</summary>
+    public void DevelopmentUseOnly_ForcePutAllItemsPath()
+    {
+        var clock = RequireTagged<TempoController>(Tags.TempoController);
+        var song = RequireSong();
+        var run = RequireTagged<InGameController>(Tags.InGameController);
+        if (_infoBaseSize is not { } board || itemsPath is not { } path || clock is null || song is null || run is null) return;
+
+        var lottery = new ItemLottery(run, clock.tempoMode, World.Random);
+        foreach (var row in Enumerable.Range(0, path.Length).Except(ItemRows(song))) PutItem(board, path, row, lottery);
+    }
+
     private void PutItemsPath(InfoBaseSize board, int[] path, ParsedMidi song, ItemLottery lottery)
     {
-        foreach (var beat in song.Items)
-        {
-            var row = beat - beatPatternPosition;
-            if (row < 0 || row >= path.Length) continue;
+        foreach (var row in ItemRows(song)) PutItem(board, path, row, lottery);
+    }
 
-            var kind = lottery.SelectItemToPut(beatPatternPosition);
-            minVisibilityRange = Math.Max(minVisibilityRange, lottery.VisibilityRangeFor(kind));
-            var item = board.itemPrefabs(kind).Build().At(path[row], 0, row);
-            item.Get<ItemControl>().LayInPattern(beatPatternPosition);
-            Object.AddChild(item);
-        }
+    /// <summary>The rows that fall on the song's item beats.</summary>
+    private IEnumerable<int> ItemRows(ParsedMidi song) =>
+        song.Items.Select(beat => beat - beatPatternPosition).Where(row => row >= 0 && row < PatternLength());
+
+    private void PutItem(InfoBaseSize board, int[] path, int row, ItemLottery lottery)
+    {
+        var kind = lottery.SelectItemToPut(beatPatternPosition);
+        minVisibilityRange = Math.Max(minVisibilityRange, lottery.VisibilityRangeFor(kind));
+        var item = board.itemPrefabs(kind).Build().At(path[row], 0, row);
+        item.Get<ItemControl>().LayInPattern(beatPatternPosition);
+        Object.AddChild(item);
     }
 
     /// <summary>Marks the path or, without one, every cell that it could have used.</summary>

@@ -27,6 +27,11 @@ public sealed class DevToolsShots : IShotList
                 game.RunUntil(() => run.Clock.initializedTempoController);
                 for (var beat = run.Clock.countDownNumBeats; beat < 34; beat++) run.Press(Key.Down, beat, beat % 4 * 0.06);
                 break;
+            case DevScenes.PatternTest:
+                var bench = new LevelRun(game);
+                new ScriptedPlayer(bench, PlayerSkill.Perfect, new KeyboardControls(game), new Random(1))
+                    .PlayUntil(() => bench.Clock.numBeat >= 40);
+                break;
             case DevScenes.CountDownTest:
                 game.Get<TestCountDown>().StartResumeGameCountDown(3);
                 game.RunFor(0.1);
