@@ -21,6 +21,9 @@ public sealed class PauseTests : IDisposable
         var hand = Pause(device);
         var beat = _run.Clock.PulseBeats;
         hand.Use("OptionsKey");
+        Assert.False(hand.Shows("MetronomeVolumeKey"));
+        hand.Use("MetronomeKey");
+        hand.Halve("MetronomeVolumeKey");
         hand.Halve("MusicVolumeKey");
         hand.NextTab("VideoTabKey");
         hand.Use("PostProcessingKey");

@@ -50,6 +50,9 @@ public sealed class SettingsHand(HeadlessGame game, DeviceKind device)
         else for (var step = 0; step < 10; step++) Move(-Vector2.UnitX);
     }
 
+    public bool Shows(string name) =>
+        game.World.Scenes.AllObjects().OfType<Control>().Any(control => control.Name == name && control.ActiveInHierarchy);
+
     public Control Find(string name) =>
         game.World.Scenes.AllObjects().OfType<Control>().Last(control => control.Name == name && control.ActiveInHierarchy);
 

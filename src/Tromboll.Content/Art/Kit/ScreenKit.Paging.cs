@@ -62,20 +62,23 @@ public static partial class ScreenKit
             .Moved((_, _) => arrow.Interactable = direction < 0 ? view.Page > 0 : view.Page < view.PageCount - 1);
     }
 
-    /// <summary>A dot for each page, however many there come to be.</summary>
+    /// <summary>A dot for each page, however many there come to be. A click on one turns to its page.</summary>
     public static Stack PageDots(PageView view)
     {
         var dots = Row().Spaced(10).High(32).Unmirrored();
         return dots.Moved((_, _) =>
         {
             var count = view.PageCount;
-            while (dots.Children.Count < count) dots.AddChild(new Image(Skins.Edged));
+            while (dots.Children.Count < count) dots.AddChild(PageDot(view, dots.Children.Count));
             for (var i = 0; i < dots.Children.Count; i++)
             {
-                var (dot, nearness) = ((Image)dots.Children[i], MathF.Max(0, 1 - MathF.Abs(view.Scroll - i)));
-                (dot.Active, dot.Size, dot.Color) =
-                    (i < count, new(26 + 30 * nearness, 26), Color.Lerp(Palette.Lilac, Palette.Sun, nearness));
+                var (dot, nearness) = ((Button)dots.Children[i], MathF.Max(0, 1 - MathF.Abs(view.Scroll - i)));
+                (dot.Active, dot.Size) = (i < count, new(26 + 30 * nearness, 26));
+                ((Image)dot.Children[0]).Color = Color.Lerp(Palette.Lilac, Palette.Sun, nearness);
             }
         });
     }
+
+    private static Button PageDot(PageView view, int page) => new Button($"Page {page + 1}").Unfocusable()
+        .WithChildren(new Image(Skins.Edged).Filling()).OnClick(() => view.GoTo(page));
 }

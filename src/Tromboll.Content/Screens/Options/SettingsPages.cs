@@ -26,7 +26,7 @@ public static class SettingsPages
             SliderRow("EffectsVolumeKey", out var effects, Icons.Confetti),
             SliderRow("InterfaceVolumeKey", out var menus, Icons.Speaker),
             ToggleRow("MetronomeKey", out var metronome, Icons.Metronome),
-            SliderRow("MetronomeVolumeKey", out var metronomeVolume, Icons.Metronome),
+            SliderRow("MetronomeVolumeKey", out var metronomeVolume, Icons.Metronome).As(out var metronomeVolumeRow),
             ToggleRow("HapticsKey", out var haptics, Icons.Gamepad),
         ]).Spaced(10))
         .Add(new AudioSettingsPanel
@@ -36,6 +36,7 @@ public static class SettingsPages
             uiSlider = menus,
             metronomeToggle = metronome,
             metronomeSlider = metronomeVolume,
+            metronomeVolumeBar = metronomeVolumeRow,
             hapticToggle = haptics,
         });
 

@@ -15,6 +15,8 @@ public static class PauseScene
     public static void Build(Scene scene)
     {
         var controls = ControlsPage.Build();
+        var audio = SettingsPages.Audio();
+        audio.hidesMetronomeVolume = true; // The menu over a run keeps to what matters now.
         var main = Card(
             Ribbon(Heading("PauseTitleKey")).Pinned(Anchor.Top, 0, 66),
             Button("ResumeKey", Palette.Mint, Icons.Play, 132).Wide(ButtonWidth).Hinted(Hints.Cancel).As(out var resume),
@@ -24,7 +26,7 @@ public static class PauseScene
         var settings = Group(
             Header("OptionsKey", out var back),
             Body(SettingsPages.Frame(out var tabs,
-                ("AudioTabKey", Icons.Note, SettingsPages.Audio()),
+                ("AudioTabKey", Icons.Note, audio),
                 ("VideoTabKey", Icons.Monitor, SettingsPages.Video()),
                 ("ControlsTabKey", Icons.Gamepad, controls),
                 ("TipsTabKey", Icons.Bulb, TipsPage.Build()))));

@@ -9,6 +9,7 @@ public sealed class ProfilePanel : Component
 
     public void SetUp(Progress progress, Action<EndingProgress> watchEnding)
     {
+        // All the hours, days included: after 25 hours of play the profile says 25, not 1.
         var (hours, minutes) = ((int)progress.TotalPlayTime.TotalHours, progress.TotalPlayTime.Minutes);
         playedTime.Text = hours > 0 ? I18nManager.t("HourAndMinuteKey", hours, minutes) : I18nManager.t("MinuteKey", minutes);
         totalCoins.Show(progress.TotalCoins);

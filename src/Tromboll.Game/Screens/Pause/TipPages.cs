@@ -17,7 +17,10 @@ public sealed class TipPages : Component
     protected override void OnFrame()
     {
         _tipTabTimer += Time.UnscaledDelta;
-        if (_tipTabTimer >= tipShowingTime) Show((tipsSnapScroll.Page + 1) % tipsSnapScroll.PageCount, atOnce: false);
+        if (_tipTabTimer < tipShowingTime) return;
+
+        Log.Warning("Next page");
+        Show((tipsSnapScroll.Page + 1) % tipsSnapScroll.PageCount, atOnce: false);
     }
 
     private void TipPageFlipped()

@@ -115,6 +115,9 @@ public sealed class UpgradeTests : IDisposable
 
         _game.Press(Key.Right, length: 2);
         Assert.Equal(11, list.PageSelector.Page);
+        _game.Click(((Widget)list.Object.FindNamed("Page 2")!).ScreenRect.Center);
+        _game.RunFor(1);
+        Assert.Equal(1, list.PageSelector.Page);
 
         Press(Key.Escape);
         _game.WaitForScene(SceneNames.CharacterSelect);

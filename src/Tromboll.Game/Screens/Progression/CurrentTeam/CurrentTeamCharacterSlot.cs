@@ -31,6 +31,7 @@ public sealed class CurrentTeamCharacterSlot : Component
     {
         body.Object.LocalRotation *= Rotations.Euler(0, TurnedAwayDegrees, 0);
         body.SetBool("isDepressed", true);
+        Log.Info($"animBool: {body.GetBool("isDepressed")}");
         foreach (var renderer in body.Object.AllInTree<MeshRenderer>())
             renderer.Materials = [.. renderer.Materials.Select(_ => deadMaterial)];
     }

@@ -68,7 +68,11 @@ public sealed class UpgradesListScript : ScreenScript
             SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
             PageChanged();
         });
-        Input.On(Actions.Cancel, BackAction);
+        Input.On(Actions.Cancel, () =>
+        {
+            Log.Info("Back_performed"); // Only noted: going back is no error.
+            BackAction();
+        });
         Open();
     });
 

@@ -85,7 +85,12 @@ public sealed partial class NewLevelSelectScript : ScreenScript
     {
         foreach (var cell in Hexagons) cell.SetupView(this);
         var current = Array.Find(Hexagons, cell => cell.GetStatus() == HexagonStatus.Current);
-        if (current is not null) zoomInCamera.Move(current.CameraPosition);
+        if (current is not null)
+        {
+            zoomInCamera.Move(current.CameraPosition);
+            Log.Info($"updated camera follow to {current.Object.Name}");
+        }
+
         SetCurrentTeam(current?.leaderEmpty ?? startEmpty);
         Proposal.SetNextSong(SongProposal.ForcedSong);
         GetActiveChallenges();
