@@ -54,6 +54,24 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
         if (device == DeviceKind.Mouse) game.Click(control.ScreenRect.Center);
     }
 
+    /// <summary>Waits for a control to be usable, and brings it under the pointer or the focus.</summary>
+    public void Reach(Control control)
+    {
+        // Pages that are not in the middle stay faint.
+        var fadingIn = ScrollerOf(control) as PageView ?? (Widget)control;
+        game.RunUntil(() => control.IsUsable && fadingIn.Opacity == 1 && HeadlessGame.IsSettled, what: control.Name);
+        game.RunFor(SecondsToLook);
+        if (device == DeviceKind.Mouse) PointAt(control);
+        else if (control.Focusable) WalkTo(control);
+    }
+
+    /// <summary>Presses the key with a keyboard, else the button.</summary>
+    public void Press(Key key, GamepadButton button)
+    {
+        if (device == DeviceKind.Keyboard) game.Press(key);
+        else game.Press(button);
+    }
+
     /// <summary>What the hint on a control says to press. With the focus on it, that is Submit.</summary>
     private static (Key, GamepadButton) KeysOf(Control control) =>
         (control.Focusable ? null : control.FindInTree<ControllerLabelController>()?.controllerButton) switch
@@ -69,16 +87,6 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
 
     private static Widget? ScrollerOf(SceneObject? inner) =>
         inner is null or ScrollView or PageView ? (Widget?)inner : ScrollerOf(inner.Parent);
-
-    private void Reach(Control control)
-    {
-        // Pages that are not in the middle stay faint.
-        var fadingIn = ScrollerOf(control) as PageView ?? (Widget)control;
-        game.RunUntil(() => control.IsUsable && fadingIn.Opacity == 1 && HeadlessGame.IsSettled, what: control.Name);
-        game.RunFor(SecondsToLook);
-        if (device == DeviceKind.Mouse) PointAt(control);
-        else if (control.Focusable) WalkTo(control);
-    }
 
     /// <summary>Wheels it into view, and waits for whatever is closing over it.</summary>
     private void PointAt(Control control)
@@ -109,18 +117,15 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
             if (tried.Count == MostMoves || game.World.UI.Focus is not { } focus)
                 throw new HeadlessRunException($"The focus does not get to {control} in {control.Scene}.");
 
-            // Straight toward it; back at the same place, by another way than before.
+            // Straight toward it; back at the same place, by another way than before. Left and right would change the
+            // value of a slider or a selector, so the focus leaves one up or down while that still leads somewhere.
             var way = control.ScreenRect.Center - focus.ScreenRect.Center;
-            var move = Directions.MinBy(one => (tried.Count((focus, one.Key).Equals), -Vector2.Dot(way, one.Way)));
+            var upOrDown = way.Y != 0 && (focus is Slider || focus.Stepped.HasSubscribers);
+            var move = Directions.Where(one => !upOrDown || one.Way.Y != 0)
+                .MinBy(one => (tried.Count((focus, one.Key).Equals), -Vector2.Dot(way, one.Way)));
             tried.Add((focus, move.Key));
             Press(move.Key, move.Button);
             game.RunFor(SecondsBetweenMoves);
         }
-    }
-
-    private void Press(Key key, GamepadButton button)
-    {
-        if (device == DeviceKind.Keyboard) game.Press(key);
-        else game.Press(button);
     }
 }

@@ -63,6 +63,16 @@ public sealed class HeadlessGame : HeadlessHost
 
     public void WaitUntilReady() => RunUntil(() => PlayerStatus.Ready);
 
+    /// <summary>Presses the keys a second apart, which gives a screen the time to answer each.</summary>
+    public void PressInTurn(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Press(key);
+            RunFor(1);
+        }
+    }
+
     /// <summary>Makes this a player who has been through the first-run test and the tutorials.</summary>
     public void SkipTutorials()
     {

@@ -34,8 +34,6 @@ public sealed class InputSystem
         return asset;
     }
 
-    public bool IsDown(Key key) => _state.IsDown(ControlCode.Of(key));
-
     /// <summary>Whether the key went down since the last frame; for frame hooks.</summary>
     public bool WasPressed(Key key) => _pressedInFrame[ControlCode.Of(key)] == _frame - 1 && _frame > 1;
 

@@ -5,13 +5,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>The distance to a plane, or null when the ray runs along it or away from it.</summary>
-    public float? DistanceTo(Plane plane)
-    {
-        var distance = -Plane.DotCoordinate(plane, Origin) / Plane.DotNormal(plane, Direction);
-        return float.IsFinite(distance) && distance >= 0 ? distance : null;
-    }
-
     /// <summary>The distance at which it enters a box (0 from inside), or null when it misses.</summary>
     public float? DistanceTo(Bounds box)
     {

@@ -13,7 +13,6 @@ public sealed class Sprite(Texture texture, Rect rect, Border border = default)
     public float Density { get; init; } = 1;
 
     public Texture Texture => texture;
-    public Rect Rect => rect;
     public Border Border => border;
     public Vector2 Size => rect.Size;
 

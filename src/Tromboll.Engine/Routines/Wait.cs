@@ -25,12 +25,6 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.RealTime, condition: condition);
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
-
-    public static Wait For<T>(AssetHandle<T> handle) where T : class => Until(() => handle.IsDone);
 }
 
 internal enum WaitKind

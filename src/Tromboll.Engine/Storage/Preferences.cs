@@ -28,11 +28,6 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Delete(string key)
-    {
-        if (_values.Remove(key)) Write();
-    }
-
     private static JsonObject Read(string? path)
     {
         if (!File.Exists(path)) return [];

@@ -16,9 +16,6 @@ public static class WidgetTweens
     public static ValueTween TweenFill(this Image self, float to, double seconds) =>
         self.TweenFloat(() => self.FillAmount, amount => self.FillAmount = amount, to, seconds);
 
-    public static ValueTween TweenValue(this Slider self, float to, double seconds) =>
-        self.TweenFloat(() => self.Value, value => self.Value = value, to, seconds);
-
     /// <summary>Counts from one number to another.</summary>
     public static ValueTween TweenNumber(this Label self, int from, int to, double seconds) =>
         self.TweenCount(from, to, seconds, number => self.Show(number));

@@ -1,6 +1,7 @@
 using Tromboll.Content.Art;
 using Tromboll.Content.Art.Kit;
 using Tromboll.Content.Art.Kit.Drawing;
+using Tromboll.Content.Run.Hud;
 using static Tromboll.Content.Art.Kit.Drawing.Figures;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 
@@ -25,14 +26,8 @@ public static class PhotoButton
         Pictures.Paint(new(100), sketch =>
             sketch.Flat(Palette.Ink, Band(50, 44.4f)).Flat(Color.White, Band(49, 45.4f)), density: 7);
 
-    private static readonly Template Score = new("PhotoScore", () =>
-    {
-        var points = Caption(size: 84).Pinned(Anchor.Centre).Scaled(0.3f);
-        var drift = AnimationClip.Over(VerdictSeconds, age => points.At(0, 40 * age - 70).Alpha = Fading(age));
-        return Box(1, 1, points)
-            .With(new Animator().State("Drifting", drift))
-            .With(new XpPositionScript { XpAnimatedRectTransform = points, Points = points });
-    });
+    private static readonly Template Score = FloatingNumbers.Drifting("PhotoScore", 84, VerdictSeconds,
+        (points, age) => points.At(0, 40 * age - 70).Alpha = Fading(age));
 
     public static Template Template { get; } = new("PhotoButton", Build);
 

@@ -21,7 +21,6 @@ public sealed class InputAction
 
     public ActionMap Map { get; }
     public string Name { get; }
-    public IReadOnlyList<InputBinding> Bindings => _bindings;
 
     public ActionEvent Started { get; }
     public ActionEvent Performed { get; }

@@ -12,8 +12,6 @@ public readonly record struct CornerColors(Color TopLeft, Color TopRight, Color 
 
     public static CornerColors Vertical(Color top, Color bottom) => new(top, top, bottom, bottom);
 
-    public static CornerColors Horizontal(Color left, Color right) => new(left, right, right, left);
-
     /// <summary>The colour at a place from (0, 0), top left, to (1, 1).</summary>
     public Color At(Vector2 place) =>
         Color.Lerp(Color.Lerp(TopLeft, TopRight, place.X), Color.Lerp(BottomLeft, BottomRight, place.X), place.Y);

@@ -7,10 +7,6 @@ public sealed partial class Shape
     /// <summary>Colours each corner by its position; the colour blends between corners.</summary>
     public Shape Painted(Func<Vector3, Color> paint) => Change(vertex => vertex with { Color = paint(vertex.Position) });
 
-    /// <summary>Changes each corner's colour, given its position and the colour it has.</summary>
-    public Shape Tinted(Func<Vector3, Color, Color> tint) =>
-        Change(vertex => vertex with { Color = tint(vertex.Position, vertex.Color) });
-
     /// <summary>Blends from one colour to another over the whole shape, upward unless an axis is given.</summary>
     public Shape Gradient(Color from, Color to, Vector3? axis = null) => Then(geometry =>
     {

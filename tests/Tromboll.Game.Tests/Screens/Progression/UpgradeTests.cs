@@ -199,12 +199,5 @@ public sealed class UpgradeTests : IDisposable
     private CabinetItemScript CellOf(string cosmeticId) => _game.Get<CabinetScript>().itemsContainer
         .AllInTree<CabinetItemScript>().Single(cell => cell.CosmeticProgress.CosmeticID == cosmeticId);
 
-    private void Press(params Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            _game.Press(key);
-            _game.RunFor(1);
-        }
-    }
+    private void Press(params Key[] keys) => _game.PressInTurn(keys);
 }

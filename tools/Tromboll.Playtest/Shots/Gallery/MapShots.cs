@@ -14,16 +14,15 @@ public sealed class MapShots : IShotList
             team[2].UpdateLivePoints(-team[2].CurrentLivePoints);
             SceneController.LoadLevelSelect();
             session.Game.WaitForMap();
-            Press(session, Key.Right);
-            Press(session, Key.Right);
+            session.Game.PressInTurn(Key.Right, Key.Right);
             session.Snap("card");
-            Press(session, Key.R);
+            session.Game.PressInTurn(Key.R);
         }),
         new("map-last-row", session =>
         {
             session.Game.OpenMap(101, 202, 303, 404, 505);
             Enlarge(session);
-            Press(session, Key.Up);
+            session.Game.PressInTurn(Key.Up);
         }),
         After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 3), seconds: 6),
         After(SceneNames.LevelEndItemsRecap, 101, () => Haul(kinds: 0), seconds: 7, "-coins"),
@@ -43,7 +42,7 @@ public sealed class MapShots : IShotList
             session.Game.RunFor(9);
             session.Snap("rank-up");
             session.Game.Press(Key.Up);
-            Press(session, Key.Enter);
+            session.Game.PressInTurn(Key.Enter);
         }),
     ];
 
@@ -65,10 +64,4 @@ public sealed class MapShots : IShotList
 
     private static LevelResults Haul(int kinds) =>
         new() { coins = 148, collectedCards = [.. Enumerable.Range(1, kinds).Select(id => new CharacterCard(id, id * id % 11))] };
-
-    private static void Press(ShotSession session, Key key)
-    {
-        session.Game.Press(key);
-        session.Game.RunFor(1);
-    }
 }

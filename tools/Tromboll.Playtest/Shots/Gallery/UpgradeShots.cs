@@ -25,21 +25,12 @@ public sealed class UpgradeShots : IShotList
         session.Game.RunFor(2.2);
     }
 
-    private static void Press(ShotSession session, params Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            session.Game.Press(key);
-            session.Game.RunFor(1);
-        }
-    }
-
     private static void List(ShotSession session)
     {
         Show(session, () => UpgradesListScript.Load(fromCharacterSelect: false));
-        Press(session, Key.Right, Key.Right, Key.Right);
+        session.Game.PressInTurn(Key.Right, Key.Right, Key.Right);
         session.Snap("locked");
-        Press(session, Key.Left, Key.Left);
+        session.Game.PressInTurn(Key.Left, Key.Left);
     }
 
     private static void Character(ShotSession session)
@@ -52,11 +43,11 @@ public sealed class UpgradeShots : IShotList
 
         Progress.GetCharacter(2)!.NewHeadCosmetics = true;
         Show(session, () => UpgradesCharacterScript.Load(Progress.GetCharacter(2)!, fromCurrentTeam: false));
-        Press(session, Key.Enter);
+        session.Game.PressInTurn(Key.Enter);
         session.Snap("success");
-        Press(session, Key.Enter, Key.Enter);
+        session.Game.PressInTurn(Key.Enter, Key.Enter);
         session.Snap("alert");
-        Press(session, Key.Escape, Key.F);
+        session.Game.PressInTurn(Key.Escape, Key.F);
         session.Snap("clip");
         Show(session, () => UpgradesCharacterScript.Load(Progress.GetCharacter(1)!, fromCurrentTeam: false));
     }
@@ -67,9 +58,9 @@ public sealed class UpgradeShots : IShotList
         Show(session, () => SceneController.LoadCabinet(
             scene => scene.RequireScript<CabinetScript>().SetupCharacter(Progress.GetCharacter(2)!)));
         var onward = session.World.UI.RightToLeft ? Key.Left : Key.Right;
-        Press(session, Key.E, onward);
+        session.Game.PressInTurn(Key.E, onward);
         session.Snap("body");
-        Press(session, Key.Q, onward, onward);
+        session.Game.PressInTurn(Key.Q, onward, onward);
     }
 
     private static void Team(ShotSession session)
