@@ -79,6 +79,8 @@ public sealed class DesktopHost : IDisposable
         _world.Dispose();
         _platform?.Dispose();
         _window.Dispose();
+        if (X11Errors.WindowsGone is > 0 and var gone)
+            Log.Info($"{gone} request(s) about a window that the window manager had already taken away were let go.");
     }
 
     /// <summary>
