@@ -115,6 +115,8 @@ public sealed class DesktopHost : IDisposable
         game.Start();
         while (game.IsAlive) _pump.Pump();
 
+        // Only once the thread is joined is what it left in ran and crash sure to be seen here.
+        game.Join();
         crash?.Throw();
         return ran;
 
