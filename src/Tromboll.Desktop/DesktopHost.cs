@@ -79,6 +79,8 @@ public sealed class DesktopHost : IDisposable
         _world.Dispose();
         _platform?.Dispose();
         _window.Dispose();
+        if (X11Errors.WindowsGone is > 0 and var gone)
+            Log.Info($"{gone} request(s) about a window that the window manager had already taken away were let go.");
     }
 
     /// <summary>
@@ -113,6 +115,8 @@ public sealed class DesktopHost : IDisposable
         game.Start();
         while (game.IsAlive) _pump.Pump();
 
+        // Only once the thread is joined is what it left in ran and crash sure to be seen here.
+        game.Join();
         crash?.Throw();
         return ran;
 

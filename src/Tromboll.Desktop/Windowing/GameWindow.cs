@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (SDL_GetCurrentVideoDriver() == "x11") X11Errors.LetGoOfVanishedWindows();
     }
 
     public GL Gl { get; }

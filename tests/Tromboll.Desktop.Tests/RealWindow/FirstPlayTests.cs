@@ -35,7 +35,8 @@ public sealed class FirstPlayTests(VirtualScreen screen) : IClassFixture<Virtual
         Assert.True(screen.ShowsAPicture());
         screen.Do("key alt+F4");
 
-        Assert.Equal(0, game.WaitForExit().ExitCode);
+        var (exitCode, lines) = game.WaitForExit();
+        Assert.True(exitCode == 0, $"The game ended with {exitCode}, saying: {string.Join(" / ", lines)}");
         Assert.DoesNotContain("Error:", game.LogText);
         Assert.Equal(
         [

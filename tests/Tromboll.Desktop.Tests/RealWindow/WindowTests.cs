@@ -36,7 +36,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         game.WaitForLog("key S");
         screen.Do("key alt+F4");
 
-        Assert.Equal(0, game.WaitForExit().ExitCode);
+        var (exitCode, lines) = game.WaitForExit();
+        Assert.True(exitCode == 0, $"The game ended with {exitCode}, saying: {string.Join(" / ", lines)}");
         Assert.DoesNotContain("Error:", game.LogText);
         Assert.Equal(option != "", game.LogText.Contains("runs on the main thread"));
     }
