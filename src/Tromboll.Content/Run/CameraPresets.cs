@@ -19,7 +19,7 @@ public static class CameraPresets
         Preset("Middle", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0, aim: 3.5f, lens: 19),
         Preset("Middle from the left", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0.6f, aim: 3.5f, lens: 19),
         Preset("Middle from the right", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: -0.6f, aim: 3.5f, lens: 19),
-        Preset("Far", Far, range: 12, ahead: 21.5f, height: 6.2f, side: 0, aim: 7.0f, lens: 26),
+        Preset("Far", Far, range: 12, ahead: 21.5f, height: 6.2f, side: 0, aim: 6.5f, lens: 26),
         Preset("Photo", CameraTrackSettingsType.Photo, range: 0, ahead: 8.0f, height: 3.4f, side: 0, aim: 0.5f, lens: 34),
         Preset("Finish", Finish, range: 0, ahead: 10.5f, height: 4.2f, side: 1.5f, aim: 1.0f, lens: 38),
     ];
