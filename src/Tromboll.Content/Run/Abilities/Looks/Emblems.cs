@@ -13,7 +13,7 @@ internal static class Emblems
     /// Beside the top of the leader's head, a little toward the camera: off the line of the followers, which the camera
     /// sees rising behind the leader's head, and below the texts at the top of the screen.
     /// </summary>
-    public static readonly Vector3 Seat = new(0.62f, 1.3f, 0.15f);
+    public static readonly Vector3 Seat = new(-0.62f, 1.3f, 0.15f);
 
     /// <summary>Floats at the leader's <see cref="Seat"/> in a halo, swaying, and thumps on the beat.</summary>
     public static SceneObject Overhead(Prop toy, Color halo, float size = 1, float degreesPerBeat = 0) =>
