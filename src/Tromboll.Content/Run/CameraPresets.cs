@@ -15,7 +15,7 @@ public static class CameraPresets
     public static readonly IReadOnlyList<CameraTrackSettings> All =
     [
         Preset(CourseLines.Start.Name + " close", Start, range: 0, ahead: 4.5f, height: 1.7f, side: 1.6f, aim: -0.6f, lens: 34),
-        Preset("Near", Near, range: 6, ahead: 16.0f, height: 4.6f, side: 0, aim: 3.0f, lens: 18),
+        Preset("Near", Near, range: 6, ahead: 17.0f, height: 4.6f, side: 0, aim: 2.5f, lens: 19),
         Preset("Middle", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0, aim: 3.5f, lens: 19),
         Preset("Middle from the left", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0.6f, aim: 3.5f, lens: 19),
         Preset("Middle from the right", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: -0.6f, aim: 3.5f, lens: 19),
