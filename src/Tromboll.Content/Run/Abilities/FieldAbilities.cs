@@ -104,7 +104,7 @@ internal static class FieldAbilities
         return rig.Root.With(new MagicMultiplierConfettiController { Parts = rig.Parts, scaleSkins = [rig.Skin()] });
     }
 
-    /// <summary>What is being multiplied circles the leader's head.</summary>
+    /// <summary>What is being multiplied circles the leader's head, at the height of the emblems, below the verdicts.</summary>
     private static SceneObject Crown(Prop toy, AbilityStyle style, int count, float size) =>
-        Carousel(toy, count, radius: 0.5f, Height, 0.75f * size).WithChildren(Halo(style.Color, 1.5f));
+        Carousel(toy, count, radius: 0.5f, Seat.Y + 0.15f, 0.75f * size).WithChildren(Halo(style.Color, 1.5f));
 }

@@ -3,12 +3,9 @@ using Tromboll.Content.Props.Motion;
 
 namespace Tromboll.Content.Run.Abilities.Looks;
 
-/// <summary>How the abilities' toys move. They keep above the leader and small, to cover neither cells nor followers.</summary>
+/// <summary>How the abilities' toys move. They keep by the leader's head and small, to cover neither cells nor followers.</summary>
 internal static class Emblems
 {
-    /// <summary>Clear of the tallest ears and hats.</summary>
-    public const float Height = 1.85f;
-
     /// <summary>
     /// Beside the top of the leader's head, a little toward the camera: off the line of the followers, which the camera
     /// sees rising behind the leader's head, and below the texts at the top of the screen.
