@@ -15,11 +15,11 @@ public static class CameraPresets
     public static readonly IReadOnlyList<CameraTrackSettings> All =
     [
         Preset(CourseLines.Start.Name + " close", Start, range: 0, ahead: 4.5f, height: 1.7f, side: 1.6f, aim: -0.6f, lens: 34),
-        Preset("Near", Near, range: 6, ahead: 12.5f, height: 4.6f, side: 0, aim: 1.4f, lens: 31),
-        Preset("Middle", Middle, range: 8, ahead: 14.6f, height: 5.0f, side: 0, aim: 3.0f, lens: 32),
-        Preset("Middle from the left", Middle, range: 8, ahead: 14.6f, height: 5.0f, side: 0.6f, aim: 3.0f, lens: 32),
-        Preset("Middle from the right", Middle, range: 8, ahead: 14.6f, height: 5.0f, side: -0.6f, aim: 3.0f, lens: 32),
-        Preset("Far", Far, range: 12, ahead: 20.0f, height: 6.0f, side: 0, aim: 6.0f, lens: 31),
+        Preset("Near", Near, range: 6, ahead: 17.0f, height: 4.6f, side: 0, aim: 2.5f, lens: 19),
+        Preset("Middle", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0, aim: 3.5f, lens: 19),
+        Preset("Middle from the left", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: 0.6f, aim: 3.5f, lens: 19),
+        Preset("Middle from the right", Middle, range: 8, ahead: 18.5f, height: 4.8f, side: -0.6f, aim: 3.5f, lens: 19),
+        Preset("Far", Far, range: 12, ahead: 21.5f, height: 6.2f, side: 0, aim: 6.5f, lens: 26),
         Preset("Photo", CameraTrackSettingsType.Photo, range: 0, ahead: 8.0f, height: 3.4f, side: 0, aim: 0.5f, lens: 34),
         Preset("Finish", Finish, range: 0, ahead: 10.5f, height: 4.2f, side: 1.5f, aim: 1.0f, lens: 38),
     ];

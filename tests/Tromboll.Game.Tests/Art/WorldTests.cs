@@ -25,9 +25,16 @@ public sealed class WorldTests
 
                 Assert.InRange(pass.Triangles, 10_000, MostTriangles);
                 Assert.InRange(pass.Batches.ToArray().Sum(batch => batch.Key.Surface.Outline > 0 ? 2 : 1), 1, MostDrawCalls);
-                Assert.All((int[])[-1, 1], lane => Assert.True(
-                    pass.View.WorldToViewport(loop.PointAt(cell + preset.visibilityRange, lane)) is { X: > 0 and < 1, Y: < 1 }));
-                AssertUnhidden(pass, [.. Enumerable.Range(cell, preset.visibilityRange + 1).Select(at => loop.PointAt(at))]);
+                foreach (var aspect in (float[])[4 / 3f, 16 / 9f, 21 / 9f])
+                {
+                    var view = ViewOf(design, preset, cell, aspect);
+                    Assert.All((int[])[-1, 1], lane => Assert.True(
+                        view.WorldToViewport(loop.PointAt(cell + preset.visibilityRange, lane)) is { X: > 0 and < 1, Y: < 1 },
+                        $"{preset.name} at cell {cell}, {aspect:0.00}:1: "
+                        + $"{view.WorldToViewport(loop.PointAt(cell + preset.visibilityRange, lane))}"));
+                }
+
+                AssertUnhidden(pass, preset.name, [.. Enumerable.Range(cell, preset.visibilityRange + 1).Select(at => loop.PointAt(at))]);
             }
         }
     }
@@ -54,20 +61,25 @@ public sealed class WorldTests
     /// <summary>What the run's camera sees of a world on a 16:9 screen, with the leader on a cell.</summary>
     private static ScenePass Look(SceneObject world, LevelDesign design, CameraTrackSettings preset, int cell)
     {
+        var pass = new ScenePass();
+        pass.Begin(ViewOf(design, preset, cell, 16 / 9f), WorldScenery.LightingOf(design.World, design.Time));
+        pass.AddTree(world, RenderLayers.Mask(RenderLayers.EnvironmentLayer));
+        return pass;
+    }
+
+    private static Viewpoint ViewOf(LevelDesign design, CameraTrackSettings preset, int cell, float aspect)
+    {
         var eye = design.Loop.PointAt(cell + preset.beatsOffsetFollowContainer, preset.pathOffset.X)
             + Vector3.UnitY * (CameraPresets.PathHeight + preset.pathOffset.Y);
         var aim = design.Loop.PointAt(cell + preset.beatsOffsetLookAtContainer) with { Y = preset.elevationOfLookAtContainer };
-        var pass = new ScenePass();
-        pass.Begin(new Viewpoint(eye, Rotations.Looking(aim - eye), preset.fieldOfView * 16 / 15, 16 / 9f),
-            WorldScenery.LightingOf(design.World, design.Time));
-        pass.AddTree(world, RenderLayers.Mask(RenderLayers.EnvironmentLayer));
-        return pass;
+        var lens = preset.fieldOfView * CameraFollowScript.AspectCorrectionOf(aspect);
+        return new Viewpoint(eye, Rotations.Looking(aim - eye), lens, aspect);
     }
 
     /// <summary>
     /// Follows the line of sight through corners of the scenery down to the floor, where it must miss the track.
     /// </summary>
-    private static void AssertUnhidden(ScenePass pass, Vector3[] cells)
+    private static void AssertUnhidden(ScenePass pass, string framing, Vector3[] cells)
     {
         const float KerbHeight = 0.1f;
         var eye = pass.View.Position;
@@ -83,7 +95,7 @@ public sealed class WorldTests
                     var hidden = Vector3.Lerp(eye, corner, eye.Y / (eye.Y - corner.Y));
                     foreach (var cell in cells)
                     {
-                        if (Vector3.Distance(hidden, cell) < 1.5f) Assert.Fail($"Scenery at {corner} hides {cell}.");
+                        if (Vector3.Distance(hidden, cell) < 1.5f) Assert.Fail($"{framing}: scenery at {corner} hides {cell}.");
                     }
                 }
             }

@@ -18,7 +18,7 @@ internal sealed class Brindy : PlushDesign
     public override float Floppiness => 1.5f;
     public override Cushion Head => new(0.28f, 0.255f, 0.26f, 2.1f);
     public override Cushion Torso => new(0.19f, 0.2f, 0.185f, 2, -0.4f);
-    public override Vector3 EarJoint => Head.Toward(70, 66);
+    public override Vector3 EarJoint => Head.Toward(72, 50);
     public override Vector3 TailJoint => Torso.Girth(180, 0.08f);
 
     public override Face Face =>

@@ -63,7 +63,7 @@ internal static partial class OverTheMoon
         brindy.On(14).Does(LookUp).On(17).Does(Sigh);
         dobbleton.On(14).Does(Ponder).On(17).Faces(70).On(18).Faces(10).Does(Gasp, Expression.Joy).Thinks(Icons.Bulb, 1.6f)
             .Sounds("menu-goal");
-        camera.Move(17, new((1.9f, 0.9f, -0.4f), 5, -8, 8), 1.5f);
+        camera.Move(17, new((1.2f, 0.9f, -0.4f), 5.2f, -8, 8), 1.5f);
 
         // The see-saw.
         camera.Shot(20, 24, new((3.4f, 1, -1), 5.6f, -6, 6), new((3.4f, 1.6f, -1), 6.6f, 4, 4)).Shake(24);

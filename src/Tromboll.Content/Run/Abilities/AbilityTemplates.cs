@@ -91,7 +91,7 @@ public static class AbilityTemplates
     private static Animator Weather(AbilityStyle style, ParticleEffect fall, params SceneObject[] toys)
     {
         var patch = new SceneObject("Weather").Inactive().WithChildren(toys).With(new ForceField(style, 0.9f))
-            .WithChildren(new SceneObject("Fall").At(0, Emblems.Height - 0.2f, -0.55f) // Behind the face, not across it.
+            .WithChildren(new SceneObject("Fall").At(Emblems.Seat.X, Emblems.Seat.Y, -0.3f) // Beside the face, not across it.
                 .With(new ParticleEmitter(fall with { Local = true })));
         return new SceneObject().WithChildren(patch).Add(new Animator().Switch("Active", 0.3f, amount =>
             (patch.Active, patch.LocalScale) = (amount > 0, new Vector3(Ease.OutBack.At(amount)))));

@@ -57,7 +57,7 @@ internal static class FieldAbilities
     {
         var rig = new FieldRig(Tags.ParalyzeMinionsCollider, Paralysis, Motes.Rising(Paralysis).At(0),
             Overhead(AbilityModels.Bolt, Paralysis.Color));
-        rig.Parts.Growing.Add(new Lightning(Vector3.UnitY * Height));
+        rig.Parts.Growing.Add(new Lightning(Seat));
         return rig.Root.With(new ParalyzeMinionsController { Parts = rig.Animated() });
     }
 
@@ -66,7 +66,7 @@ internal static class FieldAbilities
         var bubbles =
             Motes.Rising(Presents) with { Sprite = AbilityModels.Bubble, Size = (0.2f, 0.5f), Colors = [Color.White], Rate = 30 };
         var rig = new FieldRig(Tags.DisableSpikesCollider, Presents, bubbles.At(0),
-            Overhead(ObstacleModels.SurpriseBox, Presents.Color, size: 0.9f).At(0, Height - 0.25f, 0));
+            Overhead(ObstacleModels.SurpriseBox, Presents.Color, size: 0.9f).At(Seat - 0.2f * Vector3.UnitY));
         return rig.Root.With(new DisableSpikesController { Parts = rig.Animated() });
     }
 
@@ -104,7 +104,7 @@ internal static class FieldAbilities
         return rig.Root.With(new MagicMultiplierConfettiController { Parts = rig.Parts, scaleSkins = [rig.Skin()] });
     }
 
-    /// <summary>What is being multiplied circles the leader's head.</summary>
+    /// <summary>What is being multiplied circles the leader's head, at the height of the emblems, below the verdicts.</summary>
     private static SceneObject Crown(Prop toy, AbilityStyle style, int count, float size) =>
-        Carousel(toy, count, radius: 0.5f, Height, 0.75f * size).WithChildren(Halo(style.Color, 1.5f));
+        Carousel(toy, count, radius: 0.5f, Seat.Y + 0.15f, 0.75f * size).WithChildren(Halo(style.Color, 1.5f));
 }

@@ -33,15 +33,18 @@ public sealed class CameraFollowScript : LevelComponent
 
     private bool TakesRequests => Enabled && Current.type != CameraTrackSettingsType.Finish;
 
-    /// <summary>Widens the lens on a screen narrower than 2:1, to keep the track in view: 1.067 at 16:9, 1.2 at 4:3.</summary>
+    /// <summary>The correction for the window's shape: see <see cref="AspectCorrectionOf"/>.</summary>
     public static float AspectCorrection
     {
         get
         {
             var window = World.Current.Application.WindowSize;
-            return Math.Max(1 + 0.3f * (2 - (float)window.Width / window.Height), 1);
+            return AspectCorrectionOf((float)window.Width / window.Height);
         }
     }
+
+    /// <summary>Widens the lens on a screen narrower than 2:1, to keep the track in view: 1.067 at 16:9, 1.2 at 4:3.</summary>
+    public static float AspectCorrectionOf(float aspect) => Math.Max(1 + 0.3f * (2 - aspect), 1);
 
     public VirtualCamera GetVirtualCamera() => virtualCamera;
 

@@ -23,6 +23,16 @@ public sealed class CastShots : IShotList
         Sheet("cast-hats", Front, () => Dressed(CabinetTab.Head)),
         Sheet("cast-outfits", Front, () => Dressed(CabinetTab.Body)),
         Sheet("cast-sprites", new Studio { Yaw = 0, Pitch = 0, Columns = 14 }, Sprites),
+        .. Ids.Select(id => Sheet($"cast-wardrobe-{id:00}", new Studio { Yaw = 0, Pitch = 10, Columns = Wardrobe.Length },
+            () => Cosmetics(CabinetTab.Head).Concat(Cosmetics(CabinetTab.Body)).Where(item => item.Wearer.CharacterId == id)
+                .SelectMany(item => Wardrobe.Select(look => Dress(item, look.Move, look.Beat, look.Yaw))))),
+    ];
+
+    /// <summary>Each cosmetic from the front, the side and the back, and caught in the widest moments of two dances.</summary>
+    private static readonly (PlushMove Move, float Beat, float Yaw)[] Wardrobe =
+    [
+        (Moods.Idle, 0, 0), (Moods.Idle, 0, 90), (Moods.Idle, 0, 180), (Moods.Idle, 0, 270),
+        (Dances.StarJumps, 1, 30), (Dances.Twirl, 3, 150), (Dances.Disco, 2.5f, -40),
     ];
 
     private static Shot Sheet(string name, Studio studio, Func<IEnumerable<SceneObject>> models) =>
@@ -53,13 +63,16 @@ public sealed class CastShots : IShotList
         where !cosmetic.Model.IsDefault
         select (wearer, cosmetic);
 
-    private static IEnumerable<SceneObject> Dressed(CabinetTab tab) => Cosmetics(tab).Select(item =>
+    private static IEnumerable<SceneObject> Dressed(CabinetTab tab) => Cosmetics(tab).Select(item => Dress(item, Moods.Idle));
+
+    private static SceneObject Dress(
+        (CharacterProgress Wearer, CosmeticProgress Cosmetic) item, PlushMove move, float beat = 0, float yaw = 0)
     {
-        var model = CharacterTemplates.Posed(item.Wearer.CharacterId, Moods.Idle);
+        var model = CharacterTemplates.Posed(item.Wearer.CharacterId, move, beat);
         model.Get<CharacterCosmeticScript>().SetupCharacter(item.Wearer);
         model.Get<CharacterCosmeticScript>().EquipCosmetic(item.Cosmetic, save: false);
-        return model;
-    });
+        return yaw == 0 ? model : new SceneObject("Turntable").Turned(y: yaw).WithChildren(model);
+    }
 
     private static IEnumerable<SceneObject> Sprites() => World.Current.Assets.AddressesOf<Sprite>()
         .Where(address => address.StartsWith("Character", StringComparison.Ordinal)).Order(StringComparer.Ordinal)

@@ -18,7 +18,7 @@ public sealed class ClipShots : IShotList
         session.Game.RunFor(2);
         video.Play();
 
-        var frames = address.Contains("Endings", StringComparison.Ordinal) ? 8 : 3;
+        var frames = address.Contains("Endings", StringComparison.Ordinal) ? 10 : 6;
         var step = clip.Seconds / (frames + 0.7);
         for (var frame = 1; frame < frames; frame++)
         {

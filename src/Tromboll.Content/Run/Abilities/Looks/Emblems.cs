@@ -3,15 +3,18 @@ using Tromboll.Content.Props.Motion;
 
 namespace Tromboll.Content.Run.Abilities.Looks;
 
-/// <summary>How the abilities' toys move. They keep above the leader and small, to cover neither cells nor followers.</summary>
+/// <summary>How the abilities' toys move. They keep by the leader's head and small, to cover neither cells nor followers.</summary>
 internal static class Emblems
 {
-    /// <summary>Clear of the tallest ears and hats.</summary>
-    public const float Height = 1.85f;
+    /// <summary>
+    /// Beside the top of the leader's head, a little toward the camera: off the line of the followers, which the camera
+    /// sees rising behind the leader's head, and below the texts at the top of the screen.
+    /// </summary>
+    public static readonly Vector3 Seat = new(-0.62f, 1.3f, 0.15f);
 
-    /// <summary>Floats over the leader in a halo, swaying, and thumps on the beat.</summary>
+    /// <summary>Floats at the leader's <see cref="Seat"/> in a halo, swaying, and thumps on the beat.</summary>
     public static SceneObject Overhead(Prop toy, Color halo, float size = 1, float degreesPerBeat = 0) =>
-        new SceneObject("Emblem").At(0, Height, 0).WithChildren(
+        new SceneObject("Emblem").At(Seat).WithChildren(
             Halo(halo, 1.2f).At(0, 0, -0.3f),
             toy.Show().With(new BeatMotion((model, beat) =>
             {
