@@ -24,7 +24,7 @@ public sealed class World : IDisposable
         Input = new InputSystem(Time);
         Audio = new AudioSystem(Time);
         UI = new UserInterface(this);
-        Graphics = new GraphicsSystem(Application);
+        Graphics = new GraphicsSystem(Application, Scenes);
     }
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running.");

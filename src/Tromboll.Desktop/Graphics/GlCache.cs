@@ -1,40 +1,63 @@
 namespace Tromboll.Desktop.Graphics;
 
-/// <summary>OpenGL's copies of things, each freed when it has gone unused for a number of frames or has gone stale.</summary>
-internal sealed class GlCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> create, Func<TKey, TCopy, bool>? isStale = null)
+/// <summary>
+/// OpenGL's copies of things, each freed when it has gone unused for a number of frames or has gone stale, or when a new
+/// screen has shown itself without it.
+/// </summary>
+/// <param name="outlivesScreens">Whether a copy holds what cannot be made again, and must wait to go unused for long.</param>
+internal sealed class GlCache<TKey, TCopy>(
+    int idleFrames, Func<TKey, TCopy> create, Func<TKey, TCopy, bool>? isStale = null, Func<TKey, bool>? outlivesScreens = null)
     : IDisposable where TKey : notnull where TCopy : IDisposable
 {
     /// <summary>What was rehearsed may not be needed until the end of a song, and waits this many times as long.</summary>
     private const int RehearsedPatience = 3;
 
+    private const long Never = -1;
+
     private readonly Dictionary<TKey, Entry> _entries = [];
-    private long _frame;
+    private long _frame, _screenBegan = Never;
+    private int _screen;
     private bool _isRehearsal;
 
     public int Count => _entries.Count;
+
+    public IEnumerable<TCopy> Copies => _entries.Values.Select(entry => entry.Copy);
 
     public TCopy this[TKey key]
     {
         get
         {
             if (!_entries.TryGetValue(key, out var entry)) _entries[key] = entry = new Entry(create(key));
-            (entry.LastUsed, entry.WasRehearsed) = (_frame, entry.WasRehearsed || _isRehearsal);
+            entry.LastUsed = _frame;
+            if (_isRehearsal) entry.RehearsedAt = _frame;
             return entry.Copy;
         }
     }
 
     /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
-    public void BeginFrame(bool isRehearsal = false)
+    /// <param name="screen">The draw list's <see cref="DrawList.Screen"/>.</param>
+    /// <returns>How many copies went because a rehearsal or a new screen has no use for them.</returns>
+    public int BeginFrame(bool isRehearsal = false, int screen = 0)
     {
         (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
+        if (screen != _screen) (_screen, _screenBegan) = (screen, _frame);
+
+        var clearing = isRehearsal || _frame == _screenBegan + GlRenderer.NewScreenFrames;
+        var cleared = 0;
         foreach (var (key, entry) in _entries)
         {
-            var patience = isRehearsal ? 1 : entry.WasRehearsed ? RehearsedPatience * idleFrames : idleFrames;
-            if (_frame - entry.LastUsed <= patience && isStale?.Invoke(key, entry.Copy) != true) continue;
+            var patience = entry.RehearsedAt != Never ? RehearsedPatience * idleFrames : idleFrames;
+            var isLeftOver = clearing && outlivesScreens?.Invoke(key) != true && (isRehearsal
+                ? entry.LastUsed < _frame - 1
+                : entry.LastUsed < _screenBegan && entry.RehearsedAt < _screenBegan);
+            if (_frame - entry.LastUsed <= patience && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
 
+            if (isLeftOver) cleared++;
             entry.Copy.Dispose();
             _entries.Remove(key);
         }
+
+        return cleared;
     }
 
     public void Dispose()
@@ -47,6 +70,6 @@ internal sealed class GlCache<TKey, TCopy>(int idleFrames, Func<TKey, TCopy> cre
     {
         public TCopy Copy => copy;
         public long LastUsed { get; set; }
-        public bool WasRehearsed { get; set; }
+        public long RehearsedAt { get; set; } = Never;
     }
 }

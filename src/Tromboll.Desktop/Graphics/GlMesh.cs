@@ -23,6 +23,10 @@ internal sealed class GlMesh : IDisposable
         gl.Attributes(6, [4, 4, 4, 4, 4, 4, 4], perInstance: true);
     }
 
+    /// <summary>What its vertices and indices take, and its ink's normals once made.</summary>
+    public unsafe long Bytes => _mesh.Vertices.Length * (long)sizeof(Vertex) + _mesh.Indices.Length * sizeof(int)
+        + (_hullNormals == 0 ? 0 : _mesh.Vertices.Length * (long)sizeof(Vector3));
+
     public unsafe void Draw(int section, int instances, bool outline)
     {
         _gl.BindVertexArray(_array);

@@ -13,6 +13,12 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Working buffers go quickly, as resizing the window leaves one of every size behind.</summary>
     internal const int IdleBufferFrames = 8;
 
+    /// <summary>
+    /// A new screen comes in under a curtain and has this many frames to show what it starts with; what the old one left that
+    /// it has not used by then goes. Anything that it shows later is made again.
+    /// </summary>
+    public const int NewScreenFrames = 30;
+
     private const ClearBufferMask Everything =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
@@ -27,8 +33,8 @@ public sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl)
     {
         _gl = gl;
-        _textures = new(
-            IdleFrames, texture => GlTexture.CopyOf(gl, texture), (texture, copy) => texture.Generation != copy.Generation);
+        _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture),
+            (texture, copy) => texture.Generation != copy.Generation, IsLiveTarget);
         _smoothBuffers = new(IdleBufferFrames, size => new SceneBuffer(gl, size.Width, size.Height, SceneBuffer.Antialiased));
         _screen = new ScreenTriangle(gl);
         _scenes = new ScenePainter(gl, _textures, _screen);
@@ -44,6 +50,12 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>How many pictures OpenGL holds a copy of.</summary>
     public int TextureCount => _textures.Count;
+
+    /// <summary>What the pictures that OpenGL holds take.</summary>
+    public long TextureBytes => _textures.Copies.Sum(copy => copy.Bytes);
+
+    /// <summary>What the meshes that OpenGL holds take.</summary>
+    public long MeshBytes => _scenes.MeshBytes;
 
     /// <summary>Draws a frame to the window, whose size in pixels is the list's.</summary>
     public void Draw(DrawList list) => Draw(list, new Target(0, (int)list.Size.X, (int)list.Size.Y));
@@ -73,10 +85,10 @@ public sealed class GlRenderer : IDisposable
     {
         if (output.Width <= 0 || output.Height <= 0) return;
 
-        _textures.BeginFrame(list.HoldsRehearsal);
+        var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen) + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
-        _scenes.BeginFrame(list.HoldsRehearsal);
+        if (cleared > 0) CHeap.GiveBack();
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.
@@ -109,6 +121,9 @@ public sealed class GlRenderer : IDisposable
 
         Draw(layers[processed..], output);
     }
+
+    /// <summary>What a camera last drew into a picture is in OpenGL's copy alone, and would be lost with it.</summary>
+    private static bool IsLiveTarget(Texture texture) => texture is RenderTexture { Compose: null };
 
     private void Draw(ReadOnlySpan<DrawLayer> layers, Target target)
     {

@@ -27,6 +27,9 @@ internal sealed unsafe class GlTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>What its pixels take, smaller copies included.</summary>
+    public long Bytes => Width * Height * 4L * (_mipmaps ? 4 : 3) / 3;
+
     /// <summary>The <see cref="Texture.Generation"/> that this is a copy of.</summary>
     public int Generation { get; init; }
 

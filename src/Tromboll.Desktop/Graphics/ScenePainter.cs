@@ -35,10 +35,13 @@ internal sealed class ScenePainter : IDisposable
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void BeginFrame(bool isRehearsal)
+    public long MeshBytes => _meshes.Copies.Sum(copy => copy.Bytes);
+
+    /// <returns>How many meshes went because a rehearsal or a new screen has no use for them.</returns>
+    public int BeginFrame(bool isRehearsal, int screen)
     {
-        _meshes.BeginFrame(isRehearsal);
         (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
+        return _meshes.BeginFrame(isRehearsal, screen);
     }
 
     /// <summary>Draws into the bound target.</summary>

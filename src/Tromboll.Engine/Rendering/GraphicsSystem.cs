@@ -1,7 +1,7 @@
 namespace Tromboll.Engine.Rendering;
 
 /// <summary>A world's picture: the cameras and canvases that paint it, in order, into one draw list.</summary>
-public sealed class GraphicsSystem(Application application)
+public sealed class GraphicsSystem(Application application, SceneManager scenes)
 {
     private readonly List<IScreenPainter> _painters = [];
     private readonly List<CameraDirector> _directors = [];
@@ -18,7 +18,7 @@ public sealed class GraphicsSystem(Application application)
     /// <summary>Lists what the last frame shows. A host calls it for the frames it draws; the list is reused.</summary>
     public DrawList Paint()
     {
-        _list.Reset(ScreenSize);
+        _list.Reset(ScreenSize, scenes.ScreenChanges);
         foreach (var camera in _textureCameras)
         {
             if (camera.IsAlive) Paint(camera);

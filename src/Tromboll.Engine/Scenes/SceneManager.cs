@@ -29,6 +29,11 @@ public sealed class SceneManager
         set => _active = value;
     }
 
+    /// <summary>
+    /// Counts the scenes loaded singly, each of which closed all that was there: what the old screen alone showed may go.
+    /// </summary>
+    public int ScreenChanges { get; private set; }
+
     /// <summary>Raised for each scene that comes in, after its first-frame hooks.</summary>
     public Signal<Scene> SceneLoaded { get; } = new();
 
@@ -118,6 +123,7 @@ public sealed class SceneManager
         {
             Close([.. _loaded]);
             _active = scene;
+            ScreenChanges++;
         }
         else if (_loaded.Count > 0)
         {

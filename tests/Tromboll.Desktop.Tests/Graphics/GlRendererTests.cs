@@ -104,6 +104,34 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_screen_lets_go_of_the_pictures_that_only_the_old_one_showed()
+    {
+        var paintings = new Dictionary<string, int>();
+        Sprite Picture(string name) => Sprite.Paint(8, 8, _ => paintings[name] = paintings.GetValueOrDefault(name) + 1);
+        var (shared, old, @new) = (Picture("shared"), Picture("old"), Picture("new"));
+        var snapshot = new Sprite(new RenderTexture(8, 8));
+        _host.World.Assets.RegisterScene("Old", scene => scene.Add(new SceneObject().With(new Poster(shared, old, snapshot))));
+        _host.World.Assets.RegisterScene("New", scene => scene.Add(new SceneObject().With(new Poster(shared, @new))));
+        void Show(string screen)
+        {
+            var load = _host.World.Scenes.Load(screen);
+            while (!load.IsDone) _renderer.Draw(Paint());
+            for (var i = 0; i <= GlRenderer.NewScreenFrames; i++) _renderer.Draw(Paint());
+        }
+
+        Show("Old");
+        Assert.Equal(3, _renderer.TextureCount);
+        Show("New");
+
+        // What a camera drew is kept, as it cannot be painted again.
+        Assert.Equal(3, _renderer.TextureCount);
+        Assert.Equal("new 1, old 1, shared 1", string.Join(", ", paintings.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}")));
+        Show("Old");
+        Assert.Equal(2, paintings["old"]);
+        Assert.Equal(1, paintings["shared"]);
+    }
+
+    [Fact]
     public void A_crowd_costs_three_draw_calls_and_a_warm_frame_allocates_nothing()
     {
         var ball = Shapes.Ball(0.1f, Color.White).ToMesh();
@@ -127,6 +155,21 @@ public sealed class GlRendererTests : IDisposable
         }
 
         Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));
+    }
+
+    /// <summary>Shows its pictures side by side over everything.</summary>
+    private sealed class Poster(params Sprite[] pictures) : Component, IScreenPainter
+    {
+        public int DrawOrder => 1;
+
+        public void Paint(DrawList list)
+        {
+            for (var i = 0; i < pictures.Length; i++) list.Add(new Quad(new Rect(10 * i, 0, 8, 8), pictures[i]));
+        }
+
+        protected override void OnEnabled() => World.Graphics.Add(this);
+
+        protected override void OnDisabled() => World.Graphics.Remove(this);
     }
 
     private static SceneObject Square(Color color) =>

@@ -7,18 +7,26 @@ namespace Tromboll.Playtest.Campaigns;
 /// <summary>Has a scripted player play the game from its launch, for some walks over the map.</summary>
 public sealed class CampaignVerb : Verb
 {
+    /// <summary>The least that software rendering must keep up, as in the benchmark.</summary>
+    private const int DrawnFramesPerSecond = 30;
+
     private readonly Option<string> _input = OneOf("--input", "The only device used.", "keyboard", "mouse", "gamepad");
     private readonly Option<string> _player = OneOf("--player", "Who plays.", [.. PlayerSkill.Named.Keys]);
     private readonly PlatformOption _platform = new();
     private readonly Option<bool> _autoRhythm = new("--auto-rhythm") { Description = "The team steps forward by itself." };
     private readonly LanguageOption _language = new();
 
+    private readonly Option<bool> _draw = new("--draw")
+    {
+        Description = "Also draws every frame, without post-processing, and reports the memory held in each screen.",
+    };
+
     private readonly Option<int> _walks =
         new("--walks") { HelpName = "N", Description = "Walks over the map, won or lost.", DefaultValueFactory = _ => 1 };
 
     public CampaignVerb() : base("campaign", "Plays from the launch over the map to its end, claiming, upgrading and buying.")
     {
-        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm]) Add(option);
+        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm, _draw]) Add(option);
     }
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
@@ -28,8 +36,16 @@ public sealed class CampaignVerb : Verb
         var language = _language.ValueIn(given);
         using var platform = _platform.SimulateIfAsked(given);
         if (platform is not null) options = options with { Platform = folder => platform.Connect(folder) };
-        using var game = HeadlessGame.Start(options with { SkipTutorials = false, LeavesIntro = true });
+        using var screen = given.GetValue(_draw) ? new HiddenScreen(options.WindowSize) : null;
+        using var game = HeadlessGame.Start(options with
+        {
+            SkipTutorials = false,
+            LeavesIntro = true,
+            FramesPerSecond = screen is null ? null : DrawnFramesPerSecond,
+        });
         if (language is not null) LanguageOption.Speak(language);
+        if (screen is not null) game.World.Preferences.SetInt(Settings.PostProcessingPreference, 0);
+        var memory = screen is null ? null : new MemoryWatch(game, screen);
 
         var campaign = new Campaign(game, new CampaignOptions
         {
@@ -52,9 +68,19 @@ public sealed class CampaignVerb : Verb
         finally
         {
             result["scenes"] = campaign.Scenes.Distinct();
+            if (memory is not null) ReportMemory(memory, result);
             foreach (var (name, reached) in Reached()) result[name] = reached;
             (result["coins"], result["userRank"]) = (Progress.Coins, Progress.UserRank);
         }
+    }
+
+    private static void ReportMemory(MemoryWatch memory, VerbResult result)
+    {
+        result["peakRssMb"] = memory.PeakMegabytes;
+        if (memory.Stretches is not [.., var last]) return;
+
+        result["peakScreen"] = memory.Stretches.MaxBy(stretch => stretch.Peak)!.Scene;
+        result["lastRssMb"] = last.Last;
     }
 
     private static void ReportLevel(int level, LevelReport report)

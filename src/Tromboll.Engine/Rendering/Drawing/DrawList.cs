@@ -15,6 +15,11 @@ public sealed class DrawList
     /// <summary>The screen's size in pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever a scene has replaced all the others: a renderer may then let go of what the new screen does not show.
+    /// </summary>
+    public int Screen { get; private set; }
+
     /// <summary>What goes to the screen, bottom first.</summary>
     public ReadOnlySpan<DrawLayer> Layers => CollectionsMarshal.AsSpan(_layers);
 
@@ -38,12 +43,12 @@ public sealed class DrawList
         }
     }
 
-    public void Reset(Vector2 size)
+    public void Reset(Vector2 size, int screen = 0)
     {
         // After a rehearsal other things are shown, and the batches have grown to fit the old ones.
         if (HoldsRehearsal) _passes.Clear();
 
-        Size = size;
+        (Size, Screen) = (size, screen);
         _passCount = 0;
         _layers.Clear();
         _vertices.Clear();
