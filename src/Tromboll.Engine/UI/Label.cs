@@ -9,7 +9,9 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     /// <summary>
     /// A line of nothing but these is painted figure by figure from shared pictures, so a counter never repaints.
     /// </summary>
-    private static readonly SearchValues<char> Figures = SearchValues.Create("0123456789+-x/:.,%");
+    private const string FigureSet = "0123456789+-x/:.,%";
+
+    private static readonly SearchValues<char> Figures = SearchValues.Create(FigureSet);
 
     private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
 
@@ -18,6 +20,11 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     private string? _text = text;
     private Setting _natural, _wrapped, _fitted;
     private (ShapedText? Text, float Outline, float Density, TextPicture? Picture) _painted;
+
+    // The figures that a counter has shown, held here once they are found: the shared caches serve every world in the
+    // process and forget what others have not asked for lately, and a counter asks again every frame.
+    private (ShapedText? Shape, TextPicture? Picture)[]? _figures;
+    private (float Size, float Outline, float Density) _figuresAre;
 
     public string Text
     {
@@ -108,13 +115,33 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
         var size = new Vector2(CounterWidth(), FontSize * Typesetter.LineHeight);
         var scale = Math.Clamp(MathF.Min(Extent.X / size.X, Extent.Y / FontSize), MinScale, 1);
         var pen = CornerOf(size * scale);
+        if (_figuresAre.Outline != Outline || _figuresAre.Density != density)
+        {
+            for (var i = 0; i < _figures!.Length; i++) _figures[i].Picture = null;
+            _figuresAre = (FontSize, Outline, density);
+        }
+
         foreach (var character in Characters)
         {
-            var figure = Typesetter.Figure(character, FontSize);
-            PaintMask(painter, TextPicture.Of(figure, Outline, density), new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y),
-                outline);
-            pen.X += figure.Size.X * scale;
+            ref var figure = ref FigureOf(character);
+            figure.Picture ??= TextPicture.Of(figure.Shape!, Outline, density);
+            PaintMask(painter, figure.Picture, new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y), outline);
+            pen.X += figure.Shape!.Size.X * scale;
         }
+    }
+
+    private ref (ShapedText? Shape, TextPicture? Picture) FigureOf(char character)
+    {
+        _figures ??= new (ShapedText?, TextPicture?)[FigureSet.Length];
+        if (_figuresAre.Size != FontSize)
+        {
+            Array.Clear(_figures);
+            _figuresAre = (FontSize, Outline: 0, Density: 0);
+        }
+
+        ref var figure = ref _figures[FigureSet.IndexOf(character, StringComparison.Ordinal)];
+        figure.Shape ??= Typesetter.Figure(character, FontSize);
+        return ref figure;
     }
 
     private void PaintMask(in Painter painter, TextPicture picture, Matrix3x2 place, bool outline) =>
@@ -127,7 +154,7 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     private float CounterWidth()
     {
         var width = 0f;
-        foreach (var character in Characters) width += Typesetter.Figure(character, FontSize).Size.X;
+        foreach (var character in Characters) width += FigureOf(character).Shape!.Size.X;
         return width;
     }
 

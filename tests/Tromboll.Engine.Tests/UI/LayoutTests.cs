@@ -61,4 +61,38 @@ public sealed class LayoutTests
             if (desk.World.Graphics.Paint().Vertices.IsEmpty) Assert.Fail("Nothing was painted.");
         }
     }
+
+    [Fact]
+    public void A_counter_paints_without_allocating_after_another_world_has_worn_out_the_shared_figures()
+    {
+        using Desk desk = new(), other = new();
+        var score = desk.Show(new Label { Outline = 0.1f }.Sized(300, 60));
+        var counter = other.Show(new Label().Sized(300, 60));
+        score.Show(1234567890);
+        counter.Show(1234567890);
+        Frame(desk);
+
+        // The fewest of three frames, each after ten figures in each of 300 sizes: more than the shared caches keep, twice over.
+        var fewest = Enumerable.Range(0, 3).Min(round =>
+        {
+            for (var size = 20f + round / 300f; size < 23; size += 0.01f)
+            {
+                counter.FontSize = size;
+                Frame(other);
+            }
+
+            desk.World.MakeCurrent(); // Coming back to a world costs the thread a new context; a game has only the one.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frame(desk);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, fewest);
+
+        static void Frame(Desk desk)
+        {
+            desk.RunFrame();
+            if (desk.World.Graphics.Paint().Vertices.IsEmpty) Assert.Fail("Nothing was painted.");
+        }
+    }
 }
