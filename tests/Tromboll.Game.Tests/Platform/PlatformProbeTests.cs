@@ -71,8 +71,18 @@ public sealed class PlatformProbeTests
         }.Select(ask =>
         {
             ask();
-            game.RunUntil(() => !probe.answer.Text.EndsWith(": waiting", StringComparison.Ordinal));
+            game.RunUntil(() => Answered(probe));
             return probe.answer.Text;
         }),
     ];
+
+    // An answer comes from the thread pool in real time, while a simulated frame takes next to none: without a pause,
+    // thirty simulated seconds could pass before a busy pool has even started the request.
+    private static bool Answered(PlatformProbe probe)
+    {
+        if (!probe.answer.Text.EndsWith(": waiting", StringComparison.Ordinal)) return true;
+
+        Thread.Sleep(5);
+        return false;
+    }
 }
