@@ -8,4 +8,7 @@ public readonly record struct DrawLayer(
 {
     /// <summary>The pixels round all its triangles.</summary>
     internal Rect Area { get; init; }
+
+    /// <summary>Where the list gathers its triangles until they are laid end to end.</summary>
+    internal int Run { get; init; }
 }

@@ -9,8 +9,13 @@ public sealed class DrawList
 {
     private readonly List<ScenePass> _passes = [];
     private readonly List<DrawLayer> _layers = [];
-    private readonly List<FlatVertex> _vertices = [], _cut = [];
-    private int _passCount;
+    private readonly List<FlatVertex> _vertices = [];
+
+    /// <summary>Each 2D layer gathers its triangles apart, so that adding to a low one moves none above it.</summary>
+    private readonly List<List<FlatVertex>> _runs = [];
+
+    private int _passCount, _runCount;
+    private bool _joined = true;
 
     /// <summary>The screen's size in pixels.</summary>
     public Vector2 Size { get; private set; }
@@ -21,13 +26,27 @@ public sealed class DrawList
     public int Screen { get; private set; }
 
     /// <summary>What goes to the screen, bottom first.</summary>
-    public ReadOnlySpan<DrawLayer> Layers => CollectionsMarshal.AsSpan(_layers);
+    public ReadOnlySpan<DrawLayer> Layers
+    {
+        get
+        {
+            Join();
+            return CollectionsMarshal.AsSpan(_layers);
+        }
+    }
 
     /// <summary>Every 3D pass. Those with a target are drawn before the screen, so any layer can show them.</summary>
     public ReadOnlySpan<ScenePass> Passes => CollectionsMarshal.AsSpan(_passes)[.._passCount];
 
     /// <summary>The 2D triangles that the layers point into.</summary>
-    public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<FlatVertex> Vertices
+    {
+        get
+        {
+            Join();
+            return CollectionsMarshal.AsSpan(_vertices);
+        }
+    }
 
     /// <inheritdoc cref="ScenePass.HoldsRehearsal"/>
     public bool HoldsRehearsal
@@ -49,7 +68,7 @@ public sealed class DrawList
         if (HoldsRehearsal) _passes.Clear();
 
         (Size, Screen) = (size, screen);
-        _passCount = 0;
+        (_passCount, _runCount, _joined) = (0, 0, true);
         _layers.Clear();
         _vertices.Clear();
     }
@@ -75,13 +94,12 @@ public sealed class DrawList
     {
         if (AreaOf(quad) is not { IsEmpty: false } area) return;
 
-        _cut.Clear();
-        QuadCutter.Cut(quad, _cut);
         var index = LayerFor(quad.Sprite?.Texture, quad.Clip, area);
-        var layers = CollectionsMarshal.AsSpan(_layers)[index..];
-        _vertices.InsertRange(layers[0].Start + layers[0].Count, _cut);
-        layers[0] = layers[0] with { Count = layers[0].Count + _cut.Count, Area = layers[0].Area.Including(area) };
-        foreach (ref var later in layers[1..]) later = later with { Start = later.Start + _cut.Count };
+        ref var layer = ref CollectionsMarshal.AsSpan(_layers)[index];
+        var run = _runs[layer.Run];
+        QuadCutter.Cut(quad, run);
+        layer = layer with { Count = run.Count, Area = layer.Area.Including(area) };
+        _joined = false;
     }
 
     /// <summary>The pixels that a quad may touch.</summary>
@@ -96,7 +114,7 @@ public sealed class DrawList
     /// <summary>The lowest that will do, new if need be: that leaves those above it to be shared by what lies over it.</summary>
     private int LayerFor(Texture? texture, Rect? clip, Rect area)
     {
-        var layers = Layers;
+        var layers = CollectionsMarshal.AsSpan(_layers);
         var (above, shared) = (layers.Length, -1);
         for (; above > 0 && layers[above - 1].Pass is null; above--)
         {
@@ -107,8 +125,26 @@ public sealed class DrawList
 
         if (shared >= 0) return shared;
 
-        var start = above < layers.Length ? layers[above].Start : _vertices.Count;
-        _layers.Insert(above, new DrawLayer(null, texture, clip, start) { Area = area });
+        if (_runCount == _runs.Count) _runs.Add([]);
+        _runs[_runCount].Clear();
+        _layers.Insert(above, new DrawLayer(null, texture, clip) { Area = area, Run = _runCount++ });
         return above;
+    }
+
+    /// <summary>Lays the layers' triangles end to end, bottom first, as a renderer wants them in one buffer.</summary>
+    private void Join()
+    {
+        if (_joined) return;
+
+        _vertices.Clear();
+        foreach (ref var layer in CollectionsMarshal.AsSpan(_layers))
+        {
+            if (layer.Pass is not null) continue;
+
+            layer = layer with { Start = _vertices.Count };
+            _vertices.AddRange(_runs[layer.Run]);
+        }
+
+        _joined = true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tromboll.Engine.Rendering.Drawing;
 
 /// <summary>Cuts a quad into triangles: first into its nine slices, then each slice down to the filled share.</summary>
@@ -73,20 +75,30 @@ internal static class QuadCutter
         (corners[2], corners[3]) = (slice.Max, new(slice.X, slice.Bottom));
         var count = 4;
         foreach (var cut in cuts) count = cut.Trim(corners, count);
+        if (count < 3) return;
 
-        Span<FlatVertex> vertices = stackalloc FlatVertex[MaxCorners];
+        // Written in place: this runs for every glyph and panel of every frame.
+        var start = output.Count;
+        CollectionsMarshal.SetCount(output, start + 3 * (count - 2));
+        var triangles = CollectionsMarshal.AsSpan(output)[start..];
         var isEven = quad.Colors == quad.Colors.TopLeft;
-        for (var i = 0; i < count; i++)
+        FlatVertex first = Corner(quad, corners[0], slice, uv, isEven), previous = Corner(quad, corners[1], slice, uv, isEven);
+        for (var i = 2; i < count; i++, triangles = triangles[3..])
         {
-            var color = isEven ? quad.Colors.TopLeft : quad.Colors.At((corners[i] - quad.Rect.Min) / quad.Rect.Size);
-            vertices[i] = new FlatVertex(
-                Vector2.Transform(corners[i], quad.Transform),
-                uv.Min + (corners[i] - slice.Min) / slice.Size * uv.Size,
-                new Color(color.R * color.A, color.G * color.A, color.B * color.A, quad.Additive ? 0 : color.A),
-                quad.Grey);
+            var next = Corner(quad, corners[i], slice, uv, isEven);
+            (triangles[0], triangles[1], triangles[2]) = (first, previous, next);
+            previous = next;
         }
+    }
 
-        for (var i = 2; i < count; i++) output.AddRange(vertices[0], vertices[i - 1], vertices[i]);
+    private static FlatVertex Corner(in Quad quad, Vector2 corner, Rect slice, Rect uv, bool isEven)
+    {
+        var color = isEven ? quad.Colors.TopLeft : quad.Colors.At((corner - quad.Rect.Min) / quad.Rect.Size);
+        return new FlatVertex(
+            Vector2.Transform(corner, quad.Transform),
+            uv.Min + (corner - slice.Min) / slice.Size * uv.Size,
+            new Color(color.R * color.A, color.G * color.A, color.B * color.A, quad.Additive ? 0 : color.A),
+            quad.Grey);
     }
 
     /// <summary>Everything on the side of a line that its normal points to.</summary>
