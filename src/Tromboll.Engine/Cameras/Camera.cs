@@ -51,11 +51,7 @@ public sealed class Camera : Component, IScreenPainter
     {
         var pass = list.AddPass(Target);
         Begin(pass, PictureSize.X / PictureSize.Y);
-        if (CullingMask == 0) return;
-
-        var scenes = World.Scenes;
-        pass.AddScene(scenes.Persistent, CullingMask);
-        for (var i = 0; i < scenes.Loaded.Count; i++) pass.AddScene(scenes.Loaded[i], CullingMask);
+        if (CullingMask != 0) World.Graphics.Contents.AddTo(pass, CullingMask);
     }
 
     internal void Begin(ScenePass pass, float aspect)

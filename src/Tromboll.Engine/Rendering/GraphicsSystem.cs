@@ -8,6 +8,9 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
     private readonly List<Camera> _textureCameras = [];
     private readonly DrawList _list = new();
 
+    /// <summary>What the cameras can see this frame.</summary>
+    internal SceneContents Contents { get; } = new();
+
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize => application.WindowSize.ToVector();
 
@@ -19,6 +22,7 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
     public DrawList Paint()
     {
         _list.Reset(ScreenSize, scenes.ScreenChanges);
+        Contents.Gather(scenes);
         foreach (var camera in _textureCameras)
         {
             if (camera.IsAlive) Paint(camera);

@@ -16,7 +16,7 @@ public sealed class CameraTests : BareWorld
     }
 
     [Fact]
-    public void A_camera_draws_what_is_active_in_view_on_its_layers_and_on_no_stage()
+    public void A_camera_draws_what_is_active_in_view_on_its_layers_and_on_no_stage_or_canvas()
     {
         var camera = Spawn().Add(new Camera());
         SceneObject Square(float z) => Spawn().At(0, 0, z).With(new MeshRenderer(Mesh.Square));
@@ -28,6 +28,7 @@ public sealed class CameraTests : BareWorld
         Square(5).Inactive();
         Square(5).Get<MeshRenderer>().Enabled = false;
         Spawn().With(new Stage()).AddChild(Square(5));
+        World.Scenes.Active.Add(new Canvas()).AddChild(new Widget()).AddChild(Square(5));
 
         Assert.Equal(2, Squares());
         camera.CullingMask = RenderLayers.Mask(RenderLayers.Default);

@@ -21,25 +21,32 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
 
     private readonly float _lamps = Daylight.At(design.Time).Lamps;
     private readonly Dictionary<PropPart, Mesh> _meshes = [];
+    private readonly Dictionary<Prop, Baked> _baked = new(ReferenceEqualityComparer.Instance);
     private (Mesh Mesh, Material Look)[]? _roadway;
+
+    /// <summary>Each placement's prop as baked, found once: a frame looks at hundreds of them.</summary>
+    private Baked?[]? _bakedAt;
 
     private Placement[] Placements => field ??= LayOut(new Plan(theme, design.Loop, design.Seed));
 
     public void Draw(ScenePass pass)
     {
         DrawRoadway(pass);
-        var eye = pass.View.Position;
-        foreach (ref readonly var placement in Placements.AsSpan())
+        var (eye, placements) = (pass.View.Position, Placements);
+        _bakedAt ??= new Baked?[placements.Length];
+        for (var i = 0; i < placements.Length; i++)
         {
+            ref readonly var placement = ref placements[i];
             var distance = ((placement.Position - eye) with { Y = 0 }).Length();
-            if (distance < Sight) Draw(pass, placement, distance);
+            if (distance < Sight) Draw(pass, placement, _bakedAt[i] ??= BakedOf(placement.Prop), distance);
         }
     }
 
     public void Rehearse(ScenePass pass)
     {
         DrawRoadway(pass);
-        foreach (var placement in Placements.DistinctBy(placement => placement.Prop)) Draw(pass, placement, distance: 0);
+        foreach (var placement in Placements.DistinctBy(placement => placement.Prop))
+            Draw(pass, placement, BakedOf(placement.Prop), distance: 0);
     }
 
     private static Placement[] LayOut(Plan plan) => [.. plan.Fences, .. plan.Props];
@@ -58,21 +65,29 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         foreach (var (mesh, look) in _roadway) pass.Add(mesh, look, Matrix4x4.Identity);
     }
 
-    private void Draw(ScenePass pass, in Placement placement, float distance)
+    private Baked BakedOf(Prop prop)
+    {
+        if (_baked.TryGetValue(prop, out var baked)) return baked;
+
+        var inked = theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
+        return _baked[prop] = new Baked([.. prop.Parts], [.. prop.Parts.Select(MeshOf)], inked ? Inked : Prop.Look);
+    }
+
+    private Mesh MeshOf(PropPart part) =>
+        _meshes.TryGetValue(part, out var mesh) ? mesh : _meshes[part] = part.Bake(design.Time);
+
+    private void Draw(ScenePass pass, in Placement placement, Baked baked, float distance)
     {
         var (prop, eyeHeight) = (placement.Prop, pass.View.Position.Y - theme.GroundLevel);
-        var inked = theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
-        for (var i = 0; i < prop.Parts.Count; i++)
+        for (var i = 0; i < baked.Parts.Length; i++)
         {
-            var part = prop.Parts[i];
-            if (!_meshes.TryGetValue(part, out var mesh)) _meshes[part] = mesh = part.Bake(design.Time);
-
+            var (part, mesh) = (baked.Parts[i], baked.Meshes[i]);
             var top = placement.Position.Y + (part.Pivot.Y + mesh.Bounds.Max.Y) * placement.Pose.M22 - theme.GroundLevel;
             if (distance > pass.Curvature.SightOf(top, eyeHeight)) continue;
 
             var pose = movers.PoseOf(part.Movement);
             pose.Translation += part.Pivot;
-            pass.Add(mesh, inked ? Inked : Prop.Look, pose * placement.Pose);
+            pass.Add(mesh, baked.Look, pose * placement.Pose);
         }
 
         if (prop.CastsShadow)
@@ -80,4 +95,7 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         if (prop.Light is { } light && _lamps > 0.5f)
             pass.Add(Mesh.Square, Lamplight, Under(placement, 1.6f + placement.Radius), light.WithAlpha(0.55f * _lamps * _lamps));
     }
+
+    /// <summary>A prop's parts with their meshes, and the look they share.</summary>
+    private sealed record Baked(PropPart[] Parts, Mesh[] Meshes, Material Look);
 }

@@ -9,12 +9,6 @@ public static class TreeDrawing
     public static void AddTree(this ScenePass pass, SceneObject root, int mask = RenderLayers.EverythingMask) =>
         Add(pass, root, mask, isRoot: true);
 
-    /// <summary>Adds every tree of a scene that is not a stage.</summary>
-    public static void AddScene(this ScenePass pass, Scene scene, int mask)
-    {
-        foreach (var root in scene.RootList) Add(pass, root, mask, isRoot: false);
-    }
-
     /// <summary>
     /// Draws all that a tree can show, switched on or not, so that none of it is seen. The renderer then has its meshes,
     /// pictures and shaders ready, and does not stall when they first appear.
