@@ -42,7 +42,9 @@ public sealed class BenchVerb : Verb
         var meter = new FrameMeter(game, screen);
         game.RunFrame(); // The first picture is the cost of starting the game, not of loading a level.
         var run = Load(game, Busiest with { Level = given.GetValue(_level) }, out var loading);
-        ReportBeats(run);
+
+        // Said once, before the measuring: a line written during the song would be timed with the frame that wrote it.
+        Report($"Playing {run.Song.FinishLine} beats");
         var player = new ScriptedPlayer(
             run, PlayerSkill.Perfect with { UsesTeam = true }, new KeyboardControls(game), new Random(~options.Seed));
 
