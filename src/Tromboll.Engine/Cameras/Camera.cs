@@ -47,10 +47,19 @@ public sealed class Camera : Component, IScreenPainter
 
     public Ray ScreenToRay(Vector2 pixel) => View.ViewportToRay(pixel / PictureSize);
 
-    void IScreenPainter.Paint(DrawList list)
+    void IScreenPainter.Paint(DrawList list) => Fill(OpenPass(list));
+
+    /// <summary>Adds its pass to the list, as yet empty.</summary>
+    internal ScenePass OpenPass(DrawList list)
     {
         var pass = list.AddPass(Target);
         Begin(pass, PictureSize.X / PictureSize.Y);
+        return pass;
+    }
+
+    /// <summary>Adds what it sees to its pass.</summary>
+    internal void Fill(ScenePass pass)
+    {
         if (CullingMask != 0) World.Graphics.Contents.AddTo(pass, CullingMask);
     }
 

@@ -7,9 +7,17 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
     private readonly List<CameraDirector> _directors = [];
     private readonly List<Camera> _textureCameras = [];
     private readonly DrawList _list = new();
+    private readonly List<(Camera Camera, ScenePass Pass)> _opened = [];
+    private readonly CanvasJob _canvases = new();
 
     /// <summary>What the cameras can see this frame.</summary>
     internal SceneContents Contents { get; } = new();
+
+    /// <summary>
+    /// What painting has allocated on pool threads, all frames together. A frame's allocations are this and those of the
+    /// thread that called <see cref="Paint()"/>.
+    /// </summary>
+    public long AllocatedAside => _canvases.AllocatedAside;
 
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize => application.WindowSize.ToVector();
@@ -29,9 +37,25 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
         }
 
         SortPainters();
-        for (var i = 0; i < _painters.Count; i++)
+
+        // Each camera takes its place in the list first. The canvases above the last of them then paint on a pool thread
+        // while the cameras fill their passes, which is most of a frame's painting.
+        var aside = _painters.Count;
+        while (aside > 0 && _painters[aside - 1] is Canvas) aside--;
+        for (var i = 0; i < aside; i++)
         {
-            if (_painters[i] is not Camera { Target: not null }) Paint(_painters[i]);
+            if (_painters[i] is Camera { Target: null } camera) _opened.Add((camera, camera.OpenPass(_list)));
+            else if (_painters[i] is not Camera) Paint(_painters[i]);
+        }
+
+        var isAside = aside < _painters.Count && _opened.Count > 0;
+        if (isAside) _canvases.Start(_painters, aside, _list);
+        foreach (var (camera, pass) in _opened) Guard.Run(static job => job.camera.Fill(job.pass), (camera, pass));
+        _opened.Clear();
+        if (isAside) _canvases.Finish();
+        else
+        {
+            for (var i = aside; i < _painters.Count; i++) Paint(_painters[i]);
         }
 
         return _list;

@@ -147,11 +147,11 @@ public sealed class GlRendererTests : IDisposable
         var stage = Scene.Add(new SceneObject().WithChildren(Square(Red))).Add(new Stage());
         long Allocated()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread() + _host.World.Graphics.AllocatedAside;
             var list = _host.World.Graphics.Paint();
             stage.Draw(list, new Quad(new Rect(0, 0, 50, 50)) { Fill = FillMode.Clockwise, FillAmount = 0.7f });
             _renderer.Draw(list);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return GC.GetAllocatedBytesForCurrentThread() + _host.World.Graphics.AllocatedAside - before;
         }
 
         Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));

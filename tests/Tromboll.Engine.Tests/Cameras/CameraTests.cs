@@ -36,6 +36,28 @@ public sealed class CameraTests : BareWorld
     }
 
     [Fact]
+    public void Canvases_over_a_camera_paint_beside_it_in_their_order_and_a_faulty_one_spoils_only_itself()
+    {
+        Spawn().At(0, 0, -5).Add(new Camera());
+        Spawn().With(new MeshRenderer(Mesh.Square));
+        World.Scenes.Active.Add(new Canvas(order: 20)).AddChild(new Image { IsPlain = true, Color = Color.Black }.Sized(50));
+        World.Scenes.Active.Add(new Canvas(order: 10)).AddChild(new Torn());
+        World.Scenes.Active.Add(new Canvas(order: 15)).AddChild(new Image { IsPlain = true }.Sized(100));
+
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            World.RunFrame(frame / 60.0);
+            var list = World.Graphics.Paint();
+
+            Assert.Equal(1, list.Passes[0].Triangles / 2);
+            Assert.Equal([true, false], list.Layers.ToArray().Select(layer => layer.Pass is not null));
+            Assert.Equal([1f, 0f], list.Vertices.ToArray().Chunk(6).Select(quad => quad[0].Color.R));
+            Assert.Contains("torn", Assert.Single(Errors));
+            Errors.Clear();
+        }
+    }
+
+    [Fact]
     public void A_photo_camera_switched_off_at_the_end_of_a_frame_takes_that_frame_and_no_other()
     {
         var photo = new RenderTexture(64, 64);
@@ -51,5 +73,11 @@ public sealed class CameraTests : BareWorld
         Assert.Same(photo, Assert.Single(World.Graphics.Paint().Passes.ToArray()).Target);
         World.RunFrame(0.2);
         Assert.Equal(0, World.Graphics.Paint().Passes.Length);
+    }
+
+    /// <summary>Throws whenever it is painted.</summary>
+    private sealed class Torn : Widget
+    {
+        protected override void Paint(in Painter painter) => throw new InvalidOperationException("torn");
     }
 }

@@ -82,9 +82,9 @@ public sealed class LayoutTests
             }
 
             desk.World.MakeCurrent(); // Coming back to a world costs the thread a new context; a game has only the one.
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread() + desk.World.Graphics.AllocatedAside;
             Frame(desk);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return GC.GetAllocatedBytesForCurrentThread() + desk.World.Graphics.AllocatedAside - before;
         });
 
         Assert.Equal(0, fewest);

@@ -24,13 +24,16 @@ internal sealed class FrameMeter
 
     public void Clear() => _frames.Clear();
 
-    private void Begin() => (_allocated, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin() => (_allocated, _began) = (Allocated(), Stopwatch.GetTimestamp());
+
+    /// <summary>What this thread has allocated, and what painting has on pool threads.</summary>
+    private long Allocated() => GC.GetAllocatedBytesForCurrentThread() + _world.Graphics.AllocatedAside;
 
     private void End()
     {
         var list = _world.Graphics.Paint();
         var work = Stopwatch.GetElapsedTime(_began);
         var (triangles, drawCalls) = _screen?.Show(list) ?? default;
-        _frames.Add(new FrameCost(work, GC.GetAllocatedBytesForCurrentThread() - _allocated, triangles, drawCalls));
+        _frames.Add(new FrameCost(work, Allocated() - _allocated, triangles, drawCalls));
     }
 }

@@ -37,9 +37,10 @@ public sealed class EffectCostTests
 
     private static long BytesOfFrame(TestRun run)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var graphics = run.Game.World.Graphics;
+        var before = GC.GetAllocatedBytesForCurrentThread() + graphics.AllocatedAside;
         run.Game.RunFrame();
-        run.Game.World.Graphics.Paint();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        graphics.Paint();
+        return GC.GetAllocatedBytesForCurrentThread() + graphics.AllocatedAside - before;
     }
 }
