@@ -46,10 +46,16 @@ internal sealed class CanvasJob : IThreadPoolWorkItem
         if (Interlocked.Exchange(ref _state, Taken) != Waiting) return;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        if (_context is null) PaintAll();
-        else ExecutionContext.Run(_context, static job => ((CanvasJob)job!).PaintAll(), this);
-        AllocatedAside += GC.GetAllocatedBytesForCurrentThread() - before;
-        _done.Set();
+        try
+        {
+            if (_context is null) PaintAll();
+            else ExecutionContext.Run(_context, static job => ((CanvasJob)job!).PaintAll(), this);
+        }
+        finally
+        {
+            AllocatedAside += GC.GetAllocatedBytesForCurrentThread() - before;
+            _done.Set(); // The caller is waiting, whatever happened.
+        }
     }
 
     private void PaintAll()
