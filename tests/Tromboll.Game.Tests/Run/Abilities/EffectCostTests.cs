@@ -12,7 +12,12 @@ public sealed class EffectCostTests
         int[] marks = [.. Enumerable.Range(9, 20)];
         using var run =
             TestRun.Start(setup with { Beats = setup.Beats with { SpecialEffects = [.. Enumerable.Repeat(marks, 8)] } });
+
+        // Drawn from the start, as in a window, the level rehearses as it opens.
+        void Paint() => run.Game.World.Graphics.Paint();
+        run.Game.FrameEnded += Paint;
         run.Level.RunToBeat(10);
+        run.Game.FrameEnded -= Paint;
         foreach (var ability in Enum.GetNames<AbilitiesController.LastAbility>())
             run.Game.Get<AbilitiesController>().Ability(ability, 8, 5);
 
