@@ -5,6 +5,7 @@ namespace Tromboll.Engine.Tweens;
 public abstract partial class Tween
 {
     private readonly Timeline _time;
+    private readonly TweenScheduler _scheduler;
     private double _anchorClock;
     private double _anchorPosition;
     private double? _nextStep;
@@ -18,12 +19,21 @@ public abstract partial class Tween
             ArgumentOutOfRangeException.ThrowIfNegative(value);
             Reanchor();
             field = value;
+            _scheduler.Touch(this);
         }
     } = 1;
 
     public bool IsPaused { get; private set; }
 
-    internal bool IsSoundCue { get; set; }
+    internal bool IsSoundCue
+    {
+        get;
+        set
+        {
+            field = value;
+            _scheduler.Touch(this);
+        }
+    }
 
     internal bool IsUnscaled
     {
@@ -52,6 +62,21 @@ public abstract partial class Tween
         }
     }
 
+    /// <summary>
+    /// The time of the next step on its clock, scaled or not: unlike <see cref="DueTime"/> it stays as time passes and as the
+    /// world's time scale changes. Infinite while it is held.
+    /// </summary>
+    internal double DueOnClock
+    {
+        get
+        {
+            if (IsPaused) return double.PositiveInfinity;
+
+            var ownTimeLeft = (_nextStep ??= NextStep) - _anchorPosition;
+            return _anchorClock + (ownTimeLeft <= Epsilon ? 0 : ownTimeLeft / TimeScale);
+        }
+    }
+
     private double Clock => IsUnscaled ? _time.UnscaledNow : _time.Now;
 
     private double Rate => IsPaused ? 0 : TimeScale;
@@ -60,27 +85,38 @@ public abstract partial class Tween
     {
         Reanchor();
         IsPaused = true;
+        _scheduler.Touch(this);
     }
 
     public void Resume()
     {
         Reanchor();
         IsPaused = false;
+        _scheduler.Touch(this);
     }
 
     /// <summary>Tells the scheduler that the next step may have moved.</summary>
     internal void Reschedule()
     {
         _nextStep = null;
+        _scheduler.Touch(this);
         Container?.Reschedule();
     }
 
-    private void StartClock() => _anchorClock = IsUnscaled ? _time.EventTime : _time.ToScaled(_time.EventTime);
+    private void StartClock()
+    {
+        _anchorClock = IsUnscaled ? _time.EventTime : _time.ToScaled(_time.EventTime);
+        _scheduler.Touch(this);
+    }
 
     private void Reanchor()
     {
         if (Clock > _anchorClock) SetPosition(Position);
     }
 
-    private void SetPosition(double position) => (_anchorPosition, _anchorClock) = (position, Clock);
+    private void SetPosition(double position)
+    {
+        (_anchorPosition, _anchorClock) = (position, Clock);
+        _scheduler.Touch(this);
+    }
 }

@@ -20,9 +20,9 @@ public abstract partial class Tween
     {
         Owner = owner;
         var world = World.Current;
-        _time = world.Time;
+        (_time, _scheduler) = (world.Time, world.Tweens);
+        Order = _scheduler.Add(this);
         StartClock();
-        world.Tweens.Add(this);
     }
 
     private enum Phase
@@ -69,7 +69,15 @@ public abstract partial class Tween
     internal Action? Completed { get; set; }
 
     /// <summary>The sequence that plays this tween, in place of the scheduler.</summary>
-    internal Sequence? Container { get; set; }
+    internal Sequence? Container
+    {
+        get;
+        set
+        {
+            field = value;
+            _scheduler.Touch(this);
+        }
+    }
 
     /// <summary>Its own time from creation to completion.</summary>
     internal double Length => Delay + (Loops == Forever ? double.PositiveInfinity : Loops * Duration);

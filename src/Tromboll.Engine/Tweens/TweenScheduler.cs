@@ -1,12 +1,24 @@
 namespace Tromboll.Engine.Tweens;
 
 /// <summary>Plays all tweens of a world, taking their steps in time order; ties go to the older tween.</summary>
+/// <remarks>
+/// A tween that changes in a way that may move its next step is touched, and placed again in its queue before the next
+/// search: so finding the next step visits only the tweens due about then, however many are waiting.
+/// </remarks>
 public sealed class TweenScheduler
 {
     private readonly Timeline _time;
     private readonly List<Tween> _tweens = [];
+    private readonly List<Tween> _touched = [];
+    private readonly TweenQueue[] _queues;
+    private long _created;
 
-    internal TweenScheduler(Timeline time) => _time = time;
+    internal TweenScheduler(Timeline time)
+    {
+        _time = time;
+        _queues = [new(time, unscaled: false, soundCue: false), new(time, unscaled: true, soundCue: false),
+            new(time, unscaled: false, soundCue: true), new(time, unscaled: true, soundCue: true)];
+    }
 
     /// <summary>The tweens that are playing or paused, not counting those inside sequences.</summary>
     public IReadOnlyList<Tween> All => _tweens.FindAll(IsOwnMaster);
@@ -34,7 +46,20 @@ public sealed class TweenScheduler
         foreach (var tween in _tweens) tween.Pause();
     }
 
-    internal void Add(Tween tween) => _tweens.Add(tween);
+    /// <summary>Takes in a new tween, and gives its place in creation order.</summary>
+    internal long Add(Tween tween)
+    {
+        _tweens.Add(tween);
+        return _created++;
+    }
+
+    /// <summary>Notes that a tween's next step may have moved.</summary>
+    internal void Touch(Tween tween)
+    {
+        if (tween.IsTouched) return;
+        tween.IsTouched = true;
+        _touched.Add(tween);
+    }
 
     internal void RunUntil(double time)
     {
@@ -49,7 +74,7 @@ public sealed class TweenScheduler
         }
 
         ShowAll(time);
-        _tweens.RemoveAll(static tween => !IsOwnMaster(tween));
+        RemoveFinished();
     }
 
     private static bool IsOwnMaster(Tween tween) => tween.Container is null && tween.IsActive;
@@ -67,17 +92,68 @@ public sealed class TweenScheduler
         }
     }
 
+    /// <summary>
+    /// The tween whose step is due first, if that is before the limit; steps closer than <see cref="Tween.Epsilon"/> are one
+    /// moment, which goes to the oldest tween.
+    /// </summary>
     private (Tween Tween, double At)? NextDue(double limit)
     {
-        Tween? next = null;
-        var earliest = limit + 2 * Tween.Epsilon;
-        foreach (var tween in _tweens)
+        PlaceTouched();
+        var earliest = double.PositiveInfinity;
+        foreach (var queue in _queues)
         {
-            var due = tween.IsSoundCue ? Math.Max(tween.DueTime - _time.CueLead, _time.UnscaledNow) : tween.DueTime;
-            if (due < earliest - Tween.Epsilon && IsOwnMaster(tween)) (next, earliest) = (tween, due);
+            while (queue.Count > 0 && !IsOwnMaster(queue.Top)) Drop(queue.Top); // Its owner has gone.
+            if (queue.Count > 0) earliest = Math.Min(earliest, queue.DueAt(queue.Top.QueueKey));
         }
 
-        return next is null ? null : (next, earliest);
+        if (earliest >= limit + Tween.Epsilon) return null;
+
+        Tween? next = null;
+        foreach (var queue in _queues) next = queue.OldestUpTo(earliest + Tween.Epsilon, IsOwnMaster, next);
+        var due = next!.IsSoundCue ? Math.Max(next.DueTime - _time.CueLead, _time.UnscaledNow) : next.DueTime;
+        return (next, due);
+    }
+
+    private void PlaceTouched()
+    {
+        // A tween may be touched again while this runs, from the properties that it reads: the loop takes it in too.
+        for (var i = 0; i < _touched.Count; i++)
+        {
+            var tween = _touched[i];
+            tween.IsTouched = false;
+            if (!IsOwnMaster(tween))
+            {
+                Drop(tween);
+                continue;
+            }
+
+            var queue = _queues[(tween.IsUnscaled ? 1 : 0) + (tween.IsSoundCue ? 2 : 0)];
+            if (tween.Queue != queue) Drop(tween);
+            tween.Queue = queue;
+            tween.QueueKey = tween.DueOnClock;
+            queue.Place(tween);
+        }
+
+        _touched.Clear();
+    }
+
+    private static void Drop(Tween tween)
+    {
+        tween.Queue?.Remove(tween);
+        tween.Queue = null;
+    }
+
+    private void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (IsOwnMaster(tween)) _tweens[kept++] = tween;
+            else Drop(tween);
+        }
+
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 
     /// <summary>Moves time on and writes every value, oldest tween first: the later writer wins.</summary>

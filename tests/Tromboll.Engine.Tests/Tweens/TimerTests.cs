@@ -15,6 +15,47 @@ public sealed class TimerTests : BareWorld
     }
 
     [Fact]
+    public void Hundreds_of_timers_keep_time_order_and_their_own_times_through_pauses_and_changes_of_scale()
+    {
+        const int Count = 240;
+        var fired = new List<(double At, int Timer)>();
+        var (firings, wrong, whilePaused) = (new int[Count], 0, 0);
+        var timers = new Sequence[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            var (timer, period, unscaled) = (i, 0.05 * (1 + i % 7), i % 5 == 0);
+            timers[i] = Owner.NewSequence().Wait(period).Call(() =>
+            {
+                fired.Add((World.Time.UnscaledNow, timer));
+                var clock = unscaled ? World.Time.UnscaledNow : World.Time.Now;
+                if (timer % 3 != 0 && Math.Abs(clock - ++firings[timer] * period) > 1e-9) wrong++;
+                if (timers[timer].IsPaused) whilePaused++;
+            }).Looped().Unscaled(unscaled);
+        }
+
+        // Every third timer is paused, resumed and re-timed; the world's time scale changes under all of them.
+        var tick = 0;
+        Owner.NewSequence().Wait(0.37).Call(() =>
+        {
+            World.Time.Scale = new[] { 0.5, 0, 2, 1 }[tick % 4];
+            var (paused, retimed) = (timers[3 * (tick * 7 % (Count / 3))], timers[3 * (tick * 11 % (Count / 3))]);
+            if (paused.IsPaused) paused.Resume();
+            else paused.Pause();
+            retimed.TimeScale = 0.5 + tick++ % 3;
+        }).Looped().Unscaled();
+
+        Run(20, framesPerSecond: 30);
+        World.RunFrame(World.Time.UnscaledNow + 3); // A stall.
+
+        Assert.Equal((0, 0), (wrong, whilePaused));
+        Assert.True(fired.Count > 20_000);
+        var outOfOrder = fired.Zip(fired.Skip(1))
+            .Count(pair => pair.Second.At < pair.First.At - 1e-9
+                || (pair.Second.At < pair.First.At + 1e-9 && pair.Second.Timer < pair.First.Timer));
+        Assert.Equal(0, outOfOrder);
+    }
+
+    [Fact]
     public void A_looping_timer_does_not_drift_and_reads_zero_on_its_own_beat()
     {
         var (beats, worst) = (0, 0.0);
