@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Tromboll.Playtest.Levels;
 
 namespace Tromboll.Playtest.Bench;
@@ -59,6 +60,7 @@ public sealed class BenchVerb : Verb
         result["frameMsP99"] = Math.Round(Percentile(frames, 99, frame => frame.Work.TotalMilliseconds), 3);
         result["bytesPerFrameP50"] = Percentile(frames, 50, frame => frame.Bytes);
         result["loadSeconds"] = Math.Round(loading.TotalSeconds, 2);
+        result["loadAverage"] = LoadAverage();
         if (screen is null) return;
 
         result["fps"] = Math.Round(frames.Count / seconds, 1);
@@ -94,6 +96,10 @@ public sealed class BenchVerb : Verb
             }
         }
     }
+
+    /// <summary>The system's load over the last minute, which the figures depend on: the machine may be shared.</summary>
+    private static double? LoadAverage() =>
+        File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : null;
 
     private static double Percentile(IReadOnlyList<FrameCost> frames, int percent, Func<FrameCost, double> figure) =>
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);

@@ -24,7 +24,16 @@ internal sealed class FrameMeter
 
     public void Clear() => _frames.Clear();
 
-    private void Begin() => (_allocated, _began) = (Allocated(), Stopwatch.GetTimestamp());
+    /// <summary>
+    /// Gives the processor back first, as the game does when it waits for its next picture. A thread that never waits is
+    /// one that a busy system interrupts every few milliseconds, in the middle of a frame as likely as not; one that waits
+    /// between frames is interrupted there.
+    /// </summary>
+    private void Begin()
+    {
+        Thread.Yield();
+        (_allocated, _began) = (Allocated(), Stopwatch.GetTimestamp());
+    }
 
     /// <summary>What this thread has allocated, and what painting has on pool threads.</summary>
     private long Allocated() => GC.GetAllocatedBytesForCurrentThread() + _world.Graphics.AllocatedAside;
