@@ -21,12 +21,17 @@ public sealed class CampaignVerb : Verb
         Description = "Also draws every frame, without post-processing, and reports the memory held in each screen.",
     };
 
+    private readonly Option<bool> _sound = new("--sound")
+    {
+        Description = "Decodes the songs and sounds in the background, as the game does with a sound card; with --draw, the memory is that of a sitting.",
+    };
+
     private readonly Option<int> _walks =
         new("--walks") { HelpName = "N", Description = "Walks over the map, won or lost.", DefaultValueFactory = _ => 1 };
 
     public CampaignVerb() : base("campaign", "Plays from the launch over the map to its end, claiming, upgrading and buying.")
     {
-        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm, _draw]) Add(option);
+        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm, _draw, _sound]) Add(option);
     }
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
@@ -42,6 +47,7 @@ public sealed class CampaignVerb : Verb
             SkipTutorials = false,
             LeavesIntro = true,
             FramesPerSecond = screen is null ? null : DrawnFramesPerSecond,
+            DecodesAhead = given.GetValue(_sound),
         });
         if (language is not null) LanguageOption.Speak(language);
         if (screen is not null) game.World.Preferences.SetInt(Settings.PostProcessingPreference, 0);
@@ -79,8 +85,8 @@ public sealed class CampaignVerb : Verb
         result["peakRssMb"] = memory.PeakMegabytes;
         if (memory.Stretches is not [.., var last]) return;
 
-        result["peakScreen"] = memory.Stretches.MaxBy(stretch => stretch.Peak)!.Scene;
-        result["lastRssMb"] = last.Last;
+        result["peakScreen"] = memory.Stretches.MaxBy(stretch => stretch.Peak.Resident)!.Scene;
+        result["lastRssMb"] = last.Last.Resident;
     }
 
     private static void ReportLevel(int level, LevelReport report)

@@ -4,14 +4,12 @@ namespace Tromboll.Playtest.Campaigns;
 
 /// <summary>
 /// Draws every frame of a game as its window would, and notes how much memory the process holds in each screen: the most,
-/// and what is left as the screen goes.
+/// what it was made of at that moment, and what is left as the screen goes.
 /// </summary>
 internal sealed class MemoryWatch
 {
     /// <summary>Reading the process's figures costs a little, and a screen lasts far longer than this.</summary>
     private const int FramesBetweenReadings = 15;
-
-    private const double BytesPerMegabyte = 1 << 20;
 
     private readonly HeadlessGame _game;
     private readonly HiddenScreen _screen;
@@ -34,9 +32,11 @@ internal sealed class MemoryWatch
         get
         {
             _process.Refresh();
-            return Math.Round(_process.PeakWorkingSet64 / BytesPerMegabyte);
+            return Megabytes(_process.PeakWorkingSet64);
         }
     }
+
+    private static double Megabytes(long bytes) => Math.Round(bytes / (double)(1 << 20));
 
     private void Draw()
     {
@@ -47,39 +47,64 @@ internal sealed class MemoryWatch
 
     private void Read(string scene)
     {
-        _process.Refresh();
-        var megabytes = Math.Round(_process.WorkingSet64 / BytesPerMegabyte);
+        var now = Reading.Take(_screen.Renderer);
         if (scene != _current?.Scene)
         {
             if (_current is not null) Report(_current);
-            Stretches.Add(_current = new Stretch(scene, megabytes));
+            Stretches.Add(_current = new Stretch(scene, now));
         }
 
-        _current.Peak = Math.Max(_current.Peak, megabytes);
-        _current.Last = megabytes;
-        _current.Managed = Math.Round(GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte);
-        _current.Textures = _screen.Renderer.TextureCount;
-        _current.Pictures = Math.Round(_screen.Renderer.TextureBytes / BytesPerMegabyte);
-        _current.Meshes = Math.Round(_screen.Renderer.MeshBytes / BytesPerMegabyte);
+        if (now.Resident > _current.Peak.Resident) _current.Peak = now;
+        _current.Last = now;
     }
 
     private static void Report(Stretch stretch) => Console.Error.WriteLine($"  {stretch}");
 
-    /// <summary>A screen's time on top, and the resident megabytes in it.</summary>
-    public sealed record Stretch(string Scene, double First)
+    /// <summary>What the process holds at a moment, in megabytes.</summary>
+    /// <param name="Resident">All of it.</param>
+    /// <param name="Mapped">Pages of files: the code of the runtime, the libraries and the game.</param>
+    /// <param name="Managed">What the garbage collector has taken from the system, free room in its heap included.</param>
+    /// <param name="Live">What the last collection found in use.</param>
+    /// <param name="Native">The rest: what native libraries allocated, OpenGL and its driver most.</param>
+    /// <param name="Pictures">OpenGL's copies of pictures, as the renderer counts them; meshes are beside them.</param>
+    public sealed record Reading(double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Meshes)
     {
-        public double Peak { get; set; } = First;
-        public double Last { get; set; } = First;
-        public double Managed { get; set; }
-        public int Textures { get; set; }
+        public static Reading Take(Desktop.Graphics.GlRenderer renderer)
+        {
+            var (resident, anonymous) = Rollup();
+            var gc = GC.GetGCMemoryInfo();
+            var managed = Megabytes(gc.TotalCommittedBytes);
+            return new Reading(
+                resident, resident - anonymous, managed, Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes),
+                Math.Max(anonymous - managed, 0), Megabytes(renderer.TextureBytes), Megabytes(renderer.MeshBytes));
+        }
 
-        /// <summary>The megabytes of OpenGL's copies, as the renderer counts them.</summary>
-        public double Pictures { get; set; }
+        /// <summary>The resident and the anonymous megabytes, from the kernel's sums over all mappings.</summary>
+        private static (double Resident, double Anonymous) Rollup()
+        {
+            var (resident, anonymous) = (0L, 0L);
+            foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))
+            {
+                if (line.StartsWith("Rss:", StringComparison.Ordinal)) resident = Kilobytes(line);
+                else if (line.StartsWith("Anonymous:", StringComparison.Ordinal)) anonymous = Kilobytes(line);
+            }
 
-        public double Meshes { get; set; }
+            return (Megabytes(resident << 10), Megabytes(anonymous << 10));
+        }
+
+        private static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+
+        public override string ToString() => FormattableString.Invariant(
+            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures} and meshes {Meshes}");
+    }
+
+    /// <summary>A screen's time on top, and the memory held in it.</summary>
+    public sealed record Stretch(string Scene, Reading First)
+    {
+        public Reading Peak { get; set; } = First;
+        public Reading Last { get; set; } = First;
 
         public override string ToString() =>
-            FormattableString.Invariant($"{Scene}: {First} MB on entry, {Peak} at most, {Last} on leaving; ")
-            + FormattableString.Invariant($"{Managed} MB managed, {Textures} pictures of {Pictures} MB, meshes of {Meshes} MB");
+            FormattableString.Invariant($"{Scene}: {First.Resident} MB on entry, {Last.Resident} on leaving; at most {Peak}");
     }
 }
