@@ -46,8 +46,9 @@ internal sealed class Rehearsal : LevelComponent, IDrawable
         ];
         foreach (var member in cast) pass.Rehearse(member);
 
-        // Loading leaves enough garbage to bring on a full collection; better now than in the song.
-        GC.Collect();
+        // Loading leaves enough garbage to bring on a full collection; better now than in the song. Its free pages go back to
+        // the system too: a song allocates little, and the heap would otherwise keep the room that loading took all through it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static IEnumerable<SceneObject> BelongingsOf(CharacterModel character)

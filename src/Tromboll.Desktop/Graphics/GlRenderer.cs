@@ -29,12 +29,15 @@ public sealed class GlRenderer : IDisposable
     private readonly ScenePainter _scenes;
     private readonly FlatPainter _flats;
     private readonly Bloom _bloom;
+    private int _shownScreen;
+    private Vector2 _screenPixels = Vector2.One;
 
     public GlRenderer(GL gl)
     {
         _gl = gl;
-        _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture),
-            (texture, copy) => texture.Generation != copy.Generation, IsLiveTarget);
+        _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture, texture.ScaleFor(_screenPixels)),
+            (texture, copy) => texture.Generation != copy.Generation || copy.Scale != texture.ScaleFor(_screenPixels),
+            IsLiveTarget);
         _smoothBuffers = new(IdleBufferFrames, size => new SceneBuffer(gl, size.Width, size.Height, SceneBuffer.Antialiased));
         _screen = new ScreenTriangle(gl);
         _scenes = new ScenePainter(gl, _textures, _screen);
@@ -53,6 +56,9 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>What the pictures that OpenGL holds take.</summary>
     public long TextureBytes => _textures.Copies.Sum(copy => copy.Bytes);
+
+    /// <summary>What the working buffers that smooth edges take, all their samples included.</summary>
+    public long BufferBytes => _smoothBuffers.Copies.Sum(buffer => buffer.Bytes);
 
     /// <summary>What the meshes that OpenGL holds take.</summary>
     public long MeshBytes => _scenes.MeshBytes;
@@ -85,10 +91,13 @@ public sealed class GlRenderer : IDisposable
     {
         if (output.Width <= 0 || output.Height <= 0) return;
 
+        _screenPixels = list.Size;
         var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen) + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
-        if (cleared > 0) CHeap.GiveBack();
+        if (list.Screen != _shownScreen) Leftovers.CollectManaged();
+        if (cleared > 0 || list.Screen != _shownScreen) CHeap.GiveBack();
+        _shownScreen = list.Screen;
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.

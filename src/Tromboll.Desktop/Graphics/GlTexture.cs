@@ -33,15 +33,20 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>The <see cref="Texture.Generation"/> that this is a copy of.</summary>
     public int Generation { get; init; }
 
+    /// <summary>How much smaller than the picture it was painted.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>Whether it has ever served as a target.</summary>
     public bool WasDrawnInto => _framebuffer != 0;
 
-    public static GlTexture CopyOf(GL gl, Texture texture)
+    /// <param name="scale">See <see cref="Texture.ScaleFor"/>.</param>
+    public static GlTexture CopyOf(GL gl, Texture texture, float scale)
     {
-        using var bitmap = texture.Rasterize();
-        return new(gl, texture.Width, texture.Height, bitmap.GetPixels(), texture.Mipmaps, texture.Repeats)
+        using var bitmap = texture.Rasterize(scale);
+        return new(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels(), texture.Mipmaps, texture.Repeats)
         {
             Generation = texture.Generation,
+            Scale = scale,
         };
     }
 

@@ -10,10 +10,11 @@ internal sealed class SceneBuffer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _color, _depth;
+    private readonly uint _samples;
 
     public SceneBuffer(GL gl, int width, int height, uint samples)
     {
-        _gl = gl;
+        (_gl, _samples) = (gl, samples);
         Target = new Target(gl.GenFramebuffer(), width, height);
         Target.Bind(gl);
         _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -21,6 +22,9 @@ internal sealed class SceneBuffer : IDisposable
     }
 
     public Target Target { get; }
+
+    /// <summary>Four bytes of colour and four of depth and stencil for each sample.</summary>
+    public long Bytes => Target.Width * Target.Height * 8L * Math.Max(_samples, 1);
 
     public void Dispose()
     {

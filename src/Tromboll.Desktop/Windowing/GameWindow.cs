@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(WindowSize size, SDL_WindowFlags flags, string videoDrivers)
     {
+        CHeap.HoldLittle();
         StartVideo(videoDrivers);
         RequestOpenGl33();
 

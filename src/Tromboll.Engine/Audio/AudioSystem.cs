@@ -6,6 +6,7 @@ namespace Tromboll.Engine.Audio;
 public sealed class AudioSystem
 {
     private readonly Timeline _time;
+    private readonly Dictionary<AudioClip, Task<Pcm>> _preloaded = [];
     private IAudioDevice? _device;
     private double? _pausedAt;
     private double _pausedSeconds;
@@ -68,8 +69,11 @@ public sealed class AudioSystem
         device.Start(Voices);
     }
 
-    /// <summary>Has a clip decoded ahead of its first use.</summary>
-    public void Preload(AudioClip clip) => BeginDecoding(clip);
+    /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is.</summary>
+    public void Preload(AudioClip clip)
+    {
+        if (BeginDecoding(clip) is { } samples) _preloaded[clip] = samples;
+    }
 
     /// <summary>
     /// Null when nobody listens in real time: the clip then counts as loaded, and is decoded only if it is mixed.

@@ -30,18 +30,34 @@ public class Texture
     /// </summary>
     public bool Mipmaps { get; init; } = true;
 
+    /// <summary>
+    /// The pixels for each canvas unit that it is painted with; 0 for a picture painted at the pixels it is shown with, which
+    /// must not be painted smaller.
+    /// </summary>
+    public float Density { get; init; }
+
     /// <summary>Counts the calls of <see cref="Release"/>; a renderer drops a copy made before the latest.</summary>
     public int Generation { get; private set; }
 
     /// <summary>Frees the renderer's copy of a short-lived picture, such as a label. Showing it again paints it again.</summary>
     public void Release() => Generation++;
 
+    /// <summary>
+    /// How much smaller than its size it can be painted for a screen of that many pixels and stay sharp: at 720p a picture of
+    /// density 2 needs 1.33, two thirds of its size. A copy that size holds less than half the memory.
+    /// </summary>
+    public float ScaleFor(Vector2 screenPixels) =>
+        Density > 0 ? MathF.Min(Canvas.SharpDensity(Canvas.ScaleFor(screenPixels)) / Density, 1) : 1;
+
     /// <summary>Paints it into a new bitmap of premultiplied RGBA bytes, top row first.</summary>
-    public SKBitmap Rasterize()
+    /// <param name="scale">Paints it that much smaller; where it is drawn is measured in its own size all the same.</param>
+    public SKBitmap Rasterize(float scale = 1)
     {
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (Math.Max((int)MathF.Round(Width * scale), 1), Math.Max((int)MathF.Round(Height * scale), 1));
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale((float)width / Width, (float)height / Height);
         Guard.Run(_paint, canvas);
         return bitmap;
     }

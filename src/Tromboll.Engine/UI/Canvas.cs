@@ -20,7 +20,18 @@ public sealed class Canvas : Widget, IScreenPainter
     public bool OffersFocus { get; set; }
 
     /// <summary>Pixels for each canvas unit.</summary>
-    public float Scale => MathF.Min(Pixels.X / ReferenceSize.X, Pixels.Y / ReferenceSize.Y);
+    public float Scale => ScaleFor(Pixels);
+
+    /// <summary>The pixels for each canvas unit on a screen of that size.</summary>
+    public static float ScaleFor(Vector2 pixels) => MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
+
+    /// <summary>
+    /// The pixels for each canvas unit at which a picture stays sharp: up to twice the screen's, which keeps edges crisp between
+    /// pixels and when punched larger. It goes in sixths, so that resizing the window seldom repaints: 1.33 at 720p, 2 at
+    /// 1080p, 2.5 at 2160p.
+    /// </summary>
+    public static float SharpDensity(float scale) =>
+        MathF.Ceiling(MathF.Min(scale * 2, MathF.Max(scale * 1.25f, 2)) * 6 - 0.01f) / 6;
 
     private Vector2 Pixels => Vector2.Max(World.Graphics.ScreenSize, Vector2.One);
 

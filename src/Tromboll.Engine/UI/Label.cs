@@ -86,7 +86,7 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     {
         if (Characters.IsEmpty || !painter.Shows(new Rect(Vector2.Zero, Vector2.Max(Extent, Vector2.One)))) return;
 
-        var density = DensityFor(painter.CanvasScale);
+        var density = Canvas.SharpDensity(painter.CanvasScale);
         if (IsCounter)
         {
             if (Outline > 0) PaintCounter(painter, density, outline: true);
@@ -102,13 +102,6 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
         if (Outline > 0) PaintMask(painter, _painted.Picture!, place, outline: true);
         PaintMask(painter, _painted.Picture!, place, outline: false);
     }
-
-    /// <summary>
-    /// Up to twice the screen's pixels keeps letters crisp between pixels and when punched larger. It goes in sixths, so that
-    /// resizing the window seldom repaints: 1.33 at 720p, 2 at 1080p, 2.5 at 2160p.
-    /// </summary>
-    private static float DensityFor(float scale) =>
-        MathF.Ceiling(MathF.Min(scale * 2, MathF.Max(scale * 1.25f, 2)) * 6 - 0.01f) / 6;
 
     private void PaintCounter(in Painter painter, float density, bool outline)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tromboll.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
@@ -154,6 +156,37 @@ public sealed class MixerTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => source.LoadState == ClipLoadState.Loaded, TimeSpan.FromSeconds(30)));
         device.Feed.Fill(halfSecond, 0, stamp: 0.5);
         Assert.Equal(0.75, halfSecond[halfSecond.Length / 2], 0.001);
+    }
+
+    [Fact]
+    public void A_long_clip_is_decoded_once_while_a_source_holds_it_and_forgotten_when_none_does()
+    {
+        var decodes = 0;
+        var song = AudioClip.FromWave("Song", 20, t => (t == 0 ? ++decodes : 0) * 0.01);
+        _rig.World.Audio.Attach(new HandPulledDevice());
+        PlayTwiceAndDrop(song);
+        Assert.Equal(1, decodes);
+
+        _rig.Run(0.1);
+        GC.Collect();
+        Load(song);
+        Assert.Equal(2, decodes);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)] // So that nothing here holds the sources once they are gone.
+    private void PlayTwiceAndDrop(AudioClip clip)
+    {
+        var (first, second) = (Load(clip), Load(clip));
+        first.Object.Destroy();
+        second.Object.Destroy();
+    }
+
+    private AudioSource Load(AudioClip clip)
+    {
+        var source = _rig.Add(new AudioSource { Clip = clip });
+        source.Preload();
+        Assert.True(SpinWait.SpinUntil(() => source.LoadState == ClipLoadState.Loaded, TimeSpan.FromSeconds(30)));
+        return source;
     }
 
     private AudioSource Hum(MixerGroup? group = null) =>

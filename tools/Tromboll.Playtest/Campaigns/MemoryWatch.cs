@@ -66,8 +66,9 @@ internal sealed class MemoryWatch
     /// <param name="Managed">What the garbage collector has taken from the system, free room in its heap included.</param>
     /// <param name="Live">What the last collection found in use.</param>
     /// <param name="Native">The rest: what native libraries allocated, OpenGL and its driver most.</param>
-    /// <param name="Pictures">OpenGL's copies of pictures, as the renderer counts them; meshes are beside them.</param>
-    public sealed record Reading(double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Meshes)
+    /// <param name="Pictures">OpenGL's copies of pictures, as the renderer counts them; its working buffers and meshes beside them.</param>
+    public sealed record Reading(
+        double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Buffers, double Meshes)
     {
         public static Reading Take(Desktop.Graphics.GlRenderer renderer)
         {
@@ -76,7 +77,8 @@ internal sealed class MemoryWatch
             var managed = Megabytes(gc.TotalCommittedBytes);
             return new Reading(
                 resident, resident - anonymous, managed, Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes),
-                Math.Max(anonymous - managed, 0), Megabytes(renderer.TextureBytes), Megabytes(renderer.MeshBytes));
+                Math.Max(anonymous - managed, 0), Megabytes(renderer.TextureBytes), Megabytes(renderer.BufferBytes),
+                Megabytes(renderer.MeshBytes));
         }
 
         /// <summary>The resident and the anonymous megabytes, from the kernel's sums over all mappings.</summary>
@@ -95,7 +97,7 @@ internal sealed class MemoryWatch
         private static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
         public override string ToString() => FormattableString.Invariant(
-            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures} and meshes {Meshes}");
+            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures}, buffers {Buffers} and meshes {Meshes}");
     }
 
     /// <summary>A screen's time on top, and the memory held in it.</summary>

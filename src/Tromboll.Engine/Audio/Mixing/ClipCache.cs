@@ -1,26 +1,32 @@
 namespace Tromboll.Engine.Audio.Mixing;
 
-/// <summary>Decodes each clip once, off the caller's thread, and forgets the long ones least recently asked for.</summary>
+/// <summary>
+/// Decodes each clip once, off the caller's thread. Short clips it keeps; a long one, such as a song's stem, only as long as
+/// something else holds it, so that a menu does not carry the song it came from.
+/// </summary>
 /// <remarks>Forgetting never cuts a sound: a source holds on to the samples that it has loaded.</remarks>
 internal static class ClipCache
 {
-    // One song of four two-minute stereo stems is 85 MB; the rest leaves room for the menu theme or a few previews.
-    private const long BudgetBytes = 100 << 20;
-
-    // Sound effects, up to about five seconds, stay for good: they must start the moment they are asked for.
+    // Sound effects, up to about five seconds, stay for good: they must start the moment they are asked for. A song's four
+    // two-minute stereo stems are 85 MB, which its level's sources hold while it plays.
     private const long KeptBytes = 1 << 20;
 
     private static readonly Lock Gate = new();
-    private static readonly Dictionary<AudioClip, (Task<Pcm> Samples, long LastUse)> Entries = [];
-    private static long _uses;
+    private static readonly Dictionary<AudioClip, Entry> Entries = [];
 
     public static Task<Pcm> Get(AudioClip clip)
     {
         lock (Gate)
         {
-            var samples = Entries.TryGetValue(clip, out var entry) ? entry.Samples : BeginDecoding(clip);
-            Entries[clip] = (samples, ++_uses);
-            return samples;
+            if (Entries.TryGetValue(clip, out var entry))
+            {
+                if (entry.Samples is { } samples) return samples;
+                if (entry.Held!.TryGetTarget(out var pcm)) return Task.FromResult(pcm);
+            }
+
+            var decoding = BeginDecoding(clip);
+            Entries[clip] = new Entry(decoding, null);
+            return decoding;
         }
     }
 
@@ -28,21 +34,20 @@ internal static class ClipCache
     {
         _ = clip.Frames; // Reads the file's length here, not on the game's thread when the clip is first played.
         var pcm = clip.Decode();
-        if (pcm.Bytes > KeptBytes) MakeRoom(pcm.Bytes);
+        if (pcm.Bytes > KeptBytes) Forget(clip, pcm);
         return pcm;
     });
 
-    private static void MakeRoom(long bytes)
+    private static void Forget(AudioClip clip, Pcm pcm)
     {
         lock (Gate)
         {
-            var longClips = Entries
-                .Where(entry => entry.Value.Samples is { IsCompletedSuccessfully: true, Result.Bytes: > KeptBytes });
-            foreach (var (clip, entry) in longClips.OrderByDescending(entry => entry.Value.LastUse).ToList())
-            {
-                bytes += entry.Samples.Result.Bytes;
-                if (bytes > BudgetBytes) Entries.Remove(clip);
-            }
+            Entries[clip] = new Entry(null, new WeakReference<Pcm>(pcm));
+            foreach (var (other, _) in Entries.Where(entry => entry.Value.Held?.TryGetTarget(out _) == false).ToList())
+                Entries.Remove(other);
         }
     }
+
+    /// <summary>A clip's samples while they are decoded or kept; once forgotten, a way to find them while a source holds them.</summary>
+    private readonly record struct Entry(Task<Pcm>? Samples, WeakReference<Pcm>? Held);
 }

@@ -30,7 +30,8 @@ public sealed class Stage : Component
         if ((_settled ??= Framing.Settle(Object, aspect)) is not { } framing) return;
 
         var scale = new Vector2(quad.Transform.X.Length(), quad.Transform.Y.Length());
-        quad.Sprite = PictureFor(Vector2.Min(quad.Rect.Size * scale, list.Size * 1.5f));
+        // No larger than the screen: each pixel of it takes 32 bytes while it is smoothed, 30 MB at 1280x720.
+        quad.Sprite = PictureFor(Vector2.Min(quad.Rect.Size * scale, list.Size));
         var pass = list.AddPass((RenderTexture)quad.Sprite.Texture);
         pass.Begin(framing.ViewOf(Object, aspect), Lighting, Backdrop.Color);
         pass.Time = Time.Now;

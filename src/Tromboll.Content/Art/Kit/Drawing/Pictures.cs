@@ -13,7 +13,7 @@ public static class Pictures
             canvas.Scale(density);
             paint(new Sketch(canvas));
         })
-        { Repeats = repeats, Mipmaps = mipmaps };
+        { Repeats = repeats, Mipmaps = mipmaps, Density = density };
         return new Sprite(texture,
             new Border(border.Left * density, border.Top * density, border.Right * density, border.Bottom * density))
         {
