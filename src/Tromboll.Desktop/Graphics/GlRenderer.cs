@@ -29,7 +29,7 @@ public sealed class GlRenderer : IDisposable
     private readonly ScenePainter _scenes;
     private readonly FlatPainter _flats;
     private readonly Bloom _bloom;
-    private int _shownScreen;
+    private int _shownScreen, _framesOnScreen;
     private Vector2 _screenPixels = Vector2.One;
 
     public GlRenderer(GL gl)
@@ -95,9 +95,10 @@ public sealed class GlRenderer : IDisposable
         var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen) + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
-        if (list.Screen != _shownScreen) Leftovers.CollectManaged();
-        if (cleared > 0 || list.Screen != _shownScreen) CHeap.GiveBack();
-        _shownScreen = list.Screen;
+        (_framesOnScreen, _shownScreen) = (list.Screen == _shownScreen ? _framesOnScreen + 1 : 0, list.Screen);
+        var settled = _framesOnScreen == NewScreenFrames; // The old screen's music has faded out by then, too.
+        if (settled) Leftovers.CollectManaged();
+        if (cleared > 0 || settled) CHeap.GiveBack();
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.
