@@ -61,6 +61,8 @@ public sealed class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal SignalRegistry Signals { get; } = new();
+
     internal HookScheduler Hooks { get; } = new();
 
     internal TriggerSystem Triggers { get; } = new();

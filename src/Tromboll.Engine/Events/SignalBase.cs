@@ -4,9 +4,11 @@ namespace Tromboll.Engine.Events;
 /// The subscriptions of a signal. Handlers may come and go while it is raised: one added is not called for
 /// that occurrence, and one removed is not called any more.
 /// </summary>
-public abstract class SignalBase<THandler> where THandler : Delegate
+public abstract class SignalBase<THandler> : ISweptSignal where THandler : Delegate
 {
     private Subscription[] _subscriptions = [];
+
+    private protected SignalBase() => World.CurrentOrNull?.Signals.Add(this);
 
     public bool HasSubscribers => Array.Exists(_subscriptions, static subscription => subscription.IsLive);
 
@@ -28,7 +30,22 @@ public abstract class SignalBase<THandler> where THandler : Delegate
         }
     }
 
+    void ISweptSignal.DropDead()
+    {
+        if (Array.TrueForAll(_subscriptions, static subscription => subscription.IsLive)) return;
+
+        foreach (var subscription in _subscriptions)
+        {
+            if (!subscription.IsLive && subscription.Handler is { } handler) OnDropped(handler);
+        }
+
+        _subscriptions = Array.FindAll(_subscriptions, static subscription => subscription.IsLive);
+    }
+
     private protected virtual void OnSubscribed(THandler handler) { }
+
+    /// <summary>Called for each handler that goes with its dead owner.</summary>
+    private protected virtual void OnDropped(THandler handler) { }
 
     private protected void Dispatch<TArgument>(TArgument argument, Action<THandler, TArgument> call)
     {

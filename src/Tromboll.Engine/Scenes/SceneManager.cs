@@ -147,5 +147,6 @@ public sealed class SceneManager
         }
 
         RemoveDestroyed();
+        _world.Signals.Sweep();
     }
 }

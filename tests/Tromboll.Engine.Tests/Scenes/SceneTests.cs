@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tromboll.Engine.Tests.Scenes;
 
 public sealed class SceneTests : BareWorld
@@ -23,6 +25,23 @@ public sealed class SceneTests : BareWorld
         Assert.Equal("New", Assert.Single(World.Scenes.Loaded).Name);
         Assert.NotNull(World.Scenes.FindTagged("Kept"));
         Assert.Null(World.Scenes.FindTagged("c"));
+    }
+
+    [Fact]
+    public void A_closed_scene_is_let_go_by_the_signals_that_it_subscribed_to_even_if_they_are_never_raised_again()
+    {
+        var seldom = new Signal();
+        World.Assets.RegisterScene("Level", scene => scene.Add(new SceneObject("hud", "Hud").With(new Probe())));
+        World.Assets.RegisterScene("Menu", _ => { });
+        World.Scenes.Load("Level");
+        Run(0.1);
+        var hud = SubscribeAndForget(seldom);
+
+        World.Scenes.Load("Menu");
+        Run(0.1);
+        GC.Collect();
+
+        Assert.False(hud.TryGetTarget(out _));
     }
 
     [Fact]
@@ -129,4 +148,12 @@ public sealed class SceneTests : BareWorld
     }
 
     private SceneObject Traced(string name) => new SceneObject(name, name).With(new Probe(hook => Trace.Add($"{name}.{hook}")));
+
+    [MethodImpl(MethodImplOptions.NoInlining)] // So that nothing here holds the object once its scene has gone.
+    private WeakReference<SceneObject> SubscribeAndForget(Signal signal)
+    {
+        var hud = World.Scenes.FindTagged("Hud")!;
+        signal.Subscribe(hud.Get<Probe>(), () => { });
+        return new WeakReference<SceneObject>(hud);
+    }
 }

@@ -27,6 +27,8 @@ public sealed class ActionEvent : SignalBase<Action<InputContext>>
         _newcomers.Add(handler);
     }
 
+    private protected override void OnDropped(Action<InputContext> handler) => _newcomers.Remove(handler);
+
     private void ForgetOldNewcomers()
     {
         if (_newcomersJoinedDuring != _system.EventNumber) _newcomers.Clear();
