@@ -32,20 +32,15 @@ public abstract class SignalBase<THandler> : ISweptSignal where THandler : Deleg
 
     void ISweptSignal.DropDead()
     {
-        if (Array.TrueForAll(_subscriptions, static subscription => subscription.IsLive)) return;
-
-        foreach (var subscription in _subscriptions)
-        {
-            if (!subscription.IsLive && subscription.Handler is { } handler) OnDropped(handler);
-        }
-
-        _subscriptions = Array.FindAll(_subscriptions, static subscription => subscription.IsLive);
+        ForgetStale();
+        if (!Array.TrueForAll(_subscriptions, static subscription => subscription.IsLive))
+            _subscriptions = Array.FindAll(_subscriptions, static subscription => subscription.IsLive);
     }
 
     private protected virtual void OnSubscribed(THandler handler) { }
 
-    /// <summary>Called for each handler that goes with its dead owner.</summary>
-    private protected virtual void OnDropped(THandler handler) { }
+    /// <summary>Lets go of whatever else it holds of handlers that no longer count.</summary>
+    private protected virtual void ForgetStale() { }
 
     private protected void Dispatch<TArgument>(TArgument argument, Action<THandler, TArgument> call)
     {

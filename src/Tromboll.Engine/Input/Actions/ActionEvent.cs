@@ -27,7 +27,8 @@ public sealed class ActionEvent : SignalBase<Action<InputContext>>
         _newcomers.Add(handler);
     }
 
-    private protected override void OnDropped(Action<InputContext> handler) => _newcomers.Remove(handler);
+    // Newcomers count for the input event in which they joined only; one that has gone may be the last of a closed scene.
+    private protected override void ForgetStale() => ForgetOldNewcomers();
 
     private void ForgetOldNewcomers()
     {
