@@ -2,7 +2,7 @@ namespace Tromboll.Desktop.Graphics;
 
 /// <summary>
 /// OpenGL's copies of things, each freed when it has gone unused for a number of frames or has gone stale, or when a new
-/// screen has shown itself without it.
+/// screen comes in.
 /// </summary>
 /// <param name="outlivesScreens">Whether a copy holds what cannot be made again, and must wait to go unused for long.</param>
 internal sealed class GlCache<TKey, TCopy>(
@@ -36,13 +36,21 @@ internal sealed class GlCache<TKey, TCopy>(
 
     /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
     /// <param name="screen">The draw list's <see cref="DrawList.Screen"/>.</param>
+    /// <param name="shown">What the first frame of a new screen shows, which stays.</param>
     /// <returns>How many copies went because a rehearsal or a new screen has no use for them.</returns>
-    public int BeginFrame(bool isRehearsal = false, int screen = 0)
+    public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null)
     {
         (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
-        if (screen != _screen) (_screen, _screenBegan) = (screen, _frame);
+        if (screen != _screen)
+        {
+            (_screen, _screenBegan) = (screen, _frame);
+            foreach (var key in shown ?? [])
+            {
+                if (_entries.TryGetValue(key, out var entry)) entry.LastUsed = _frame;
+            }
+        }
 
-        var clearing = isRehearsal || _frame == _screenBegan + GlRenderer.NewScreenFrames;
+        var clearing = isRehearsal || _frame == _screenBegan;
         var cleared = 0;
         foreach (var (key, entry) in _entries)
         {

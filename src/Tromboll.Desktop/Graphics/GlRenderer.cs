@@ -14,8 +14,9 @@ public sealed class GlRenderer : IDisposable
     internal const int IdleBufferFrames = 8;
 
     /// <summary>
-    /// A new screen comes in under a curtain and has this many frames to show what it starts with; what the old one left that
-    /// it has not used by then goes. Anything that it shows later is made again.
+    /// A new screen comes in under a curtain. What the old one left goes before its first frame is drawn, so that the two are
+    /// never held together; what the new one shows again is made again. This many frames later the old screen's music has
+    /// faded out, and the managed heap is collected once more.
     /// </summary>
     public const int NewScreenFrames = 30;
 
@@ -29,6 +30,7 @@ public sealed class GlRenderer : IDisposable
     private readonly ScenePainter _scenes;
     private readonly FlatPainter _flats;
     private readonly Bloom _bloom;
+    private readonly List<Texture> _shown = [];
     private int _shownScreen, _framesOnScreen;
     private Vector2 _screenPixels = Vector2.One;
 
@@ -92,13 +94,15 @@ public sealed class GlRenderer : IDisposable
         if (output.Width <= 0 || output.Height <= 0) return;
 
         _screenPixels = list.Size;
-        var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen) + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
+        var shown = list.Screen != _shownScreen ? PicturesOf(list) : null;
+        var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen, shown)
+            + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
         _smoothBuffers.BeginFrame();
         _bloom.BeginFrame();
         (_framesOnScreen, _shownScreen) = (list.Screen == _shownScreen ? _framesOnScreen + 1 : 0, list.Screen);
-        var settled = _framesOnScreen == NewScreenFrames; // The old screen's music has faded out by then, too.
-        if (settled) Leftovers.CollectManaged();
-        if (cleared > 0 || settled) CHeap.GiveBack();
+        var isLeftBehind = _framesOnScreen is 0 or NewScreenFrames;
+        if (isLeftBehind) Leftovers.CollectManaged();
+        if (cleared > 0 || isLeftBehind) CHeap.GiveBack();
         _flats.BeginFrame(list);
 
         // Every picture is finished before the screen is begun, so that no target is left and returned to.
@@ -130,6 +134,27 @@ public sealed class GlRenderer : IDisposable
         }
 
         Draw(layers[processed..], output);
+    }
+
+    /// <summary>The pictures that a frame shows, found before they are drawn.</summary>
+    private List<Texture> PicturesOf(DrawList list)
+    {
+        _shown.Clear();
+        foreach (var layer in list.Layers)
+        {
+            if (layer.Texture is { } texture) _shown.Add(texture);
+        }
+
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target is { } target) _shown.Add(target);
+            foreach (var batch in pass.Batches)
+            {
+                if (batch.Key.Surface.Texture is { } texture) _shown.Add(texture);
+            }
+        }
+
+        return _shown;
     }
 
     /// <summary>What a camera last drew into a picture is in OpenGL's copy alone, and would be lost with it.</summary>

@@ -104,7 +104,7 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_new_screen_lets_go_of_the_pictures_that_only_the_old_one_showed()
+    public void A_new_screen_lets_go_of_the_pictures_that_only_the_old_one_showed_before_it_makes_its_own()
     {
         var paintings = new Dictionary<string, int>();
         Sprite Picture(string name) => Sprite.Paint(8, 8, _ => paintings[name] = paintings.GetValueOrDefault(name) + 1);
@@ -112,16 +112,19 @@ public sealed class GlRendererTests : IDisposable
         var snapshot = new Sprite(new RenderTexture(8, 8));
         _host.World.Assets.RegisterScene("Old", scene => scene.Add(new SceneObject().With(new Poster(shared, old, snapshot))));
         _host.World.Assets.RegisterScene("New", scene => scene.Add(new SceneObject().With(new Poster(shared, @new))));
-        void Show(string screen)
+        int Show(string screen)
         {
             var load = _host.World.Scenes.Load(screen);
             while (!load.IsDone) _renderer.Draw(Paint());
+            _renderer.Draw(Paint());
+            var atFirst = _renderer.TextureCount;
             for (var i = 0; i <= GlRenderer.NewScreenFrames; i++) _renderer.Draw(Paint());
+            return atFirst;
         }
 
         Show("Old");
         Assert.Equal(3, _renderer.TextureCount);
-        Show("New");
+        Assert.Equal(3, Show("New")); // The old picture went before the new one was made: the two were never held together.
 
         // What a camera drew is kept, as it cannot be painted again.
         Assert.Equal(3, _renderer.TextureCount);
