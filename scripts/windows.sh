@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Publishes the Windows build and plays its first minutes under Wine on a virtual screen, as a new player at the keyboard:
-# the first run, both tutorials, the main menu and the team choice, to the first beats of a level. Takes a picture of each
-# screen on the way, into the folder given (artifacts/windows by default), and fails if the game stops, stalls or logs an error.
+# Publishes the Windows build and plays its first minutes under Wine on a virtual screen, as a new player with the keyboard
+# and once the mouse: the first run, both tutorials, the main menu and the team choice, to the first beats of a level. Takes a
+# picture of each screen on the way, into the folder given (artifacts/windows by default), and fails if the game stops,
+# stalls, logs an error or shows any window but its own.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "$0")")")
 source "$root/scripts/packages.sh"
@@ -39,7 +40,7 @@ fail() {
   exit 1
 }
 
-rm -rf "$pictures" && mkdir -p "$pictures"
+mkdir -p "$pictures" && rm -f "$pictures"/[0-9][0-9]-*.png "$pictures/game.log"
 
 # The server picks a free display and writes its number once it is listening.
 Xvfb -displayfd 3 -screen 0 "${screen_size}x24" -nolisten tcp -noreset 3>"$work/display" 2>"$work/xvfb.log" &
@@ -57,9 +58,10 @@ WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init >/dev/null 2>&1
 wine reg add 'HKCU\Software\Wine' /v Version /d win10 /f >/dev/null 2>&1
 wineserver --wait
 
-# Wine's own need, not Windows': under Wine 8 the runtime's write-xor-execute mapping of generated code fails on the first
-# finalized dynamic method, with "Internal CLR error (0x80131506)".
-DOTNET_EnableWriteXorExecute=0 wine "$build/Tromboll.exe" >"$work/game.out" 2>"$work/game.err" &
+# The variable is Wine's own need, not Windows': without it the runtime dies at once under Wine 8, with "Internal CLR error
+# (0x80131506)" as it finalizes a dynamic method. The game starts as from the desktop, with no console of its own; what Wine's
+# sound drivers say goes to a file.
+DOTNET_EnableWriteXorExecute=0 wine start /wait /unix "$build/Tromboll.exe" >"$work/wine.log" 2>&1 &
 game=$!
 started+=("$game")
 
@@ -72,7 +74,7 @@ picture() {
   xwd -root -silent | xwdtopnm 2>/dev/null | pnmtopng >"$file" 2>/dev/null
 }
 running() {
-  kill -0 "$game" 2>/dev/null || fail "The game has ended: $(grep -v '^ALSA lib' "$work/game.err" | tail -5)"
+  kill -0 "$game" 2>/dev/null || fail "The game has ended.$([[ -n $log ]] && echo " Its log ends: $(tail -3 "$log")")"
 }
 wait_until() { # what, test...
   local what=$1 deadline=$((SECONDS + patience))
@@ -107,6 +109,13 @@ keys_for_team() {
   elif [[ $team != *2* ]]; then echo Left Left Right Return
   elif [[ $team != *3* ]]; then echo Right Right Return
   else echo Return; fi
+}
+# Fails if any window but the game's is shown: a console beside it, or Wine's word that a program has crashed.
+alone() {
+  local others
+  others=$(xdotool search --onlyvisible --name . 2>/dev/null | while read -r id; do xdotool getwindowname "$id"; done |
+    grep -vx Tromboll || true)
+  [[ -z $others ]] || { picture other-windows; fail "Windows beside the game's: ${others//$'\n'/, }."; }
 }
 # A scene opens behind the curtain, which then takes a moment to rise.
 settle() { sleep 2; }
@@ -146,8 +155,10 @@ repeat_until "press Return" logged "$(opens ModeChoice)"
 settle && picture mode-choice
 repeat_until "press Return" logged "$(opens CharacterSelect)"
 settle && picture team-choice
+# A newcomer's first steps into the team show its ability in a clip.
+press $(keys_for_team) && sleep 1.5 && picture ability-clip
 repeat_until 'press $(keys_for_team)' logged "Team: 1"
-settle && picture team-choice-ability
+settle && picture team-first-friend
 repeat_until 'press $(keys_for_team)' logged "$(opens NewLevelSelect)"
 settle && picture level-choice
 repeat_until "press Return" logged "$(opens 'Moon-[0-9]+')"
@@ -160,6 +171,7 @@ for beat in 1 2 3; do
   press Down && sleep 1.2
   picture "beat-$beat"
 done
+alone
 
 xdotool key alt+F4
 deadline=$((SECONDS + 60))
@@ -170,7 +182,8 @@ done
 status=0
 wait "$game" || status=$?
 cp "$log" "$pictures/game.log"
-((status == 0)) || fail "The game ended with $status, saying: $(grep -v '^ALSA lib' "$work/game.err" | tail -5)"
+((status == 0)) || fail "The game ended with $status."
+sleep 1 && alone
 ! grep -q 'Error:' "$log" || fail "The game logged an error: $(grep -m1 'Error:' "$log")"
 grep -o 'Scene .* opens' "$log" | sed 's/^/  /' >&2
 echo "$shots pictures and the game's log are in $pictures." >&2
