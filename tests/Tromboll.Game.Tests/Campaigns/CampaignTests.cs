@@ -58,10 +58,11 @@ public sealed class CampaignTests
         Assert.Null(Progress.currentSessionValues);
     }
 
-    [Fact]
-    public void Quitting_in_the_middle_of_the_map_and_starting_again_continues_on_the_same_map()
+    [Theory]
+    [InlineData(DeviceKind.Mouse), InlineData(DeviceKind.Keyboard)]
+    public void Quitting_in_the_middle_of_the_map_and_starting_again_continues_on_the_same_map(DeviceKind device)
     {
-        var options = new CampaignOptions { Device = DeviceKind.Mouse, Skill = PlayerSkill.Human with { MisjudgedShare = 0.1 } };
+        var options = new CampaignOptions { Device = device, Skill = PlayerSkill.Human with { MisjudgedShare = 0.1 } };
         using var game = HeadlessGame.Start(Returning);
         MapWalk.RankEveryoneUpTo(10); // Hurt on the way, but not beaten.
         new Campaign(game, options).PlayUntil(() => game.Scenes is [NewLevelSelect] && Session.RowsDone.Count == 2);
