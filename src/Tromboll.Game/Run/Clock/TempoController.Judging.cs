@@ -32,6 +32,12 @@ public sealed partial class TempoController
     /// <summary>Raised for every verdict, after it has been counted and before the run reacts to it.</summary>
     public Signal<TempoControllerFeedbacks> Judged { get; } = new();
 
+    /// <summary>
+    /// Raised as a window opens, half a beat before its beat, with that beat. What refuses presses or stops refusing them
+    /// does so here, so that a window is the player's or the clock's from its first moment to its last.
+    /// </summary>
+    public Signal<int> WindowOpened { get; } = new();
+
     /// <summary>The clock, not the player, makes the steps.</summary>
     private bool PressesAreRefused => countdownCancelsUserInteraction || finishLineReached || photoGameActive;
 
@@ -143,6 +149,7 @@ public sealed partial class TempoController
         if (!pulsacionUsuarioEnBeat && tempoMode != TempoModes.AutoSync) ForgiveOrStumble();
         if (!_stepTaken) StepForward(); // The mode changed, or presses were refused, after this window's beat.
         beatPlayed = pulsacionUsuarioEnBeat = _stepTaken = false;
+        WindowOpened.Raise(numBeat + 1);
     }
 
     private void ForgiveOrStumble()
