@@ -69,16 +69,22 @@ public sealed class AudioSystem
         device.Start(Voices);
     }
 
-    /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is.</summary>
+    /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is, until a source loads it.</summary>
     public void Preload(AudioClip clip)
     {
-        if (BeginDecoding(clip) is { } samples) _preloaded[clip] = samples;
+        if (Decode(clip) is { } samples) _preloaded[clip] = samples;
     }
 
     /// <summary>
     /// Null when nobody listens in real time: the clip then counts as loaded, and is decoded only if it is mixed.
     /// </summary>
-    internal Task<Pcm>? BeginDecoding(AudioClip clip) => _device is { IsRealTime: true } ? ClipCache.Get(clip) : null;
+    internal Task<Pcm>? BeginDecoding(AudioClip clip)
+    {
+        _preloaded.Remove(clip); // The source holds it from now on, and a menu theme need not outlast its menus.
+        return Decode(clip);
+    }
+
+    private Task<Pcm>? Decode(AudioClip clip) => _device is { IsRealTime: true } ? ClipCache.Get(clip) : null;
 
     internal void RunFrame()
     {
