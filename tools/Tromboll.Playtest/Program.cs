@@ -3,6 +3,7 @@ using Tromboll.Playtest.Bench;
 using Tromboll.Playtest.Campaigns;
 using Tromboll.Playtest.Levels;
 using Tromboll.Playtest.Monkeys;
+using Tromboll.Playtest.Saves;
 using Tromboll.Playtest.Shots;
 
 var root = new RootCommand("Plays, pictures and measures Tromboll without a player.")
@@ -12,5 +13,6 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
     new CampaignVerb(),
     new MonkeyVerb(),
     new ShotsVerb(),
+    new SavesVerb(),
 };
 return root.Parse(args).Invoke();

@@ -111,8 +111,15 @@ public sealed class VanteloCloudSaveController
         }
     }
 
+    /// <summary>A progress that breaks the game's rules is never written: it would take the place of a sound one.</summary>
     public VTQCSResult WritePlayerBlob(Progress progress)
     {
+        if (ProgressRules.Problem(progress) is { } problem)
+        {
+            Log.Error($"The progress is not saved, for it breaks a rule of the game. {problem}");
+            return new(VTQCSStatus.Error);
+        }
+
         var blob = new BlobContainer(ProgressToByteArray(progress));
         var written = Ask(nameof(WritePlayerBlob), () => Store.WritePlayerBlob(DATA_SLOT_ID, blob), answer => answer.Error);
         if (written is null) return new(VTQCSStatus.Error);
@@ -154,9 +161,10 @@ public sealed class VanteloCloudSaveController
     {
         try
         {
-            // An empty slot is a new player's, unless a backup shows that there has been a save.
-            var isNew = bytes is [] && (Store as IBlobBackups)?.ReadBackup(DATA_SLOT_ID) is null or { Data: null, Error: null };
-            var progress = isNew ? null : ByteArrayToProgress(bytes);
+            // An empty slot is a new player's, unless a backup or the last save's time shows that there has been a save.
+            var isNew = bytes is [] && SaveHelper.GetLocalSyncTimestamp() is null
+                && (Store as IBlobBackups)?.ReadBackup(DATA_SLOT_ID) is null or { Data: null, Error: null };
+            var progress = isNew ? null : ProgressRules.Read(bytes);
             VTQCSLog($"ReadPlayerBlob blob OK data: {progress}");
             return new(VTQCSStatus.Success, progress);
         }
@@ -184,7 +192,8 @@ public sealed class VanteloCloudSaveController
             error = new(ErrorCodes.Common.Internal, failure.GetBaseException().Message);
         }
 
-        VTQCSLog($"{operation}: ERROR: {error.code} {error.message}");
+        // A failure may cost the player progress, so it is told even where only warnings are shown.
+        Log.Warning($"[vantelo-cs] {operation}: ERROR: {error.code} {error.message}");
         return null;
     }
 
