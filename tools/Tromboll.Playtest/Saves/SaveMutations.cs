@@ -58,18 +58,26 @@ public sealed class SaveMutations(byte[] original)
             using var game = HeadlessGame.Launch(new() { Seed = number, DataFolder = folder, LeavesIntro = true });
 
             var outcome = Load(game);
-            if (ProgressRules.Problem(PlayerStatus.CurrentProgress) is { } problem)
-                throw new HeadlessRunException($"The live progress breaks a rule: {problem}");
+            KeepsTheRules("loaded");
             if (outcome == Outcome.Restored && !File.ReadAllBytes(save).AsSpan().SequenceEqual(original))
                 throw new HeadlessRunException("The backup was offered but not put back as it was.");
 
-            if (play) PlayALevel(game, number);
+            if (!play) return outcome;
+
+            PlayALevel(game, number);
+            KeepsTheRules("played on");
             return outcome;
         }
         finally
         {
             Directory.Delete(folder.Root, recursive: true);
         }
+    }
+
+    private static void KeepsTheRules(string when)
+    {
+        if (ProgressRules.Problem(PlayerStatus.CurrentProgress) is { } problem)
+            throw new HeadlessRunException($"The progress {when} breaks a rule: {problem}");
     }
 
     private static Outcome Load(HeadlessGame game)

@@ -21,9 +21,6 @@ public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards gu
     private static readonly VanteloError InvalidName = new(ErrorCodes.BlobStore.BlobNameInvalid, "The blob name is not valid");
 
     private readonly Lock _lock = new();
-    private readonly Guards _guards = guards;
-
-    private string AsideFolder => _guards.AsideFolder;
 
     /// <summary>A blob whose file has gone while its backup remains is still listed, and reads as empty.</summary>
     public Task<VanteloResult<List<string>>> GetPlayerBlobs() => Task.FromResult(OnDisk<List<string>>(() =>
@@ -47,13 +44,13 @@ public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards gu
             var bytes = blobContainer.Blob ?? [];
             if (bytes.Length > MaxBlobBytes) return new(TooLarge);
 
-            if (_guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
+            if (guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
 
             // The blob's own file is replaced last and in one step, so there is no moment without a whole one.
             var previous = ReadIfPresent(path);
             if (previous is { Length: > 0 } && !previous.SequenceEqual(bytes))
             {
-                if (_guards.IsSound(previous)) Replace(path + BackupSuffix, previous);
+                if (guards.IsSound(previous)) Replace(path + BackupSuffix, previous);
                 else KeepAside(name, previous);
             }
 
@@ -85,7 +82,7 @@ public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards gu
 
     public VanteloResult RestoreBackup(string name) => new(OnFile<bool>(name, path =>
     {
-        if (_guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
+        if (guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
         if (ReadIfPresent(path + BackupSuffix) is not { Length: > 0 } bytes) return new(NotFound);
 
         Replace(path, bytes);
@@ -120,7 +117,7 @@ public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards gu
         var isFolder = !info.Exists && Directory.Exists(path);
         if (isFolder || (info.Exists && info.Length > MaxBlobBytes))
         {
-            var aside = Path.Combine(AtomicFile.MakeFolder(AsideFolder), $"{info.Name}-{DateTime.UtcNow.Ticks:x}");
+            var aside = Path.Combine(AtomicFile.MakeFolder(guards.AsideFolder), $"{info.Name}-{DateTime.UtcNow.Ticks:x}");
             if (isFolder) Directory.Move(path, aside);
             else File.Move(path, aside);
             Log.Warning($"{path} could not be a blob, and is kept as {aside}.");
@@ -131,7 +128,7 @@ public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards gu
 
     private void KeepAside(string name, byte[] bytes)
     {
-        var aside = Path.Combine(AtomicFile.MakeFolder(AsideFolder), AsideName(name, bytes));
+        var aside = Path.Combine(AtomicFile.MakeFolder(guards.AsideFolder), AsideName(name, bytes));
         AtomicFile.Write(aside, bytes);
         Log.Warning($"The blob {name} held bytes that cannot be loaded; they are kept as {aside}, not as its backup.");
     }
