@@ -135,12 +135,12 @@ public static class ProgressRules
     {
         if (session is null) return null;
 
-        int[] team = session.SelectedTeam?.TeamCharacterIds ?? [];
-        var members = team.Select(progress.GetCharacter).ToList();
-        if (members.Any(member => member is not { Unlocked: true }) || team.Distinct().Count() != team.Length)
-            return "The saved session's team is not one of unlocked characters.";
-        if (session.SessionCharacterStatuses.Any(status => !team.Contains(status.CharacterId)))
-            return "The saved session speaks of a character outside its team.";
+        // A session may be saved before its team is chosen, but a chosen team is never empty.
+        if (session.SelectedTeam?.TeamCharacterIds is { } team
+            && (team.Length == 0 || team.Distinct().Count() != team.Length || team.Any(id => progress.GetCharacter(id) is null)))
+            return "The saved session's team is not one of distinct characters.";
+        if (session.SessionCharacterStatuses.Any(status => progress.GetCharacter(status.CharacterId) is null))
+            return "The saved session speaks of an unknown character.";
         if (session.CurrentLevelId != 0 && progress.GetLevelProgress(session.CurrentLevelId) is null)
             return "The saved session stands on an unknown level.";
         return null;

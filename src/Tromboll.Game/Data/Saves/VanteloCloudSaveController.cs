@@ -111,15 +111,8 @@ public sealed class VanteloCloudSaveController
         }
     }
 
-    /// <summary>A progress that breaks the game's rules is never written: it would take the place of a sound one.</summary>
     public VTQCSResult WritePlayerBlob(Progress progress)
     {
-        if (ProgressRules.Problem(progress) is { } problem)
-        {
-            Log.Error($"The progress is not saved, for it breaks a rule of the game. {problem}");
-            return new(VTQCSStatus.Error);
-        }
-
         var blob = new BlobContainer(ProgressToByteArray(progress));
         var written = Ask(nameof(WritePlayerBlob), () => Store.WritePlayerBlob(DATA_SLOT_ID, blob), answer => answer.Error);
         if (written is null) return new(VTQCSStatus.Error);
