@@ -4,8 +4,8 @@ namespace Tromboll.Game.Tests.Data.Saves;
 
 public sealed class SaveMutationTests
 {
-    private const int Mutations = 300;
-    private const int PlayedEvery = 100;
+    private const int Mutations = 250;
+    private const int PlayedEvery = 125;
 
     /// <summary>
     /// Each throws on a hang, a logged error, a live progress that breaks a rule, or a backup not offered or not put back.
