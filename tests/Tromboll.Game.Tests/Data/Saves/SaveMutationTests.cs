@@ -2,6 +2,9 @@ using Tromboll.Playtest.Saves;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 
+/// <summary>Runs alone: beside the other tests it would take several times as long.</summary>
+[CollectionDefinition(nameof(SaveMutationTests), DisableParallelization = true)]
+[Collection(nameof(SaveMutationTests))]
 public sealed class SaveMutationTests
 {
     private const int Mutations = 250;
