@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tromboll.Playtest.Bench;
 using Tromboll.Playtest.Campaigns;
 using Tromboll.Playtest.Levels;
+using Tromboll.Playtest.Listening;
 using Tromboll.Playtest.Monkeys;
 using Tromboll.Playtest.Shots;
 
@@ -9,6 +10,7 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
 {
     new BenchVerb(),
     new LevelVerb(),
+    new ListenVerb(),
     new CampaignVerb(),
     new MonkeyVerb(),
     new ShotsVerb(),

@@ -52,6 +52,11 @@ public sealed class AudioSystem
 
     internal VoicePool Voices { get; }
 
+    /// <summary>Told of every clip that is pinned to the timeline, for whoever checks a recording of the output.</summary>
+    public event Action<PlayedSound>? Started;
+
+    internal void Tell(PlayedSound sound) => Started?.Invoke(sound);
+
     internal long EventFrame => AudioFormat.ToFrames(_time.EventTime);
 
     internal double PausedAt => _pausedAt ?? _time.EventTime;
@@ -67,6 +72,9 @@ public sealed class AudioSystem
         Voices.WaitsForDecoder = !device.IsRealTime;
         device.Start(Voices);
     }
+
+    /// <summary>Whether a clip is being decoded in the background, for this world or another.</summary>
+    public static bool IsDecoding => ClipCache.IsBusy;
 
     /// <summary>Has a clip decoded ahead of its first use.</summary>
     public void Preload(AudioClip clip) => BeginDecoding(clip);

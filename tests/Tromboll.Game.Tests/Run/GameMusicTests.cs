@@ -7,6 +7,8 @@ public sealed class GameMusicTests : IDisposable
 {
     private const float StemLevel = 0.1f;
 
+    private static readonly float MusicHeadroom = Decibels.ToGain(GameMixer.MusicHeadroom);
+
     private readonly HeadlessGame _game = HeadlessGame.Start();
 
     public void Dispose() => _game.Dispose();
@@ -131,6 +133,6 @@ public sealed class GameMusicTests : IDisposable
     private int StemsHeard()
     {
         _game.RunFor(1);
-        return (int)Math.Round(_game.Speakers.Peak(_game.Now - 0.1, _game.Now) / StemLevel);
+        return (int)Math.Round(_game.Speakers.Peak(_game.Now - 0.1, _game.Now) / (StemLevel * MusicHeadroom));
     }
 }

@@ -1,0 +1,57 @@
+using Tromboll.Game.Screens.Session.Map;
+using Tromboll.Playtest.Campaigns;
+
+namespace Tromboll.Playtest.Listening;
+
+/// <summary>
+/// A sitting to listen to: from the launch through the menu to the map, where the player draws another song, then levels with
+/// their pauses, results and bonus rounds, back to the map; or a whole walk, to its total and the menu after it.
+/// </summary>
+public static class Sitting
+{
+    /// <param name="game">
+    /// Started with <see cref="HeadlessGameOptions.LeavesIntro"/>, so that the menu's theme is heard from its start, and with
+    /// <see cref="HeadlessOptions.DecodesAhead"/>, so that music which does not wait for its decoder is heard late.
+    /// </param>
+    /// <param name="levels">The levels to play before the sitting ends on the map; 0 plays a whole walk.</param>
+    public static Recording Record(HeadlessGame game, int levels, int pauses, int seed)
+    {
+        var recording = new Recording(game);
+        game.FrameEnded += KeepUpWithTheDecoder;
+        try
+        {
+            var campaign = new Campaign(game, new CampaignOptions { Seed = seed, Disturbances = new() { Pauses = pauses } });
+            campaign.PlayUntil(() => game.World.Scenes.FindFirst<NewLevelSelectScript>() is not null);
+            DrawAnotherSong(game, seed);
+
+            if (levels == 0) campaign.PlayWalks(1);
+            else campaign.PlayUntil(() => campaign.Scenes.Count(name => name == SceneNames.NewLevelSelect) > levels);
+
+            // The music of the last screen needs a second to be told.
+            game.RunFor(1.5);
+        }
+        finally
+        {
+            game.FrameEnded -= KeepUpWithTheDecoder;
+            recording.Dispose();
+        }
+
+        return recording;
+
+        // Simulated time would outrun the decoder, which takes real time: while it works, frames take as long as they say.
+        void KeepUpWithTheDecoder()
+        {
+            if (AudioSystem.IsDecoding) Thread.Sleep(TimeSpan.FromSeconds(game.World.Time.UnscaledDelta));
+        }
+    }
+
+    private static void DrawAnotherSong(HeadlessGame game, int seed)
+    {
+        var map = game.WaitForMap();
+        var hands = new Hands(game, DeviceKind.Keyboard);
+        hands.Choose(Plans.NextCell(map.Hexagons, new Random(seed)).Button);
+        game.RunFor(2);
+        if (map.songButton.Active) hands.Use(map.songButton);
+        game.RunFor(2);
+    }
+}
