@@ -70,19 +70,17 @@ public static class Meters
         static double Lufs(double power) => -0.691 + 10 * Math.Log10(Math.Max(power, 1e-12));
     }
 
+    /// <summary>The two stages of the K-weighting, at any rate: a shelf that lifts the highs by 4 dB, and a high-pass.</summary>
     private static (Biquad Shelf, Biquad HighPass) KWeighting(int sampleRate)
     {
-        var w = 2 * Math.PI * 1681.974450955533 / sampleRate;
-        var a = Math.Pow(10, 3.999843853973347 / 40);
-        var alpha = Math.Sin(w) / (2 * 0.7071752369554196);
-        var (cos, root) = (Math.Cos(w), 2 * Math.Sqrt(a) * alpha);
-        var shelf = new Biquad(
-            a * (a + 1 + (a - 1) * cos + root), -2 * a * (a - 1 + (a + 1) * cos), a * (a + 1 + (a - 1) * cos - root),
-            a + 1 - (a - 1) * cos + root, 2 * (a - 1 - (a + 1) * cos), a + 1 - (a - 1) * cos - root);
+        var (k, q) = (Math.Tan(Math.PI * 1681.974450955533 / sampleRate), 0.7071752369554196);
+        var high = Math.Pow(10, 3.999843853973347 / 20);
+        var band = Math.Pow(high, 0.4996667741545416);
+        var shelf = new Biquad(high + band * k / q + k * k, 2 * (k * k - high), high - band * k / q + k * k,
+            1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
 
-        w = 2 * Math.PI * 38.13547087602444 / sampleRate;
-        (alpha, cos) = (Math.Sin(w) / (2 * 0.5003270373238773), Math.Cos(w));
-        var highPass = new Biquad((1 + cos) / 2, -(1 + cos), (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+        (k, q) = (Math.Tan(Math.PI * 38.13547087602444 / sampleRate), 0.5003270373238773);
+        var highPass = new Biquad(1, -2, 1, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
         return (shelf, highPass);
     }
 

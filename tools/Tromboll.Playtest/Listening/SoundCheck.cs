@@ -154,7 +154,8 @@ public static class SoundCheck
             if (cost < leastCost) (step, leastCost) = (candidate, cost);
         }
 
-        var lostWindows = step == sounding.Length ? windows : sounding[step] - sounding[0];
+        // Soft windows in between are not read: what is lost reaches at least past the last that reads 0.
+        var lostWindows = step == 0 ? 0 : sounding[step - 1] + 1 - sounding[0];
         return lostWindows * 1000.0 * Window / AudioFormat.SampleRate + 1000.0 * Math.Max(best, 0) / AudioFormat.SampleRate;
     }
 
