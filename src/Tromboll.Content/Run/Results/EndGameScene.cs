@@ -50,8 +50,8 @@ public static class EndGameScene
         round.Button.OnClick(script.BonusGameButtonAction);
 
         // The calls themselves come on the song's beats; the animation only shows them, stretched to the beat.
-        var calls = round.Call.Add(new BonusGameCountDownAnimation
-        { endGameScript = script, countDownText = round.Call, secondsPerCall = CallSeconds });
+        var calls = round.Call.Add(
+            new BonusGameCountDownAnimation { endGameScript = script, countDownText = round.Call, secondsPerCall = CallSeconds });
         round.Call.Add(new Animator().State("Counting", CountDown.Clip(round.Call, 4 * CallSeconds)
             .AtEnd(calls.countdownAnimationEnds), speed: BonusGameCountDownAnimation.CallSpeed));
 

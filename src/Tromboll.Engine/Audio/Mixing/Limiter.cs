@@ -6,7 +6,7 @@ internal struct Limiter
     /// <summary>
     /// 1.5 dB under full scale, so that the peaks between the samples, which a converter makes of them, stay under -1 dB.
     /// </summary>
-    public const float Ceiling = 0.84f;
+    private const float Ceiling = 0.84f;
 
     // The share of the reduction kept from frame to frame: it lets go with a time constant of 0.15 s.
     private const float Hold = 1 - 1 / (0.15f * AudioFormat.SampleRate);
