@@ -44,6 +44,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _started && (Loop || Elapsed < Clip!.Length);
 
+    /// <summary>Asked to play a clip whole, and waiting for it to be decoded: see <see cref="PlayWhole"/>.</summary>
+    public bool IsWaitingForDecoder => _wholeStart is not null;
+
     /// <summary>The position in the clip, in seconds. A negative one is that much silence before its start.</summary>
     public double PlayTime
     {

@@ -73,9 +73,6 @@ public sealed class AudioSystem
         device.Start(Voices);
     }
 
-    /// <summary>Whether a clip is being decoded in the background, for this world or another.</summary>
-    public static bool IsDecoding => ClipCache.IsBusy;
-
     /// <summary>Has a clip decoded ahead of its first use.</summary>
     public void Preload(AudioClip clip) => BeginDecoding(clip);
 

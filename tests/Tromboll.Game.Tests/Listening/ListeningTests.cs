@@ -15,7 +15,7 @@ public sealed class ListeningTests
 
         // What was checked: the theme at the launch, the map's first preview and the one drawn after it, the song of the
         // level, its pause and resume, the bonus round's count-down on the song's beats, and the map again.
-        Assert.Equal(1, Starts(SceneNames.MainMenu).Sum());
+        Assert.Equal(1, Starts(SceneNames.Intro).Concat(Starts(SceneNames.MainMenu)).Sum());
         Assert.Equal([2, 1], Starts(SceneNames.NewLevelSelect));
         var level = screens.Where(screen => screen.Name.Contains('-', StringComparison.Ordinal)).ToList();
         Assert.Equal([1, 0], level.Select(part => part.LostOpenings.Count));

@@ -14,15 +14,6 @@ internal static class ClipCache
     private static readonly Dictionary<AudioClip, (Task<Pcm> Samples, long LastUse)> Entries = [];
     private static long _uses;
 
-    /// <summary>Whether some clip, of any world, is being decoded.</summary>
-    public static bool IsBusy
-    {
-        get
-        {
-            lock (Gate) return Entries.Values.Any(entry => !entry.Samples.IsCompleted);
-        }
-    }
-
     public static Task<Pcm> Get(AudioClip clip)
     {
         lock (Gate)
