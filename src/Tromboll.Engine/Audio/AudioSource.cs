@@ -44,9 +44,6 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _started && (Loop || Elapsed < Clip!.Length);
 
-    /// <summary>Asked to play a clip whole, and waiting for it to be decoded: see <see cref="PlayWhole"/>.</summary>
-    public bool IsWaitingForDecoder => _wholeStart is not null;
-
     /// <summary>The position in the clip, in seconds. A negative one is that much silence before its start.</summary>
     public double PlayTime
     {
@@ -203,7 +200,9 @@ public sealed class AudioSource : Component
                 fadeFrames);
         }
 
+        // The samples waited for are kept: the cache may have forgotten them meanwhile, for another world's song.
         Clip = clip;
+        (_samples, _loadRequested) = (samples ?? _samples, true);
         _restingTime = -lead;
         Play();
     }

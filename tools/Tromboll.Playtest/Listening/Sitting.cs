@@ -38,13 +38,10 @@ public static class Sitting
 
         return recording;
 
-        // Simulated time would outrun the decoder, which takes real time: while the game waits for it, frames take as long
-        // as they say.
+        // Simulated time would outrun the decoder, which takes real time: while it works, frames take as long as they say.
         void KeepUpWithTheDecoder()
         {
-            var waits = game.World.Scenes.AllObjects().SelectMany(node => node.Components).OfType<AudioSource>()
-                .Any(source => source.IsWaitingForDecoder || source.LoadState == ClipLoadState.Loading);
-            if (waits) Thread.Sleep(TimeSpan.FromSeconds(game.World.Time.UnscaledDelta));
+            if (game.World.Audio.IsDecoding) Thread.Sleep(TimeSpan.FromSeconds(game.World.Time.UnscaledDelta));
         }
     }
 

@@ -96,8 +96,8 @@ public static class SoundCheck
     }
 
     /// <summary>
-    /// The milliseconds of the clip's opening that are not heard where its first sample was pinned; null when it cannot be
-    /// told, because the recording ends first or the clip is not heard at all.
+    /// The milliseconds of the clip's opening that are not heard where its first sample was pinned, all that is read when it is
+    /// not heard at all; null when the recording ends too soon to tell.
     /// </summary>
     public static double? LostOpening(float[] output, int pinned, float[] clip)
     {
@@ -120,11 +120,12 @@ public static class SoundCheck
             if (score > bestScore) (best, bestScore) = (shift, score);
         }
 
+        // A music that is not heard even later has lost all of its opening that is read.
         var own = 0.0;
         for (var i = matchFrom; i < matchUntil; i++) own += clip[i] * clip[i];
         for (var i = matchFrom; i < matchUntil; i++) level += output[pinned + best + i] * clip[i];
         level /= Math.Max(own, 1e-12);
-        if (level <= 0) return null;
+        if (level <= 0.01) return 1000 * OpeningRead;
 
         // The opening is read a window at a time: how much of the clip each one carries. What is lost reads 0 and what is
         // heard the clip's level; other sounds scatter both, so the step is put where it fits best in the least squares.
