@@ -13,10 +13,11 @@ public sealed class ListeningTests
 
         Assert.Empty(ListenVerb.Faults(screens));
 
-        // What was checked: the theme at the launch, the map's first preview and the one drawn after it, the song of the
-        // level, its pause and resume, the bonus round's count-down on the song's beats, and the map again.
-        Assert.Equal(1, Starts(SceneNames.Intro).Concat(Starts(SceneNames.MainMenu)).Sum());
-        Assert.Equal([2, 1], Starts(SceneNames.NewLevelSelect));
+        // What was checked: the menu's theme, which starts once it is decoded, in whichever menu is up by then; the map's first
+        // preview and the one drawn after it; the song of the level, its pause and resume; the bonus round's count-down on the
+        // song's beats; and the map's preview again.
+        Assert.Equal(5, screens.Sum(screen => screen.LostOpenings.Count));
+        Assert.Equal([2, 1], screens.Where(screen => screen.Name == SceneNames.NewLevelSelect).Select(s => s.LostOpenings.Count));
         var level = screens.Where(screen => screen.Name.Contains('-', StringComparison.Ordinal)).ToList();
         Assert.Equal([1, 0], level.Select(part => part.LostOpenings.Count));
         Assert.All(level, part => Assert.InRange(part.CuesHeard, 20, part.Cues));
@@ -27,8 +28,6 @@ public sealed class ListeningTests
 
         // Each screen that lasts is about as loud as the others.
         Assert.All(screens.Where(screen => screen.Seconds > 3), screen => Assert.InRange(screen.Loudness!.Value, -20, -16.5));
-
-        IEnumerable<int> Starts(string name) => screens.Where(screen => screen.Name == name).Select(s => s.LostOpenings.Count);
     }
 
     [Theory]

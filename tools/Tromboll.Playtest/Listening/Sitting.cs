@@ -45,13 +45,21 @@ public static class Sitting
         }
     }
 
+    /// <summary>Draws another song once the first preview is heard, and waits until that one is.</summary>
     private static void DrawAnotherSong(HeadlessGame game, int seed)
     {
         var map = game.WaitForMap();
+        var preview = game.World.Scenes.FindTagged<AudioSource>(Tags.SelectedMusicController)!;
+        game.RunUntil(() => preview.IsPlaying, what: "the first preview");
+        var first = preview.Clip;
+
         var hands = new Hands(game, DeviceKind.Keyboard);
         hands.Choose(Plans.NextCell(map.Hexagons, new Random(seed)).Button);
-        game.RunFor(2);
-        if (map.songButton.Active) hands.Use(map.songButton);
-        game.RunFor(2);
+        game.RunFor(1);
+        if (!map.songButton.Active) return;
+
+        hands.Use(map.songButton);
+        game.RunUntil(() => preview.IsPlaying && preview.Clip != first, what: "the preview drawn");
+        game.RunFor(1);
     }
 }
