@@ -13,10 +13,9 @@ public sealed class ListeningTests
 
         Assert.Empty(ListenVerb.Faults(screens));
 
-        // What was checked: the menu's theme, which starts once it is decoded, in whichever menu is up by then; the map's first
-        // preview and the one drawn after it; the song of the level, its pause and resume; the bonus round's count-down on the
-        // song's beats; and the map's preview again.
-        Assert.Equal(5, screens.Sum(screen => screen.LostOpenings.Count));
+        // What was checked: the menu's theme, the map's first preview and the one drawn after it, the song of the level, its
+        // pause and resume, the bonus round's count-down on the song's beats, and the map's preview again.
+        Assert.Single(screens.Single(screen => screen.Name == SceneNames.MainMenu).LostOpenings);
         Assert.Equal([2, 1], screens.Where(screen => screen.Name == SceneNames.NewLevelSelect).Select(s => s.LostOpenings.Count));
         var level = screens.Where(screen => screen.Name.Contains('-', StringComparison.Ordinal)).ToList();
         Assert.Equal([1, 0], level.Select(part => part.LostOpenings.Count));

@@ -1,3 +1,4 @@
+using Tromboll.Game.Screens.Session.MainMenu;
 using Tromboll.Game.Screens.Session.Map;
 using Tromboll.Playtest.Campaigns;
 
@@ -20,12 +21,23 @@ public static class Sitting
         game.FrameEnded += KeepUpWithTheDecoder;
         try
         {
+            // This player listens: in the menu to its theme, and on the map to the preview, before going on.
             var campaign = new Campaign(game, new CampaignOptions { Seed = seed, Disturbances = new() { Pauses = pauses } });
+            campaign.PlayUntil(() => game.World.Scenes.FindFirst<MainMenuScript>() is not null);
+            game.RunUntil(() => MusicController.IsMenuMusicPlaying, what: "the menu's theme");
             campaign.PlayUntil(() => game.World.Scenes.FindFirst<NewLevelSelectScript>() is not null);
             DrawAnotherSong(game, seed);
 
-            if (levels == 0) campaign.PlayWalks(1);
-            else campaign.PlayUntil(() => campaign.Scenes.Count(name => name == SceneNames.NewLevelSelect) > levels);
+            if (levels == 0)
+            {
+                campaign.PlayWalks(1);
+                game.RunUntil(() => MusicController.IsMenuMusicPlaying, what: "the menu's theme");
+            }
+            else
+            {
+                campaign.PlayUntil(() => campaign.Scenes.Count(name => name == SceneNames.NewLevelSelect) > levels);
+                game.RunUntil(() => Preview(game).IsPlaying, what: "the preview");
+            }
 
             // The music of the last screen needs a second to be told.
             game.RunFor(1.5);
@@ -45,11 +57,15 @@ public static class Sitting
         }
     }
 
+    private static AudioSource Preview(HeadlessGame game) =>
+        game.World.Scenes.FindTagged<AudioSource>(Tags.SelectedMusicController)
+        ?? throw new HeadlessRunException("The map has no preview player.");
+
     /// <summary>Draws another song once the first preview is heard, and waits until that one is.</summary>
     private static void DrawAnotherSong(HeadlessGame game, int seed)
     {
         var map = game.WaitForMap();
-        var preview = game.World.Scenes.FindTagged<AudioSource>(Tags.SelectedMusicController)!;
+        var preview = Preview(game);
         game.RunUntil(() => preview.IsPlaying, what: "the first preview");
         var first = preview.Clip;
 
