@@ -10,6 +10,7 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
 {
     new BenchVerb(),
     new LevelVerb(),
+    new TimingVerb(),
     new ListenVerb(),
     new CampaignVerb(),
     new MonkeyVerb(),
