@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tromboll.Playtest.Bench;
 using Tromboll.Playtest.Campaigns;
 using Tromboll.Playtest.Levels;
+using Tromboll.Playtest.Listening;
 using Tromboll.Playtest.Monkeys;
 using Tromboll.Playtest.Saves;
 using Tromboll.Playtest.Shots;
@@ -11,6 +12,7 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
     new BenchVerb(),
     new LevelVerb(),
     new TimingVerb(),
+    new ListenVerb(),
     new CampaignVerb(),
     new MonkeyVerb(),
     new ShotsVerb(),
