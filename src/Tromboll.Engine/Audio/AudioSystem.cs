@@ -10,6 +10,7 @@ public sealed class AudioSystem
     private IAudioDevice? _device;
     private double? _pausedAt;
     private double _pausedSeconds;
+    private readonly List<Task<Pcm>> _decoding = [];
 
     internal AudioSystem(Timeline time)
     {
@@ -53,6 +54,11 @@ public sealed class AudioSystem
 
     internal VoicePool Voices { get; }
 
+    /// <summary>Told of every clip that is pinned to the timeline, for whoever checks a recording of the output.</summary>
+    public event Action<PlayedSound>? Started;
+
+    internal void Tell(PlayedSound sound) => Started?.Invoke(sound);
+
     internal long EventFrame => AudioFormat.ToFrames(_time.EventTime);
 
     internal double PausedAt => _pausedAt ?? _time.EventTime;
@@ -67,6 +73,16 @@ public sealed class AudioSystem
         DeviceName = device.Name;
         Voices.WaitsForDecoder = !device.IsRealTime;
         device.Start(Voices);
+    }
+
+    /// <summary>Whether a clip that this world asked for is still being decoded.</summary>
+    public bool IsDecoding
+    {
+        get
+        {
+            _decoding.RemoveAll(static samples => samples.IsCompleted);
+            return _decoding.Count > 0;
+        }
     }
 
     /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is, until a source loads it.</summary>
@@ -84,7 +100,14 @@ public sealed class AudioSystem
         return Decode(clip);
     }
 
-    private Task<Pcm>? Decode(AudioClip clip) => _device is { IsRealTime: true } ? ClipCache.Get(clip) : null;
+    private Task<Pcm>? Decode(AudioClip clip)
+    {
+        if (_device is not { IsRealTime: true }) return null;
+
+        var samples = ClipCache.Get(clip);
+        if (!samples.IsCompleted) _decoding.Add(samples);
+        return samples;
+    }
 
     internal void RunFrame()
     {
