@@ -8,9 +8,9 @@ public sealed class AudioSystem
     private readonly Timeline _time;
     private readonly Dictionary<AudioClip, Task<Pcm>> _preloaded = [];
     private IAudioDevice? _device;
+    private int _decoding;
     private double? _pausedAt;
     private double _pausedSeconds;
-    private readonly List<Task<Pcm>> _decoding = [];
 
     internal AudioSystem(Timeline time)
     {
@@ -76,14 +76,7 @@ public sealed class AudioSystem
     }
 
     /// <summary>Whether a clip that this world asked for is still being decoded.</summary>
-    public bool IsDecoding
-    {
-        get
-        {
-            _decoding.RemoveAll(static samples => samples.IsCompleted);
-            return _decoding.Count > 0;
-        }
-    }
+    public bool IsDecoding => Volatile.Read(ref _decoding) > 0;
 
     /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is, until a source loads it.</summary>
     public void Preload(AudioClip clip)
@@ -104,8 +97,12 @@ public sealed class AudioSystem
     {
         if (_device is not { IsRealTime: true }) return null;
 
+        // Counted, not kept: a list of the tasks would hold every song that was ever decoded.
         var samples = ClipCache.Get(clip);
-        if (!samples.IsCompleted) _decoding.Add(samples);
+        if (samples.IsCompleted) return samples;
+
+        Interlocked.Increment(ref _decoding);
+        samples.ContinueWith(_ => Interlocked.Decrement(ref _decoding), TaskContinuationOptions.ExecuteSynchronously);
         return samples;
     }
 
