@@ -21,7 +21,6 @@ public sealed partial class CalibrateSoundLatency
 
     private (Widget Part, float RestY)[] _cymbalParts = [];
     private Tween? _changeSoundLatencySequence;
-    private int _navigating;
 
     /// <summary>The sound latency in seconds.</summary>
     public float latenciaSonido { get; private set; }
@@ -84,15 +83,11 @@ public sealed partial class CalibrateSoundLatency
         latenciaSonidoText.Text = latency.ToString("#0.00", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Up raises the cymbal, which is less latency. A held direction repeats as a held button does.</summary>
-    private void Navigate(InputContext context)
+    /// <summary>Up raises the cymbal, which is less latency: one step a press, however long it is held.</summary>
+    private void Tempo_performed(InputContext context)
     {
-        var direction = Math.Sign(context.Value.Y);
-        if (direction == _navigating) return;
-
-        _navigating = direction;
-        if (direction == 0) EndHeldChange();
-        else StartHeldChange(direction > 0 ? DecreaseSoundLatency : IncreaseSoundLatency);
+        if (context.Value.Y > 0) DecreaseSoundLatency();
+        else if (context.Value.Y < 0) IncreaseSoundLatency();
     }
 
     private void StartHeldChange(Action step)
