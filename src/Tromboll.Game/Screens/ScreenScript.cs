@@ -110,7 +110,8 @@ public abstract class ScreenScript : Component
     /// <summary>
     /// Asks whether the player is sure. A no resumes the screen, and a yes is expected to leave it. False when it cannot ask now.
     /// </summary>
-    protected bool AskIfSure(string messageKey, Action yes)
+    /// <param name="cancelAnswers">Whether the cancel key means no; otherwise only the buttons answer.</param>
+    protected bool AskIfSure(string messageKey, Action yes, bool cancelAnswers = true)
     {
         var popUps = GameManager.Instance.NotificationPopUpController;
         if (!IsListening || popUps.IsOpen || SceneController.IsBusy) return false;
@@ -122,7 +123,7 @@ public abstract class ScreenScript : Component
                 SoundFxManager.PlayMenuSound(MenuFxType.Back);
                 popUps.HideNotificationPopUp();
                 Resume();
-            });
+            }, cancelAnswers: cancelAnswers);
         return true;
     }
 

@@ -109,18 +109,12 @@ public sealed partial class CharacterSelectScript : ScreenScript
         GoToUpgradeListButtonNotification.Active = Progress.AreThereUpgradeableCharacters();
         RememberedFocus = _characterItemList.Find(entry => entry.CharacterProgress.Unlocked)?.CharacterItemToggle;
         moreInfoToggle.Changed.Subscribe(this, _ => SwitchMoreInfoCards());
-        Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
+        Input.On(Actions.Cancel, BackAction).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
         {
             if (moreInfoToggle.Active) moreInfoToggle.IsOn = !moreInfoToggle.IsOn;
         });
         UpdateView();
         Open();
-    }
-
-    private void Cancel()
-    {
-        if (VideoPanel.IsShowing) CloseVideoAbility();
-        else BackAction();
     }
 
     private SceneObject NewSlot(CharacterProgress? character)
