@@ -72,12 +72,34 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(alert, screen.AlertScript.IsShowing ? screen.AlertScript.Title.Text : null);
         Assert.Contains(mention ?? "", screen.AlertScript.Desc.Text);
 
-        // Neither pop-up lets the screen's keys through, and Cancel closes it instead of leaving.
-        Press(Key.F, Key.R, Key.Escape);
-        Assert.True(screen.UpgradeButton.IsFocused);
+        // The alert lets none of the screen's keys through, and Cancel closes it instead of leaving.
+        if (alert is not null)
+        {
+            Press(Key.F, Key.R, Key.Escape);
+            Assert.True(screen.UpgradeButton.IsFocused && !screen.HasLeft);
+        }
 
         using var again = _game.Restart();
         Assert.Equal(alert is null ? (2, 0, 0) : (1, coins, cards), (Brindy.CharacterRank, Progress.Coins, Brindy.Cards));
+    }
+
+    [Fact]
+    public void Over_the_success_panel_the_keys_show_the_clip_open_the_cabinet_and_leave_as_anywhere_on_the_screen()
+    {
+        (Progress.Coins, Brindy.Cards) = (100, 2);
+        var screen = OpenBrindy();
+        Press(Key.Tab, Key.Enter, Key.F);
+        Assert.True(screen.VideoPanel.IsShowing);
+        Press(Key.Escape);
+        _game.RunFor(1.5);
+        Assert.False(screen.VideoPanel.IsShowing || screen.HasLeft);
+
+        Press(Key.Escape);
+        _game.WaitForScene(SceneNames.UpgradesList);
+        (Progress.Coins, Brindy.Cards) = (1000, 10);
+        OpenBrindy();
+        Press(Key.Tab, Key.Enter, Key.R);
+        _game.WaitForScene(SceneNames.Cabinet);
     }
 
     [Theory]
