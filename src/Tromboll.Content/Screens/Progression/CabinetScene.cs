@@ -66,7 +66,6 @@ public static class CabinetScene
     {
         var cell = new Button().Carded(Group(
             new Image(Skins.Panel(Palette.Cream)).Behind(),
-            new Image(Skins.Panel(Palette.Sun.Lighter(0.45f))).Behind().As(out var shown),
             Sunburst(340, Palette.Sun).Faded(0).As(out var burst),
             Picture(176, 176, sprite).As(out var picture),
             Row(Icon(Icons.Coin, 46), Text(size: 34).As(out var price)).Spaced(6)
@@ -85,7 +84,6 @@ public static class CabinetScene
                 button = cell,
                 ItemImage = picture,
                 EquipedObject = worn,
-                ShownObject = shown,
                 LabelCoins = tag,
                 LockIcon = padlock,
                 ChallengeLockIcon = trophy,

@@ -188,6 +188,29 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((299, before), (Progress.Coins, Brindy.headCosmeticEquipped));
     }
 
+    [Fact]
+    public void The_tick_goes_to_the_cell_last_tapped_or_pressed_and_not_to_one_that_the_focus_only_tries_on()
+    {
+        var worn = Brindy.headCosmeticEquipped!;
+        Progress.UnlockCosmetic(Butterfly);
+        var cabinet = OpenCabinet(coins: 299);
+        Assert.Equal([worn], Ticked());
+
+        new Hands(_game, DeviceKind.Mouse).Use(CellOf(SummerHat).button);
+        Assert.Equal([SummerHat], Ticked());
+        Assert.Equal(("300", worn), (cabinet.Price.Text, Brindy.headCosmeticEquipped));
+
+        var keys = new Hands(_game, DeviceKind.Keyboard);
+        keys.Reach(CellOf(worn).button);
+        Assert.Equal([SummerHat], Ticked());
+        keys.Use(CellOf(Butterfly).button);
+        Assert.Equal([Butterfly], Ticked());
+        Assert.Equal(Butterfly, Brindy.headCosmeticEquipped);
+
+        string[] Ticked() => [.. cabinet.itemsContainer.AllInTree<CabinetItemScript>()
+            .Where(cell => cell.EquipedObject.Active).Select(cell => cell.CosmeticProgress.CosmeticID)];
+    }
+
     [Theory]
     [InlineData(DeviceKind.Mouse, DeviceKind.Keyboard), InlineData(DeviceKind.Gamepad, DeviceKind.Mouse)]
     public void Buy_buys_the_item_whose_price_is_shown_and_saves_it_as_worn(DeviceKind chooser, DeviceKind buyer)
