@@ -5,16 +5,27 @@ public sealed class GameMixer
 {
     private const int MostStems = 4;
 
+    /// <summary>
+    /// The levels of the music and of the short sounds, in decibels, under the player's volumes. The songs are mastered to peak
+    /// 1.5 to 2.7 dB below full scale, and a pick-up or a tick lands on a beat, where the music is at its loudest: both come down
+    /// so that together they stay under the limiter, which would otherwise duck the music.
+    /// </summary>
+    public const float MusicHeadroom = -2, SoundsHeadroom = -6;
+
     private static readonly WorldLocal<GameMixer> Layout = new(() => new GameMixer(World.Current.Audio.Mixer));
 
     private GameMixer(AudioMixer mixer)
     {
         mixer.ExposeVolume("MasterVolume", mixer.Master);
-        Music = mixer.AddGroup(SoundFxManager.MusicGroupName, volumeParameter: "MusicVolume");
+        var songs = mixer.AddGroup("Songs");
+        songs.Volume = MusicHeadroom;
+        Music = mixer.AddGroup(SoundFxManager.MusicGroupName, songs, "MusicVolume");
         Stems = [.. Enumerable.Range(0, MostStems).Select(stem => mixer.AddGroup(StemName(stem), Music))];
-        Effects = mixer.AddGroup("FX", volumeParameter: "FXVolume");
-        Interface = mixer.AddGroup("UI", volumeParameter: "UIVolume");
-        Metronome = mixer.AddGroup("Metronome", volumeParameter: "MetronomeVolume");
+        var sounds = mixer.AddGroup("Sounds");
+        sounds.Volume = SoundsHeadroom;
+        Effects = mixer.AddGroup("FX", sounds, "FXVolume");
+        Interface = mixer.AddGroup("UI", sounds, "UIVolume");
+        Metronome = mixer.AddGroup("Metronome", sounds, "MetronomeVolume");
     }
 
     public static GameMixer Current => Layout.Value;

@@ -49,9 +49,9 @@ public static class MusicObjects
     private static SceneObject MenuMusic()
     {
         var source = PreviewSource();
-        (source.Clip, source.PlayOnEnable) = (MenuTheme, true);
-        return new SceneObject(MenuAddress, Tags.MenuMusicController)
-            .With(source, new MenuMusicController { audioSource = source, tracksSnapshot = GameMixer.Open });
+        source.Clip = MenuTheme;
+        return new SceneObject(MenuAddress, Tags.MenuMusicController).With(source,
+            new MenuMusicController { audioSource = source, tracksSnapshot = GameMixer.Open, playsWhenCreated = true });
     }
 
     private static Template SongTemplate(AssetCatalog assets, string song)

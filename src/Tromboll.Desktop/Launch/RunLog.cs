@@ -26,7 +26,7 @@ public sealed class RunLog : IDisposable
             var logs = Directory.CreateDirectory(folder.PathOf("logs"));
             var path = Path.Combine(logs.FullName, FormattableString.Invariant(
                 $"{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}-{Environment.ProcessId}.log"));
-            _file = new StreamWriter(path, append: true) { AutoFlush = true };
+            _file = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { AutoFlush = true };
             FilePath = path;
             DeleteOldRuns(logs);
         }
@@ -58,7 +58,8 @@ public sealed class RunLog : IDisposable
         lock (_lock)
         {
             Append("Crash", $"{exception}");
-            Show(_file is null ? $"Tromboll has crashed: {exception}" : $"Tromboll has crashed; the details are in {FilePath}.");
+            var what = exception is Exception crash ? $"{crash.GetType().Name}: {crash.Message}" : $"{exception}";
+            Show(_file is null ? $"Tromboll has crashed: {what.Split('\n', 2)[0].TrimEnd()}" : $"Tromboll has crashed; the details are in {FilePath}.");
         }
     }
 

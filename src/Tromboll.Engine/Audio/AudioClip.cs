@@ -47,6 +47,20 @@ public sealed class AudioClip
 
     internal Pcm Decode() => _decode();
 
+    /// <summary>The whole clip decoded, its channels averaged, at the mixer's rate: for checking a recording against.</summary>
+    public float[] DecodeMono()
+    {
+        var pcm = Decode();
+        var mono = new float[Frames];
+        for (var frame = 0; frame < mono.Length; frame++)
+        {
+            var sample = pcm.At(frame);
+            mono[frame] = (sample.X + sample.Y) / 2;
+        }
+
+        return mono;
+    }
+
     private static long CountFrames(string path)
     {
         try

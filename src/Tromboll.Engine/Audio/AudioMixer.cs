@@ -55,6 +55,17 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>How far, in decibels, the limiter has ducked the mix at most since the last call.</summary>
+    public float TakeLimiterDucking()
+    {
+        lock (Lock)
+        {
+            var deepest = _limiter.Deepest;
+            _limiter.Deepest = 0;
+            return -Decibels.FromGain(1 - deepest);
+        }
+    }
+
     internal void MixDown(Span<Vector2> output, double time)
     {
         var progress = ProgressAt(time);

@@ -9,6 +9,7 @@ public sealed class AudioSystem
     private IAudioDevice? _device;
     private double? _pausedAt;
     private double _pausedSeconds;
+    private readonly List<Task<Pcm>> _decoding = [];
 
     internal AudioSystem(Timeline time)
     {
@@ -52,6 +53,11 @@ public sealed class AudioSystem
 
     internal VoicePool Voices { get; }
 
+    /// <summary>Told of every clip that is pinned to the timeline, for whoever checks a recording of the output.</summary>
+    public event Action<PlayedSound>? Started;
+
+    internal void Tell(PlayedSound sound) => Started?.Invoke(sound);
+
     internal long EventFrame => AudioFormat.ToFrames(_time.EventTime);
 
     internal double PausedAt => _pausedAt ?? _time.EventTime;
@@ -68,13 +74,30 @@ public sealed class AudioSystem
         device.Start(Voices);
     }
 
+    /// <summary>Whether a clip that this world asked for is still being decoded.</summary>
+    public bool IsDecoding
+    {
+        get
+        {
+            _decoding.RemoveAll(static samples => samples.IsCompleted);
+            return _decoding.Count > 0;
+        }
+    }
+
     /// <summary>Has a clip decoded ahead of its first use.</summary>
     public void Preload(AudioClip clip) => BeginDecoding(clip);
 
     /// <summary>
     /// Null when nobody listens in real time: the clip then counts as loaded, and is decoded only if it is mixed.
     /// </summary>
-    internal Task<Pcm>? BeginDecoding(AudioClip clip) => _device is { IsRealTime: true } ? ClipCache.Get(clip) : null;
+    internal Task<Pcm>? BeginDecoding(AudioClip clip)
+    {
+        if (_device is not { IsRealTime: true }) return null;
+
+        var samples = ClipCache.Get(clip);
+        if (!samples.IsCompleted) _decoding.Add(samples);
+        return samples;
+    }
 
     internal void RunFrame()
     {

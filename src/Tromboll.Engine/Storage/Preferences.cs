@@ -7,6 +7,9 @@ namespace Tromboll.Engine.Storage;
 /// <summary>Small values that belong to this device rather than to the player. Each change is written at once.</summary>
 public sealed class Preferences
 {
+    /// <summary>A few dozen values take a few kilobytes.</summary>
+    private const int MaxBytes = 1 << 20;
+
     private readonly string? _path;
     private readonly JsonObject _values;
 
@@ -16,6 +19,12 @@ public sealed class Preferences
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    /// <summary>A stored value beyond what the game accepts is taken as the nearest it does accept.</summary>
+    public int GetInt(string key, int fallback, int min, int max) => Math.Clamp(GetInt(key, fallback), min, max);
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    public float GetFloat(string key, float fallback, float min, float max) => Math.Clamp(GetFloat(key, fallback), min, max);
 
     public float GetFloat(string key, float fallback = 0) =>
         Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
@@ -30,11 +39,13 @@ public sealed class Preferences
 
     private static JsonObject Read(string? path)
     {
-        if (!File.Exists(path)) return [];
+        if (path is null) return [];
         try
         {
+            if (AtomicFile.Read(path, MaxBytes) is not { } content) return [];
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(content, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not one flat object.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())

@@ -22,6 +22,21 @@ public sealed class RunLogTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_log_file_a_crash_still_shows_one_line_and_no_stack()
+    {
+        File.WriteAllText(_folder.PathOf("logs"), "a file where the folder of logs would go");
+        var terminal = new StringWriter();
+        using var log = new RunLog(_folder, terminal);
+
+        log.WriteCrash(Assert.Throws<FormatException>(() => int.Parse("tuba")));
+
+        Assert.Null(log.FilePath);
+        var crash = terminal.ToString().Trim().Split('\n')[^1];
+        Assert.StartsWith("Tromboll has crashed: FormatException: ", crash);
+        Assert.DoesNotContain("   at ", terminal.ToString());
+    }
+
+    [Fact]
     public void Only_the_last_few_runs_are_kept()
     {
         Directory.CreateDirectory(_folder.PathOf("logs"));

@@ -40,8 +40,56 @@ public sealed class MixerTests : IDisposable
         var source = Hum();
         for (var i = 0; i < 100; i++) source.PlayOneShot(AudioRig.Hum);
         _rig.Run(3);
-        Assert.InRange(_rig.Device.Peak(0, _rig.Stamp), 0.9f, 0.99f);
+        Assert.InRange(_rig.Device.Peak(0, _rig.Stamp), 0.8f, 0.841f);
+        Assert.InRange(Mixer.TakeLimiterDucking(), 30, 40);
         Assert.Equal(0, _rig.Level(), 0.1);
+        Assert.InRange(Mixer.TakeLimiterDucking(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_fade_is_drawn_to_the_sample_however_long_the_frames_that_ask_for_it()
+    {
+        var source = Hum();
+        _rig.Run(0.2);
+        source.Stop(0.5, FadeCurve.OutQuad);
+        var stop = _rig.Device.Captured.Length / 2; // What has been mixed is heard as it was.
+        _rig.Frame(0.4);
+        _rig.Run(0.4);
+
+        // The loudest sample of each 20 ms against the tween's curve, (1 - x)² of the hum's 0.5.
+        var samples = _rig.Device.Captured.ToArray();
+        foreach (var x in (double[])[0.1, 0.3, 0.5, 0.7, 0.9])
+        {
+            var from = stop + (int)AudioFormat.ToFrames(0.5 * x - 0.01);
+            var peak = samples[(2 * from)..(2 * (from + 882))].Max(Math.Abs);
+            Assert.Equal(0.5 * (1 - x) * (1 - x), (double)peak, 0.02);
+        }
+
+        Assert.Equal(0f, _rig.Device.Peak(_rig.Stamp - 0.2, _rig.Stamp));
+
+        source.Play(fadeInSeconds: 0.1);
+        _rig.Run(0.3);
+        var rise = _rig.Device.Onsets(0.001f)[^1];
+        Assert.Equal(0.5 * Math.Sin(Math.PI / 4), (double)_rig.Device.Peak(rise + 0.04, rise + 0.05), 0.01);
+    }
+
+    [Fact]
+    public void A_whole_start_is_heard_from_its_first_sample_and_what_played_before_dies_away_into_it()
+    {
+        var level = AudioClip.FromWave("Level", 1, _ => 0.7); // Louder than the hum ever is.
+        var source = Hum();
+        _rig.Run(0.2);
+        source.PlayWhole(level, fadeOutSeconds: 0.15);
+        _rig.Run(0.6);
+
+        // The hum falls for 0.15 s and ends where the new clip's first sample begins; from there on only that is heard.
+        var samples = _rig.Device.Captured.ToArray();
+        var start = Array.FindIndex(samples, sample => sample > 0.6f) / 2;
+        var fadeFrames = (int)AudioFormat.ToFrames(0.15);
+        Assert.All(samples[(2 * start)..], sample => Assert.Equal(0.7f, sample, 1e-4f));
+        Assert.InRange(samples[(2 * (start - fadeFrames - 400))..(2 * (start - fadeFrames))].Max(), 0.45f, 0.5f);
+        Assert.InRange(samples[(2 * (start - 50))..(2 * start)].Max(Math.Abs), 0, 0.01f);
+        Assert.True(source.IsPlaying);
     }
 
     [Fact]

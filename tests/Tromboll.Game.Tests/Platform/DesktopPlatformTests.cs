@@ -11,7 +11,7 @@ public sealed class DesktopPlatformTests : IDisposable
 {
     private readonly SaveFolder _folder = new();
 
-    private FileBlobStore Store => new(Path.GetDirectoryName(_folder.SavePath)!);
+    private FileBlobStore Store => new(Path.GetDirectoryName(_folder.SavePath)!, new() { AsideFolder = _folder.Folder.PathOf("aside") });
 
     public void Dispose() => _folder.Dispose();
 

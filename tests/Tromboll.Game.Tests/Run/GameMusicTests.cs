@@ -7,6 +7,8 @@ public sealed class GameMusicTests : IDisposable
 {
     private const float StemLevel = 0.1f;
 
+    private static readonly float MusicHeadroom = Decibels.ToGain(GameMixer.MusicHeadroom);
+
     private readonly HeadlessGame _game = HeadlessGame.Start();
 
     public void Dispose() => _game.Dispose();
@@ -50,8 +52,15 @@ public sealed class GameMusicTests : IDisposable
         _game.World.Audio.ListenerPaused = true;
         Assert.Equal(0, StemsHeard());
 
+        _game.Speakers.StartCapture();
         music.ResumeMusic(0.25, mode);
         Assert.Equal(stems, StemsHeard());
+
+        // It comes back on a short rise, not at full level at once.
+        var back = _game.Speakers.Onsets(0.001f)[0];
+        var full = stems * StemLevel * MusicHeadroom;
+        Assert.InRange(_game.Speakers.Peak(back, back + 0.01), 0, 0.5f * full);
+        Assert.Equal(full, _game.Speakers.Peak(back + 0.07, back + 0.1), 0.01f);
         Assert.All(music.audioSources, stem => Assert.Equal(1.25, stem.PlayTime, 0.001));
     }
 
@@ -131,6 +140,6 @@ public sealed class GameMusicTests : IDisposable
     private int StemsHeard()
     {
         _game.RunFor(1);
-        return (int)Math.Round(_game.Speakers.Peak(_game.Now - 0.1, _game.Now) / StemLevel);
+        return (int)Math.Round(_game.Speakers.Peak(_game.Now - 0.1, _game.Now) / (StemLevel * MusicHeadroom));
     }
 }

@@ -147,16 +147,16 @@ public sealed class MishapTests : IDisposable
     [InlineData(true), InlineData(false)]
     public void A_full_disk_spoils_no_save_and_the_winnings_are_saved_once_there_is_room(bool roomIsMade)
     {
-        // Every write to this device fails as on a full disk, and the game writes each file under such a name first.
+        // The game writes each file under such a name first, and a folder there makes every write fail, as a full disk would.
         string[] files = ["players/local/data.tmp", "players/local/data.bak.tmp", "preferences.json.tmp"];
-        var links = Array.ConvertAll(files, file => File.CreateSymbolicLink(Game.World.DataFolder!.PathOf(file), "/dev/full"));
+        var blocks = Array.ConvertAll(files, file => Directory.CreateDirectory(Game.World.DataFolder!.PathOf(file)));
         Pause();
         Resume();
         End(gameOver: false);
         LeaveResults();
         Assert.True(GameManager.Instance.SaveNotificationScript.Failed);
 
-        if (roomIsMade) Array.ForEach(links, link => link.Delete());
+        if (roomIsMade) Array.ForEach(blocks, block => block.Delete());
         Game.Close();
         using var next = Game.Restart();
         Assert.Equal(roomIsMade ? Prize : 0, Progress.TotalCoins - _coins);

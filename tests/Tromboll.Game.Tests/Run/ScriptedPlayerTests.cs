@@ -1,3 +1,4 @@
+using Tromboll.Game.Services.Calibration;
 using Tromboll.Playtest;
 using Tromboll.Playtest.Levels;
 
@@ -24,6 +25,19 @@ public sealed class ScriptedPlayerTests
 
         player.PlayResults();
         Assert.True(report.Results.bonusGlowmer > 0);
+    }
+
+    [Fact]
+    public void A_level_keeps_the_players_latency_and_one_without_a_song_to_play_says_so()
+    {
+        using var game = HeadlessGame.Start();
+        game.World.Preferences.SetFloat(CalibrateSoundLatency.Preference, 0.2f);
+        var run = LevelRun.Enter(game, new LevelOptions());
+        Assert.Equal(0.2f, run.Clock.latenciaSonido, 1e-6);
+
+        foreach (var song in PlayerStatus.CurrentProgress.GetAllSongs()!) song.Unlocked = false;
+        var refusal = Assert.Throws<HeadlessRunException>(() => LevelRun.Enter(game, new LevelOptions()));
+        Assert.Contains("No song is unlocked", refusal.Message);
     }
 
     /// <summary>The timing verb plays every level so; these are a few, each with its photo game.</summary>

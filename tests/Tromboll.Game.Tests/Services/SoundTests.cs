@@ -29,11 +29,13 @@ public sealed class SoundTests : IDisposable, IRumble
         (settings.fxVolume, settings.uiVolume, settings.metronomeVolume, settings.musicVolume) = (0.5f, 0.1f, 0, 0.25f);
         settings.ApplyCurrentVolumes();
 
-        Assert.Equal(-6.02, LevelOf(() => SoundFxManager.PlayItemFXClip(Tone)), 0.05);
-        Assert.Equal(-12.04, LevelOf(() => SoundFxManager.PlayFXClip(Tone, 0.5f)), 0.05);
-        Assert.Equal(-20, LevelOf(() => SoundFxManager.PlayMenuClip(Tone)), 0.05);
+        // Under the player's volumes the sounds and the music keep their headroom.
+        var (sounds, music) = (GameMixer.SoundsHeadroom, GameMixer.MusicHeadroom);
+        Assert.Equal(sounds - 6.02, LevelOf(() => SoundFxManager.PlayItemFXClip(Tone)), 0.05);
+        Assert.Equal(sounds - 12.04, LevelOf(() => SoundFxManager.PlayFXClip(Tone, 0.5f)), 0.05);
+        Assert.Equal(sounds - 20, LevelOf(() => SoundFxManager.PlayMenuClip(Tone)), 0.05);
         Assert.Equal(Decibels.Silence, LevelOf(() => SoundFxManager.PlayMetronomClip(Tone)));
-        Assert.Equal(-12.04, LevelOf(() => StartPreview()), 0.05);
+        Assert.Equal(music - 12.04, LevelOf(() => StartPreview()), 0.05);
     }
 
     [Fact]
@@ -79,8 +81,10 @@ public sealed class SoundTests : IDisposable, IRumble
         MusicController.StopSelectedMusic(0);
         _game.RunFor(0.8);
 
-        Assert.InRange(_game.Speakers.Peak(start, start + 0.02), 0.49f, 0.51f);
-        Assert.InRange(_game.Speakers.Peak(start + 0.28, start + 0.3), 0.08f, 0.2f);
+        // The out-quad tween of the volume, (1 - x)², drawn by the mixer.
+        var full = 0.5f * Decibels.ToGain(GameMixer.MusicHeadroom);
+        Assert.InRange(_game.Speakers.Peak(start, start + 0.02), 0.97f * full, 1.01f * full);
+        Assert.InRange(_game.Speakers.Peak(start + 0.28, start + 0.3), 0.15f * full, 0.3f * full);
         Assert.Equal(0, _game.Speakers.Peak(start + 0.6, start + 0.8));
         Assert.False(source.IsAlive);
     }

@@ -145,7 +145,7 @@ public sealed class Campaign
         var run = LevelRun.AwaitPulse(_game);
         var ambition = run.Hub.IsTutorial ? null : Plans.NextAmbition(_random);
         var player = new ScriptedPlayer(run, _options.Skill, _hands.Controls, _random, ambition);
-        var report = player.PlayRun();
+        var report = player.PlayRun(run.Hub.IsTutorial ? null : _options.Disturbances);
         if (run.Hub.IsTutorial) return;
 
         var level = SessionController.GetCurrentLevel()!;

@@ -12,8 +12,8 @@ public sealed record LevelOptions
 
     public bool AutoRhythm { get; init; }
 
-    /// <summary>The calibrated sound latency, in seconds.</summary>
-    public float Latency { get; init; }
+    /// <summary>The calibrated sound latency, in seconds; without one, the one the player saved.</summary>
+    public float? Latency { get; init; }
 
     /// <summary>Changes the player's data or the content before the level is loaded.</summary>
     public Action<World>? Prepare { get; init; }

@@ -1,3 +1,5 @@
+using Tromboll.Game.Services.Calibration;
+
 namespace Tromboll.Playtest.Levels;
 
 /// <summary>A level of a session, entered without the screens before it, and the means to press on its beats.</summary>
@@ -45,12 +47,13 @@ public sealed class LevelRun
     {
         var (progress, session) = (PlayerStatus.CurrentProgress, GameManager.Instance.SessionController);
         progress.Settings.autoRhythmActive = options.AutoRhythm;
-        game.World.Preferences.SetFloat("SoundLatency", options.Latency);
+        if (options.Latency is { } latency) game.World.Preferences.SetFloat(CalibrateSoundLatency.Preference, latency);
         options.Prepare?.Invoke(game.World);
 
         var level = progress.GetLevelProgress(options.Level)
             ?? throw new HeadlessRunException($"There is no level {options.Level}.");
-        var song = options.Song ?? progress.GetUnlockedSongs()[0].SongShortName;
+        var song = options.Song ?? progress.GetUnlockedSongs()?.FirstOrDefault()?.SongShortName
+            ?? throw new HeadlessRunException("No song is unlocked, so one must be named.");
         session.ResetSession();
         session.CreatePlaylists();
         session.SelectedTeam = new Team { TeamCharacterIds = options.Team };

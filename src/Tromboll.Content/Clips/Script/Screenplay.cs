@@ -12,6 +12,7 @@ internal sealed class Screenplay : Component
     private readonly PriorityQueue<Action, float> _cues = new();
     private readonly AudioSource _effects = new() { Output = GameMixer.Current.Effects };
     private readonly float _bpm;
+    private AudioSource? _music;
     private double _startedAt;
 
     private Screenplay(WorldKind world, TimeOfDay time, float bpm)
@@ -72,8 +73,8 @@ internal sealed class Screenplay : Component
     /// <summary>Plays a song's loop from the first beat.</summary>
     public AudioSource Music(string song)
     {
-        var source = MusicObjects.PreviewSource();
-        (source.Clip, source.PlayOnEnable) = (World.Current.Assets.Clip(SongData.LoopPath(song)), true);
+        var source = _music = MusicObjects.PreviewSource();
+        source.Clip = World.Current.Assets.Clip(SongData.LoopPath(song));
         _root.Add(source).Preload();
 
         // A level may have left the music muffled.
@@ -85,13 +86,14 @@ internal sealed class Screenplay : Component
 
     protected override void OnCreated()
     {
-        _startedAt = Time.Now;
+        // The story keeps time with its song, which starts a little ahead so that its first note is heard.
+        _startedAt = Time.Now + (_music?.PlayFromStart() ?? 0);
         Set.KeepTime(_startedAt, _bpm);
     }
 
     protected override void OnFrame()
     {
-        var beat = (float)(Time.Now - _startedAt) * _bpm / 60;
+        var beat = (float)Math.Max(Time.Now - _startedAt, 0) * _bpm / 60;
         Show(beat);
         while (_cues.TryPeek(out _, out var due) && due <= beat) _cues.Dequeue()();
     }

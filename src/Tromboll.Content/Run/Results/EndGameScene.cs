@@ -49,11 +49,11 @@ public static class EndGameScene
         results.Continue.OnClick(script.ContinueAction);
         round.Button.OnClick(script.BonusGameButtonAction);
 
-        var calls = round.Call.Add(new BonusGameCountDownAnimation { endGameScript = script, countDownText = round.Call });
+        // The calls themselves come on the song's beats; the animation only shows them, stretched to the beat.
+        var calls = round.Call.Add(
+            new BonusGameCountDownAnimation { endGameScript = script, countDownText = round.Call, secondsPerCall = CallSeconds });
         round.Call.Add(new Animator().State("Counting", CountDown.Clip(round.Call, 4 * CallSeconds)
-            .At(0, calls.SetCountDown_3).At(CallSeconds, calls.SetCountDown_2).At(2 * CallSeconds, calls.SetCountDown_1)
-            .At(3 * CallSeconds, calls.SetCountDown_Go).At(3 * CallSeconds, calls.StartBonusGame)
-            .AtEnd(calls.countdownAnimationEnds)));
+            .AtEnd(calls.countdownAnimationEnds), speed: BonusGameCountDownAnimation.CallSpeed));
 
         animator
             .State("Results")

@@ -8,8 +8,8 @@ internal sealed class Voice
 {
     public const long Endless = long.MaxValue / 2;
 
-    // 3 ms: a cut in the middle of a sound is ramped over this many frames so that it does not click.
-    private const int RampFrames = 128;
+    /// <summary>3 ms: a cut in the middle of a sound is ramped over this many frames so that it does not click.</summary>
+    public const int RampFrames = 128;
 
     public AudioSource? Source;
     public AudioClip? Clip;
@@ -27,8 +27,16 @@ internal sealed class Voice
     /// <summary>Silenced by the listener pause, and to go on when that ends.</summary>
     public bool IsHeld;
 
+    /// <summary>The frames over which it rises from where it is first heard, and falls after <see cref="Until"/>.</summary>
+    public int FadeInFrames, FadeOutFrames = RampFrames;
+
+    public FadeCurve FadeOutCurve;
+
+    /// <summary>The last frame at which it is heard at all.</summary>
+    public long End => Until + FadeOutFrames;
+
     public bool IsOver(long frame) =>
-        Source is null || (!IsHeld && (frame >= Until + RampFrames || (!Loops && frame >= Origin + Clip!.Frames)));
+        Source is null || (!IsHeld && (frame >= End || (!Loops && frame >= Origin + Clip!.Frames)));
 
     public void Free() => (Source, Clip, Samples) = (null, null, null);
 
@@ -37,7 +45,7 @@ internal sealed class Voice
     {
         var length = Clip!.Frames;
         var first = Math.Max(start, Math.Max(From, Origin));
-        var end = Math.Min(start + frames, Math.Min(Until + RampFrames, Loops ? Endless : Origin + length));
+        var end = Math.Min(start + frames, Math.Min(End, Loops ? Endless : Origin + length));
         if (first >= end) return;
 
         Samples ??= ClipCache.Get(Clip);
@@ -52,17 +60,29 @@ internal sealed class Voice
         var block = Group!.BeginWriting();
         var gain = Source!.Volume * Scale;
         var gainStep = (gain - LastGain) / frames;
-        var rampsIn = From > Origin;
+        // One heard from later than its start comes in over a ramp, whatever fade it was given, so that it does not click.
+        var heardFrom = Math.Max(From, Origin);
+        var fadeIn = From > Origin ? Math.Max(FadeInFrames, RampFrames) : FadeInFrames;
         var position = (first - Origin) % length;
         for (var frame = first; frame < end; frame++)
         {
             var index = (int)(frame - start);
-            var edge = Math.Min(Until + RampFrames - frame, rampsIn ? frame - From : RampFrames);
-            var envelope = edge < RampFrames ? (float)edge / RampFrames : 1;
+            var envelope = FadeIn(frame - heardFrom, fadeIn) * FadeOut(frame - Until);
             block[index] += pcm.At(position) * ((LastGain + gainStep * index) * envelope);
             if (++position == length) position = 0;
         }
 
         LastGain = gain;
+    }
+
+    private static float FadeIn(long into, int frames) =>
+        into >= frames ? 1 : MathF.Sin(MathF.PI / 2 * (into + 0.5f) / frames);
+
+    private float FadeOut(long past)
+    {
+        if (past < 0) return 1;
+
+        var left = 1 - (past + 0.5f) / FadeOutFrames;
+        return FadeOutCurve == FadeCurve.OutQuad ? left * left : MathF.Sin(MathF.PI / 2 * left);
     }
 }

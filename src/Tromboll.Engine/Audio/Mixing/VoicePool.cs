@@ -18,13 +18,16 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
 
     /// <summary>Pins a clip's first frame to <paramref name="origin"/>, to be heard from <paramref name="now"/> on.</summary>
     /// <param name="oneShotScale">The volume of a one-shot: one that is late is delayed, not cut into.</param>
-    public void Play(
-        AudioSource source, AudioClip clip, Task<Pcm>? samples, long origin, long now, bool isHeld, float? oneShotScale)
+    /// <param name="fadeInFrames">The frames over which it rises from where it is first heard.</param>
+    /// <returns>The frame of the clip's first frame, and the frame from which it is heard; null when no voice was free.</returns>
+    public (long Origin, long From)? Play(
+        AudioSource source, AudioClip clip, Task<Pcm>? samples, long origin, long now, bool isHeld, float? oneShotScale,
+        int fadeInFrames = 0)
     {
         lock (mixer.Lock)
         {
             var from = Math.Max(now, _head);
-            if (FindRoom() is not { } voice) return;
+            if (FindRoom() is not { } voice) return null;
 
             (voice.Source, voice.Clip, voice.Samples, voice.Group) = (source, clip, samples, source.Output ?? mixer.Master);
             voice.IsOneShot = oneShotScale.HasValue;
@@ -34,10 +37,14 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
             voice.LastGain = source.Volume * voice.Scale;
             voice.Origin = voice.IsOneShot ? from : origin;
             (voice.From, voice.Until, voice.IsHeld) = (from, isHeld ? -Voice.Endless : Voice.Endless, isHeld);
+            (voice.FadeInFrames, voice.FadeOutFrames, voice.FadeOutCurve) = (fadeInFrames, Voice.RampFrames, default);
+            return (voice.Origin, from);
         }
     }
 
-    public void Stop(AudioSource source, long now, bool oneShotsToo)
+    /// <param name="fadeFrames">The frames over which it falls silent; a cut is ramped over a few milliseconds.</param>
+    public void Stop(
+        AudioSource source, long now, bool oneShotsToo, int fadeFrames = Voice.RampFrames, FadeCurve curve = default)
     {
         lock (mixer.Lock)
         {
@@ -46,7 +53,7 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
                 if (voice.Source != source || (voice.IsOneShot && !oneShotsToo)) continue;
 
                 voice.IsHeld = false;
-                Cut(voice, now);
+                Cut(voice, now, fadeFrames, curve);
             }
         }
     }
@@ -60,7 +67,7 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
                 if (voice.IsOver(now) || voice.IgnoresListenerPause || voice.Until != Voice.Endless) continue;
 
                 voice.IsHeld = true;
-                Cut(voice, now);
+                Cut(voice, now, Voice.RampFrames, default);
             }
         }
     }
@@ -75,6 +82,7 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
 
                 voice.Origin += heldFrames;
                 (voice.From, voice.Until, voice.IsHeld) = (Math.Max(now, _head), Voice.Endless, false);
+                voice.FadeOutFrames = Voice.RampFrames;
             }
         }
     }
@@ -133,11 +141,19 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
         clock.Follow(AudioFormat.ToSeconds(_head - queuedFrames), stamp);
     }
 
-    private void Cut(Voice voice, long now)
+    private void Cut(Voice voice, long now, int fadeFrames, FadeCurve curve)
     {
         var frame = Math.Max(now, _head);
         var neverHeard = frame <= Math.Max(voice.From, voice.Origin);
-        voice.Until = neverHeard ? -Voice.Endless : Math.Min(voice.Until, frame);
+        if (neverHeard)
+        {
+            voice.Until = -Voice.Endless;
+        }
+        else if (voice.End > frame + fadeFrames)
+        {
+            // A fade that is under way goes on, unless this one ends sooner.
+            (voice.Until, voice.FadeOutFrames, voice.FadeOutCurve) = (frame, fadeFrames, curve);
+        }
     }
 
     /// <summary>A free voice, or else the oldest one-shot: music is never cut to make room.</summary>

@@ -1,3 +1,4 @@
+using Tromboll.Game.Data.Saves;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Tromboll.Game.Data.Player;
@@ -39,6 +40,8 @@ public sealed class PlayerStatus : Component
         var live = progress ?? new Progress();
         if (progress is null) live.LoadDefaults();
         else MigrationController.PerformMigration(progress);
+        if (ProgressRules.Repair(live.Settings) is { } repaired)
+            Log.Warning($"Settings no screen could have made are brought back within bounds: {repaired}.");
 
         CurrentProgress = live;
         live.ThingsToLoad();

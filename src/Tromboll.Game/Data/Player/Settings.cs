@@ -94,7 +94,8 @@ public sealed class Settings
     public void ApplyCurrentFrameRate()
     {
         var world = World.Current;
-        world.Application.TargetFrameRate = world.Preferences.GetInt(FrameRatePreference, Constants.DefaultFramerate);
+        world.Application.TargetFrameRate = world.Preferences.GetInt(
+            FrameRatePreference, Constants.DefaultFramerate, Constants.LowFramerate, Constants.HighFramerate);
         Log.Info($"Framerate: {world.Application.TargetFrameRate}");
     }
 

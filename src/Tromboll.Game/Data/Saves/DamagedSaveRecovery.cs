@@ -1,14 +1,15 @@
-using System.Security.Cryptography;
 using Tromboll.Game.Data.Saves.Format;
 using Tromboll.Game.Platform.Blobs;
+using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Game.Data.Saves;
 
 /// <summary>Offers the way on from a damaged save: the last good copy when there is one, else a fresh start.</summary>
 internal static class DamagedSaveRecovery
 {
+    public const string KeptFolder = "damaged-saves";
+
     private const string Slot = VanteloCloudSaveController.DATA_SLOT_ID;
-    private const string KeptFolder = "damaged-saves";
 
     public static void Offer(IBlobBackups? backups, byte[] damaged, Action loadAgain, Action startAfresh)
     {
@@ -39,7 +40,7 @@ internal static class DamagedSaveRecovery
     {
         try
         {
-            VanteloCloudSaveController.ByteArrayToProgress(bytes);
+            ProgressRules.Read(bytes);
             return true;
         }
         catch (DamagedSaveException damage)
@@ -56,7 +57,7 @@ internal static class DamagedSaveRecovery
 
         try
         {
-            var path = folder.PathOf(KeptFolder, $"{Slot}-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 8)}");
+            var path = Path.Combine(AtomicFile.MakeFolder(folder.PathOf(KeptFolder)), FileBlobStore.AsideName(Slot, bytes));
             AtomicFile.Write(path, bytes);
             Log.Info($"[Load] The damaged save is kept as {path}");
             return true;

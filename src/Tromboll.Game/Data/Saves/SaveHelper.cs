@@ -20,20 +20,20 @@ public sealed class SaveHelper : Component
     public void InitialSaveGameLoading(bool newLogin)
     {
         _saving = false;
-        _saveController.Load(progress =>
+        try
         {
-            try
+            _saveController.Load(progress =>
             {
                 AnalyticsStatus.StartAnalytics(newSave: progress is null, newLogin);
                 PlayerStatus.LoadPersistedProgress(progress);
-            }
-            catch (Exception failure) when (!PlayerStatus.Ready)
-            {
-                // Otherwise the intro would wait for ever, with nothing said.
-                Log.Error(failure);
-                LoadFailureNotices.OfferRetry(() => InitialSaveGameLoading(newLogin));
-            }
-        });
+            });
+        }
+        catch (Exception failure) when (!PlayerStatus.Ready)
+        {
+            // Otherwise the intro would wait for ever, with nothing said.
+            Log.Error(failure);
+            LoadFailureNotices.OfferRetry(() => InitialSaveGameLoading(newLogin));
+        }
     }
 
     /// <summary>The save is over, for better or worse, when this returns.</summary>

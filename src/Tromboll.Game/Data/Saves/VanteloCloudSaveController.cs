@@ -154,9 +154,10 @@ public sealed class VanteloCloudSaveController
     {
         try
         {
-            // An empty slot is a new player's, unless a backup shows that there has been a save.
-            var isNew = bytes is [] && (Store as IBlobBackups)?.ReadBackup(DATA_SLOT_ID) is null or { Data: null, Error: null };
-            var progress = isNew ? null : ByteArrayToProgress(bytes);
+            // An empty slot is a new player's, unless a backup or the last save's time shows that there has been a save.
+            var isNew = bytes is [] && SaveHelper.GetLocalSyncTimestamp() is null
+                && (Store as IBlobBackups)?.ReadBackup(DATA_SLOT_ID) is null or { Data: null, Error: null };
+            var progress = isNew ? null : ProgressRules.Read(bytes);
             VTQCSLog($"ReadPlayerBlob blob OK data: {progress}");
             return new(VTQCSStatus.Success, progress);
         }
@@ -184,7 +185,8 @@ public sealed class VanteloCloudSaveController
             error = new(ErrorCodes.Common.Internal, failure.GetBaseException().Message);
         }
 
-        VTQCSLog($"{operation}: ERROR: {error.code} {error.message}");
+        // A failure may cost the player progress, so it is told even where only warnings are shown.
+        Log.Warning($"[vantelo-cs] {operation}: ERROR: {error.code} {error.message}");
         return null;
     }
 

@@ -5,6 +5,9 @@ public sealed partial class SessionController
 {
     private static readonly WorldLocal<Template?> LevelMusic = new();
 
+    /// <summary>Seconds over which one preview dies away into the first note of the next.</summary>
+    public const double PreviewFadeOut = 0.15;
+
     private readonly List<AssetHandle<AudioClip>> _loopsOpList = [];
 
     /// <summary>The unlocked songs, in the order of the progress.</summary>
@@ -58,7 +61,10 @@ public sealed partial class SessionController
         randomizedPlaylist = [.. shuffled];
     }
 
-    /// <summary>Plays a song's preview on a source once it has loaded, unless the source is playing it already.</summary>
+    /// <summary>
+    /// Plays a song's preview on a source once it has loaded, unless the source is playing it already. The preview starts on its
+    /// first note, and the one it replaces goes on until then and dies away into it.
+    /// </summary>
     public void PlaySongLoop(string songShortName, AudioSource source)
     {
         var load = World.Assets.Load<AudioClip>(songShortName + "LOOP");
@@ -70,8 +76,7 @@ public sealed partial class SessionController
             source.Output = World.Audio.Mixer.FindGroup(SoundFxManager.MusicGroupName);
             if (source.Clip == clip) return;
 
-            source.Clip = clip;
-            source.Play();
+            source.PlayWhole(clip, PreviewFadeOut);
         });
     }
 

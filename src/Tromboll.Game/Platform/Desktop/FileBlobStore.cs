@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Tromboll.Game.Platform.Blobs;
 using Tromboll.Game.Platform.Results;
@@ -5,7 +6,11 @@ using Tromboll.Game.Platform.Results;
 namespace Tromboll.Game.Platform.Desktop;
 
 /// <summary>One file a blob, with what it held before its last change beside it. There are never conflicts.</summary>
-public sealed partial class FileBlobStore(string folder) : IBlobStoreApi, IBlobBackups
+/// <remarks>
+/// A folder or an oversized file in a blob's place reads as an empty blob, and is moved aside before anything is written
+/// there. A backup is only ever made of bytes that <see cref="Guards.IsSound"/> takes, so it is never a damaged copy.
+/// </remarks>
+public sealed partial class FileBlobStore(string folder, FileBlobStore.Guards guards) : IBlobStoreApi, IBlobBackups
 {
     public const int MaxBlobBytes = 8 << 20;
 
@@ -39,10 +44,17 @@ public sealed partial class FileBlobStore(string folder) : IBlobStoreApi, IBlobB
             var bytes = blobContainer.Blob ?? [];
             if (bytes.Length > MaxBlobBytes) return new(TooLarge);
 
+            if (guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
+
             // The blob's own file is replaced last and in one step, so there is no moment without a whole one.
             var previous = ReadIfPresent(path);
-            if (previous is { Length: > 0 } && !previous.SequenceEqual(bytes)) AtomicFile.Write(path + BackupSuffix, previous);
-            AtomicFile.Write(path, bytes);
+            if (previous is { Length: > 0 } && !previous.SequenceEqual(bytes))
+            {
+                if (guards.IsSound(previous)) Replace(path + BackupSuffix, previous);
+                else KeepAside(name, previous);
+            }
+
+            Replace(path, bytes);
             return new(new WritePlayerBlobResult());
         }));
 
@@ -70,24 +82,55 @@ public sealed partial class FileBlobStore(string folder) : IBlobStoreApi, IBlobB
 
     public VanteloResult RestoreBackup(string name) => new(OnFile<bool>(name, path =>
     {
-        if (ReadIfPresent(path + BackupSuffix) is not { } bytes) return new(NotFound);
+        if (guards.Owner() is { } owner) return new(ErrorCodes.Common.DiskAccess, owner);
+        if (ReadIfPresent(path + BackupSuffix) is not { Length: > 0 } bytes) return new(NotFound);
 
-        AtomicFile.Write(path, bytes);
+        Replace(path, bytes);
         return new(true);
     }).Error);
+
+    /// <summary>The name under which bytes are kept aside: the same bytes are kept once.</summary>
+    public static string AsideName(string name, byte[] bytes) =>
+        $"{name}-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 8)}";
 
     private static byte[]? ReadIfPresent(string path)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > MaxBlobBytes }) throw new IOException($"{path} is too large.");
-
-            return File.ReadAllBytes(path);
+            return AtomicFile.Read(path, MaxBlobBytes);
+        }
+        catch (UnfitFileException unfit)
+        {
+            Log.Warning($"A blob is damaged. {unfit.Message}");
+            return [];
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>Writes a file, after moving aside whatever no write could replace or no read could take.</summary>
+    private void Replace(string path, byte[] bytes)
+    {
+        var info = new FileInfo(path);
+        var isFolder = !info.Exists && Directory.Exists(path);
+        if (isFolder || (info.Exists && info.Length > MaxBlobBytes))
+        {
+            var aside = Path.Combine(AtomicFile.MakeFolder(guards.AsideFolder), $"{info.Name}-{DateTime.UtcNow.Ticks:x}");
+            if (isFolder) Directory.Move(path, aside);
+            else File.Move(path, aside);
+            Log.Warning($"{path} could not be a blob, and is kept as {aside}.");
+        }
+
+        AtomicFile.Write(path, bytes);
+    }
+
+    private void KeepAside(string name, byte[] bytes)
+    {
+        var aside = Path.Combine(AtomicFile.MakeFolder(guards.AsideFolder), AsideName(name, bytes));
+        AtomicFile.Write(aside, bytes);
+        Log.Warning($"The blob {name} held bytes that cannot be loaded; they are kept as {aside}, not as its backup.");
     }
 
     private VanteloResult<T> OnFile<T>(string name, Func<string, VanteloResult<T>> operation) =>
@@ -103,6 +146,19 @@ public sealed partial class FileBlobStore(string folder) : IBlobStoreApi, IBlobB
         {
             return new(ErrorCodes.Common.DiskAccess, failure.Message);
         }
+    }
+
+    /// <summary>What the store must know of the game that keeps its blobs in it.</summary>
+    public sealed record Guards
+    {
+        /// <summary>Where what cannot stay in a blob's place goes.</summary>
+        public required string AsideFolder { get; init; }
+
+        /// <summary>Whether bytes are worth keeping as a backup: only those that the game could load again are.</summary>
+        public Func<byte[], bool> IsSound { get; init; } = _ => true;
+
+        /// <summary>Null while the folder is this process's to write; else who has it.</summary>
+        public Func<string?> Owner { get; init; } = () => null;
     }
 
     // Without dots or separators a name can neither leave the folder nor pass for a backup or a temporary file.

@@ -1,3 +1,4 @@
+using Tromboll.Game.Services.Calibration;
 using Tromboll.Game.DevTools.Overlays;
 using Tromboll.Game.Track.Stage;
 
@@ -135,7 +136,7 @@ public sealed partial class TempoController : LevelComponent
         _infoBeatsPulsaciones?.CountDown(countDownNumBeats);
     }
 
-    private double ReadSoundLatency() => Math.Max(World.Preferences.GetFloat("SoundLatency"), 0);
+    private static double ReadSoundLatency() => CalibrateSoundLatency.StoredLatency;
 
     /// <summary>Reads the options that a pause can change.</summary>
     private void ApplySettings()

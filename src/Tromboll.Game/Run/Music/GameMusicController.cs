@@ -8,6 +8,9 @@ public sealed partial class GameMusicController : MusicObject
     // Seconds between the timeline and the first stem beyond which the drift log speaks.
     private const double DriftWorthLogging = 0.015;
 
+    // Seconds over which the music rises again after a pause, from wherever in the bar it comes back.
+    private const double ResumeFadeIn = 0.06;
+
     public required GameMusicControllerType gameMusicControllerType;
 
     /// <summary>The stems.</summary>
@@ -64,11 +67,25 @@ public sealed partial class GameMusicController : MusicObject
         {
             stem.Pause();
             stem.PlayTime = timeResumeMusic;
-            stem.Play();
+            stem.Play(ResumeFadeIn);
         }
     }
 
     public void DestroyGameMusicController(float fadeDuration) => FadeOutAndDestroy(fadeDuration);
+
+    /// <summary>The seconds from now to the song's next beat, as it is heard; 0 when it is not playing.</summary>
+    public double SecondsToNextBeat()
+    {
+        var stem = audioSources.FirstOrDefault(source => source.IsPlaying);
+        if (stem is null || _parsedMidi is not { bpm: > 0 } song) return 0;
+
+        var beat = 60.0 / song.bpm;
+        var sincePrevious = (stem.PlayTime % beat + beat) % beat;
+        return sincePrevious < 1e-6 ? 0 : beat - sincePrevious;
+    }
+
+    /// <summary>The length of the song's beat in seconds.</summary>
+    public double SecondsPerBeat => 60.0 / (_parsedMidi is { bpm: > 0 } song ? song.bpm : 120);
 
     /// <summary>Measures the music's drift from game time since the first call, and logs any worth noting.</summary>
     public void AuxMedirDesfaseMusica()

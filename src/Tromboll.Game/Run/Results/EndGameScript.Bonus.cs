@@ -65,7 +65,8 @@ public sealed partial class EndGameScript
         After(durationCalculateSecondsBonusGame + RestAfterBonusTime, () => EndGameAnimator.SetBool("BonusTime", false));
     }
 
-    public void StartCountDown() => CountDown.Active = true;
+    public void StartCountDown() => CountDown.Get<BonusGameCountDownAnimation>()
+        .Begin(World.Scenes.FindTagged<GameMusicController>(Tags.GameMusicController));
 
     public void PlayBonusGame()
     {

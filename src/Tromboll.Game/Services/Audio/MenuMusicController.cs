@@ -11,6 +11,9 @@ public sealed class MenuMusicController : MusicObject
     public required AudioSource audioSource;
     public required MixerSnapshot tracksSnapshot;
 
+    /// <summary>Starts the theme when the object is made, from its first note.</summary>
+    public bool playsWhenCreated;
+
     protected override IReadOnlyList<AudioSource> Sources => field ??= [audioSource];
 
     public void PauseMenuMusic() => audioSource.Pause();
@@ -26,6 +29,12 @@ public sealed class MenuMusicController : MusicObject
         CalibrateSoundLatency.OnAudioSyncOpen.UnsubscribeAll(this);
         CalibrateSoundLatency.OnAudioSyncClose.UnsubscribeAll(this);
         FadeOutAndDestroy(fadeDuration);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (playsWhenCreated) audioSource.PlayWhole();
     }
 
     protected override void OnFirstFrame()

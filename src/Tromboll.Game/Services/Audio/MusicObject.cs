@@ -33,20 +33,22 @@ public abstract class MusicObject : Component
         }
 
         destroyRequested = true;
-        StartRoutine(FadeOut(fadeDuration));
+        if (fadeDuration <= 0)
+        {
+            foreach (var source in Sources) source.Volume = 0;
+            Object.Destroy();
+            return;
+        }
+
+        // The mixer draws the tween's curve to the sample, so a long frame while the next scene loads leaves no step in it.
+        foreach (var source in Sources) source.Stop(fadeDuration, FadeCurve.OutQuad);
+        StartRoutine(DestroyAfter(fadeDuration));
     }
 
     // A routine on unscaled time, not a tween: screens that are being left freeze time and pause or kill every tween.
-    private IEnumerable<Wait> FadeOut(float seconds)
+    private IEnumerable<Wait> DestroyAfter(float seconds)
     {
-        var volumes = Sources.Select(source => source.Volume).ToArray();
-        for (var start = Time.UnscaledNow; Time.UnscaledNow - start < seconds;)
-        {
-            var remaining = 1 - Ease.OutQuad.At((float)(Time.UnscaledNow - start) / seconds);
-            for (var i = 0; i < volumes.Length; i++) Sources[i].Volume = volumes[i] * remaining;
-            yield return Wait.NextFrame;
-        }
-
+        yield return Wait.RealSeconds(seconds);
         foreach (var source in Sources) source.Volume = 0;
         Object.Destroy();
     }

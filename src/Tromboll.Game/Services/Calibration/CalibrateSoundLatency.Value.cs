@@ -17,7 +17,7 @@ public sealed partial class CalibrateSoundLatency
     public float graphicIncreaseUI = 7.5f;
 
     public float minLatenciaSonido;
-    public float maxLatenciaSonido = 0.4f;
+    public float maxLatenciaSonido = MaxLatency;
 
     private (Widget Part, float RestY)[] _cymbalParts = [];
     private Tween? _changeSoundLatencySequence;
@@ -26,6 +26,9 @@ public sealed partial class CalibrateSoundLatency
     public float latenciaSonido { get; private set; }
 
     private float LatencyStep => 4 * beatIncrease;
+
+    /// <summary>The stored latency, within what the screen lets the player choose.</summary>
+    public static float StoredLatency => World.Current.Preferences.GetFloat(Preference, 0, 0, MaxLatency);
 
     /// <summary>How far below its rest the cymbal stands for a latency: as far as the hand travels in that time.</summary>
     public float DropFor(float latency) => latency / LatencyStep * graphicIncreaseUI * bpm / 30;
@@ -48,7 +51,7 @@ public sealed partial class CalibrateSoundLatency
     /// <summary>Takes the stored value, and slides the cymbal to it.</summary>
     public void ResetSoundLatency()
     {
-        Show(World.Preferences.GetFloat(Preference));
+        Show(StoredLatency);
         foreach (var (part, restY) in _cymbalParts)
         {
             part.TweenLocalMoveY(restY - DropFor(latenciaSonido), SlideInSeconds).Eased(Ease.OutBack).Unscaled();

@@ -12,6 +12,9 @@ public sealed partial class CalibrateSoundLatency : ScreenScript
     /// <summary>The preference that holds the result, in seconds.</summary>
     public const string Preference = "SoundLatency";
 
+    /// <summary>The most that the screen lets the player choose, in seconds.</summary>
+    public const float MaxLatency = 0.4f;
+
     private const double SnapshotBlend = 0.1;
     private const double StartDelay = 0.5;
 

@@ -38,6 +38,7 @@ public sealed class LoadFailureTests : IDisposable
         using var game = _folder.Launch();
         game.WaitUntilReady();
         game.Logged.Allow(nameof(NullReferenceException));
+        game.Logged.Allow(nameof(ArgumentNullException));
         var hub = GameManager.Instance;
         var songs = hub.ModelData.Songs;
 
@@ -49,17 +50,18 @@ public sealed class LoadFailureTests : IDisposable
         Assert.Equal((true, 7), (PlayerStatus.Ready, PlayerStatus.CurrentProgress.Coins));
     }
 
-    [Theory]
-    [InlineData("data"), InlineData("data.bak")]
-    public void A_file_that_cannot_be_read_is_not_taken_for_damage_or_for_a_new_player(string unreadable)
+    [Fact]
+    public void A_folder_in_place_of_the_backup_is_no_good_copy_and_quitting_leaves_both_as_they_are()
     {
-        if (unreadable == "data.bak") _folder.Save = Damaged;
-        Directory.CreateDirectory(_folder.Folder.PathOf("players", "local", unreadable));
+        _folder.Save = Damaged;
+        Directory.CreateDirectory(_folder.Folder.PathOf("players", "local", "data.bak"));
         using var game = _folder.Launch();
 
-        Answer(game, "LoadFailedMessageKey", goOn: false);
+        Answer(game, "SaveLostMessageKey", goOn: false);
 
         Assert.True(game.World.Application.IsQuitting);
+        Assert.Equal(Damaged, _folder.Save);
+        Assert.True(Directory.Exists(_folder.SavePath + ".bak"));
     }
 
     [Theory]

@@ -1,12 +1,18 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Tromboll.Game.Data.Saves.Format;
+using Tromboll.Playtest.Saves;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 
 /// <summary>Progress graphs to save, and a way to compare them.</summary>
 internal static class SaveSamples
 {
+    private static readonly Lazy<byte[]> RealSave = new(() => SaveMutations.MakeReal(seed: 1));
+
+    /// <summary>The save at the end of one walk over the map: an ending, four characters, ten songs.</summary>
+    public static byte[] Real => RealSave.Value;
+
     /// <summary>Every saved member of every class holds something, and records are shared wherever they can be.</summary>
     public static Progress Full(int seed)
     {

@@ -51,6 +51,9 @@ internal sealed class GraphReader
 
     private static void CheckRequiredRecords(ClassRecord root, int version)
     {
+        // Every save has said which version it is: without that, it would be taken for the oldest and migrated away.
+        if (!root.HasMember(nameof(Progress.MigratedVersion))) throw new DamagedSaveException("The version is missing.");
+
         foreach (var (member, suppliedAt) in RequiredRecords)
         {
             var willBeSupplied = version >= 0 && version < suppliedAt;
@@ -82,9 +85,14 @@ internal sealed class GraphReader
             return Enum.IsDefined(type, value) ? value : throw new DamagedSaveException($"{value} is not a {type.Name}.");
         }
 
+        // No saved field is ever renamed or removed, so a name that the class does not have is a damaged one.
+        var fields = SavedTypes.FieldsOf(type);
+        if (record.MemberNames.FirstOrDefault(name => !fields.Any(field => field.Name == name)) is { } unknown)
+            throw new DamagedSaveException($"A {type.Name} has no member {unknown}.");
+
         // A member that an older save lacks, or left null, keeps what a new record starts with.
         var instance = type.GetConstructor([])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in SavedTypes.FieldsOf(type))
+        foreach (var field in fields)
         {
             if (Build(MemberOf(record, field.Name), field.FieldType) is { } value) field.SetValue(instance, value);
         }

@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Text;
+using Tromboll.Game.Data.Saves.Format;
+using Tromboll.Game.Platform.Desktop;
+using Tromboll.Game.Services.Calibration;
+using Tromboll.Playtest;
+
+namespace Tromboll.Game.Tests.Data.Saves;
+
+/// <summary>Damage of every kind to a real save, with a good backup beside it: the backup must win, and nothing be lost.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string KeptFolder = "damaged-saves";
+
+    private readonly SaveFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("Padlocks\bUnlocked", "Padlocks\bU0locked")] // Every character, starters too, would be locked.
+    [InlineData("SongShortName\bUnlocked", "SongShortName\bU0locked")] // Every song would be locked.
+    [InlineData("MigratedVersion", "MigratedVer{ion")] // Every migration would run again.
+    [InlineData("Pomella", "Pomellb")] // A cosmetic or character that the tables do not know.
+    public void A_byte_that_breaks_a_rule_of_the_game_is_damage_and_the_backup_is_carried_on_from(string from, string to)
+    {
+        var damaged = Replace(SaveSamples.Real, from, to);
+        (_folder.Save, _folder.Backup) = (damaged, SaveSamples.Real);
+        using var game = _folder.Launch();
+
+        Answer(game, "SaveBackupMessageKey");
+        PlayerStatus.PersistCurrentProgress(forced: true);
+
+        Assert.Equal(SaveSamples.Real, _folder.Backup);
+        Assert.Equal(SaveSamples.Describe(SaveFormat.Read(SaveSamples.Real)), SaveSamples.Describe(SaveFormat.Read(_folder.Save)));
+        Assert.Equal([damaged], Kept());
+        Assert.Equal(4, PlayerStatus.CurrentProgress.GetUnlockedCharacters().Length);
+    }
+
+    [Theory]
+    [InlineData("folder"), InlineData("huge"), InlineData("pipe"), InlineData("blocked")]
+    public void Whatever_stands_in_the_saves_place_the_backup_is_offered_and_the_odd_thing_is_kept(string kind)
+    {
+        _folder.Backup = SaveSamples.Real;
+        switch (kind)
+        {
+            case "folder": File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder.SavePath).FullName, "x"), "x"); break;
+            case "huge": new FileStream(_folder.SavePath, FileMode.CreateNew).SetLength(500_000_000); break;
+            case "pipe": Process.Start("mkfifo", _folder.SavePath).WaitForExit(); break;
+            case "blocked":
+                _folder.Save = SaveSamples.Real[..300];
+                File.WriteAllText(_folder.Folder.PathOf(KeptFolder), "someone's own file");
+                break;
+        }
+
+        using var game = _folder.Launch();
+        Answer(game, "SaveBackupMessageKey");
+
+        Assert.Equal(SaveSamples.Real, _folder.Save);
+        var folder = _folder.Folder.PathOf(KeptFolder);
+        var kept = Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
+        Assert.Equal(kind == "pipe" ? 0 : kind == "blocked" ? 2 : 1, kept.Length);
+        if (kind == "blocked") Assert.Contains(kept, path => File.ReadAllText(path) == "someone's own file");
+    }
+
+    [Fact]
+    public void An_empty_save_where_this_device_has_saved_before_is_a_loss_to_be_told_not_a_new_player()
+    {
+        _folder.Save = [];
+        var lastSave = DateTime.Now.AddDays(-1).ToBinary();
+        AtomicFile.Write(_folder.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes($"{{\"LocalSyncTimestamp-local\": \"{lastSave}\"}}"));
+        using var game = _folder.Launch();
+
+        Answer(game, "SaveLostMessageKey");
+
+        Assert.Equal(0, PlayerStatus.CurrentProgress.Coins);
+    }
+
+    [Fact]
+    public void No_link_at_a_temporary_path_makes_the_game_write_outside_its_folder()
+    {
+        var outside = Directory.CreateTempSubdirectory("tromboll-outside-").FullName;
+        try
+        {
+            var damaged = SaveSamples.Real[..300];
+            (_folder.Save, _folder.Backup) = (damaged, SaveSamples.Real);
+            string[] temporaries =
+            [
+                _folder.SavePath, _folder.SavePath + ".bak", _folder.Folder.PathOf("preferences.json"),
+                _folder.Folder.PathOf(KeptFolder, FileBlobStore.AsideName("data", damaged)),
+            ];
+            File.CreateSymbolicLink(_folder.Folder.PathOf("lock"), Path.Combine(outside, "lock"));
+            for (var i = 0; i < temporaries.Length; i++)
+            {
+                var target = Path.Combine(outside, $"target-{i}");
+                File.WriteAllText(target, "not the game's");
+                Directory.CreateDirectory(Path.GetDirectoryName(temporaries[i])!);
+                File.CreateSymbolicLink(temporaries[i] + AtomicFile.TemporarySuffix, target);
+            }
+
+            using (var game = _folder.Launch())
+            {
+                Answer(game, "SaveBackupMessageKey");
+                PlayerStatus.CurrentProgress.Coins++;
+                PlayerStatus.PersistCurrentProgress(forced: true);
+                game.World.Preferences.SetInt(Settings.FrameRatePreference, Constants.LowFramerate);
+            }
+
+            Assert.All(Directory.GetFiles(outside), target => Assert.Equal("not the game's", File.ReadAllText(target)));
+            Assert.Equal(temporaries.Length, Directory.GetFiles(outside).Length);
+            Assert.Equal(SaveSamples.Real, _folder.Backup);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(1e9f, 0, CalibrateSoundLatency.MaxLatency, Constants.LowFramerate)]
+    [InlineData(-1f, -60, 0f, Constants.LowFramerate)]
+    [InlineData(0.1f, 600, 0.1f, Constants.HighFramerate)]
+    public void Absurd_preferences_are_taken_as_the_nearest_that_the_game_accepts(
+        float latency, int frameRate, float usedLatency, int usedFrameRate)
+    {
+        var preferences = $"{{\"SoundLatency\": {latency:R}, \"CurrentFrameRate\": {frameRate}}}";
+        AtomicFile.Write(_folder.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes(preferences));
+        using var game = HeadlessGame.Start(new() { DataFolder = _folder.Folder });
+
+        Assert.Equal((usedLatency, usedFrameRate), (CalibrateSoundLatency.StoredLatency, game.World.Application.TargetFrameRate));
+    }
+
+    [Fact]
+    public void A_folder_deleted_under_the_game_is_taken_again_so_that_a_second_game_is_refused()
+    {
+        using var game = _folder.Launch();
+        game.WaitUntilReady();
+
+        Directory.Delete(_folder.Folder.Root, recursive: true);
+        PlayerStatus.PersistCurrentProgress(forced: true);
+
+        Assert.True(File.Exists(_folder.SavePath));
+        Assert.Throws<DataFolderInUseException>(() => new DesktopSdk(_folder.Folder));
+    }
+
+    [Fact]
+    public void A_game_whose_folder_a_second_game_has_taken_leaves_that_ones_save_alone_and_says_so()
+    {
+        using var game = _folder.Launch();
+        game.WaitUntilReady();
+        Directory.Delete(_folder.Folder.Root, recursive: true);
+        using var second = new DesktopSdk(_folder.Folder);
+        _folder.Save = SaveSamples.Real;
+
+        PlayerStatus.CurrentProgress.Coins = 12345;
+        PlayerStatus.PersistCurrentProgress(forced: true);
+
+        Assert.Equal(SaveSamples.Real, _folder.Save);
+        Assert.Contains(game.Logged.Warnings, line => line.Contains("WritePlayerBlob: ERROR") && line.Contains("already running"));
+    }
+
+    /// <summary>Waits for the question, with the game not started, and takes the way on.</summary>
+    private static void Answer(HeadlessGame game, string messageKey)
+    {
+        game.RunFor(5);
+        var popUp = game.Get<NotificationPopUpScript>();
+        Assert.False(PlayerStatus.Ready);
+        Assert.Equal(I18nManager.t(messageKey), popUp.genericMessage.Text);
+        game.Click(popUp.genericPositiveActionButton.ScreenRect.Center);
+        game.WaitUntilReady();
+    }
+
+    private static byte[] Replace(byte[] bytes, string from, string to)
+    {
+        var (old, new_) = (Encoding.UTF8.GetBytes(from), Encoding.UTF8.GetBytes(to));
+        var at = bytes.AsSpan().IndexOf(old);
+        Assert.True(at >= 0, $"The save has no {from}.");
+        return [.. bytes[..at], .. new_, .. bytes[(at + old.Length)..]];
+    }
+
+    private byte[][] Kept() => Directory.GetFiles(_folder.Folder.PathOf(KeptFolder)).Select(File.ReadAllBytes).ToArray();
+}
