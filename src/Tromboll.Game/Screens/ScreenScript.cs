@@ -32,7 +32,7 @@ public abstract class ScreenScript : Component
     }
 
     /// <summary>The screen's handlers. A screen with panels gives each a further <see cref="ScreenInput"/> of its own.</summary>
-    protected ScreenInput Input => field ??= new ScreenInput(this).OnFocusMode(SetGamepadFocus, UnsetGamepadFocus);
+    protected ScreenInput Input => field ??= new ScreenInput(this).OnFocusMode(SetGamepadFocus, UnSetGamepadFocus);
 
     protected static UIActions Actions => GameManager.Instance.InputController.playerInputActions.UI;
 
@@ -59,10 +59,10 @@ public abstract class ScreenScript : Component
     public virtual void Suspend()
     {
         Input.Unbind();
-        UnsetGamepadFocus();
+        UnSetGamepadFocus();
     }
 
-    protected virtual void UnsetGamepadFocus()
+    protected virtual void UnSetGamepadFocus()
     {
         if (World.UI.Focus is not { } focus || focus.Scene != Object.Scene) return;
 

@@ -23,10 +23,14 @@ public sealed class ControlsSettingsPanel : SettingsPanel
 
     protected override void OnCreated()
     {
-        On(flipButtonsToggle.Changed, MenuFxType.Button, isOn => Settings.actionButtonsFlipped = isOn);
-        On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, page => Settings.activeLayout = (Settings.buttonLayout)page);
+        On(flipButtonsToggle.Changed, MenuFxType.Button, FlipActionButtons);
+        On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, ChangeControlLayout);
         Changed.Subscribe(this, Preview);
     }
+
+    private static void FlipActionButtons(bool isOn) => Settings.actionButtonsFlipped = isOn;
+
+    private static void ChangeControlLayout(int page) => Settings.activeLayout = (Settings.buttonLayout)page;
 
     protected override void OnFrame() => controllerControls.Active = GamepadController.IsGamepadActive();
 

@@ -83,12 +83,12 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
         Input.On(Actions.Cancel, BackAction)
             .On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
-            .On(Actions.SecondaryAction, TabAction).On(Actions.ShoulderNavigation, tabs.TabNavigation);
+            .On(Actions.SecondaryAction, TabAction_performed).On(Actions.ShoulderNavigation, tabs.TabNavigation_performed);
         RememberedFocus = tabs.FirstControl;
         Open();
     });
 
-    private void TabAction()
+    private void TabAction_performed()
     {
         if (tabs.CurrentPanel == tabProfile.Object) ResetAction();
         else if (tabs.CurrentPanel == tabAudio.Object) SynchAudioAction();

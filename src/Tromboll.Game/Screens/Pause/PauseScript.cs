@@ -39,7 +39,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         controlsContent.Changed.Subscribe(this, LayOutHud);
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
         Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, SynchAudioAction).On(Actions.TerciaryAction, ChangeAutoDance)
-            .On(Actions.ShoulderNavigation, TabNavigation);
+            .On(Actions.ShoulderNavigation, TabNavigation_performed);
     }
 
     /// <summary>The menu has opened, or has come back from its options.</summary>
@@ -126,9 +126,9 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         else ResumeAction();
     }
 
-    private void TabNavigation(InputContext context)
+    private void TabNavigation_performed(InputContext context)
     {
-        if (optionsOpened) tabs.TabNavigation(context);
+        if (optionsOpened) tabs.TabNavigation_performed(context);
     }
 
     private void LayOutHud() => _inGameUIController?.SetInGameUI(Settings.activeLayout, animationFromOptions: true);

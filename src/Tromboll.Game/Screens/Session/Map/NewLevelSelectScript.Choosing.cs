@@ -81,10 +81,10 @@ public sealed partial class NewLevelSelectScript
         cardDetailAnimator.SetBool(IsDetailShow, true);
     }
 
-    protected override void UnsetGamepadFocus()
+    protected override void UnSetGamepadFocus()
     {
         closeIcon.Active = !GamepadController.IsGamepadActive();
-        base.UnsetGamepadFocus();
+        base.UnSetGamepadFocus();
     }
 
     private void OnTouch(InputContext touch)
