@@ -29,7 +29,7 @@ public sealed class ObstacleCollisionControl : BoardObject
     public Vector2Int StartCell { get; private set; }
 
     /// <summary>While set, a contact counts from any side.</summary>
-    public bool topDownAttack { get; set; }
+    public bool topDownAttack { get; private set; }
 
     public bool spikesDisabled { get; private set; }
 
@@ -47,6 +47,14 @@ public sealed class ObstacleCollisionControl : BoardObject
         ObstacleType.WreckingBall => ObstacleHammers,
         _ => null,
     };
+
+    /// <summary>The lane on which its pattern laid it.</summary>
+    public int CarrilInicial() => StartCell.X;
+
+    /// <summary>The beat on which its pattern laid it.</summary>
+    public int PosInicial() => StartCell.Y;
+
+    public void IsTopDownAttack(bool value) => topDownAttack = value;
 
     public void AddExternalActionWhenScheduleDestroyGameObject(Action action) => _whenEnded += action;
 
@@ -84,7 +92,7 @@ public sealed class ObstacleCollisionControl : BoardObject
         if (!applyLocalPosition) return;
 
         StartCell = GoToCell();
-        Object.BookedFor(StartCell.Y);
+        Object.BookedFor(PosInicial());
     }
 
     protected override void OnContact(Trigger other)
