@@ -11,7 +11,7 @@ public sealed class ObstacleCollisionControl : BoardObject
 
     private const double ShrinkSeconds = 0.2;
 
-    private Action? _whenEnded;
+    private Action? externalActionsWhenScheduleDestroyGameObject;
 
     public required ObstacleType obstacleType { get; init; }
 
@@ -56,7 +56,7 @@ public sealed class ObstacleCollisionControl : BoardObject
 
     public void IsTopDownAttack(bool value) => topDownAttack = value;
 
-    public void AddExternalActionWhenScheduleDestroyGameObject(Action action) => _whenEnded += action;
+    public void AddExternalActionWhenScheduleDestroyGameObject(Action action) => externalActionsWhenScheduleDestroyGameObject += action;
 
     /// <summary>Shrinks it away, unless something has ended it already.</summary>
     public void ExternalDestroyObstaclesCollider()
@@ -136,11 +136,16 @@ public sealed class ObstacleCollisionControl : BoardObject
     private void End(Template effect, bool hideAtOnce = true)
     {
         Object.KillTweens();
-        var where = Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position;
-        effect.Create(Object.Parent, where, Quaternion.Identity);
+        InstantiateObstacleCollisionEffect(effect);
         if (hideAtOnce) obstacleSkin.Active = false;
         Disarm();
-        _whenEnded?.Invoke();
+        externalActionsWhenScheduleDestroyGameObject?.Invoke();
         Object.DestroyAfter(LingerSeconds);
+    }
+
+    private void InstantiateObstacleCollisionEffect(Template effect)
+    {
+        var where = Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position;
+        effect.Create(Object.Parent, where, Quaternion.Identity);
     }
 }
