@@ -42,10 +42,16 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
             .On(Actions.ShoulderNavigation, TabNavigation_performed);
     }
 
-    /// <summary>The menu has opened, or has come back from its options.</summary>
+    /// <summary>The menu's opening is over.</summary>
     public void PauseOpened() => Listen(inOptions: false);
 
+    /// <summary>The menu's closing is over.</summary>
+    public void PauseClosed() => AnimationPauseFinished();
+
     public void OptionsOpened() => Listen(inOptions: true);
+
+    /// <summary>The menu has come back from its options.</summary>
+    public void OptionsClosed() => Listen(inOptions: false);
 
     public void ResumeAction()
     {
