@@ -5,7 +5,7 @@ namespace Tromboll.Game.Screens;
 /// protected override void OnFirstFrame() => WhenReady(() =>
 /// {
 ///     Input.On(Actions.Cancel, Back);
-///     RememberedFocus = playButton;
+///     savedGamepadFocus = playButton;
 ///     Open();
 /// });
 ///
@@ -25,7 +25,7 @@ public abstract class ScreenScript : Component
     /// The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves, unless
     /// the control that they led to has since been hidden or disabled.
     /// </summary>
-    protected Control? RememberedFocus
+    protected Control? savedGamepadFocus
     {
         get => _leftFocus is { IsUsable: true } ? _leftFocus : field;
         set => (field, _leftFocus) = (value, null);
@@ -43,7 +43,7 @@ public abstract class ScreenScript : Component
     /// <summary>Gives the remembered control the focus, in focus mode only.</summary>
     public virtual void SetGamepadFocus()
     {
-        if (GamepadController.IsGamepadActive()) RememberedFocus?.Focus();
+        if (GamepadController.IsGamepadActive()) savedGamepadFocus?.Focus();
     }
 
     /// <summary>Binds the handlers and restores the focus: when an overlay or pop-up has closed.</summary>
@@ -73,7 +73,7 @@ public abstract class ScreenScript : Component
     /// <summary>Remembers a control, and focuses it now in focus mode.</summary>
     protected void FocusOn(Control? control)
     {
-        RememberedFocus = control;
+        savedGamepadFocus = control;
         SetGamepadFocus();
     }
 

@@ -24,7 +24,9 @@ public sealed class AudioSettingsPanel : SettingsPanel
         hapticToggle.Active = HapticController.HapticDevice;
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
         OnVolume(musicSlider, ModyfyMusicVolume);
         OnVolume(fxSlider, ModyfyFXVolume);

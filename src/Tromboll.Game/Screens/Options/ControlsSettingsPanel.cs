@@ -21,7 +21,9 @@ public sealed class ControlsSettingsPanel : SettingsPanel
         Preview();
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
         On(flipButtonsToggle.Changed, MenuFxType.Button, FlipActionButtons);
         On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, ChangeControlLayout);

@@ -80,13 +80,20 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         tabProfile.SetUp(Progress, WatchEnding);
         tabLanguage.CreateLanguageToggles();
         tabLanguage.Changed.Subscribe(this, () => Leave(SceneController.LoadOptions, sound: null));
-        tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
+        tabs.Changed.Subscribe(this, RefocusEventSystem);
         Input.On(Actions.Cancel, BackAction)
-            .On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
+            .On(Actions.TerciaryAction, Tutorials_performed).On(Actions.StartAction, Credits_performed)
             .On(Actions.SecondaryAction, TabAction_performed).On(Actions.ShoulderNavigation, tabs.TabNavigation_performed);
-        RememberedFocus = tabs.FirstControl;
+        savedGamepadFocus = tabs.FirstControl;
         Open();
     });
+
+    /// <summary>Where the focus goes on the tab shown.</summary>
+    private void RefocusEventSystem() => FocusOn(tabs.FirstControl);
+
+    private void Tutorials_performed() => RewatchTutorialsAction();
+
+    private void Credits_performed() => ViewCredits();
 
     private void TabAction_performed()
     {

@@ -19,7 +19,9 @@ public sealed class VideoSettingsPanel : SettingsPanel
         postprocessingToggle.SetWithoutNotify(Settings.UsesPostProcessing);
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
         On(postprocessingToggle.Changed, MenuFxType.Button, ChangePostprocessing);
         On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, ChangeSensoryLoad);

@@ -113,7 +113,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     private void Listen(bool inOptions)
     {
         optionsOpened = inOptions;
-        RememberedFocus = inOptions ? tabs.FirstControl : resumeButton;
+        savedGamepadFocus = inOptions ? tabs.FirstControl : resumeButton;
         Resume();
     }
 

@@ -110,7 +110,7 @@ public sealed class CabinetScript : ScreenScript
     private void CosmeticPressed(CabinetItemScript cell)
     {
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
-        (_currentItem, RememberedFocus) = (cell, cell.button);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
         if (!cell.IsOwned && !cell.IsForSale) return;
 
         ShowLabel(cell);
@@ -124,7 +124,7 @@ public sealed class CabinetScript : ScreenScript
         if (!cell.IsOwned) return;
 
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
-        (_currentItem, RememberedFocus) = (cell, cell.button);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
         _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: true);
         RefreshCells();
         _characterAnimator.SetTrigger("success");
@@ -133,7 +133,7 @@ public sealed class CabinetScript : ScreenScript
     /// <summary>The focus tries a cosmetic on, and shows its price; the tick stays where it was.</summary>
     private void Preview(CabinetItemScript cell)
     {
-        RememberedFocus = cell.button;
+        savedGamepadFocus = cell.button;
         if (cell.CosmeticProgress.CosmeticID == _currentCosmeticId) return;
 
         _currentCosmeticId = cell.CosmeticProgress.CosmeticID;
@@ -159,7 +159,7 @@ public sealed class CabinetScript : ScreenScript
         Progress.UnlockCosmetic(cell.CosmeticProgress.CosmeticID);
         _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: true);
         PlayerStatus.PersistCurrentProgress(forced: false);
-        (_currentItem, RememberedFocus) = (cell, cell.button);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
         _characterAnimator.SetTrigger("success");
         ShowLabel(cell);
         cell.animator.SetBool("IsPurchased", true);

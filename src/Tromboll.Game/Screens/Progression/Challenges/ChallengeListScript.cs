@@ -25,7 +25,7 @@ public abstract class ChallengeListScript : ScreenScript
         GoalContent.DeleteAllChild();
         Goals = NewChallengesController.GetVisibleChallenges().ConvertAll(CreateRow);
         allDoneNotice.Active = Goals.Count == 0;
-        RememberedFocus = Goals.FirstOrDefault()?.Button;
+        savedGamepadFocus = Goals.FirstOrDefault()?.Button;
     }
 
     /// <summary>The last pop-up of a claim has closed, or a challenge has been swapped.</summary>
@@ -36,9 +36,9 @@ public abstract class ChallengeListScript : ScreenScript
         UpdateView();
 
         // After a swap the player wants to see what came, not the top of the list.
-        if (Goals.Find(row => !before.Contains(row.Challenge)) is { } swappedIn) RememberedFocus = swappedIn.Button;
+        if (Goals.Find(row => !before.Contains(row.Challenge)) is { } swappedIn) savedGamepadFocus = swappedIn.Button;
         Resume();
-        if (RememberedFocus is { } row) SnapTo(row);
+        if (savedGamepadFocus is { } row) SnapTo(row);
     }
 
     /// <summary>Declares the handlers and builds the list for the first time.</summary>
