@@ -63,7 +63,7 @@ public sealed class ObstacleCollisionControl : BoardObject
     {
         if (!IsLive) return;
 
-        End(obstacleCollisionEffectPrefab, hideAtOnce: false);
+        ScheduleDestroyGameObject(obstacleCollisionEffectPrefab, hideAtOnce: false);
         obstacleSkin.TweenScale(0, ShrinkSeconds).OnComplete(() => obstacleSkin.Active = false);
     }
 
@@ -101,16 +101,16 @@ public sealed class ObstacleCollisionControl : BoardObject
         {
             case Tags.CharacterCollider when spikesDisabled:
                 Get<SurpriseBoxController>().OpenBox();
-                End(obstacleCollisionInvulnerabilityEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionInvulnerabilityEffectPrefab);
                 break;
             case Tags.CharacterCollider when other.Object.Parent?.FindInTree<InvulnerabilityController>() is { active: true }:
                 break; // It has appeared on the leader's own cell; the contact with the shield comes next.
             case Tags.CharacterCollider when ValidateCollisionPosition((other.Object.Parent ?? other.Object).Position):
-                End(obstacleCollisionEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionEffectPrefab);
                 Hub?.ObstacleImpact(obstacleType);
                 break;
             case Tags.InvulnerabilityCollider:
-                End(obstacleCollisionInvulnerabilityEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionInvulnerabilityEffectPrefab);
                 Hub?.BreakObstacleWithInvulnerability(Object.Position);
                 if (BrokenEvent is { } broken)
                 {
@@ -118,7 +118,7 @@ public sealed class ObstacleCollisionControl : BoardObject
                 }
                 break;
             case Tags.DestroyObstaclesCollider: ExternalDestroyObstaclesCollider(); break;
-            case Tags.BoardCleanupOnDeathCollider: End(obstacleCollisionEffectPrefab); break;
+            case Tags.BoardCleanupOnDeathCollider: ScheduleDestroyGameObject(obstacleCollisionEffectPrefab); break;
             case Tags.DisableSpikesCollider when obstacleType == ObstacleType.SpikedBall && !spikesDisabled:
                 DisableSpikes();
                 break;
@@ -133,7 +133,7 @@ public sealed class ObstacleCollisionControl : BoardObject
         NewChallengesController.ChallengeActionDone(ObstacleSpikes, AbilityOwners.DisableSpikes);
     }
 
-    private void End(Template effect, bool hideAtOnce = true)
+    private void ScheduleDestroyGameObject(Template effect, bool hideAtOnce = true)
     {
         Object.KillTweens();
         InstantiateObstacleCollisionEffect(effect);

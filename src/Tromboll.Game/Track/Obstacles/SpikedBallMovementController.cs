@@ -71,7 +71,7 @@ public sealed class SpikedBallMovementController : MovingObstacle
     {
         if (Obstacle.spikesDisabled || Lanes is null)
         {
-            Stop();
+            OnScheduleDestroyGameObject();
             return;
         }
 
@@ -84,9 +84,9 @@ public sealed class SpikedBallMovementController : MovingObstacle
         if (NextMove != Vector2Int.Zero) this.AfterBeats(Math.Max(beatsBetweenMovements, 0), CountDown);
     }
 
-    protected override void Stop()
+    protected override void OnScheduleDestroyGameObject()
     {
-        base.Stop();
+        base.OnScheduleDestroyGameObject();
         DestroyMarkers();
     }
 
