@@ -20,7 +20,7 @@ public sealed partial class CalibrateSoundLatency
     public float maxLatenciaSonido = MaxLatency;
 
     private (Widget Part, float RestY)[] _cymbalParts = [];
-    private Tween? _changeSoundLatencySequence;
+    private Tween? changeSoundLatencySequence;
 
     /// <summary>The sound latency in seconds.</summary>
     public float latenciaSonido { get; private set; }
@@ -43,10 +43,14 @@ public sealed partial class CalibrateSoundLatency
         if (latenciaSonido > minLatenciaSonido) StepTo(Math.Max(latenciaSonido - LatencyStep, minLatenciaSonido));
     }
 
-    public void StartIncreaseSoundLatency() => StartHeldChange(IncreaseSoundLatency);
-    public void StartDecreaseSoundLatency() => StartHeldChange(DecreaseSoundLatency);
+    public void StartIncreaseSoundLatency() => StartHeldChange(IncreaseSoundLatency, RepeatIncreaseSoundLatency);
+    public void StartDecreaseSoundLatency() => StartHeldChange(DecreaseSoundLatency, RepeatDecreaseSoundLatency);
     public void EndIncreaseSoundLatency() => EndHeldChange();
     public void EndDecreaseSoundLatency() => EndHeldChange();
+
+    /// <summary>Half a second into a hold: a step every 0.05 s until the button is let go.</summary>
+    public void RepeatIncreaseSoundLatency() => Repeat(IncreaseSoundLatency);
+    public void RepeatDecreaseSoundLatency() => Repeat(DecreaseSoundLatency);
 
     /// <summary>Takes the stored value, and slides the cymbal to it.</summary>
     public void ResetSoundLatency()
@@ -93,14 +97,20 @@ public sealed partial class CalibrateSoundLatency
         else if (context.Value.Y < 0) IncreaseSoundLatency();
     }
 
-    private void StartHeldChange(Action step)
+    private void StartHeldChange(Action step, Action repeat)
     {
         if (!IsListening) return;
 
         step();
         EndHeldChange();
-        _changeSoundLatencySequence = NewSequence().Call(step).Wait(RepeatInterval).Looped().Delayed(RepeatDelay).Unscaled();
+        changeSoundLatencySequence = NewSequence().Wait(RepeatDelay).Call(repeat).Unscaled();
     }
 
-    private void EndHeldChange() => _changeSoundLatencySequence?.Kill();
+    private void Repeat(Action step)
+    {
+        EndHeldChange();
+        changeSoundLatencySequence = NewSequence().Call(step).Wait(RepeatInterval).Looped().Unscaled();
+    }
+
+    private void EndHeldChange() => changeSoundLatencySequence?.Kill();
 }
