@@ -1,4 +1,6 @@
+using Tromboll.Content.Frame;
 using Tromboll.Playtest;
+using Tromboll.Playtest.Shots;
 using Tromboll.Playtest.Levels;
 using static Tromboll.Game.Data.Player.Settings;
 
@@ -59,6 +61,31 @@ public sealed class HudTests
                         select camera.WorldToScreen(track.WorldPosition(lane, beat + ahead));
             Assert.DoesNotContain(cells,
                 cell => cell.Z > 0 && buttons.Exists(button => button.Contains(new Vector2(cell.X, cell.Y))));
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
+    public void No_notice_covers_the_beat_the_score_the_lives_or_a_cell_ahead(int width, int height, int level)
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
+        var hub = GameManager.Instance;
+        var longest = PlayerStatus.CurrentProgress.NewChallengesProgresses
+            .MaxBy(challenge => challenge.GetChallengeDescription().Length)!;
+
+        for (var beat = 12; beat < 80 && !run.Hub.HasEnded; beat += 10)
+        {
+            run.RunToBeat(beat);
+            hub.ChallengeNotificationScript.SetupGoal(longest);
+            hub.SaveNotificationScript.ShowNotification();
+            foreach (var later in (double[])[0.5, 1.5, 3.5])
+            {
+                run.RunToBeat(beat + later / run.SecondsPerBeat);
+                Assert.Equal(later < 1 ? 2 : 1, NoticeRoom.ShownNotices(game.World).Count()); // The badge goes after a second.
+                Assert.Empty(Proofreader.NoticeFaults(game.World));
+            }
         }
     }
 
