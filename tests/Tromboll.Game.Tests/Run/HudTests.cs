@@ -147,6 +147,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_pause_that_catches_the_multiplier_rising_leaves_only_the_new_figure()
+    {
+        using var run = Start();
+        var panel = run.Game.Get<GlowmerContainerScript>();
+        run.Step(4);
+        run.Level.RunToBeat(run.Clock.PulseBeats + 0.1);
+        Assert.Equal(("2", true), (panel.MultiplierText.Text, panel.MultiplierTextFloat.Opacity > 0));
+
+        run.Game.Press(Key.Escape);
+        run.Game.RunFor(1);
+        Assert.True(run.Game.World.Time.Scale == 0);
+        Assert.Equal(0, panel.MultiplierTextFloat.Opacity);
+    }
+
+    [Fact]
     public void After_the_photo_game_it_counts_the_player_in_and_takes_clicks_again()
     {
         using var run = Start();
