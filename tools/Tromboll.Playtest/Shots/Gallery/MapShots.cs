@@ -25,7 +25,9 @@ public sealed class MapShots : IShotList
             map.ReturnFromSongSelection(PlayerStatus.CurrentProgress.GetSong("SnowballBoogie")!);
             session.Game.RunFor(0.5);
             session.Snap("start");
-            session.Game.RunFor(4);
+            session.Game.RunFor(2);
+            session.Snap("scrolling");
+            session.Game.RunFor(3);
         }),
         new("map-last-row", session =>
         {
