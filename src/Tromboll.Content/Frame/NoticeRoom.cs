@@ -86,9 +86,9 @@ public static class NoticeRoom
                 .Select(along => camera.WorldToScreen(track.WorldPosition(lane, along)))).ToList();
             if (corners.Exists(corner => corner.Z <= 0)) continue;
 
-            var min = corners.Aggregate(new Vector2(float.MaxValue), (least, corner) => Vector2.Min(least, new(corner.X, corner.Y)));
-            var max = corners.Aggregate(new Vector2(float.MinValue), (most, corner) => Vector2.Max(most, new(corner.X, corner.Y)));
-            if (Rect.FromCorners(min, max).Intersect(screen) is { IsEmpty: false } shown) yield return shown;
+            var pixels = corners.Select(corner => new Vector2(corner.X, corner.Y)).ToList();
+            var row = Rect.FromCorners(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+            if (row.Intersect(screen) is { IsEmpty: false } shown) yield return shown;
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Tromboll.Content.Art.Kit;
 public static partial class ScreenKit
 {
     private static readonly Insets CardPadding = new(40, 34, 40, 34 + Skins.Lip);
+
     /// <summary>The floor of a <see cref="Well"/>, for what must blend into it.</summary>
     internal static readonly Color HollowColor = Palette.Cream.Mix(Palette.Lilac, 0.24f);
 

@@ -87,7 +87,8 @@ public sealed class LevelCardView
             if (shown != Song.SongName.Text)
                 (shown, overhang) = (Song.SongName.Text, MathF.Max(0, Song.SongName.ActualSize.X - window.ActualSize.X));
             var scrolled = -Song.SongName.LocalPosition.X;
-            (before.Alpha, after.Alpha) = (Math.Clamp(scrolled / FadeWidth, 0, 1), Math.Clamp((overhang - scrolled) / FadeWidth, 0, 1));
+            before.Alpha = Math.Clamp(scrolled / FadeWidth, 0, 1);
+            after.Alpha = Math.Clamp((overhang - scrolled) / FadeWidth, 0, 1);
         });
         return Well(Column(
             window,
