@@ -12,20 +12,22 @@ public static class ChallengeBanner
 {
     private const float Seconds = 4, SlideSeconds = 0.4f;
 
-    // In canvas units: how far it stands from the edges, the width of its words, and how far it drops into place.
-    private const float Margin = 26, Side = 36, TextWidth = 320, Raised = 60, Smaller = 0.8f, Drop = 90;
+    // In canvas units: how far it stands from the edges, the width of its words, and how far it drops into place. Under the
+    // score it leaves room for the multiplier's figure, which springs down out of its disc.
+    private const float Margin = 26, Side = 36, UnderScore = 270, TextWidth = 320, Raised = 60, Smaller = 0.8f, Drop = 90;
 
     /// <summary>
-    /// Under the top edge first, as on most screens; a run leaves it the sides, a little above the middle, where the track
-    /// behind the team is, and on a squarer screen only at a smaller size.
+    /// Under the top edge first, as on most screens. A run leaves it the right side under the score, where the track behind
+    /// the team is, or the sides a little above the middle; on a squarer screen only at a smaller size.
     /// </summary>
     private static readonly NoticePlaces.Place[] Places =
     [
         new(Anchor.Top, 0, -Margin), new(Anchor.Bottom, 0, Margin),
-        new(Anchor.Right, -Side, Raised), new(Anchor.Left, Side, Raised),
+        new(Anchor.TopRight, -Side, -UnderScore), new(Anchor.Right, -Side, Raised), new(Anchor.Left, Side, Raised),
         new(Anchor.TopRight, -Side, -Margin), new(Anchor.TopLeft, Side, -Margin),
         new(Anchor.BottomRight, -Side, Margin), new(Anchor.BottomLeft, Side, Margin),
-        new(Anchor.Right, -Side, Raised, Smaller), new(Anchor.Left, Side, Raised, Smaller),
+        new(Anchor.TopRight, -Side, -UnderScore, Smaller), new(Anchor.Right, -Side, Raised, Smaller),
+        new(Anchor.Left, Side, Raised, Smaller),
     ];
 
     public static Canvas Build(out ChallengeNotificationScript script)
