@@ -10,6 +10,9 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
     private const double SecondsToLook = 0.3;
     private const double SecondsBetweenMoves = 0.1;
 
+    /// <summary>The longest a screen takes to place its focus after it has shown its controls.</summary>
+    private const double SecondsForFocus = 2;
+
     /// <summary>As on the screen, with y down.</summary>
     private static readonly (Vector2 Way, Key Key, GamepadButton Button)[] Directions =
     [
@@ -111,6 +114,8 @@ public sealed class Hands(HeadlessGame game, DeviceKind device)
         // The first press of all only shows the focus.
         if (!GamepadController.IsGamepadActive()) Press(Key.Up, GamepadButton.DpadUp);
 
+        // A menu that is still coming in may show its buttons before it gives one of them the focus.
+        game.TryRunUntil(() => game.World.UI.Focus is not null, SecondsForFocus);
         List<(Control From, Key Key)> tried = [];
         while (!control.IsFocused)
         {

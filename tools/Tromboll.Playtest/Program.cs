@@ -9,6 +9,7 @@ var root = new RootCommand("Plays, pictures and measures Tromboll without a play
 {
     new BenchVerb(),
     new LevelVerb(),
+    new TimingVerb(),
     new CampaignVerb(),
     new MonkeyVerb(),
     new ShotsVerb(),

@@ -17,7 +17,9 @@ public static class WindowTestScene
     public static void Build(Scene scene)
     {
         var lamp = new Image { IsPlain = true }.Tinted(Palette.Berry).Filling();
-        var button = new Button().Sized(520, 150).Anchored(Anchor.Bottom, y: 60).WithChildren(lamp, Sign("Press me"));
+        // The one button that Enter presses, as on every screen with one.
+        var button = new Button().Sized(520, 150).Anchored(Anchor.Bottom, y: 60).FocusedFirst()
+            .WithChildren(lamp, Sign("Press me"));
         button.OnClick(() =>
         {
             lamp.Color = Palette.Mint;

@@ -139,6 +139,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers); // The variable SDL_VIDEO_DRIVER still wins.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8); // A finger would otherwise press a button twice.
+
+        // Under a window manager, X hands SDL a quick click both as an XInput2 event and as a core one, and SDL passes on
+        // both: one tap would act twice. The core events alone carry every button, the wheel and a touchscreen's taps.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tromboll cannot open its window because no display was found.");
     }

@@ -13,7 +13,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
 
     [Theory]
     [InlineData(""), InlineData("--one-thread")]
-    public void The_window_shows_the_game_and_answers_to_a_real_mouse_keyboard_and_window_manager(string option)
+    public void The_window_shows_the_game_and_answers_once_to_each_real_click_and_key_under_a_window_manager(string option)
     {
         using var game = new GameProcess(screen.Display, _data, $"--scene WindowTest --size 640x360 {option}");
         var window = game.WaitForWindow(screen);
@@ -22,7 +22,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         screen.Do($"windowactivate --sync {window} key F11");
         game.WaitForLog($"size {VirtualScreen.Size}");
 
-        // The button's middle is at (640, 630); its colour is looked at beside its caption.
+        // The button's middle is at (640, 630); its colour is looked at beside its caption. The click is a press and a
+        // release at once, as a touchpad's tap gives.
         Patience.WaitFor(() => IsAt(490, 630, Palette.Berry) && screen.ShowsAPicture());
         screen.Do("mousemove 640 630 click 1");
         Patience.WaitFor(() => IsAt(490, 630, Palette.Mint));
@@ -32,8 +33,15 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         screen.Do($"windowactivate --sync {window}");
         game.WaitForLog("back in front");
 
+        // In a window with a frame the window manager has a hand in each click too. After the mouse, Enter presses the one
+        // button at once. Events come in order, so once the key S is heard, a second copy of anything would have been too.
+        screen.Do("key F11");
+        Patience.WaitFor(() => Regex.Count(game.LogText, "size 640x360") == 2);
+        screen.Do($"mousemove --window {window} 320 315 click 1");
+        screen.Do("key Return");
         screen.Do("key s");
         game.WaitForLog("key S");
+        Assert.Equal(3, Regex.Count(game.LogText, "button pressed"));
         screen.Do("key alt+F4");
 
         var (exitCode, lines) = game.WaitForExit();

@@ -25,18 +25,21 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
-    public void One_press_acts_once_and_the_press_that_shows_the_focus_does_not_use_it()
+    public void One_press_acts_once_and_only_a_direction_is_spent_on_showing_the_focus()
     {
         var next = _desk.Show(_desk.Button("Next", 300));
         _desk.Show(_desk.Button("Play").FocusedFirst().OnClick(next.Focus));
-        _desk.Press(Key.Tab);
         _desk.Press(Key.Enter, length: 2);
         _desk.Press(GamepadButton.South);
         Assert.Equal(["Play", "Next"], _desk.Heard);
 
+        // After the mouse, submit presses the button that has the focus at once; a direction only shows where it is.
         _desk.Click(new Vector2(5));
         _desk.Press(Key.Space);
-        Assert.Equal(2, _desk.Heard.Count(name => !name.StartsWith("game", StringComparison.Ordinal)));
+        _desk.Click(new Vector2(5));
+        _desk.Press(Key.Left);
+        Assert.Equal(["Play", "Next", "Next"], _desk.Heard.Where(name => !name.StartsWith("game", StringComparison.Ordinal)));
+        Assert.Equal("Next", _desk.Focused);
     }
 
     [Fact]

@@ -105,6 +105,34 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(stepped, slider.Value, 0.001);
     }
 
+    /// <summary>A touchpad's tap, a finger's tap and a quick real click all fall into one frame, release and all.</summary>
+    [Theory]
+    [InlineData("mouse"), InlineData("touch")]
+    public void A_press_and_release_in_one_frame_act_once_on_each_kind_of_control(string device)
+    {
+        var onBeat = _desk.Button("Step", -600, 300);
+        onBeat.ActsOnPress = true; // As the buttons of a run.
+        var toggle = new Toggle("Toggle").Sized(100).At(-300, 300);
+        toggle.Changed.Subscribe(toggle, on => _desk.Heard.Add($"Toggle {on}"));
+        var slider = new Slider("Slider").Sized(400, 50).At(300, 300);
+        slider.Changed.Subscribe(slider, _ => _desk.Heard.Add("Slider"));
+        var cards = new Stack(Axis.Horizontal).WithChildren(_desk.Button("Card 1"), _desk.Button("Card 2"));
+        _desk.Show(new Widget().Filling().WithChildren(_desk.Button("Button", -600, -300), onBeat, toggle, slider,
+            new ScrollView(cards, Axis.Horizontal).Sized(300, 100).At(300, -300)));
+
+        foreach (var name in (string[])["Button", "Step", "Toggle", "Slider", "Card 1"])
+        {
+            var middle = _desk.World.Scenes.AllObjects().OfType<Control>().Single(one => one.Name == name).ScreenRect.Center;
+            var now = _desk.Now;
+            if (device == "mouse") _desk.ClickAt(now, middle, length: 0.001);
+            else _desk.TapAt(now, middle, length: 0.001);
+            _desk.RunFrame();
+        }
+
+        _desk.RunFor(0.5);
+        Assert.Equal(["Button", "Step", "Toggle True", "Slider", "Card 1"], _desk.Heard);
+    }
+
     [Fact]
     public void In_a_group_off_comes_before_on_and_the_chosen_one_stays_on()
     {

@@ -15,10 +15,11 @@ public sealed class CampaignTests
     private static SessionController Session => GameManager.Instance.SessionController;
 
     [Fact]
-    public void A_first_walk_leads_through_the_tutorials_and_six_rows_to_an_ending_and_pays_for_something()
+    public void A_first_walk_leads_through_the_tutorials_and_six_rows_to_an_ending_and_pays_for_something_and_a_second_follows()
     {
         using var game = HeadlessGame.Start(Returning with { SkipTutorials = false });
-        var campaign = new Campaign(game, new() { Skill = PlayerSkill.Perfect with { UsesTeam = true } });
+        var options = new CampaignOptions { Skill = PlayerSkill.Perfect with { UsesTeam = true } };
+        var campaign = new Campaign(game, options);
         var rows = new List<int>();
         campaign.LevelPlayed += (level, _) => rows.Add(level / 100);
 
@@ -39,6 +40,11 @@ public sealed class CampaignTests
                 .SelectMany(one => Progress.GetCharacterCosmetics(one.Model.CharacterShortName, CabinetTab.All)),
             cosmetic => cosmetic is { unlocked: true, Model.Price: > 0 });
         Assert.Null(Progress.currentSessionValues);
+
+        // The next day starts on the title view, with the keys still.
+        var experience = Progress.XP;
+        new Campaign(nextDay, options).PlayWalks(1);
+        Assert.True(Progress.XP > experience);
     }
 
     [Fact]
@@ -58,10 +64,11 @@ public sealed class CampaignTests
         Assert.Null(Progress.currentSessionValues);
     }
 
-    [Fact]
-    public void Quitting_in_the_middle_of_the_map_and_starting_again_continues_on_the_same_map()
+    [Theory]
+    [InlineData(DeviceKind.Mouse), InlineData(DeviceKind.Keyboard)]
+    public void Quitting_in_the_middle_of_the_map_and_starting_again_continues_on_the_same_map(DeviceKind device)
     {
-        var options = new CampaignOptions { Device = DeviceKind.Mouse, Skill = PlayerSkill.Human with { MisjudgedShare = 0.1 } };
+        var options = new CampaignOptions { Device = device, Skill = PlayerSkill.Human with { MisjudgedShare = 0.1 } };
         using var game = HeadlessGame.Start(Returning);
         MapWalk.RankEveryoneUpTo(10); // Hurt on the way, but not beaten.
         new Campaign(game, options).PlayUntil(() => game.Scenes is [NewLevelSelect] && Session.RowsDone.Count == 2);

@@ -125,6 +125,31 @@ public sealed class BeatClockTests
         Assert.Equal(Enumerable.Range(4, counts).Select(beat => (double)beat), beats.Select(beat => Math.Round(beat, 2)).Take(9));
     }
 
+    /// <summary>
+    /// The count after a pause replays the music before it. A press heard there is the first press of the window that was
+    /// open at the pause, judged at its place in the song; any other counts neither for the player nor against them.
+    /// </summary>
+    [Theory]
+    [InlineData(11.9, 11.76, PerfectPlus), InlineData(11.95, 11.88, PerfectPlus), InlineData(11.9, 11.6, Perfect)]
+    [InlineData(11.9, 11.2, MissingTouchOnTheBeat), InlineData(12.3, 12, PerfectPlus)]
+    public void A_press_in_the_count_after_a_pause_is_the_open_windows_first_press(double pausedAt, double heardBeat,
+        TempoControllerFeedbacks verdict)
+    {
+        using var run = TestRun.Start();
+        run.Step((int)pausedAt - 7);
+        run.Level.RunToBeat(pausedAt);
+        Assert.True(run.Level.Hub.Pause());
+        run.Game.RunFor(0.5);
+        run.Level.Hub.Resume();
+
+        // At 120 bpm without latency the run moves 8 beats, 4 s, from now, where it was paused.
+        var heard = run.Game.World.Time.UnscaledNow + 4 - (pausedAt - heardBeat) * run.Level.SecondsPerBeat;
+        run.Game.PressAt(run.Game.StampOf(heard), Key.Down);
+        run.Level.RunToBeat(12.6);
+        Assert.Equal([verdict], run.VerdictsOf(12));
+        Assert.Equal(12, run.Cells[0].Y);
+    }
+
     [Fact]
     public void A_second_run_at_another_tempo_behaves_like_a_first()
     {

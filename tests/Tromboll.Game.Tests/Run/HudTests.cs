@@ -37,6 +37,24 @@ public sealed class HudTests
         Assert.Equal(swapIsLeft, swap.ScreenRect.X > ability.ScreenRect.X);
     }
 
+    /// <summary>A finger's tap and a touchpad's click both press and release within one frame.</summary>
+    [Theory]
+    [InlineData("mouse"), InlineData("touch")]
+    public void A_press_and_release_in_one_frame_on_a_button_of_the_run_acts_once(string device)
+    {
+        using var run = Start();
+        var beat = 8;
+        foreach (var button in run.Game.Get<InGameUIController>().TouchButtons.All)
+        {
+            run.Level.RunToBeat(beat - 0.5);
+            var (stamp, middle) = (run.Level.StampOfBeat(beat), button.ScreenRect.Center);
+            if (device == "mouse") run.Game.ClickAt(stamp, middle, length: 0.001);
+            else run.Game.TapAt(stamp, middle, length: 0.001);
+            run.Level.RunToBeat(beat + 0.5);
+            Assert.Equal([TempoControllerFeedbacks.PerfectPlus], run.VerdictsOf(beat++));
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
     public void No_button_covers_a_cell_ahead_of_the_team(int width, int height, int level)

@@ -40,10 +40,14 @@ public sealed class PhotoGameTests
         Assert.Equal([250, 170, 130, 250, 25, 0], ((double[])[0, -0.2, 0.2, 0.01, -1, -1.7]).Select(PointsFor));
         Assert.Equal(3, run.Score.CurrentMultiplier);
 
-        level.RunToBeat(ZoneEnd - 1.1);
+        // The game ends as the window of its last beat opens, so that a press late for that beat is the player's too.
+        level.RunToBeat(ZoneEnd - 1.6);
         Assert.True(level.Hub.PhotoGame!.photoGameActive);
-        level.RunToBeat(ZoneEnd + 2.6);
+        level.RunToBeat(ZoneEnd - 1.4);
         Assert.False(level.Hub.PhotoGame.photoGameActive);
+        controls.PressAt(level.StampOfBeat(ZoneEnd - 1, 0.09), Intent.Forward, run.Game.Get<InGameUIController>().TouchButtons.Down);
+        level.RunToBeat(ZoneEnd + 2.6);
+        Assert.Equal([TempoControllerFeedbacks.PerfectPlus], run.VerdictsOf(ZoneEnd - 1));
         run.Step(2);
         level.RunToBeat(ZoneEnd + 4.7);
         Assert.Equal(0, run.Clock.GenerateAndFillLevelResults().countPerdido);

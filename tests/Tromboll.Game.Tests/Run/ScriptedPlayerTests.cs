@@ -26,6 +26,16 @@ public sealed class ScriptedPlayerTests
         Assert.True(report.Results.bonusGlowmer > 0);
     }
 
+    /// <summary>The timing verb plays every level so; these are a few, each with its photo game.</summary>
+    [Theory]
+    [InlineData(101, 24, 60), InlineData(202, 144, -120), InlineData(404, 60, 120), InlineData(605, 24, -60)]
+    public void A_press_early_or_late_inside_the_Perfect_plus_window_is_always_Perfect_plus(int level, int rate, int late)
+    {
+        var run = TimingVerb.Play(new HeadlessGameOptions { Seed = 9001 }, level, rate, late / 1000.0);
+        Assert.Empty(run.Faults);
+        Assert.Equal((run.Results.GetTotalCount, 0), (run.Results.countPerfectoPlus, run.Results.countPerdido));
+    }
+
     [Theory]
     [InlineData("keyboard"), InlineData("gamepad"), InlineData("mouse")]
     public void A_player_who_uses_the_team_fires_abilities_and_brings_the_wanted_runner_to_the_photo_game(string device)

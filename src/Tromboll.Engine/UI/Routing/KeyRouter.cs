@@ -46,7 +46,11 @@ internal sealed class KeyRouter
         map.Enable();
     }
 
-    /// <summary>A press that only makes the focus appear does not also use it: the player could not see where it was.</summary>
+    /// <summary>
+    /// A direction that only makes the focus appear does not also move it: the player could not see where it was. Submit is
+    /// not spent so: it means the button that the screen holds out, focused or default, and a player who has just put the
+    /// mouse down expects Enter to press it at once.
+    /// </summary>
     private bool FocusJustAppeared => _ui.Focus is { } focus && (focus != _before.Focus || !_before.FocusMode);
 
     public void BeginEvent() => _before = (_ui.Focus, _ui.FocusMode);
@@ -78,7 +82,7 @@ internal sealed class KeyRouter
 
     private void Submit(InputContext context)
     {
-        if (FocusJustAppeared || _ui.Focus is not { Opacity: > 0 } focus) return;
+        if (_ui.Focus is not { Opacity: > 0 } focus) return;
 
         Release();
         _pressed = focus;

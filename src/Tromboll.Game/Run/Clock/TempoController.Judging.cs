@@ -32,6 +32,12 @@ public sealed partial class TempoController
     /// <summary>Raised for every verdict, after it has been counted and before the run reacts to it.</summary>
     public Signal<TempoControllerFeedbacks> Judged { get; } = new();
 
+    /// <summary>
+    /// Raised as a window opens, half a beat before its beat, with that beat. What refuses presses or stops refusing them
+    /// does so here, so that a window is the player's or the clock's from its first moment to its last.
+    /// </summary>
+    public Signal<int> WindowOpened { get; } = new();
+
     /// <summary>The clock, not the player, makes the steps.</summary>
     private bool PressesAreRefused => countdownCancelsUserInteraction || finishLineReached || photoGameActive;
 
@@ -40,7 +46,11 @@ public sealed partial class TempoController
     /// <summary>Judges a press, and tells whether its action is to be done now.</summary>
     public bool CheckUserInteraction(InGameButtonType inGameButtonType)
     {
-        if (PressesAreRefused || paused) return false;
+        if (PressesAreRefused) return false;
+
+        // Late in a resume's count-in, the first press of the open window counts; it never counts against the player.
+        var replayed = OffsetInTheReplay();
+        if (paused && (replayed is null || pulsacionUsuarioEnBeat || tempoMode == TempoModes.AutoSync)) return false;
         if (tempoMode == TempoModes.AutoSync) return inGameButtonType != InGameButtonType.Down;
 
         if (pulsacionUsuarioEnBeat)
@@ -53,7 +63,7 @@ public sealed partial class TempoController
         var stumbleLeft = _timeUltimaFaltaPulsacion + InGameCharacterScript.MovementDuration - Time.Now;
         if (stumbleLeft <= 0)
         {
-            Puntuar();
+            Puntuar(replayed ?? CurrentTempoOffset());
             return true;
         }
 
@@ -123,7 +133,8 @@ public sealed partial class TempoController
     }
 
     /// <summary>Scores a press by its distance from the nearest beat.</summary>
-    private void Puntuar() => Report(_windows.Judge(CurrentTempoOffset()));
+    /// <param name="sinceBeat">Tempo units since the last beat; below 0 for a press before it.</param>
+    private void Puntuar(double sinceBeat) => Report(_windows.Judge(sinceBeat < 0 ? sinceBeat + Tempo.Beat : sinceBeat));
 
     private void StepOnTheBeat()
     {
@@ -143,6 +154,7 @@ public sealed partial class TempoController
         if (!pulsacionUsuarioEnBeat && tempoMode != TempoModes.AutoSync) ForgiveOrStumble();
         if (!_stepTaken) StepForward(); // The mode changed, or presses were refused, after this window's beat.
         beatPlayed = pulsacionUsuarioEnBeat = _stepTaken = false;
+        WindowOpened.Raise(numBeat + 1);
     }
 
     private void ForgiveOrStumble()

@@ -4,6 +4,9 @@ namespace Tromboll.Game.Run.Clock;
 // ahead of the pulse again, as it was at the start; only then does time go on.
 public sealed partial class TempoController
 {
+    /// <summary>The unscaled time at which the run moves again, once a resume has begun.</summary>
+    private double _movesAgainAt = double.NegativeInfinity;
+
     /// <summary>True from a pause until its resume count-down has run out.</summary>
     public bool paused { get; private set; }
 
@@ -50,6 +53,7 @@ public sealed partial class TempoController
         _gameMusicController?.ResumeMusic(musicBeat * secondsPerBeat, tempoMode);
         _beatSounds?.ResumeWithMusic(musicBeat, PulseBeats + latenciaSonido / secondsPerBeat, countIn: leadInBeats > 0);
 
+        _movesAgainAt = Time.UnscaledNow + latenciaSonido + leadInBeats * secondsPerBeat;
         var leadIn = After(latenciaSonido + leadInBeats * secondsPerBeat, ResumeGameNow).Unscaled();
         if (leadInBeats > 0 && _countDownController is { } countDown)
             leadIn.CallAt(latenciaSonido + UntilNextBeat() / timeScaleActual, countDown.StartResumeGameCountDown);
@@ -66,6 +70,19 @@ public sealed partial class TempoController
         Log.Warning($"photoGameActive={photoGameActive}");
         Log.Warning(FormattableString.Invariant($"secuenciaBeatFX.Elapsed()={_beatSounds?.Elapsed ?? 0}"));
         Log.Warning(new string('*', 73));
+    }
+
+    /// <summary>
+    /// While a resume counts the player in, the music replays what came before the pause. A press heard in the stretch
+    /// of it that belongs to the window open at the pause is that window's press, made this many tempo units after its
+    /// beat; null for any other moment, and outside a resume.
+    /// </summary>
+    private double? OffsetInTheReplay()
+    {
+        var before = (_movesAgainAt - Time.UnscaledNow) * timeScaleActual;
+        var atPause = CurrentTempoOffset();
+        var windowOpenFor = (atPause + Tempo.Beat / 2) % Tempo.Beat;
+        return paused && before >= 0 && before < windowOpenFor ? atPause - before : null;
     }
 
     private void ResumeGameNow()

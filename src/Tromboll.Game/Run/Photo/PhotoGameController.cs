@@ -15,6 +15,9 @@ public sealed partial class PhotoGameController : LevelComponent
     private ParsedMidi? _parsedMidi;
     private Routine? _snapshot;
 
+    /// <summary>The beat on which the game ends: the first whose window is the player's again.</summary>
+    private int _lastBeat;
+
     /// <summary>The beats at the end of a zone in which the game no longer starts.</summary>
     public int safetyMarginBeforeEndBeatOfCharacterZone { get; init; } = 10;
 
@@ -48,9 +51,12 @@ public sealed partial class PhotoGameController : LevelComponent
 
         var zone = CharacterZone.RunsOf(song.CharacterZones).Find(zone => zone.Contains(clock.numBeat));
         var beatsToFinishPhotoGame = zone.endBeat - clock.numBeat - safetyBeatsToFinishPhotoGame;
-        var advance = Tempo.Beats(beatsAdvanceFinishPhotoGameCameraControl);
+        _lastBeat = clock.numBeat + 1 + beatsToFinishPhotoGame;
+
+        // The cameras come back to the track no later than the game ends, as the window of its last beat opens.
+        var advance = Tempo.Beats(Math.Max(beatsAdvanceFinishPhotoGameCameraControl, 0.5));
         var untilCamerasReturn = Math.Max(clock.UntilNextBeat() + Tempo.Beats(beatsToFinishPhotoGame) - advance, 0);
-        After(untilCamerasReturn, () => _photoGameCameraControl?.PhotoGameOff()).Wait(advance).Call(FinishPhotoGame).OnTempo();
+        After(untilCamerasReturn, () => _photoGameCameraControl?.PhotoGameOff()).OnTempo();
         ScheduleInstantiatePhotoButtons(clock, song, beatsToFinishPhotoGame);
     }
 
@@ -85,6 +91,13 @@ public sealed partial class PhotoGameController : LevelComponent
         _photoGameCameraControl = cameras?.Find<PhotoGameCameraControl>();
         _cameraFadeDarkControl = cameras?.Find<CameraFadeDarkControl>();
         _parsedMidi = RequireSong();
+
+        // Ended on the beat itself, the game would leave the first half of that beat's window to the clock, and a late
+        // press after it would find the window already stepped.
+        _tempoController?.WindowOpened.Subscribe(this, beat =>
+        {
+            if (photoGameActive && beat >= _lastBeat) FinishPhotoGame();
+        });
     }
 
     private void FinishPhotoGame()
