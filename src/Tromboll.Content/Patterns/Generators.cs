@@ -13,7 +13,7 @@ public static class Generators
 {
     public static IReadOnlyList<Template> Grades { get; } =
     [
-        Grade(0, opening: FirstSteps.Book, FirstSteps.Book, next: Strolls.Book, Breathers.Always),
+        Grade(0, opening: FirstSteps.Book, FirstSteps.Book, next: Strolls.Book, Breathers.Always, tastes: 2),
         Grade(1, opening: FirstSteps.Book, Strolls.Book, next: Workouts.Book, Breathers.AtFirst, tastes: 4),
         Grade(2, opening: Strolls.Book, Workouts.Book, next: Medleys.Book, Breathers.AtFirst, tastes: 4),
         Grade(3, opening: Workouts.Book, Medleys.Book, next: Gauntlets.Book, Breathers.AtFirst, tastes: 2),

@@ -121,7 +121,7 @@ public static class ObstacleTemplates
         strand.LocalRotation = Rotations.Looking(reach);
         volume.Size += Vector3.Abs(reach);
         volume.Center += reach / 2;
-        control.topDownAttack = direction.Y > 0; // A step onto its far cell comes from ahead of its origin.
+        control.IsTopDownAttack(direction.Y > 0); // A step onto its far cell comes from ahead of its origin.
         return gum;
 
         static SceneObject Splat() =>

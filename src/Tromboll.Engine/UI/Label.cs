@@ -54,6 +54,19 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     /// <summary>The text as it is set in its box now: whether it overflows, and which glyphs are missing.</summary>
     public ShapedText Shaped => Shape(ref _fitted, ActualSize, MinScale);
 
+    /// <summary>The pixels that the letters take up now, which may be far fewer than the label's box.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var box = ScreenRect;
+            if (Characters.IsEmpty) return new Rect(box.Center, Vector2.Zero);
+
+            var size = IsCounter ? CounterSize() : Shaped.Size;
+            return new Rect(CornerOf(size), size).Transformed(ToScreen);
+        }
+    }
+
     private ReadOnlySpan<char> Characters => _text is null ? _digits.AsSpan(0, _digitCount) : _text;
 
     private bool IsCounter => !Characters.ContainsAnyExcept(Figures);
@@ -106,7 +119,7 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
     private void PaintCounter(in Painter painter, float density, bool outline)
     {
         var size = new Vector2(CounterWidth(), FontSize * Typesetter.LineHeight);
-        var scale = Math.Clamp(MathF.Min(Extent.X / size.X, Extent.Y / FontSize), MinScale, 1);
+        var scale = CounterScale(size.X);
         var pen = CornerOf(size * scale);
         if (_figuresAre.Outline != Outline || _figuresAre.Density != density)
         {
@@ -143,6 +156,15 @@ public sealed class Label(string text = "", string name = "") : Graphic(name)
             Transform = place,
             Colors = outline ? OutlineColor.WithAlpha(OutlineColor.A * Color.A) : Color,
         });
+
+    /// <summary>The size of a counter's figures as painted, after shrinking to fit.</summary>
+    private Vector2 CounterSize()
+    {
+        var width = CounterWidth();
+        return new Vector2(width, FontSize * Typesetter.LineHeight) * CounterScale(width);
+    }
+
+    private float CounterScale(float width) => Math.Clamp(MathF.Min(Extent.X / width, Extent.Y / FontSize), MinScale, 1);
 
     private float CounterWidth()
     {

@@ -104,7 +104,7 @@ public sealed class DevToolsScript : ScreenScript
         _allLevels = _progress.GetSortedEnabledLevels();
         debugLevelDropdown.Options = [.. _allLevels.Select(level => $"{level.Model.SceneName} [{level.Model.Difficulty}]")];
         FillSongList(_progress);
-        RememberedFocus = debugLevelDropdown;
+        savedGamepadFocus = debugLevelDropdown;
         Open();
     });
 

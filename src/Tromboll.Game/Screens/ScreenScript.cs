@@ -5,7 +5,7 @@ namespace Tromboll.Game.Screens;
 /// protected override void OnFirstFrame() => WhenReady(() =>
 /// {
 ///     Input.On(Actions.Cancel, Back);
-///     RememberedFocus = playButton;
+///     savedGamepadFocus = playButton;
 ///     Open();
 /// });
 ///
@@ -25,14 +25,14 @@ public abstract class ScreenScript : Component
     /// The control that gets the focus when focus mode starts or the screen resumes. It follows the player's moves, unless
     /// the control that they led to has since been hidden or disabled.
     /// </summary>
-    protected Control? RememberedFocus
+    protected Control? savedGamepadFocus
     {
         get => _leftFocus is { IsUsable: true } ? _leftFocus : field;
         set => (field, _leftFocus) = (value, null);
     }
 
     /// <summary>The screen's handlers. A screen with panels gives each a further <see cref="ScreenInput"/> of its own.</summary>
-    protected ScreenInput Input => field ??= new ScreenInput(this).OnFocusMode(SetGamepadFocus, UnsetGamepadFocus);
+    protected ScreenInput Input => field ??= new ScreenInput(this).OnFocusMode(SetGamepadFocus, UnSetGamepadFocus);
 
     protected static UIActions Actions => GameManager.Instance.InputController.playerInputActions.UI;
 
@@ -43,7 +43,7 @@ public abstract class ScreenScript : Component
     /// <summary>Gives the remembered control the focus, in focus mode only.</summary>
     public virtual void SetGamepadFocus()
     {
-        if (GamepadController.IsGamepadActive()) RememberedFocus?.Focus();
+        if (GamepadController.IsGamepadActive()) savedGamepadFocus?.Focus();
     }
 
     /// <summary>Binds the handlers and restores the focus: when an overlay or pop-up has closed.</summary>
@@ -59,10 +59,10 @@ public abstract class ScreenScript : Component
     public virtual void Suspend()
     {
         Input.Unbind();
-        UnsetGamepadFocus();
+        UnSetGamepadFocus();
     }
 
-    protected virtual void UnsetGamepadFocus()
+    protected virtual void UnSetGamepadFocus()
     {
         if (World.UI.Focus is not { } focus || focus.Scene != Object.Scene) return;
 
@@ -73,7 +73,7 @@ public abstract class ScreenScript : Component
     /// <summary>Remembers a control, and focuses it now in focus mode.</summary>
     protected void FocusOn(Control? control)
     {
-        RememberedFocus = control;
+        savedGamepadFocus = control;
         SetGamepadFocus();
     }
 
@@ -110,7 +110,8 @@ public abstract class ScreenScript : Component
     /// <summary>
     /// Asks whether the player is sure. A no resumes the screen, and a yes is expected to leave it. False when it cannot ask now.
     /// </summary>
-    protected bool AskIfSure(string messageKey, Action yes)
+    /// <param name="cancelAnswers">Whether the cancel key means no; otherwise only the buttons answer.</param>
+    protected bool AskIfSure(string messageKey, Action yes, bool cancelAnswers = true)
     {
         var popUps = GameManager.Instance.NotificationPopUpController;
         if (!IsListening || popUps.IsOpen || SceneController.IsBusy) return false;
@@ -122,7 +123,7 @@ public abstract class ScreenScript : Component
                 SoundFxManager.PlayMenuSound(MenuFxType.Back);
                 popUps.HideNotificationPopUp();
                 Resume();
-            });
+            }, cancelAnswers: cancelAnswers);
         return true;
     }
 

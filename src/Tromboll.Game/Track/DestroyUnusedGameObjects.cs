@@ -6,12 +6,14 @@ public sealed class DestroyUnusedGameObjects : LevelComponent
     /// <summary>The beat on which the leader reaches this object.</summary>
     public int beatPosition { get; private set; }
 
-    public void ScheduleUnusedGameObject(int beatPositionGameObject, int extraBeats)
+    public void ScheduleUnusedGameObject(int beatPositionGameObject, int extraBeatsBeforeDestroyingUnusedGameObject)
     {
         if (RequireTagged<TempoController>(Tags.TempoController) is not { } clock) return;
 
         beatPosition = beatPositionGameObject;
-        var lastBeat = beatPosition + Constants.BeatsBeforeDestroyingUnusedGameObjects + extraBeats;
-        this.AfterBeats(lastBeat - clock.numBeat, Object.Destroy);
+        var lastBeat = beatPosition + Constants.BeatsBeforeDestroyingUnusedGameObjects + extraBeatsBeforeDestroyingUnusedGameObject;
+        this.AfterBeats(lastBeat - clock.numBeat, DestroyThisGameObject);
     }
+
+    private void DestroyThisGameObject() => Object.Destroy();
 }

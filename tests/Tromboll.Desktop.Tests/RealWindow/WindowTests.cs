@@ -74,6 +74,32 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.True(gaps[gaps.Count / 2] > 0.005, $"Gaps within a frame: {string.Join(", ", gaps)}");
     }
 
+    [Fact]
+    public void Arabic_chosen_by_keys_in_the_options_brings_them_back_with_the_first_tab_on_the_right()
+    {
+        using var game = new GameProcess(screen.Display, _data, "--scene Options");
+        var window = game.WaitForWindow(screen);
+        game.WaitForLog("Scene Options opens.");
+
+        // The tab that is on is lit in sun yellow: on the left in English, and on the right once mirrored. The window fills
+        // the screen below its title bar.
+        Patience.WaitFor(() => IsLit(210, 145) && !IsLit(990, 145));
+        screen.Do($"windowactivate --sync {window} key --delay 400 e e e Right Return");
+        game.WaitForLog("Language code: ar");
+        Patience.WaitFor(() => IsLit(990, 145) && !IsLit(210, 145));
+
+        screen.Do("key alt+F4");
+        var (exitCode, lines) = game.WaitForExit();
+        Assert.True(exitCode == 0, $"The game ended with {exitCode}, saying: {string.Join(" / ", lines)}");
+    }
+
+    private bool IsLit(int x, int y)
+    {
+        using var picture = screen.Photograph();
+        var seen = (SKColorF)picture.GetPixel(x, y);
+        return seen is { Red: > 0.9f, Green: > 0.7f, Blue: < 0.45f };
+    }
+
     private bool IsAt(int x, int y, Color color)
     {
         using var picture = screen.Photograph();

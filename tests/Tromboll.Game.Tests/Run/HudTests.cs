@@ -1,4 +1,6 @@
+using Tromboll.Content.Frame;
 using Tromboll.Playtest;
+using Tromboll.Playtest.Shots;
 using Tromboll.Playtest.Levels;
 using static Tromboll.Game.Data.Player.Settings;
 
@@ -80,6 +82,31 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
+    public void No_notice_covers_the_beat_the_score_the_lives_or_a_cell_ahead(int width, int height, int level)
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
+        var run = LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
+        var hub = GameManager.Instance;
+        var longest = PlayerStatus.CurrentProgress.NewChallengesProgresses
+            .MaxBy(challenge => challenge.GetChallengeDescription().Length)!;
+
+        for (var beat = 12; beat < 80 && !run.Hub.HasEnded; beat += 10)
+        {
+            run.RunToBeat(beat);
+            hub.ChallengeNotificationScript.SetupGoal(longest);
+            hub.SaveNotificationScript.ShowNotification();
+            foreach (var later in (double[])[0.5, 1.5, 3.5])
+            {
+                run.RunToBeat(beat + later / run.SecondsPerBeat);
+                Assert.Equal(later < 1 ? 2 : 1, NoticeRoom.ShownNotices(game.World).Count()); // The badge goes after a second.
+                Assert.Empty(Proofreader.NoticeFaults(game.World));
+            }
+        }
+    }
+
     [Fact]
     public void The_cards_follow_the_running_order_and_drop_a_fallen_leader()
     {
@@ -135,6 +162,21 @@ public sealed class HudTests
         Assert.Equal(("+80", 1.5f), (number.Points.Text, number.XpAnimatedRectTransform.LocalScale.X));
         run.Step(5);
         Assert.False(number.IsAlive);
+    }
+
+    [Fact]
+    public void A_pause_that_catches_the_multiplier_rising_leaves_only_the_new_figure()
+    {
+        using var run = Start();
+        var panel = run.Game.Get<GlowmerContainerScript>();
+        run.Step(4);
+        run.Level.RunToBeat(run.Clock.PulseBeats + 0.1);
+        Assert.Equal(("2", true), (panel.MultiplierText.Text, panel.MultiplierTextFloat.Opacity > 0));
+
+        run.Game.Press(Key.Escape);
+        run.Game.RunFor(1);
+        Assert.True(run.Game.World.Time.Scale == 0);
+        Assert.Equal(0, panel.MultiplierTextFloat.Opacity);
     }
 
     [Fact]

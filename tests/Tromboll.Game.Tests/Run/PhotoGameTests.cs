@@ -14,14 +14,20 @@ public sealed class PhotoGameTests
         Assert.Equal((score, trigger), (PhotoGrade.PhotoScore(deviation), PhotoGrade.Of(deviation).Trigger));
 
     [Theory]
-    [InlineData(new[] { 22, 30, 31, 32, 40, 47 }, new[] { 27, 28, 29, 37 }, new[] { 33 })]
-    [InlineData(new[] { 30, 32, 34, 44, 46 }, new[] { 27, 29, 31, 41, 43 }, new[] { 31, 33, 35, 45 })]
-    [InlineData(new[] { 10, 60 }, new int[0], new int[0])]
-    public void Buttons_lead_their_photo_beats_and_the_framing_changes_in_the_gaps(int[] photos, int[] buttons, int[] cuts)
+    [InlineData(new[] { 30, 31, 32, 40 }, new[] { 27, 28, 29, 37 }, new[] { 33 }, new int[0])]
+    [InlineData(new[] { 22, 30, 31, 32, 40, 47 }, new[] { 27, 28, 29, 37 }, new[] { 33 }, new int[0])]
+    [InlineData(new[] { 30, 35, 40 }, new[] { 27, 32, 37 }, new[] { 31, 36 }, new int[0])]
+    [InlineData(new[] { 30, 32, 34, 44, 46 }, new[] { 27, 29, 31, 41, 43 }, new[] { 31 }, new[] { -1, -1, -1 })]
+    [InlineData(new[] { 30, 32, 33, 36, 40 }, new[] { 27, 29, 30, 33, 37 }, new[] { 31 }, new[] { 0, 0 })]
+    [InlineData(new[] { 10, 60 }, new int[0], new int[0], new int[0])]
+    public void Buttons_lead_their_photo_beats_and_the_framing_changes_while_the_gaps_leave_time(int[] photos,
+        int[] buttons, int[] cuts, int[] skipped)
     {
-        var plan = PhotoSchedule.OfSong(photos, firstBeat: 23, lastBeat: 46, photoTime: 2);
+        var waits = new List<int>();
+        var plan = PhotoSchedule.OfSong(photos, now: 20, firstBeat: 23, lastBeat: 46, photoTime: 2, waits.Add);
         Assert.Equal(buttons, plan.Buttons);
         Assert.Equal(cuts, plan.CameraChanges);
+        Assert.Equal(skipped, waits);
     }
 
     [Theory]

@@ -42,6 +42,9 @@ public sealed class ResultsTests
 
         TapUntil(() => screen.bonusGameActive, button!);
         Assert.Equal(seconds, screen.secondsBonusGame, 0.15);
+        var namesItsKey = device != "mouse"; // And says so beside the key's hint, which a finger has no use for.
+        Assert.Equal((namesItsKey, !namesItsKey),
+            (screen.BonusGameControllerIcon.ActiveInHierarchy, screen.BonusGameIconAB.ActiveInHierarchy));
         Assert.All(run.Level.Team.CurrentCharacters, runner =>
             Assert.NotNull(runner.Skin!.Parent!.Find<BonusGamePlaceHolderController>()));
 

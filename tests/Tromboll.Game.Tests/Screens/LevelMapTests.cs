@@ -100,7 +100,7 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Fact]
-    public void When_every_song_has_been_played_one_is_repeated_and_only_a_long_title_scrolls()
+    public void When_every_song_has_been_played_one_is_repeated_and_only_a_long_title_scrolls_and_fades_where_it_goes_on()
     {
         var proposal = _game.OpenMap().Proposal;
         Session.playedSongsShortNames.AddRange(Session.playlist.Select(song => song.SongShortName));
@@ -112,9 +112,16 @@ public sealed class LevelMapTests : IDisposable
         foreach (var (song, scrolls) in ((string, bool)[])[("SnowballBoogie", true), ("NeonSprint", false)])
         {
             proposal.SetNextSong(PlayerStatus.CurrentProgress.GetSong(song));
-            _game.RunFor(2.5);
-            Assert.Equal(scrolls, proposal.SongName.LocalPosition.X < 0);
+            _game.RunFor(0.3);
+            Assert.Equal((0, scrolls ? 1 : 0), Fades()); // Even a still line shows that it goes on.
+            _game.RunFor(2.2);
+            Assert.Equal((scrolls, scrolls), (proposal.SongName.LocalPosition.X < 0, Fades().Before > 0));
         }
+
+        (float Before, float After) Fades() =>
+            proposal.SongName.Parent!.Children.OfType<Image>().ToList() is [var before, var after]
+                ? (before.Alpha, after.Alpha)
+                : throw new InvalidOperationException("The song line has no fades.");
     }
 
     [Fact]

@@ -88,6 +88,8 @@ public sealed class OptionsTests : IDisposable, IRumble
         hand.Use(rows["he"]);
         Assert.Equal(("he", true), (Progress.Settings.CurrentLanguage, _game.World.UI.RightToLeft));
         Assert.NotSame(first, _game.Get<OptionsScript>());
+        _game.RunFor(1);
+        Assert.NotEqual("ResetProgressKey", _game.World.UI.Focus?.Name); // Nothing destructive takes the focus by itself.
 
         var title = I18nManager.t("OptionsKey");
         hand.Back();
@@ -98,6 +100,23 @@ public sealed class OptionsTests : IDisposable, IRumble
         Assert.NotEqual(englishTitle, title);
         Assert.True(next.World.UI.RightToLeft);
         Assert.Contains(next.World.UI.ShownLabels(), label => label.Text == title);
+    }
+
+    [Fact]
+    public void In_a_right_to_left_language_the_tabs_read_from_the_right_beside_the_key_that_leads_back_to_the_first()
+    {
+        LanguageOption.Speak(LocalizationController.GetLanguageFromSettingsCode("ar")!);
+        var hand = Open(DeviceKind.Keyboard);
+        var tabs = _game.Get<OptionsScript>().tabs;
+        var (profile, controls) = (hand.Find("ProfileTabKey"), hand.Find("ControlsTabKey"));
+        var backHint = profile.Parent!.Children.OfType<Widget>().First();
+        Assert.True(profile.ScreenRect.X > controls.ScreenRect.X);
+        Assert.True(backHint.ScreenRect.X > profile.ScreenRect.X);
+
+        hand.NextTab("AudioTabKey");
+        _game.Press(Key.Q);
+        _game.RunFor(0.5);
+        Assert.Equal(0, tabs.currentTabIndex);
     }
 
     [Theory]

@@ -75,7 +75,7 @@ public sealed class ScreenScriptTests : IDisposable
         protected override void OnFirstFrame() => WhenReady(() =>
         {
             Input.On(Actions.Cancel, Back);
-            RememberedFocus = Upper;
+            savedGamepadFocus = Upper;
             Open();
         });
     }

@@ -39,6 +39,17 @@ public sealed class CalibrationTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void A_held_direction_steps_once_and_up_takes_the_step_back()
+    {
+        OpenOverPause();
+        _game.Press(Key.Down, length: 1.2);
+        Assert.Equal(0.0102, Screen.latenciaSonido, 1e-4);
+        _game.Press(Key.Down);
+        _game.Press(Key.Up, length: 0.8);
+        Assert.Equal(0.0102, Screen.latenciaSonido, 1e-4);
+    }
+
+    [Fact]
     public void A_held_button_repeats_until_saving_which_returns_to_the_pause_menu_once()
     {
         OpenOverPause();

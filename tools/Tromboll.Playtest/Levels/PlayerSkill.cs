@@ -10,12 +10,16 @@ public sealed record PlayerSkill
     public static readonly PlayerSkill Human =
         new() { TimingSpread = 0.045, DroppedShare = 0.03, Sight = 6, MisjudgedShare = 0.05, UsesTeam = true };
 
+    /// <summary>Someone on their first evening with the game: the player whom the first levels must welcome.</summary>
+    public static readonly PlayerSkill Novice =
+        new() { TimingSpread = 0.09, DroppedShare = 0.08, Sight = 3, MisjudgedShare = 0.125, UsesTeam = true };
+
     /// <summary>Presses nothing during the run.</summary>
     public static readonly PlayerSkill Idle = new() { DroppedShare = 1 };
 
     /// <summary>By the names that the command line takes.</summary>
     public static IReadOnlyDictionary<string, PlayerSkill> Named { get; } =
-        new Dictionary<string, PlayerSkill> { ["perfect"] = Perfect, ["human"] = Human, ["idle"] = Idle };
+        new Dictionary<string, PlayerSkill> { ["perfect"] = Perfect, ["human"] = Human, ["novice"] = Novice, ["idle"] = Idle };
 
     /// <summary>Seconds by which every press is late.</summary>
     public double Offset { get; init; }

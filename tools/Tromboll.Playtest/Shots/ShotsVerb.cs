@@ -41,6 +41,7 @@ public sealed class ShotsVerb : Verb
         result["missingKeys"] = proofreader.MissingKeys;
         result["missingGlyphs"] = proofreader.MissingGlyphs;
         result["overflowingLabels"] = proofreader.OverflowingLabels;
+        result["coveringNotices"] = proofreader.CoveringNotices;
 
         foreach (var shot in shots)
         {

@@ -17,7 +17,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>
-    /// A row of tabs with the first one on, between the hints of the shoulder keys. The screen's script binds those.
+    /// A row of tabs with the first one on, between the hints of the shoulder keys, in the reading order. The screen's
+    /// script binds those keys: the left one leads back toward the first tab.
     /// </summary>
     public static Stack Tabs(params Toggle[] tabs) => Tabs(out _, out _, tabs);
 
@@ -27,10 +28,11 @@ public static partial class ScreenKit
         foreach (var tab in tabs) tab.Group = group;
         tabs[0].SetWithoutNotify(true);
 
-        // The row itself never mirrors, so that the left key always leads left.
+        // In a right-to-left language the first tab stands on the right, and the hint of the key that leads back to it
+        // stands beside it.
         leftHint = Box(76, 76, Hint(Hints.LeftShoulder));
         rightHint = Box(76, 76, Hint(Hints.RightShoulder));
-        return Row([leftHint, .. tabs, rightHint]).Spaced(14).Set(row => row.Reversed = false);
+        return Row([leftHint, .. tabs, rightHint]).Spaced(14);
     }
 
     /// <summary>

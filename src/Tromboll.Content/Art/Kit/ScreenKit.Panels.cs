@@ -4,7 +4,9 @@ namespace Tromboll.Content.Art.Kit;
 public static partial class ScreenKit
 {
     private static readonly Insets CardPadding = new(40, 34, 40, 34 + Skins.Lip);
-    private static readonly Color HollowColor = Palette.Cream.Mix(Palette.Lilac, 0.24f);
+
+    /// <summary>The floor of a <see cref="Well"/>, for what must blend into it.</summary>
+    internal static readonly Color HollowColor = Palette.Cream.Mix(Palette.Lilac, 0.24f);
 
     /// <summary>A cream card around a column of its children. It fits them unless it is given a size.</summary>
     public static Stack Card(params IEnumerable<SceneObject> children) => Card(Palette.Cream, children);

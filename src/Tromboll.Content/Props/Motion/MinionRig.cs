@@ -48,7 +48,7 @@ internal sealed class MinionRig : Component
             .State("Dancing", Clip(4, Dance), speed: "timeScaleActual", inStep: true)
             .State("Shaking", Clip(1, Shake))
             .OnBool("Dance", true, to: "Dancing")
-            .When(() => _minion?.minionStatus is MinionStatus.Paralyzed or MinionStatus.Dead, to: "Shaking")
+            .When(() => _minion?.GetMinionStatus() is MinionStatus.Paralyzed or MinionStatus.Dead, to: "Shaking")
             .OnBool("Attack", true, to: "Attacking", from: "Walking")
             .OnBool("Attack", false, to: "Walking", from: "Attacking"));
         Walk(0);
@@ -63,7 +63,7 @@ internal sealed class MinionRig : Component
 
     protected override void OnLateFrame()
     {
-        if (_minion?.minionStatus == MinionStatus.MinionTromboll)
+        if (_minion?.GetMinionStatus() == MinionStatus.MinionTromboll)
         {
             Object.Position = Vector3.Lerp(_minion.Object.Position, _shownAt, MathF.Exp(-CatchUpRate * (float)Time.Delta));
         }

@@ -31,7 +31,9 @@ public static class ScorePanel
                 Group(confetti)),
             Counter(Icons.Glowmer, out var points, 310)).Spaced(14);
 
-        var animator = panel.Add(new Animator().Ints("Multiply")
+        // Its bursts run on the clock of the screen, so that one that a pause catches ends all the same and leaves no figure
+        // behind under the live one.
+        var animator = panel.Add(new Animator { Unscaled = true }.Ints("Multiply")
             .Switch("CharacterZone", 0.25f, amount => (fire.Alpha, fire.LocalScale) = (amount, new Vector3(0.5f + amount / 2)))
             .OneShot("MultiplierUp", AnimationClip.Over(0.6f, burst =>
             {

@@ -32,6 +32,9 @@ internal sealed class BonusPanel
     });
 
     public readonly Widget Root, ButtonPlace, Hand, KeyHint;
+
+    /// <summary>What to do, for a finger or a pointer, and for keys or a gamepad, which it names.</summary>
+    public readonly Widget TapCall, PressCall;
     public readonly Label PointsToSpend, Seconds, Bonus, Call;
     public readonly Image TimeFill, MeterFill;
     public readonly Button Button;
@@ -56,7 +59,10 @@ internal sealed class BonusPanel
             Meter(out MeterFill).At(-770, -30),
             Column(
                 Pill(Icon(Icons.Glowmer, 100), Bonus = Caption(size: 88).Tinted(Palette.Sun).Wide(260)),
-                Caption("BonusHintKey", 44)).Spaced(4).Anchored(Anchor.Bottom, 0, 24));
+                Box(0, 64,
+                    TapCall = Caption("BonusHintKey", 44),
+                    PressCall = Row(Hint(Hints.Submit).Scaled(1.2f), Caption("BonusHintPressKey", 44)).Spaced(22)))
+                .Spaced(4).Anchored(Anchor.Bottom, 0, 24));
 
         Root = Group(_exchange, _scores, _clock, ButtonPlace, Call = CountDown.Call().At(0, 60).Inactive());
         ShowArranging(0);

@@ -43,8 +43,9 @@ public static class EndGameScene
             NormalizedBonusProgressMask = round.MeterFill,
             BonusGameButtonActionGameObject = round.ButtonPlace,
             BonusGameButtonActionWave = BonusPanel.Wave,
-            BonusGameTouchIcon = round.Hand,
-            BonusGameControllerIcon = round.KeyHint,
+            BonusGameIconA = round.Hand,
+            BonusGameIconAB = round.TapCall,
+            BonusGameControllerIcon = round.PressCall,
         };
         results.Continue.OnClick(script.ContinueAction);
         round.Button.OnClick(script.BonusGameButtonAction);

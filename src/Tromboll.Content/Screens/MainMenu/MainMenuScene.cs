@@ -48,7 +48,6 @@ public static class MainMenuScene
         {
             Loader = new Template("Loader", () => new SceneObject().With(new Loader { GameManagerPrefab = Hub.Template })),
             Animator = screen.Add(Views(title, menu)),
-            EstimatedAnimationDuration = 0.5f,
             CoinsValue = coins,
             UpgradeNotification = upgradeBadge,
             GoalsNotification = challengeBadge,

@@ -9,7 +9,7 @@ namespace Tromboll.Content.Screens.Map;
 /// <summary>The level card: a picture of the level, what can be won there, the proposed song and the way in.</summary>
 public sealed class LevelCardView
 {
-    private const float Width = 610, Inner = 546;
+    private const float Width = 610, Inner = 546, FadeWidth = 64;
 
     public LevelCardView()
     {
@@ -58,6 +58,13 @@ public sealed class LevelCardView
 
     private static Image Padlock() => Icon(Icons.Padlock, 40);
 
+    private static Image Fade(Anchor side, bool toRight)
+    {
+        var (clear, floor) = (HollowColor.WithAlpha(0), HollowColor);
+        var (left, right) = toRight ? (clear, floor) : (floor, clear);
+        return new Image { IsPlain = true, Gradient = new CornerColors(left, right, right, left) }.Wide(FadeWidth).Pinned(side);
+    }
+
     private static Stack Badge(string key, Widget picture) =>
         Column(picture, Text(key, 24).Tinted(Palette.Grape).Wide(126)).Spaced(6);
 
@@ -69,8 +76,20 @@ public sealed class LevelCardView
 
     private Stack Player()
     {
-        var window = new Widget().High(44).Clipped().Unmirrored().WithChildren(Song.SongName);
+        var (before, after) = (Fade(Anchor.Between(0, 0, 0, 1), toRight: false), Fade(Anchor.RightSide, toRight: true));
+        var window = new Widget().High(44).Clipped().Unmirrored().WithChildren(Song.SongName, before, after);
         Song.SongName.With(new InfiniteScroll { infiniteScrolled = Song.SongName, content = window });
+
+        // The line fades out at an edge past which it goes on, so that even a still picture shows that there is more.
+        var (shown, overhang) = ("", 0f);
+        window.Moved((_, _) =>
+        {
+            if (shown != Song.SongName.Text)
+                (shown, overhang) = (Song.SongName.Text, MathF.Max(0, Song.SongName.ActualSize.X - window.ActualSize.X));
+            var scrolled = -Song.SongName.LocalPosition.X;
+            before.Alpha = Math.Clamp(scrolled / FadeWidth, 0, 1);
+            after.Alpha = Math.Clamp((overhang - scrolled) / FadeWidth, 0, 1);
+        });
         return Well(Column(
             window,
             Row(Icon(Icons.Headphones, 76).Swaying(7, 1), Spacer(), Song.fireMedium, Song.fireHard, Spacer(),

@@ -33,7 +33,7 @@ public static class ProfilePage
                 Total("TotalCoinsKey", Icons.Coin, out var coins),
                 Total("TotalGlowmerKey", Icons.Glowmer, out var points),
                 Spacer(),
-                reset = Button("ResetProgressKey", Palette.Berry, Icons.Trash, 92).Hinted(Hints.Secondary))
+                reset = Button("ResetProgressKey", Palette.Berry, Icons.Trash, 92).OnKey(Hints.Secondary))
                 .Padded(new Insets(0, 6, 0, 12)).Growing())
         .Spaced(44).Stretched()
         .Add(new ProfilePanel

@@ -49,9 +49,9 @@ public static class PauseScene
             pauseAnimator = animator,
         };
         animator.State("Opening", AnimationClip.Over(Seconds, Show).AtEnd(script.PauseOpened))
-            .State("Closing", AnimationClip.Over(Seconds, progress => Show(1 - progress)).AtEnd(script.AnimationPauseFinished))
+            .State("Closing", AnimationClip.Over(Seconds, progress => Show(1 - progress)).AtEnd(script.PauseClosed))
             .OnBool("PauseOut", true, to: "Closing", from: "Opening")
-            .Switch("Options", PanelSeconds, ShowOptions, reachedOn: script.OptionsOpened, reachedOff: script.PauseOpened);
+            .Switch("Options", PanelSeconds, ShowOptions, reachedOn: script.OptionsOpened, reachedOff: script.OptionsClosed);
         resume.OnClick(script.ResumeAction);
         options.OnClick(() => script.SetOptionsPanelState(open: true));
         back.OnClick(() => script.SetOptionsPanelState(open: false));

@@ -66,7 +66,6 @@ public static class CabinetScene
     {
         var cell = new Button().Carded(Group(
             new Image(Skins.Panel(Palette.Cream)).Behind(),
-            new Image(Skins.Panel(Palette.Sun.Lighter(0.45f))).Behind().As(out var shown),
             Sunburst(340, Palette.Sun).Faded(0).As(out var burst),
             Picture(176, 176, sprite).As(out var picture),
             Row(Icon(Icons.Coin, 46), Text(size: 34).As(out var price)).Spaced(6)
@@ -75,9 +74,10 @@ public static class CabinetScene
             .Switch("isForBuy", 0.2f, amount => picture.At(0, 6 + 22 * amount))
             .Switch("IsPurchased", 0.9f, amount => burst.Alpha = float.SinPi(amount));
 
-        // The marks lie over the card, so that they keep their colours when it turns grey.
+        // The marks lie over the card, so that they keep their colours when it turns grey. The tick has a corner of its own,
+        // since it may mark a cosmetic that is only tried on, beside its padlock.
         return cell.WithChildren(
-                Icon(Icons.Done, 64).Pinned(Anchor.TopRight, 10, 12).PopsIn().As(out var worn),
+                Icon(Icons.Done, 64).Pinned(Anchor.TopLeft, -10, 12).PopsIn().As(out var worn),
                 Icon(Icons.Padlock, 56).Pinned(Anchor.TopRight, 6, 10).As(out var padlock),
                 Icon(Icons.Trophy, 72).Pinned(Anchor.TopRight, 12, 14).As(out var trophy))
             .With(animator, new CabinetItemScript
@@ -85,7 +85,6 @@ public static class CabinetScene
                 button = cell,
                 ItemImage = picture,
                 EquipedObject = worn,
-                ShownObject = shown,
                 LabelCoins = tag,
                 LockIcon = padlock,
                 ChallengeLockIcon = trophy,

@@ -41,7 +41,7 @@ public sealed class PatternManagerV2Test : PrototypePlacer
     {
         while (beatPatternPosition < Song.FinishLine && beatPatternPosition <= Clock.numBeat + offsetBeat) ProcessNextPattern();
         if (Clock.numBeat > Song.FinishLine + BeatsRunningPastFinishLine) _secuenciaPulsoTempo?.Kill();
-        _visibilityRequirements.Check(Clock.numBeat);
+        _visibilityRequirements.CheckVisibilityRequirements(Clock.numBeat);
     }
 
     /// <summary>Covers a beat at least, even with an empty deck or a pattern that cannot be placed.</summary>
@@ -50,7 +50,7 @@ public sealed class PatternManagerV2Test : PrototypePlacer
         var pattern = DeckAt(beatPatternPosition).NextPattern() is { } template ? PatternScript.Create(template, Object) : null;
         if (pattern is not null)
         {
-            _visibilityRequirements.Add(beatPatternPosition, pattern.minVisibilityRange);
+            _visibilityRequirements.AddVisibilityRequirements(beatPatternPosition, pattern.minVisibilityRange);
             pattern.InitializePattern(beatPatternPosition);
         }
 

@@ -16,13 +16,14 @@ public sealed class NotificationPopUpController : Component
 
     /// <summary>Asks a question. It is dropped while a scene is loading or another pop-up waits for its answer.</summary>
     public void ShowGenericNotification(string title, string errorMessage, string positiveButtonText, string? negativeButtonText,
-        Action positiveCallback, Action? negativeCallback, bool disableMessageLocalization = false)
+        Action positiveCallback, Action? negativeCallback, bool disableMessageLocalization = false, bool cancelAnswers = true)
     {
         var request = new PopUpRequest(title, errorMessage, positiveButtonText, positiveCallback)
         {
             NegativeText = negativeButtonText,
             Negative = negativeCallback,
             DisableMessageLocalization = disableMessageLocalization,
+            CancelAnswers = cancelAnswers,
         };
 
         if (IsOpen && _closing) ShowWhenFree(request);

@@ -34,7 +34,7 @@ public sealed class NotificationPopUpScript : Component
         Fill(genericPositiveActionButton, request.PositiveText, request.Positive);
         Fill(genericNegativeActionButton, request.NegativeText, request.Negative);
 
-        World.UI.Cancelled.Subscribe(this, Cancel);
+        if (request.CancelAnswers) World.UI.Cancelled.Subscribe(this, Cancel);
         GamepadController.OnGamepadActive.Subscribe(this, SafeButton.Focus);
         GamepadController.OnGamepadInactive.Subscribe(this, () => World.UI.Focus = null);
         if (GamepadController.IsGamepadActive()) SafeButton.Focus();

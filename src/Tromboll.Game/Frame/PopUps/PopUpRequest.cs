@@ -12,4 +12,7 @@ public sealed record PopUpRequest(string Title, string Message, string PositiveT
 
     /// <summary>Leaves the message in the default face and direction, whatever the language.</summary>
     public bool DisableMessageLocalization { get; init; }
+
+    /// <summary>Whether the cancel key answers with the harmless button; otherwise it does nothing while the pop-up is up.</summary>
+    public bool CancelAnswers { get; init; } = true;
 }

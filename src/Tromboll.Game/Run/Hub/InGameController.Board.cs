@@ -47,8 +47,7 @@ public sealed partial class InGameController
     {
         if (_inGameCharacterController is not { } team) return;
 
-        _cameraNoiseControl?.ApplyAmplitude(from: 5, to: 0, seconds: 1, Ease.InQuad);
-        _cameraNoiseControl?.ApplyFrequency(from: 0.2f, to: 0.2f, seconds: 1, Ease.InQuad);
+        CameraNoiseControlImpact();
         team.Stumble();
         if (TempoMode != TempoModes.AutoSync) _gameMusicController?.ObstacleCollision();
         if (!HasEnded) ActiveChallenges.Set(static challenge => challenge.noDamage = false);
@@ -102,6 +101,12 @@ public sealed partial class InGameController
         TempoModes.AutoSync => PLAYER_DEFAULT_AbilitiesPointsMultiplierInAutoSync,
         _ => 1,
     };
+
+    private void CameraNoiseControlImpact()
+    {
+        _cameraNoiseControl?.ApplyAmplitude(from: 5, to: 0, seconds: 1, Ease.InQuad);
+        _cameraNoiseControl?.ApplyFrequency(from: 0.2f, to: 0.2f, seconds: 1, Ease.InQuad);
+    }
 
     private void Award(Vector3 position, int points, bool checkRhythm = false) =>
         Score.AddToPointsByMultiplier(position, PointsMultiplierByTempoMode(points), checkRhythm);

@@ -80,9 +80,13 @@ public sealed partial class InGameController : LevelComponent
         var burst = wanted == Leader?.CharacterId;
         CharacterZoneOkFX(burst && !HasEnded);
         Score.UpdateCharacterZonePointsBurst(burst);
-        _inGameUIController?.BlinkSwapButton(!burst && _inGameCharacterController?.Includes(wanted) == true);
+        CheckFirstCharacterOk(wanted, burst);
         PhotoGame?.CheckPhotoGameActive(burst && !HasEnded);
     }
+
+    /// <summary>The swap button blinks while the character that the zone asks for runs behind the leader.</summary>
+    public void CheckFirstCharacterOk(int characterOkId, bool isFirstCharacterOk) =>
+        _inGameUIController?.BlinkSwapButton(!isFirstCharacterOk && _inGameCharacterController?.Includes(characterOkId) == true);
 
     public void CharacterZoneOkFX(bool characterZonePointsBurst) =>
         (_zoneCheer ??= RequireTagged<VirtualCharacterCharacterZoneFX>(Tags.VirtualCharacter))?
@@ -167,8 +171,13 @@ public sealed partial class InGameController : LevelComponent
         var layout = isLearning ? Settings.buttonLayout.defaultLayout : progress.Settings.activeLayout;
         hud.SetupTeam(team);
         hud.SetInGameUI(layout, animationFromOptions: false);
-        if (IsTutorial) hud.HideForTutorial(keepSwap: tutorialMode == TutorialModes.Characters);
+        CheckTutorialModeConfig(hud);
         _inGameCharacterController?.Rotated.Subscribe(hud, hud.ChangeOrder);
+    }
+
+    private void CheckTutorialModeConfig(InGameUIController hud)
+    {
+        if (IsTutorial) hud.HideForTutorial(keepSwap: tutorialMode == TutorialModes.Characters);
     }
 
     private Team MakeOwnTeam()

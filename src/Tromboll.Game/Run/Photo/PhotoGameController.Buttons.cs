@@ -78,7 +78,8 @@ public sealed partial class PhotoGameController
 
         var first = now + midiBeatsPhotoTime + 1;
         var last = now + beatsToFinishPhotoGame - midiBeatsPhotoTime - BeatsAfterLastPhoto;
-        var plan = PhotoSchedule.OfSong(song.Photos, first, last, midiBeatsPhotoTime);
+        var plan = PhotoSchedule.OfSong(song.Photos, now, first, last, midiBeatsPhotoTime, wait =>
+            Log.Warning(FormattableString.Invariant($"*** ERROR *** no queda tiempo para cambiar la cámara: a={Tempo.Beats(wait)}")));
         if (plan.Buttons.Count > 0) return plan;
 
         Log.Warning("*** ERROR *** No se ha encontrado ninguna foto factible en el midi\n              "

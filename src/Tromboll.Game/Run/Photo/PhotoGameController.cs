@@ -35,6 +35,12 @@ public sealed partial class PhotoGameController : LevelComponent
 
     public bool photoGameActive { get; private set; }
 
+    public int SafetyMarginBeforeEndBeatOfCharacterZone() => safetyMarginBeforeEndBeatOfCharacterZone;
+
+    public int SafetyMarginBeforeCharacterZone() => safetyMarginBeforeCharacterZone;
+
+    public int SafetyMarginAfterCharacterZone() => safetyMarginAfterCharacterZone;
+
     public void CheckPhotoGameActive(bool isMatchingCharacterZone)
     {
         if (!isMatchingCharacterZone || photoGameActive) return;

@@ -14,14 +14,45 @@ public sealed record PhotoSchedule(IReadOnlyList<int> Buttons, IReadOnlyList<int
 
     /// <summary>
     /// A button pops for a beat and then closes in on its photo beat: with a photo time of 2, the one for beat 30 appears on 27.
-    /// The framing changes on the beat after each run of photos that another follows.
+    /// The photos run from the first at or after the first beat to the last before one beyond the last beat.
     /// </summary>
-    public static PhotoSchedule OfSong(int[] photos, int firstBeat, int lastBeat, int photoTime)
+    /// <remarks>
+    /// The framing changes on the beat after a run of consecutive photos that another follows, but only while the wait
+    /// to it, which each gap shortens by the photo time and the beat of the change, stays above nought. A gap too short
+    /// leaves the framing as it is from then on, unless later runs of photos lengthen the wait again; so two photos two
+    /// beats apart, with a photo time of 2, change it once and no more. Each change skipped is told to
+    /// <paramref name="skipped"/> with the wait that was left, in beats.
+    /// </remarks>
+    public static PhotoSchedule OfSong(int[] photos, int now, int firstBeat, int lastBeat, int photoTime,
+        Action<int>? skipped = null)
     {
-        int[] feasible = [.. photos.Where(beat => beat >= firstBeat && beat <= lastBeat)];
-        return new PhotoSchedule(
-            [.. feasible.Select(beat => beat - photoTime - 1)],
-            [.. feasible.Zip(feasible.Skip(1)).Where(pair => pair.Second - pair.First > 1).Select(pair => pair.First + 1)]);
+        var feasible = photos.SkipWhile(beat => beat < firstBeat).TakeWhile(beat => beat <= lastBeat).ToArray();
+        List<int> cuts = [];
+        if (feasible.Length > 0)
+        {
+            // The wait, in beats, from the last change (or now) to the photo time of the run's last photo.
+            var (cursor, wait) = (now, feasible[0] - photoTime - now);
+            foreach (var (previous, beat) in feasible.Zip(feasible.Skip(1)))
+            {
+                var gap = beat - previous;
+                if (gap < 2)
+                {
+                    wait++;
+                }
+                else if (wait > 0)
+                {
+                    cursor += wait + photoTime + 1;
+                    cuts.Add(cursor);
+                    wait = gap - photoTime - 1;
+                }
+                else
+                {
+                    skipped?.Invoke(wait);
+                }
+            }
+        }
+
+        return new PhotoSchedule([.. feasible.Select(beat => beat - photoTime - 1)], cuts);
     }
 
     /// <summary>

@@ -37,8 +37,12 @@ public sealed partial class EndGameScript
     /// <summary>Spreads from behind the button at a tap.</summary>
     public required Template BonusGameButtonActionWave { get; init; }
 
-    public required SceneObject BonusGameTouchIcon { get; init; }
+    /// <summary>Shown for a finger or a pointer, as is <see cref="BonusGameIconAB"/>.</summary>
+    public required SceneObject BonusGameIconA { get; init; }
 
+    public required SceneObject BonusGameIconAB { get; init; }
+
+    /// <summary>Shown for keys or a gamepad, in place of the two others.</summary>
     public required SceneObject BonusGameControllerIcon { get; init; }
 
     public float maxSecondsBonusGame { get; init; } = 12;
@@ -144,6 +148,6 @@ public sealed partial class EndGameScript
     private void ShowBonusGameIcons()
     {
         BonusGameControllerIcon.Active = GamepadController.IsGamepadActive();
-        BonusGameTouchIcon.Active = !BonusGameControllerIcon.Active;
+        BonusGameIconA.Active = BonusGameIconAB.Active = !BonusGameControllerIcon.Active;
     }
 }

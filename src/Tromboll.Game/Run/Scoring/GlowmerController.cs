@@ -44,17 +44,15 @@ public sealed class GlowmerController : Component
     public void TempoControllerFeedback(TempoControllerFeedbacks verdict)
     {
         _isRhythmMissed = verdict is TouchRepeatOnTheBeat or MissingTouchOnTheBeat or TouchWhenStumbling;
-        if (verdict is PerfectPlus or Perfect or Good) UpdateMultiplier(GlowmerEvent.correct);
-        if (verdict is TouchRepeatOnTheBeat or MissingTouchOnTheBeat) UpdateMultiplier(GlowmerEvent.miss);
-
-        // The beat that completes a step already scores at the new multiplier.
-        AddPoints(CurrentMultiplier * verdict switch
+        switch (verdict)
         {
-            PerfectPlus => PerfectPlusPoints,
-            Perfect => PerfectPoints,
-            Good or FriendlyAutomaticMovement => GoodPoints,
-            _ => 0,
-        });
+            case PerfectPlus: PerfectPlusBeat(); break;
+            case Perfect: PerfectBeat(); break;
+            case Good: GoodBeat(); break;
+            case FriendlyAutomaticMovement: FriendlyAutomaticBeat(); break;
+            case TouchRepeatOnTheBeat or MissingTouchOnTheBeat: RhythmMissed(); break;
+            default: Changed.Raise(); break;
+        }
     }
 
     /// <summary>The leader was hit.</summary>
@@ -90,12 +88,33 @@ public sealed class GlowmerController : Component
 
         Changed.Raise();
         ConfettiCollected.Raise();
-        this.AfterBeats(beatsActive, EndOfConfettiMultiplier);
+        SheduleEndOfConfettiMultiplier(beatsActive);
     }
 
     public void UpdateCharacterZonePointsBurst(bool characterZonePointsBurst)
     {
         CharacterZoneOk = characterZonePointsBurst;
+        Changed.Raise();
+    }
+
+    private void PerfectPlusBeat() => CorrectBeat(PerfectPlusPoints);
+
+    private void PerfectBeat() => CorrectBeat(PerfectPoints);
+
+    private void GoodBeat() => CorrectBeat(GoodPoints);
+
+    /// <summary>The beat that completes a step already scores at the new multiplier.</summary>
+    private void CorrectBeat(int points)
+    {
+        UpdateMultiplier(GlowmerEvent.correct);
+        AddPoints(CurrentMultiplier * points);
+    }
+
+    private void FriendlyAutomaticBeat() => AddPoints(CurrentMultiplier * GoodPoints);
+
+    private void RhythmMissed()
+    {
+        UpdateMultiplier(GlowmerEvent.miss);
         Changed.Raise();
     }
 
@@ -122,9 +141,16 @@ public sealed class GlowmerController : Component
     {
         StartMultiplier(CurrentMultiplier + steps);
         MultiplierRaised.Raise();
+        ReportToNewChallengesControllerMultiplierUp();
+    }
+
+    private void ReportToNewChallengesControllerMultiplierUp()
+    {
         ActiveChallenges.Set(challenge => challenge.scoreMultiplier = CurrentMultiplier);
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.ScoreMultiplier);
     }
+
+    private void SheduleEndOfConfettiMultiplier(int beats) => this.AfterBeats(beats, EndOfConfettiMultiplier);
 
     private void EndOfConfettiMultiplier()
     {

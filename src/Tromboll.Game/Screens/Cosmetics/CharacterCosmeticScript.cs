@@ -92,7 +92,7 @@ public sealed class CharacterCosmeticScript : Component
     /// </summary>
     private void EquipSkinned(CosmeticsModel cosmetic)
     {
-        var (target, mesh) = (FindRenderer(cosmetic.ComponentName), Array.Find(Meshes, one => one.Name == cosmetic.MeshName));
+        var (target, mesh) = (FindRenderer(cosmetic.ComponentName), GetCosmeticMesh(cosmetic.MeshName));
         var (materials, texture) = (GetCosmeticMaterial(cosmetic.Material), GetCosmeticTexture(cosmetic.Texture));
         if (target is null) NotFound("Component", cosmetic.ComponentName);
         else if (mesh is null) NotFound("Mesh", cosmetic.MeshName);
@@ -104,8 +104,13 @@ public sealed class CharacterCosmeticScript : Component
 
     private void EquipRigged(CosmeticsModel cosmetic)
     {
-        var point = Array.Find(PartsOf(cosmetic.Class).Points, one => one.Name == cosmetic.ComponentName);
-        var prefab = Array.Find(Prefabs, one => one.Name == cosmetic.PrefabName);
+        var point = cosmetic.Class switch
+        {
+            CosmeticsModel.HeadClass => GetCustomizablesHead(cosmetic.ComponentName),
+            CosmeticsModel.BodyClass => GetCustomizablesBody(cosmetic.ComponentName),
+            _ => null,
+        };
+        var prefab = GetCosmeticPrefab(cosmetic.PrefabName);
         if (point is null) NotFound("Component", cosmetic.ComponentName);
         else if (prefab is null) NotFound("Prefab", cosmetic.PrefabName);
         else prefab.Create(point);
@@ -126,6 +131,14 @@ public sealed class CharacterCosmeticScript : Component
         [.. (names ?? "").Split(';').Select(name => Array.Find(Materials, one => one.Name == name)).OfType<Material>()];
 
     private Texture? GetCosmeticTexture(string name) => Array.Find(Textures, one => one.Name == name);
+
+    private Mesh? GetCosmeticMesh(string name) => Array.Find(Meshes, one => one.Name == name);
+
+    private Template? GetCosmeticPrefab(string name) => Array.Find(Prefabs, one => one.Name == name);
+
+    private SceneObject? GetCustomizablesHead(string name) => Array.Find(CustomizablesHead, one => one.Name == name);
+
+    private SceneObject? GetCustomizablesBody(string name) => Array.Find(CustomizablesBody, one => one.Name == name);
 
     private MeshRenderer? FindRenderer(string name) => FindChild(Object, name)?.Find<MeshRenderer>();
 

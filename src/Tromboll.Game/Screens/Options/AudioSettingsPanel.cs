@@ -24,15 +24,29 @@ public sealed class AudioSettingsPanel : SettingsPanel
         hapticToggle.Active = HapticController.HapticDevice;
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
-        OnVolume(musicSlider, volume => Settings.musicVolume = volume);
-        OnVolume(fxSlider, volume => Settings.fxVolume = volume);
-        OnVolume(uiSlider, volume => Settings.uiVolume = volume);
-        OnVolume(metronomeSlider, volume => Settings.metronomeVolume = volume);
-        On(metronomeToggle.Changed, MenuFxType.Button, isOn => ShowMetronomeVolume(Settings.metronomeActive = isOn));
-        On(hapticToggle.Changed, MenuFxType.SelectionChage, isOn => HapticController.HapticsEnabled = isOn);
+        OnVolume(musicSlider, ModyfyMusicVolume);
+        OnVolume(fxSlider, ModyfyFXVolume);
+        OnVolume(uiSlider, ModyfyUIVolume);
+        OnVolume(metronomeSlider, ModyfyMetronomeVolume);
+        On(metronomeToggle.Changed, MenuFxType.Button, ChangeMetronome);
+        On(hapticToggle.Changed, MenuFxType.SelectionChage, ChangeHaptic);
     }
+
+    private static void ModyfyMusicVolume(float volume) => Settings.musicVolume = volume;
+
+    private static void ModyfyFXVolume(float volume) => Settings.fxVolume = volume;
+
+    private static void ModyfyUIVolume(float volume) => Settings.uiVolume = volume;
+
+    private static void ModyfyMetronomeVolume(float volume) => Settings.metronomeVolume = volume;
+
+    private static void ChangeHaptic(bool isOn) => HapticController.HapticsEnabled = isOn;
+
+    private void ChangeMetronome(bool isOn) => ShowMetronomeVolume(Settings.metronomeActive = isOn);
 
     private void ShowMetronomeVolume(bool isOn)
     {

@@ -21,12 +21,18 @@ public sealed class ControlsSettingsPanel : SettingsPanel
         Preview();
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
-        On(flipButtonsToggle.Changed, MenuFxType.Button, isOn => Settings.actionButtonsFlipped = isOn);
-        On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, page => Settings.activeLayout = (Settings.buttonLayout)page);
+        On(flipButtonsToggle.Changed, MenuFxType.Button, FlipActionButtons);
+        On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, ChangeControlLayout);
         Changed.Subscribe(this, Preview);
     }
+
+    private static void FlipActionButtons(bool isOn) => Settings.actionButtonsFlipped = isOn;
+
+    private static void ChangeControlLayout(int page) => Settings.activeLayout = (Settings.buttonLayout)page;
 
     protected override void OnFrame() => controllerControls.Active = GamepadController.IsGamepadActive();
 

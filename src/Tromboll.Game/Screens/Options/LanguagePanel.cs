@@ -21,7 +21,10 @@ public sealed class LanguagePanel : SettingsPanel
         }
     }
 
-    public override void Fill() =>
+    public override void Fill() => SetLanguageTab();
+
+    /// <summary>Turns on the toggle of the language in use.</summary>
+    private void SetLanguageTab() =>
         _languageToggles.Find(row => row.LanguageCode == Settings.CurrentLanguage)?.Toggle.SetWithoutNotify(true);
 
     private void ModifyLanguageSelected(string code, bool isOn)

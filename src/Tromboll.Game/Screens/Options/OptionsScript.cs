@@ -80,15 +80,22 @@ public sealed class OptionsScript : ScreenScript, IAudioSynchHost
         tabProfile.SetUp(Progress, WatchEnding);
         tabLanguage.CreateLanguageToggles();
         tabLanguage.Changed.Subscribe(this, () => Leave(SceneController.LoadOptions, sound: null));
-        tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
+        tabs.Changed.Subscribe(this, RefocusEventSystem);
         Input.On(Actions.Cancel, BackAction)
-            .On(Actions.TerciaryAction, RewatchTutorialsAction).On(Actions.StartAction, ViewCredits)
-            .On(Actions.SecondaryAction, TabAction).On(Actions.ShoulderNavigation, tabs.TabNavigation);
-        RememberedFocus = tabs.FirstControl;
+            .On(Actions.TerciaryAction, Tutorials_performed).On(Actions.StartAction, Credits_performed)
+            .On(Actions.SecondaryAction, TabAction_performed).On(Actions.ShoulderNavigation, tabs.TabNavigation_performed);
+        savedGamepadFocus = tabs.FirstControl;
         Open();
     });
 
-    private void TabAction()
+    /// <summary>Where the focus goes on the tab shown.</summary>
+    private void RefocusEventSystem() => FocusOn(tabs.FirstControl);
+
+    private void Tutorials_performed() => RewatchTutorialsAction();
+
+    private void Credits_performed() => ViewCredits();
+
+    private void TabAction_performed()
     {
         if (tabs.CurrentPanel == tabProfile.Object) ResetAction();
         else if (tabs.CurrentPanel == tabAudio.Object) SynchAudioAction();

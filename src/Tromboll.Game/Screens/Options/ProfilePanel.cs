@@ -14,10 +14,18 @@ public sealed class ProfilePanel : Component
         playedTime.Text = hours > 0 ? I18nManager.t("HourAndMinuteKey", hours, minutes) : I18nManager.t("MinuteKey", minutes);
         totalCoins.Show(progress.TotalCoins);
         totalGlowmerPoints.Show(progress.XP);
+        SetCharacterBadges(progress);
+        SetEndingBadges(progress, watchEnding);
+    }
 
+    private void SetCharacterBadges(Progress progress)
+    {
         foreach (var character in progress.GetEnabledCharacters().OrderBy(character => character.CharacterId))
             characterBadgePrefab.Create(charactersContainer).Get<CharacterBadgeScript>().SetUpBadge(character);
+    }
 
+    private void SetEndingBadges(Progress progress, Action<EndingProgress> watchEnding)
+    {
         foreach (var ending in progress.GetUnlockedEndings())
             endingBadgePrefab.Create(endingsContainer).Get<EndingBadgeScript>().SetUpBadge(ending, watchEnding);
     }

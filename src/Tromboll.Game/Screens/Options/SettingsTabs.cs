@@ -22,7 +22,7 @@ public sealed class SettingsTabs(params IReadOnlyList<(Toggle Toggle, Widget Pan
     public Signal Changed { get; } = new();
 
     /// <summary>Goes a tab to the left or right for a shoulder key, without wrapping round.</summary>
-    public void TabNavigation(InputContext context) =>
+    public void TabNavigation_performed(InputContext context) =>
         tabs[Math.Clamp(currentTabIndex + MathF.Sign(context.Value.X), 0, tabs.Count - 1)].Toggle.IsOn = true;
 
     protected override void OnCreated()

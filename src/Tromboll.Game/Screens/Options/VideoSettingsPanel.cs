@@ -19,15 +19,23 @@ public sealed class VideoSettingsPanel : SettingsPanel
         postprocessingToggle.SetWithoutNotify(Settings.UsesPostProcessing);
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => AddListeners();
+
+    private void AddListeners()
     {
-        On(postprocessingToggle.Changed, MenuFxType.Button,
-            isOn => World.Preferences.SetInt(Settings.PostProcessingPreference, isOn ? 1 : 0));
-        On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, page => Settings.SensoryLoad = (SensoryLoad)page);
-        On(FramerateSnapScroll.PageChanged, MenuFxType.Button, page =>
-        {
-            World.Preferences.SetInt(Settings.FrameRatePreference, page == 0 ? Constants.LowFramerate : Constants.HighFramerate);
-            Settings.ApplyCurrentFrameRate();
-        });
+        On(postprocessingToggle.Changed, MenuFxType.Button, ChangePostprocessing);
+        On(SensoryLoadSnapScroll.PageChanged, MenuFxType.Button, ChangeSensoryLoad);
+        On(FramerateSnapScroll.PageChanged, MenuFxType.Button, ChangeFrameRate);
+    }
+
+    private void ChangePostprocessing(bool isOn) =>
+        World.Preferences.SetInt(Settings.PostProcessingPreference, isOn ? 1 : 0);
+
+    private static void ChangeSensoryLoad(int page) => Settings.SensoryLoad = (SensoryLoad)page;
+
+    private void ChangeFrameRate(int page)
+    {
+        World.Preferences.SetInt(Settings.FrameRatePreference, page == 0 ? Constants.LowFramerate : Constants.HighFramerate);
+        Settings.ApplyCurrentFrameRate();
     }
 }

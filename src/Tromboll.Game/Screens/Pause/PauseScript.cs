@@ -39,13 +39,19 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         controlsContent.Changed.Subscribe(this, LayOutHud);
         tabs.Changed.Subscribe(this, () => FocusOn(tabs.FirstControl));
         Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, SynchAudioAction).On(Actions.TerciaryAction, ChangeAutoDance)
-            .On(Actions.ShoulderNavigation, TabNavigation);
+            .On(Actions.ShoulderNavigation, TabNavigation_performed);
     }
 
-    /// <summary>The menu has opened, or has come back from its options.</summary>
+    /// <summary>The menu's opening is over.</summary>
     public void PauseOpened() => Listen(inOptions: false);
 
+    /// <summary>The menu's closing is over.</summary>
+    public void PauseClosed() => AnimationPauseFinished();
+
     public void OptionsOpened() => Listen(inOptions: true);
+
+    /// <summary>The menu has come back from its options.</summary>
+    public void OptionsClosed() => Listen(inOptions: false);
 
     public void ResumeAction()
     {
@@ -107,7 +113,7 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
     private void Listen(bool inOptions)
     {
         optionsOpened = inOptions;
-        RememberedFocus = inOptions ? tabs.FirstControl : resumeButton;
+        savedGamepadFocus = inOptions ? tabs.FirstControl : resumeButton;
         Resume();
     }
 
@@ -126,9 +132,9 @@ public sealed class PauseScript : ScreenScript, IAudioSynchHost
         else ResumeAction();
     }
 
-    private void TabNavigation(InputContext context)
+    private void TabNavigation_performed(InputContext context)
     {
-        if (optionsOpened) tabs.TabNavigation(context);
+        if (optionsOpened) tabs.TabNavigation_performed(context);
     }
 
     private void LayOutHud() => _inGameUIController?.SetInGameUI(Settings.activeLayout, animationFromOptions: true);

@@ -37,7 +37,7 @@ public sealed class LeaderboardsScript : ScreenScript
     {
         foreach (var (index, tab) in tabs.Index()) tab.Changed.Subscribe(this, isOn => GoToTab(index, isOn));
         Request(_shown);
-        RememberedFocus = tabs[_tab];
+        savedGamepadFocus = tabs[_tab];
         Open();
     }
 

@@ -49,7 +49,7 @@ public sealed class ManageFriendsScript : ScreenScript
         idText.Text = BackendController.BackendId ?? "";
         addToggle.Changed.Subscribe(this, isOn => GoToTab(removing: false, isOn));
         removeToggle.Changed.Subscribe(this, isOn => GoToTab(removing: true, isOn));
-        RememberedFocus = addToggle;
+        savedGamepadFocus = addToggle;
         Open();
     }
 

@@ -69,7 +69,7 @@ public sealed class SongSelectScript : ScreenScript
 
     public override void SetGamepadFocus()
     {
-        RememberedFocus = _rows.FirstOrDefault()?.selectButton;
+        savedGamepadFocus = _rows.FirstOrDefault()?.selectButton;
         base.SetGamepadFocus();
     }
 

@@ -20,8 +20,7 @@ public sealed partial class CalibrateSoundLatency
     public float maxLatenciaSonido = MaxLatency;
 
     private (Widget Part, float RestY)[] _cymbalParts = [];
-    private Tween? _changeSoundLatencySequence;
-    private int _navigating;
+    private Tween? changeSoundLatencySequence;
 
     /// <summary>The sound latency in seconds.</summary>
     public float latenciaSonido { get; private set; }
@@ -44,10 +43,14 @@ public sealed partial class CalibrateSoundLatency
         if (latenciaSonido > minLatenciaSonido) StepTo(Math.Max(latenciaSonido - LatencyStep, minLatenciaSonido));
     }
 
-    public void StartIncreaseSoundLatency() => StartHeldChange(IncreaseSoundLatency);
-    public void StartDecreaseSoundLatency() => StartHeldChange(DecreaseSoundLatency);
+    public void StartIncreaseSoundLatency() => StartHeldChange(IncreaseSoundLatency, RepeatIncreaseSoundLatency);
+    public void StartDecreaseSoundLatency() => StartHeldChange(DecreaseSoundLatency, RepeatDecreaseSoundLatency);
     public void EndIncreaseSoundLatency() => EndHeldChange();
     public void EndDecreaseSoundLatency() => EndHeldChange();
+
+    /// <summary>Half a second into a hold: a step every 0.05 s until the button is let go.</summary>
+    public void RepeatIncreaseSoundLatency() => Repeat(IncreaseSoundLatency);
+    public void RepeatDecreaseSoundLatency() => Repeat(DecreaseSoundLatency);
 
     /// <summary>Takes the stored value, and slides the cymbal to it.</summary>
     public void ResetSoundLatency()
@@ -87,25 +90,27 @@ public sealed partial class CalibrateSoundLatency
         latenciaSonidoText.Text = latency.ToString("#0.00", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Up raises the cymbal, which is less latency. A held direction repeats as a held button does.</summary>
-    private void Navigate(InputContext context)
+    /// <summary>Up raises the cymbal, which is less latency: one step a press, however long it is held.</summary>
+    private void Tempo_performed(InputContext context)
     {
-        var direction = Math.Sign(context.Value.Y);
-        if (direction == _navigating) return;
-
-        _navigating = direction;
-        if (direction == 0) EndHeldChange();
-        else StartHeldChange(direction > 0 ? DecreaseSoundLatency : IncreaseSoundLatency);
+        if (context.Value.Y > 0) DecreaseSoundLatency();
+        else if (context.Value.Y < 0) IncreaseSoundLatency();
     }
 
-    private void StartHeldChange(Action step)
+    private void StartHeldChange(Action step, Action repeat)
     {
         if (!IsListening) return;
 
         step();
         EndHeldChange();
-        _changeSoundLatencySequence = NewSequence().Call(step).Wait(RepeatInterval).Looped().Delayed(RepeatDelay).Unscaled();
+        changeSoundLatencySequence = NewSequence().Wait(RepeatDelay).Call(repeat).Unscaled();
     }
 
-    private void EndHeldChange() => _changeSoundLatencySequence?.Kill();
+    private void Repeat(Action step)
+    {
+        EndHeldChange();
+        changeSoundLatencySequence = NewSequence().Call(step).Wait(RepeatInterval).Looped().Unscaled();
+    }
+
+    private void EndHeldChange() => changeSoundLatencySequence?.Kill();
 }

@@ -71,7 +71,7 @@ public sealed partial class CalibrateSoundLatency : ScreenScript
         {
             ResetSoundLatency();
             After(StartDelay, InicializacionGestorTempo).Unscaled();
-            Input.On(Actions.Navigate, Navigate).On(Actions.Submit, SaveSoundLatency);
+            Input.On(Actions.Navigate, Tempo_performed).On(Actions.Submit, SaveSoundLatency);
             Resume();
         });
     }

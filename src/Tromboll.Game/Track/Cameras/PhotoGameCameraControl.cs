@@ -46,11 +46,9 @@ public sealed class PhotoGameCameraControl : Component
     /// <param name="offsetKeepTempo">The tempo units until the next beat, so that the colours change on beats.</param>
     public void PhotoGameOn(double offsetKeepTempo)
     {
-        _indexBackGroundColor = World.Random.Next(PhotoGameBackGroundColors.Count);
-        BackGroundColorImage.Color = PhotoGameBackGroundColors[_indexBackGroundColor];
         Stage(true);
-        NextBackGroundColor(offsetKeepTempo);
-        ChangePhotoCameraMode();
+        BackGroundColorLoopOn(offsetKeepTempo);
+        NewPhotoCameraMode();
     }
 
     public void PhotoGameOff()
@@ -59,14 +57,9 @@ public sealed class PhotoGameCameraControl : Component
         Director.Mode = 0;
     }
 
-    /// <summary>Cuts to any framing but the last.</summary>
     public void ChangePhotoCameraMode()
     {
-        if (!photoGameActive) return;
-
-        Director.Mode = _lastCameraMode = Settings.IsCalm
-            ? CalmMode
-            : World.Random.Pick([.. Enumerable.Range(1, PhotoModeVirtualCameras.Count).Where(mode => mode != _lastCameraMode)]);
+        if (photoGameActive) NewPhotoCameraMode();
     }
 
     /// <summary>Puts the photo camera where the player is looking from, to take this frame.</summary>
@@ -88,9 +81,23 @@ public sealed class PhotoGameCameraControl : Component
         Stage(false);
     }
 
+    /// <summary>Cuts to any framing but the last.</summary>
+    private void NewPhotoCameraMode() => Director.Mode = _lastCameraMode = Settings.IsCalm
+        ? CalmMode
+        : World.Random.Pick([.. Enumerable.Range(1, PhotoModeVirtualCameras.Count).Where(mode => mode != _lastCameraMode)]);
+
+    private void BackGroundColorLoopOn(double offsetKeepTempo)
+    {
+        _indexBackGroundColor = World.Random.Next(PhotoGameBackGroundColors.Count);
+        BackGroundColorImage.Color = PhotoGameBackGroundColors[_indexBackGroundColor];
+        NextBackGroundColor(offsetKeepTempo);
+    }
+
+    private void BackGroundColorLoopOff() => _backGroundColorImageTween?.Kill();
+
     private void Stage(bool on)
     {
-        _backGroundColorImageTween?.Kill();
+        BackGroundColorLoopOff();
         photoGameActive = BackGroundColor.Active = PhotoModeFollowItems.Active = on;
         EnvironmentCamera.CullingMask = on ? 0 : _defaultEnvironmentCameraCullingMask;
 

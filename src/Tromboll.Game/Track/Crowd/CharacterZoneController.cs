@@ -22,8 +22,7 @@ public sealed class CharacterZoneController : LevelComponent
             ref var wanted = ref _characterIdInCharacterZones[zone];
             if (wanted == Nobody && _inGameCharacterController?.CurrentCharacters is { Count: > 0 } runners)
             {
-                // Never the leader, if there is a choice: a zone asks the player to change.
-                wanted = runners[runners.Count > 1 ? World.Random.Next(1, runners.Count) : 0].CharacterId;
+                wanted = SelectCharacterId(runners);
                 ShowCharacterZoneStart(beat, wanted);
             }
 
@@ -46,12 +45,26 @@ public sealed class CharacterZoneController : LevelComponent
         _inGameCharacterController = RequireTagged<InGameCharacterController>(Tags.CharacterController);
         if (RequireSong() is not { } song) return;
 
-        // A photo game that began in a zone's last beats would be over before its first photo.
-        var cut = RequireTagged<PhotoGameController>(Tags.InGameController)?.safetyMarginBeforeEndBeatOfCharacterZone ?? 0;
-        characterZones =
-            [.. CharacterZone.RunsOf(song.CharacterZones).Select(zone => zone with { endBeat = zone.endBeat - cut })];
+        characterZones = GetCharacterZones(song);
         _characterIdInCharacterZones = [.. characterZones.Select(_ => Nobody)];
     }
+
+    private CharacterZone[] GetCharacterZones(ParsedMidi song)
+    {
+        var photoGame = RequireTagged<PhotoGameController>(Tags.InGameController);
+        return [.. CharacterZone.RunsOf(song.CharacterZones).Select(zone => zone with
+        {
+            endBeat = GetEndBeatWithSafetyMargin(zone.endBeat, photoGame),
+        })];
+    }
+
+    /// <summary>A photo game that began in a zone's last beats would be over before its first photo.</summary>
+    private static int GetEndBeatWithSafetyMargin(int endBeat, PhotoGameController? photoGame) =>
+        endBeat - (photoGame?.SafetyMarginBeforeEndBeatOfCharacterZone() ?? 0);
+
+    /// <summary>Never the leader, if there is a choice: a zone asks the player to change.</summary>
+    private int SelectCharacterId(IReadOnlyList<InGameCharacterScript> runners) =>
+        runners[runners.Count > 1 ? World.Random.Next(1, runners.Count) : 0].CharacterId;
 
     private void ShowCharacterZoneStart(int beat, int characterId)
     {

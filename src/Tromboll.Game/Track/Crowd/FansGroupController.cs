@@ -14,6 +14,7 @@ public sealed class FansGroupController : Component
     private WaypointController _waypointController = null!;
     private CharacterZoneController? _characterZoneController;
     private int _yRotate;
+    private int _numRowsWithFans;
 
     /// <summary>Its children turn from the track toward the camera, which is ahead on either side.</summary>
     public required SceneObject fansGroup { get; init; }
@@ -36,12 +37,10 @@ public sealed class FansGroupController : Component
         int carril, int indexPos, int yRotate, int numRowsWithFans, WaypointController waypointController,
         int beatsToStartChangePosition)
     {
-        (_yRotate, _waypointController) = (yRotate, waypointController);
+        (_yRotate, _waypointController, _numRowsWithFans) = (yRotate, waypointController, numRowsWithFans);
         foreach (var member in fansGroup.Children) member.LocalRotation *= Rotations.Yaw(-yRotate * TurnToCamera);
         StandOn(new Vector2Int(carril, indexPos));
-
-        NewSequence().Call(() => StandOn(Cell with { Y = Cell.Y + numRowsWithFans })).Wait(Tempo.Beats(numRowsWithFans))
-            .Looped().Delayed(Tempo.Beats(beatsToStartChangePosition)).OnTempo();
+        StartChangePosition(beatsToStartChangePosition);
     }
 
     /// <summary>Call it on a beat: the fans land on that one and on every one after it.</summary>
@@ -54,10 +53,8 @@ public sealed class FansGroupController : Component
     protected override void OnCreated()
     {
         _materials = [.. Object.AllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials)];
-        _fansTshirtMaterials =
-            [.. _materials.Where(look => look.Name.StartsWith(TshirtName, StringComparison.Ordinal))
-                .Select(look => (look, look.Tint))];
-        characterBanner.Active = false;
+        _fansTshirtMaterials = GetFansTshirtMaterials();
+        HideCharacterZoneBanner();
     }
 
     protected override void OnFirstFrame()
@@ -65,6 +62,15 @@ public sealed class FansGroupController : Component
         _characterZoneController = Object.FindInParents<CharacterZoneController>();
         if (_characterZoneController is null) Log.Error($"{Object.Name} *** ERROR *** 'CharacterZoneController' not found");
     }
+
+    private (Material, Color)[] GetFansTshirtMaterials() =>
+        [.. _materials.Where(look => look.Name.StartsWith(TshirtName, StringComparison.Ordinal)).Select(look => (look, look.Tint))];
+
+    /// <summary>From the given beat on, the group jumps over the whole crowd each time the team has passed it.</summary>
+    private void StartChangePosition(int beatsToStartChangePosition) => NewSequence().Call(ChangePosition)
+        .Wait(Tempo.Beats(_numRowsWithFans)).Looped().Delayed(Tempo.Beats(beatsToStartChangePosition)).OnTempo();
+
+    private void ChangePosition() => StandOn(Cell with { Y = Cell.Y + _numRowsWithFans });
 
     private void StandOn(Vector2Int cell)
     {
@@ -77,15 +83,36 @@ public sealed class FansGroupController : Component
     private void CheckCharacterZone()
     {
         CharacterId = _characterZoneController?.GetCharacterId(Cell.Y) ?? CharacterZoneController.Nobody;
-        var inZone = CharacterId != CharacterZoneController.Nobody;
-        var color = inZone ? ModelData.GetCharacterModel(CharacterId)?.OwnColor : null;
+        if (CharacterId == CharacterZoneController.Nobody)
+        {
+            ApplyOriginalTshirtColor();
+            HideCharacterZoneBanner();
+        }
+        else
+        {
+            ApplyCharacterZoneColor();
+            ApplyCharacterZoneBanner();
+        }
+    }
+
+    private void ApplyOriginalTshirtColor()
+    {
+        foreach (var (material, originalColor) in _fansTshirtMaterials) material.Tint = originalColor;
+    }
+
+    private void ApplyCharacterZoneColor()
+    {
+        var color = ModelData.GetCharacterModel(CharacterId)?.OwnColor;
         foreach (var (material, originalColor) in _fansTshirtMaterials) material.Tint = color ?? originalColor;
+    }
 
-        characterBanner.Active = inZone;
-        if (!inZone) return;
-
+    private void ApplyCharacterZoneBanner()
+    {
+        characterBanner.Active = true;
         var poster = CharacterZoneStartController.PosterOf(CharacterId);
         characterSpriteRendererA?.Sprite = poster;
         characterSpriteRendererB?.Sprite = poster;
     }
+
+    private void HideCharacterZoneBanner() => characterBanner.Active = false;
 }

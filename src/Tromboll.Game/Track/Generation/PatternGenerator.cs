@@ -66,20 +66,32 @@ public sealed partial class PatternGenerator : LevelComponent
     {
         var clock = RequireTagged<TempoController>(Tags.TempoController);
         var song = RequireSong();
-        _visibilityRequirements = new VisibilityRequirements(RequireTagged<CameraFollowScript>(Tags.CameraFollowContainer));
+        InitializeVisibilityRequirement();
         _inGameController = RequireTagged<InGameController>(Tags.InGameController);
         if (clock is null || song is null) return;
 
         (_tempoController, finishLine) = (clock, song.FinishLine);
+        _characterZones = GetSafeCharacterZones(song);
+        InitializePatternsRandomSequences();
+        StartInstantiatePatterns();
+    }
+
+    private void InitializeVisibilityRequirement() =>
+        _visibilityRequirements = new VisibilityRequirements(RequireTagged<CameraFollowScript>(Tags.CameraFollowContainer));
+
+    private SafeCharacterZones GetSafeCharacterZones(ParsedMidi song)
+    {
         var photoGame = World.Scenes.FindTagged<PhotoGameController>(Tags.InGameController);
-        _characterZones = new SafeCharacterZones(song.CharacterZones,
-            photoGame is null ? null : (photoGame.safetyMarginBeforeCharacterZone, photoGame.safetyMarginAfterCharacterZone));
+        return new SafeCharacterZones(song.CharacterZones,
+            photoGame is null ? null : (photoGame.SafetyMarginBeforeCharacterZone(), photoGame.SafetyMarginAfterCharacterZone()));
+    }
+
+    private void InitializePatternsRandomSequences() =>
         _cursor = new WaveCursor(Object.Name, [.. patternGeneratorWaves.Select(holder => holder.wave)], World.Random);
 
-        // This loop is older than the pulse, so on each beat it runs just before the clock counts that beat.
-        _secuenciaPulsoTempo =
-            NewSequence().Call(InstantiatePatterns).Wait(Tempo.Beats(numBeatsNextInstantiatePatterns)).Looped().OnTempo();
-    }
+    /// <summary>This loop is older than the pulse, so on each beat it runs just before the clock counts that beat.</summary>
+    private void StartInstantiatePatterns() => _secuenciaPulsoTempo =
+        NewSequence().Call(InstantiatePatterns).Wait(Tempo.Beats(numBeatsNextInstantiatePatterns)).Looped().OnTempo();
 
     private void InstantiatePatterns()
     {
@@ -101,13 +113,13 @@ public sealed partial class PatternGenerator : LevelComponent
             _wavesAreBarren = true;
         }
 
-        _visibilityRequirements.Check(_tempoController.numBeat);
+        _visibilityRequirements.CheckVisibilityRequirements(_tempoController.numBeat);
     }
 
     private void Step()
     {
         CheckChangeItemsDifficultyOrder();
-        if (_characterZones.AdvanceTo(beatPatternPosition) && probabilityWavePatternInCharacterZone <= World.Random.NextSingle())
+        if (_characterZones.IsCharacterZone(beatPatternPosition) && probabilityWavePatternInCharacterZone <= World.Random.NextSingle())
         {
             Fill(characterZoneEmptyPattern);
         }
@@ -115,7 +127,7 @@ public sealed partial class PatternGenerator : LevelComponent
         {
             Fill(finalEmptyPattern);
         }
-        else if (_cursor.Step() is var (pattern, spacer))
+        else if (_cursor.GenerateWavePattern() is var (pattern, spacer))
         {
             InstantiateNewPattern(pattern, isEmptyPattern: false);
             if (spacer is not null) InstantiateNewPattern(spacer, isEmptyPattern: true);
@@ -155,7 +167,7 @@ public sealed partial class PatternGenerator : LevelComponent
         {
             pattern.InitializePattern(beatPatternPosition);
             if (forcePutAllItemsPath) pattern.DevelopmentUseOnly_ForcePutAllItemsPath();
-            _visibilityRequirements.Add(beatPatternPosition, pattern.minVisibilityRange);
+            _visibilityRequirements.AddVisibilityRequirements(beatPatternPosition, pattern.minVisibilityRange);
             beatPatternPosition += length;
         }
     }

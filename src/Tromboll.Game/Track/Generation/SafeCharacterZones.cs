@@ -11,13 +11,14 @@ public sealed class SafeCharacterZones
     {
         AreKeptClear = photoGameMargins is not null;
         var (before, after) = photoGameMargins.GetValueOrDefault();
-        foreach (var (start, end) in CharacterZone.RunsOf(zoneBeats)) _zones.Enqueue(new(start - before, end + after));
+        foreach (var (start, end) in CharacterZone.RunsOf(zoneBeats))
+            _zones.Enqueue(new(GetStartBeatWithSafetyMargin(start, before), GetEndBeatWithSafetyMargin(end, after)));
     }
 
     public bool AreKeptClear { get; }
 
     /// <summary>Forgets the zones that end before a beat, and tells whether the beat lies in one.</summary>
-    public bool AdvanceTo(int beat)
+    public bool IsCharacterZone(int beat)
     {
         while (_zones.TryPeek(out var zone) && zone.endBeat < beat) _zones.Dequeue();
         return HasStartedBy(beat);
@@ -33,6 +34,10 @@ public sealed class SafeCharacterZones
         foreach (var (start, end) in _zones) Log.Warning(FormattableString.Invariant($"characterZoneDebug ({start},{end})"));
         Log.Warning("<<<<<<<<<<<<<");
     }
+
+    private static int GetStartBeatWithSafetyMargin(int startBeat, int margin) => startBeat - margin;
+
+    private static int GetEndBeatWithSafetyMargin(int endBeat, int margin) => endBeat + margin;
 
     private bool HasStartedBy(int beat) => _zones.TryPeek(out var zone) && zone.startBeat <= beat;
 }

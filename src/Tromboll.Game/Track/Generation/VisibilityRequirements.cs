@@ -13,13 +13,13 @@ public sealed class VisibilityRequirements(CameraFollowScript? camera, Func<int,
     private readonly Queue<(int Beat, int Range)> _waiting = new();
     private int _currentRange = -1;
 
-    public void Add(int beatPatternPosition, int minVisibilityRange)
+    public void AddVisibilityRequirements(int beatPatternPosition, int minVisibilityRange)
     {
         if (beatPatternPosition > LastBeatWithoutRequirements) _waiting.Enqueue((beatPatternPosition, minVisibilityRange));
     }
 
     /// <summary>Deals with the next requirement, if it is due.</summary>
-    public void Check(int numBeat)
+    public void CheckVisibilityRequirements(int numBeat)
     {
         if (camera is null || !_waiting.TryPeek(out var next)) return;
 
@@ -27,7 +27,11 @@ public sealed class VisibilityRequirements(CameraFollowScript? camera, Func<int,
         if (settledAt < next.Beat) return;
 
         _waiting.Dequeue();
-        var range = Math.Max(next.Range, leastRangeAt?.Invoke(settledAt) ?? 0);
+        UpdateVisibilityRequirement(camera, Math.Max(next.Range, leastRangeAt?.Invoke(settledAt) ?? 0));
+    }
+
+    private void UpdateVisibilityRequirement(CameraFollowScript camera, int range)
+    {
         if (range != _currentRange) camera.SetMinVisibilityRange(range, CameraFollowScript.DefaultDuration);
         _currentRange = range;
     }

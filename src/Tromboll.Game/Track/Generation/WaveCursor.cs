@@ -15,7 +15,7 @@ internal sealed class WaveCursor
     }
 
     /// <summary>What to place next; null for a skipped draw and at the end of a sequence or a wave.</summary>
-    public Draw? Step() => _steps.MoveNext() ? _steps.Current : null;
+    public Draw? GenerateWavePattern() => _steps.MoveNext() ? _steps.Current : null;
 
     private IEnumerable<Draw?> Steps(PatternGenerator.Wave[] waves)
     {

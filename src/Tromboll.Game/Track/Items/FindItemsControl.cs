@@ -11,6 +11,8 @@ public sealed class FindItemsControl : LevelComponent
     /// <summary>In the order found. Some may have been destroyed since.</summary>
     public List<SceneObject> locatedItems { get; private set; } = [];
 
+    public List<SceneObject> GetLocatedItems() => locatedItems;
+
     private TempoController? Clock => field ??= RequireTagged<TempoController>(Tags.TempoController);
 
     public void ItemLocated(SceneObject item)

@@ -31,11 +31,12 @@ public sealed class ItemControl : BoardObject
     public bool withMagnet { get; private set; }
 
     /// <summary>It belongs to no note of the song, so it is taken at once instead of on a beat.</summary>
-    public bool isOutOfRhythm { get; set; }
+    public bool isOutOfRhythm { get; private set; }
 
     public bool clonePermission { get; private set; } = true;
 
-    public bool isBoxPrize { get; set; }
+    /// <summary>It was thrown out of a surprise box, and is credited when it bursts.</summary>
+    public bool isBoxPrize { get; private set; }
 
     private TempoController? Clock => field ??= RequireTagged<TempoController>(Tags.TempoController);
 
@@ -47,6 +48,13 @@ public sealed class ItemControl : BoardObject
         ItemType.CharacterCard => CollectCards,
         _ => CollectHearts,
     };
+
+    public void IsOutOfRhythm() => isOutOfRhythm = true;
+
+    public void IsBoxPrize() => isBoxPrize = true;
+
+    /// <summary>It may be multiplied no more.</summary>
+    public void DenyClonePermission() => clonePermission = false;
 
     /// <summary>
     /// Binds an item that was drawn into a pattern. It belongs to the nearest cell but keeps its place between cells.
@@ -142,14 +150,15 @@ public sealed class ItemControl : BoardObject
 
         withMagnet = true;
         baseSkin.Active = false;
-        Chase(leader, Vector3.Distance(Object.Position, leader.Position) * MagnetSecondsPerUnit + MagnetBaseSeconds);
+        AssureAttractedByCharacterCollider(leader,
+            Vector3.Distance(Object.Position, leader.Position) * MagnetSecondsPerUnit + MagnetBaseSeconds);
         NewChallengesController.ChallengeActionDone(CollectEvent, AbilityOwners.Magnet);
     }
 
     /// <summary>The leader has moved on by the time it arrives, so it keeps after the leader until it is taken.</summary>
-    private void Chase(SceneObject leader, double seconds) =>
+    private void AssureAttractedByCharacterCollider(SceneObject leader, double seconds) =>
         Object.TweenMove(leader.Position - Object.Rotation.Turn(_offCentre), seconds)
-            .OnComplete(() => Chase(leader, MagnetChaseSeconds));
+            .OnComplete(() => AssureAttractedByCharacterCollider(leader, MagnetChaseSeconds));
 
     private void SwapForLife()
     {
@@ -163,7 +172,7 @@ public sealed class ItemControl : BoardObject
     {
         if (!clonePermission) return;
 
-        clonePermission = false;
+        DenyClonePermission();
         magicMultiplierEffectPrefab?.CreateBeside(Object);
         NewChallengesController.ChallengeActionDone(CollectEvent, ability);
         for (var clone = 1; clone < multiplier; clone++)
@@ -176,7 +185,8 @@ public sealed class ItemControl : BoardObject
     private void CloneThisItem()
     {
         var clone = clonePrefab.CreateBeside(Object).BookedFor(itemBeat).Get<ItemControl>();
-        (clone.itemBeat, clone.clonePermission) = (itemBeat, false);
+        clone.itemBeat = itemBeat;
+        clone.DenyClonePermission();
         clone.MoveOffCentre(_offCentre + new Vector3(Nudge(), 0, Nudge()));
         clone.Object.Find<CharacterCardAssignment>()?.characterCardId = Get<CharacterCardAssignment>().characterCardId;
 
@@ -191,6 +201,6 @@ public sealed class ItemControl : BoardObject
         baseSkin.LocalPosition += offset;
         Volume.Center += offset;
         Volume.Size = new Vector3(1, Volume.Size.Y, 1);
-        isOutOfRhythm = true;
+        IsOutOfRhythm();
     }
 }

@@ -51,6 +51,12 @@ public sealed partial class MinionMovementController
         if (ability is not null) NewChallengesController.ChallengeActionDone(happened, ability);
     }
 
+    private void ChallengeActionMinion(string? ability) => Report(OwnEvents?.Stopped, ability);
+
+    private void ChallengeActionKickParalyzedMinion(string? ability) => Report(OwnEvents?.KickedParalyzed, ability);
+
+    private void ChallengeActionKickedMinion(string? ability) => Report(OwnEvents?.Kicked, ability);
+
     private void Become(MinionStatus status)
     {
         minionStatus = status;
@@ -68,7 +74,7 @@ public sealed partial class MinionMovementController
         Hub?.AddToMinionsTromboll(Object.Position);
         UpdateSkinAnimatorTempo();
         SetSkinAnimator(SkinAnimatorAction.Dance);
-        Report(OwnEvents?.Stopped, AbilityOwners.WinOver);
+        ChallengeActionMinion(AbilityOwners.WinOver);
     }
 
     private void Paralyze()
@@ -80,7 +86,7 @@ public sealed partial class MinionMovementController
         Hub?.ParalyzeMinion(Object.Position);
         SetSkinAnimator(SkinAnimatorAction.StopAttack);
         Object.With(new DestroyUnusedGameObjects()).BookedFor(_routeEnd.Y);
-        Report(OwnEvents?.Stopped, AbilityOwners.Paralysis);
+        ChallengeActionMinion(AbilityOwners.Paralysis);
     }
 
     private void Kick(Trigger kicker, string? ability)
@@ -88,7 +94,8 @@ public sealed partial class MinionMovementController
         var wasParalyzed = minionStatus == MinionStatus.Paralyzed;
         if (wasParalyzed) Hub?.KickParalyzedMinion(Object.Position);
         else Hub?.KickPutObstaclesMinion(Object.Position);
-        Report(wasParalyzed ? OwnEvents?.KickedParalyzed : OwnEvents?.Kicked, ability);
+        if (wasParalyzed) ChallengeActionKickParalyzedMinion(ability);
+        else ChallengeActionKickedMinion(ability);
 
         Become(MinionStatus.Dead);
         destroyObstaclesCollider.Active = Volume.Enabled = baseSkin.Active = false;

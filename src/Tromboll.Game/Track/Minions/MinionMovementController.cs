@@ -32,6 +32,8 @@ public sealed partial class MinionMovementController : BoardObject
 
     public MinionStatus minionStatus { get; private set; }
 
+    public MinionStatus GetMinionStatus() => minionStatus;
+
     private Animator? SkinAnimator => field ??= minionSkin.FindInTree<Animator>();
 
     public void UpdateSkinAnimatorTempo() => SkinAnimator?.SetFloat("timeScaleActual", (float)Tempo.TimeScale);

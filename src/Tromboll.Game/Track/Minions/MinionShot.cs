@@ -24,7 +24,7 @@ public abstract class MinionShot : Component
         this.AfterBeats(shot.WindUpBeats, () =>
         {
             Minion.SetSkinAnimator(SkinAnimatorAction.StopAttack);
-            (Minion.minionStatus == MinionStatus.PutObstacles ? release : cancel)?.Invoke();
+            (Minion.GetMinionStatus() == MinionStatus.PutObstacles ? release : cancel)?.Invoke();
         });
     }
 }

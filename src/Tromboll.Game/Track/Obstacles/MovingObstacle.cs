@@ -20,11 +20,11 @@ public abstract class MovingObstacle : LevelComponent
                 + "por tener 'applyLocalPosition=false'");
         }
 
-        Obstacle.AddExternalActionWhenScheduleDestroyGameObject(Stop);
+        Obstacle.AddExternalActionWhenScheduleDestroyGameObject(OnScheduleDestroyGameObject);
         NewSequence().Call(Step).Wait(Tempo.Beats(BeatsPerStep)).Looped().Delayed(Tempo.Beats(beatsToStartActive + 1)).OnTempo();
     }
 
     protected abstract void Step();
 
-    protected virtual void Stop() => this.KillTweens();
+    protected virtual void OnScheduleDestroyGameObject() => this.KillTweens();
 }

@@ -11,7 +11,7 @@ public sealed class ObstacleCollisionControl : BoardObject
 
     private const double ShrinkSeconds = 0.2;
 
-    private Action? _whenEnded;
+    private Action? externalActionsWhenScheduleDestroyGameObject;
 
     public required ObstacleType obstacleType { get; init; }
 
@@ -29,7 +29,7 @@ public sealed class ObstacleCollisionControl : BoardObject
     public Vector2Int StartCell { get; private set; }
 
     /// <summary>While set, a contact counts from any side.</summary>
-    public bool topDownAttack { get; set; }
+    public bool topDownAttack { get; private set; }
 
     public bool spikesDisabled { get; private set; }
 
@@ -48,14 +48,22 @@ public sealed class ObstacleCollisionControl : BoardObject
         _ => null,
     };
 
-    public void AddExternalActionWhenScheduleDestroyGameObject(Action action) => _whenEnded += action;
+    /// <summary>The lane on which its pattern laid it.</summary>
+    public int CarrilInicial() => StartCell.X;
+
+    /// <summary>The beat on which its pattern laid it.</summary>
+    public int PosInicial() => StartCell.Y;
+
+    public void IsTopDownAttack(bool value) => topDownAttack = value;
+
+    public void AddExternalActionWhenScheduleDestroyGameObject(Action action) => externalActionsWhenScheduleDestroyGameObject += action;
 
     /// <summary>Shrinks it away, unless something has ended it already.</summary>
     public void ExternalDestroyObstaclesCollider()
     {
         if (!IsLive) return;
 
-        End(obstacleCollisionEffectPrefab, hideAtOnce: false);
+        ScheduleDestroyGameObject(obstacleCollisionEffectPrefab, hideAtOnce: false);
         obstacleSkin.TweenScale(0, ShrinkSeconds).OnComplete(() => obstacleSkin.Active = false);
     }
 
@@ -84,7 +92,7 @@ public sealed class ObstacleCollisionControl : BoardObject
         if (!applyLocalPosition) return;
 
         StartCell = GoToCell();
-        Object.BookedFor(StartCell.Y);
+        Object.BookedFor(PosInicial());
     }
 
     protected override void OnContact(Trigger other)
@@ -93,16 +101,16 @@ public sealed class ObstacleCollisionControl : BoardObject
         {
             case Tags.CharacterCollider when spikesDisabled:
                 Get<SurpriseBoxController>().OpenBox();
-                End(obstacleCollisionInvulnerabilityEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionInvulnerabilityEffectPrefab);
                 break;
             case Tags.CharacterCollider when other.Object.Parent?.FindInTree<InvulnerabilityController>() is { active: true }:
                 break; // It has appeared on the leader's own cell; the contact with the shield comes next.
             case Tags.CharacterCollider when ValidateCollisionPosition((other.Object.Parent ?? other.Object).Position):
-                End(obstacleCollisionEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionEffectPrefab);
                 Hub?.ObstacleImpact(obstacleType);
                 break;
             case Tags.InvulnerabilityCollider:
-                End(obstacleCollisionInvulnerabilityEffectPrefab);
+                ScheduleDestroyGameObject(obstacleCollisionInvulnerabilityEffectPrefab);
                 Hub?.BreakObstacleWithInvulnerability(Object.Position);
                 if (BrokenEvent is { } broken)
                 {
@@ -110,7 +118,7 @@ public sealed class ObstacleCollisionControl : BoardObject
                 }
                 break;
             case Tags.DestroyObstaclesCollider: ExternalDestroyObstaclesCollider(); break;
-            case Tags.BoardCleanupOnDeathCollider: End(obstacleCollisionEffectPrefab); break;
+            case Tags.BoardCleanupOnDeathCollider: ScheduleDestroyGameObject(obstacleCollisionEffectPrefab); break;
             case Tags.DisableSpikesCollider when obstacleType == ObstacleType.SpikedBall && !spikesDisabled:
                 DisableSpikes();
                 break;
@@ -125,14 +133,19 @@ public sealed class ObstacleCollisionControl : BoardObject
         NewChallengesController.ChallengeActionDone(ObstacleSpikes, AbilityOwners.DisableSpikes);
     }
 
-    private void End(Template effect, bool hideAtOnce = true)
+    private void ScheduleDestroyGameObject(Template effect, bool hideAtOnce = true)
     {
         Object.KillTweens();
-        var where = Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position;
-        effect.Create(Object.Parent, where, Quaternion.Identity);
+        InstantiateObstacleCollisionEffect(effect);
         if (hideAtOnce) obstacleSkin.Active = false;
         Disarm();
-        _whenEnded?.Invoke();
+        externalActionsWhenScheduleDestroyGameObject?.Invoke();
         Object.DestroyAfter(LingerSeconds);
+    }
+
+    private void InstantiateObstacleCollisionEffect(Template effect)
+    {
+        var where = Object.Find<WreckingBallMovementController>()?.BallPosition() ?? Object.Position;
+        effect.Create(Object.Parent, where, Quaternion.Identity);
     }
 }

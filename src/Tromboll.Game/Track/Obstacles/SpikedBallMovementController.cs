@@ -71,7 +71,7 @@ public sealed class SpikedBallMovementController : MovingObstacle
     {
         if (Obstacle.spikesDisabled || Lanes is null)
         {
-            Stop();
+            OnScheduleDestroyGameObject();
             return;
         }
 
@@ -84,9 +84,9 @@ public sealed class SpikedBallMovementController : MovingObstacle
         if (NextMove != Vector2Int.Zero) this.AfterBeats(Math.Max(beatsBetweenMovements, 0), CountDown);
     }
 
-    protected override void Stop()
+    protected override void OnScheduleDestroyGameObject()
     {
-        base.Stop();
+        base.OnScheduleDestroyGameObject();
         DestroyMarkers();
     }
 
@@ -99,10 +99,14 @@ public sealed class SpikedBallMovementController : MovingObstacle
     private void Roll(Vector2Int move, Waypoint target)
     {
         Volume.Size = _restingSize * RollingShare;
-        Obstacle.topDownAttack = move.Y >= 1; // It runs into the leader's back, which would not count otherwise.
+        Obstacle.IsTopDownAttack(move.Y >= 1); // It runs into the leader's back, which would not count otherwise.
         Object.TweenRotate(target.rotation, movementDuration);
         Object.TweenMove(target.position, movementDuration)
-            .OnComplete(() => (Volume.Size, Obstacle.topDownAttack) = (_restingSize, false));
+            .OnComplete(() =>
+            {
+                Volume.Size = _restingSize;
+                Obstacle.IsTopDownAttack(false);
+            });
         obstacleSkin.TweenLocalRotateBy(new Vector3(move.Y, 0, -move.X) * DegreesPerCell, RollSeconds).Eased(Ease.OutExpo);
     }
 

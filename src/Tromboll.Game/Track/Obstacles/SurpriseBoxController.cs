@@ -12,10 +12,10 @@ public sealed class SurpriseBoxController : Component
     public void OpenBox()
     {
         NewChallengesController.ChallengeActionDone(NewChallengeConditions.CollectConvertedSpike);
-        var beat = Get<ObstacleCollisionControl>().StartCell.Y;
+        var beat = Get<ObstacleCollisionControl>().PosInicial();
         for (var left = World.Random.Next(FewestPrizes, MostPrizes + 1); left > 0; left--)
         {
-            World.Random.Pick(prizes).CreateBeside(Object).BookedFor(beat).Get<ItemControl>().isBoxPrize = true;
+            World.Random.Pick(prizes).CreateBeside(Object).BookedFor(beat).Get<ItemControl>().IsBoxPrize();
         }
     }
 }

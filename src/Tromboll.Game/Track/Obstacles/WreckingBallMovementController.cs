@@ -57,9 +57,9 @@ public sealed class WreckingBallMovementController : MovingObstacle
         Pace(shadowSkin.TweenLocalMoveX(currentX, movementDuration).OnUpdate(FollowShadow));
     }
 
-    protected override void Stop()
+    protected override void OnScheduleDestroyGameObject()
     {
-        base.Stop();
+        base.OnScheduleDestroyGameObject();
         pendulumSkin.KillTweens();
         shadowSkin.KillTweens();
     }

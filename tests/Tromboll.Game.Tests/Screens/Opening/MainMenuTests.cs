@@ -57,6 +57,10 @@ public sealed class MainMenuTests : IDisposable
         {
             if (device == DeviceKind.Mouse) hands.Use("MenuQuitKey");
             else _game.Press(Key.Escape);
+            _game.WaitForScene(SceneNames.NotificationPopUp);
+            _game.Press(Key.Escape);
+            _game.RunFor(1);
+            Assert.True(IsAsking);
             Answer(hands, yes);
             Assert.Equal(yes, _game.World.Application.IsQuitting);
         }
@@ -72,7 +76,9 @@ public sealed class MainMenuTests : IDisposable
         Assert.False(IsAsking);
 
         _game.Press(Key.Enter);
-        _game.RunFor(3);
+        _game.RunFor(1.1);
+        Assert.False(menu.CU3Canvas.Active);
+        _game.RunFor(2);
         Assert.Equal((true, false, false), (menu.CU3Canvas.Active, IsAsking, menu.ShouldShowVanteloButton));
 
         _game.Press(Key.Enter);

@@ -61,14 +61,11 @@ public sealed class TeamChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_closes_the_ability_video_and_only_then_leaves()
+    public void Cancel_goes_back_to_the_menu_even_while_the_ability_video_shows()
     {
         Arrive(videosSeen: 0);
         Click(2);
-        _game.Press(Key.Escape);
-        _game.RunFor(1);
-        Assert.Equal([2, 0, 0], Slots);
-
+        Assert.True(Screen.VideoPanel.IsShowing);
         _game.Press(Key.Escape);
         _game.WaitForScene(SceneNames.MainMenu);
     }

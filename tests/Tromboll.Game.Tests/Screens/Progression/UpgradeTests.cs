@@ -72,12 +72,34 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(alert, screen.AlertScript.IsShowing ? screen.AlertScript.Title.Text : null);
         Assert.Contains(mention ?? "", screen.AlertScript.Desc.Text);
 
-        // Neither pop-up lets the screen's keys through, and Cancel closes it instead of leaving.
-        Press(Key.F, Key.R, Key.Escape);
-        Assert.True(screen.UpgradeButton.IsFocused);
+        // The alert lets none of the screen's keys through, and Cancel closes it instead of leaving.
+        if (alert is not null)
+        {
+            Press(Key.F, Key.R, Key.Escape);
+            Assert.True(screen.UpgradeButton.IsFocused && !screen.HasLeft);
+        }
 
         using var again = _game.Restart();
         Assert.Equal(alert is null ? (2, 0, 0) : (1, coins, cards), (Brindy.CharacterRank, Progress.Coins, Brindy.Cards));
+    }
+
+    [Fact]
+    public void Over_the_success_panel_the_keys_show_the_clip_open_the_cabinet_and_leave_as_anywhere_on_the_screen()
+    {
+        (Progress.Coins, Brindy.Cards) = (100, 2);
+        var screen = OpenBrindy();
+        Press(Key.Tab, Key.Enter, Key.F);
+        Assert.True(screen.VideoPanel.IsShowing);
+        Press(Key.Escape);
+        _game.RunFor(1.5);
+        Assert.False(screen.VideoPanel.IsShowing || screen.HasLeft);
+
+        Press(Key.Escape);
+        _game.WaitForScene(SceneNames.UpgradesList);
+        (Progress.Coins, Brindy.Cards) = (1000, 10);
+        OpenBrindy();
+        Press(Key.Tab, Key.Enter, Key.R);
+        _game.WaitForScene(SceneNames.Cabinet);
     }
 
     [Theory]
@@ -164,6 +186,29 @@ public sealed class UpgradeTests : IDisposable
 
         Press(Key.F, Key.Enter, Key.E, Key.Q, Key.Escape);
         Assert.Equal((299, before), (Progress.Coins, Brindy.headCosmeticEquipped));
+    }
+
+    [Fact]
+    public void The_tick_goes_to_the_cell_last_tapped_or_pressed_and_not_to_one_that_the_focus_only_tries_on()
+    {
+        var worn = Brindy.headCosmeticEquipped!;
+        Progress.UnlockCosmetic(Butterfly);
+        var cabinet = OpenCabinet(coins: 299);
+        Assert.Equal([worn], Ticked());
+
+        new Hands(_game, DeviceKind.Mouse).Use(CellOf(SummerHat).button);
+        Assert.Equal([SummerHat], Ticked());
+        Assert.Equal(("300", worn), (cabinet.Price.Text, Brindy.headCosmeticEquipped));
+
+        var keys = new Hands(_game, DeviceKind.Keyboard);
+        keys.Reach(CellOf(worn).button);
+        Assert.Equal([SummerHat], Ticked());
+        keys.Use(CellOf(Butterfly).button);
+        Assert.Equal([Butterfly], Ticked());
+        Assert.Equal(Butterfly, Brindy.headCosmeticEquipped);
+
+        string[] Ticked() => [.. cabinet.itemsContainer.AllInTree<CabinetItemScript>()
+            .Where(cell => cell.EquipedObject.Active).Select(cell => cell.CosmeticProgress.CosmeticID)];
     }
 
     [Theory]

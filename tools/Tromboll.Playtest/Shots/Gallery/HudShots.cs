@@ -33,6 +33,14 @@ public sealed class HudShots : IShotList
             session.Game.Press(GamepadButton.South);
             session.Game.RunFor(0.15);
         }),
+        new("hud-paused-as-the-multiplier-rises", session =>
+        {
+            var run = LevelRun.Enter(session.Game, new LevelOptions());
+            for (var beat = 8; beat < 12; beat++) run.Press(Key.Down, beat);
+            run.RunToBeat(11.6);
+            session.Game.Press(Key.Escape);
+            session.Game.RunFor(1);
+        }),
         new("hud-healing-in-a-zone", session =>
         {
             var run = LevelRun.Enter(session.Game, new LevelOptions { Team = [12, 11] });

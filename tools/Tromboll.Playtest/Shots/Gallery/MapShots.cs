@@ -18,6 +18,17 @@ public sealed class MapShots : IShotList
             session.Snap("card");
             session.Game.PressInTurn(Key.R);
         }),
+        new("map-long-song", session =>
+        {
+            var map = session.Game.OpenMap(101);
+            session.Game.PressInTurn(Key.Right);
+            map.ReturnFromSongSelection(PlayerStatus.CurrentProgress.GetSong("SnowballBoogie")!);
+            session.Game.RunFor(0.5);
+            session.Snap("start");
+            session.Game.RunFor(2);
+            session.Snap("scrolling");
+            session.Game.RunFor(3);
+        }),
         new("map-last-row", session =>
         {
             session.Game.OpenMap(101, 202, 303, 404, 505);

@@ -18,14 +18,13 @@ public sealed class BoomerangController : AbilityEffect
 
         // It sets off from the cell that this press takes the leader to.
         var (lane, start) = leader.CurrentPos + new Vector2Int(0, 1);
-        var cells = (int)MathF.Ceiling(shotRange);
-        var route = Enumerable.Range(start, cells + 1).Select(position => track.WorldPosition(lane, position)).ToArray();
+        var route = GetBoomerangRoutePositions(track, lane, start, shotRange);
 
         var flight = Begin();
         boomerang.PlaceAt(track.WorldWaypoint(lane, start));
         boomerang.Active = true;
         Darkening?.AbilityOn();
-        flight.Append(Along(route[1..])).Append(Along([.. Enumerable.Reverse(route[..^1])])).Call(Deactivate);
+        flight.Append(DoBoomerangForward(route)).Append(DoBoomerangBack(route)).Call(Deactivate);
     }
 
     public override void TurnOff() { }
@@ -43,6 +42,14 @@ public sealed class BoomerangController : AbilityEffect
         boomerang.Active = false;
         Darkening?.AbilityOff();
     }
+
+    /// <summary>The middle of each cell from the start to as far as it flies.</summary>
+    private static Vector3[] GetBoomerangRoutePositions(WaypointController track, int lane, int start, float shotRange) =>
+        [.. Enumerable.Range(start, (int)MathF.Ceiling(shotRange) + 1).Select(position => track.WorldPosition(lane, position))];
+
+    private PathTween DoBoomerangForward(Vector3[] route) => Along(route[1..]);
+
+    private PathTween DoBoomerangBack(Vector3[] route) => Along([.. Enumerable.Reverse(route[..^1])]);
 
     private PathTween Along(Vector3[] points) =>
         boomerang.TweenPath(points, onePathMovementDuration * points.Length).LookingAhead(LookAhead);

@@ -82,9 +82,9 @@ public sealed class SwapCoinsForLivesController : LingeringEffect
     /// <summary>Never books more coins than there are butterflies left to send.</summary>
     private void UpdateGoldTransformsInfo()
     {
-        if (findItemsControl.locatedItems.Count == 0) return;
+        if (findItemsControl.GetLocatedItems().Count == 0) return;
 
-        foreach (var item in findItemsControl.locatedItems)
+        foreach (var item in findItemsControl.GetLocatedItems())
         {
             if (!item.IsAlive)
             {

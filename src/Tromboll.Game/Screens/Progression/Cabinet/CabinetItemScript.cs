@@ -6,17 +6,16 @@ public sealed class CabinetItemScript : Component
     public required Button button;
     public required Image ItemImage;
 
-    /// <summary>The mark of the cosmetic that is worn.</summary>
+    /// <summary>The tick of the cell last chosen: on entry the worn cosmetic, then the last one tapped, bought or pressed.</summary>
     public required SceneObject EquipedObject;
-
-    /// <summary>The mark of the cosmetic that the model has on, be it only to try it.</summary>
-    public required SceneObject ShownObject;
 
     public required SceneObject LabelCoins, LockIcon, ChallengeLockIcon;
     public required Label NumberCoins;
 
     /// <summary>Has the bools "isForBuy" and "IsPurchased".</summary>
     public required Animator animator;
+
+    private Action<CabinetItemScript>? _callback;
 
     public CosmeticProgress CosmeticProgress { get; private set; } = null!;
 
@@ -26,17 +25,22 @@ public sealed class CabinetItemScript : Component
 
     public int Price => CosmeticProgress.Model.Price;
 
-    public void SetupCabinetItem(CosmeticProgress cosmetic, Action<CabinetItemScript> callback)
+    public void SetupCabinetItem(CosmeticProgress cosmeticProgress, Action<CabinetItemScript> callback, bool selected)
     {
-        CosmeticProgress = cosmetic;
-        if (!cosmetic.Model.IsDefault) ItemImage.Sprite = cosmetic.Icon;
+        CosmeticProgress = cosmeticProgress;
+        if (!cosmeticProgress.Model.IsDefault) ItemImage.Sprite = cosmeticProgress.Icon;
         NumberCoins.Show(Price);
-        button.Clicked.Subscribe(this, () => callback(this));
+        button.Clicked.Subscribe(this, Equip);
+        _callback = callback;
+        UpdateCabinetItem(selected);
     }
 
-    public void UpdateCabinetItem(bool worn, bool shown)
+    /// <summary>The same as a click.</summary>
+    public void Equip() => _callback?.Invoke(this);
+
+    public void UpdateCabinetItem(bool selected)
     {
-        (EquipedObject.Active, ShownObject.Active) = (worn, shown);
+        EquipedObject.Active = selected;
         LockIcon.Active = LabelCoins.Active = IsForSale;
         button.Interactable = IsOwned || IsForSale;
         ChallengeLockIcon.Active = !button.Interactable;

@@ -27,10 +27,14 @@ public sealed class CabinetScript : ScreenScript
     private CharacterCosmeticScript _characterCosmeticScript = null!;
     private Animator _characterAnimator = null!;
 
-    /// <summary>The cell whose cosmetic the model has on. The price shown is its price, and it is what Buy buys.</summary>
+    /// <summary>The cell last chosen, which carries the tick: the worn one on entry, then the last tapped, bought or pressed.</summary>
     private CabinetItemScript? _currentItem;
 
-    private bool CanBuy => _currentItem is { IsForSale: true } cell && Progress.Coins >= cell.Price;
+    /// <summary>The cosmetic that the focus tried on last.</summary>
+    private string? _currentCosmeticId;
+
+    /// <summary>The cell whose price the label shows, which is what Buy buys.</summary>
+    private CabinetItemScript? _pricedItem;
 
     public void SetupCharacter(CharacterProgress characterProgress)
     {
@@ -41,7 +45,7 @@ public sealed class CabinetScript : ScreenScript
         HeadTab.Changed.Subscribe(this, isOn => TabChanged(CabinetTab.Head, isOn));
         BodyTab.Changed.Subscribe(this, isOn => TabChanged(CabinetTab.Body, isOn));
         SetupItemsView(CabinetTab.Head);
-        Input.On(Actions.Cancel, Back).On(Actions.SecondaryAction, Buy).On(Actions.ShoulderNavigation, context =>
+        Input.On(Actions.Cancel, Back).On(Actions.SecondaryAction, BuyFocused).On(Actions.ShoulderNavigation, context =>
         {
             if (context.Value.X != 0) (context.Value.X < 0 ? HeadTab : BodyTab).IsOn = true;
         });
@@ -50,13 +54,8 @@ public sealed class CabinetScript : ScreenScript
 
     public void Buy()
     {
-        if (!CanBuy || _currentItem is not { } cell) return;
-
-        Progress.Coins -= cell.Price;
-        Progress.UnlockCosmetic(cell.CosmeticProgress.CosmeticID);
-        cell.animator.SetBool("IsPurchased", true);
-        CosmeticPressed(cell);
-        PlayerStatus.PersistCurrentProgress(forced: false);
+        SoundFxManager.PlayMenuSound(MenuFxType.Button);
+        if (_pricedItem is { } cell) Purchase(cell);
     }
 
     public void Back() => Leave(() =>
@@ -81,50 +80,108 @@ public sealed class CabinetScript : ScreenScript
 
         _currentItems.Clear();
         itemsContainer.DeleteAllChild();
+        _currentItem = _pricedItem = null;
+        _currentCosmeticId = null;
         foreach (var cosmetic in Progress.GetCharacterCosmetics(_characterProgress.Model.CharacterShortName, tab))
         {
             var template = cosmetic.Model.IsDefault ? BanItemPrefab : CabinetItemPrefab;
             var cell = template.Create(itemsContainer).Get<CabinetItemScript>();
-            cell.SetupCabinetItem(cosmetic, CosmeticPressed);
-            cell.button.Focused.Subscribe(this, () => Show(cell, wear: false));
+            var selected = IsWorn(cosmetic);
+            cell.SetupCabinetItem(cosmetic, CosmeticPressedManager, selected);
+            cell.button.Focused.Subscribe(this, () => Preview(cell));
             _currentItems.Add(cell);
+            if (selected) _currentItem = cell;
         }
 
         var rows = Math.Max(_currentItems.Count / Columns, 1) + 1;
         for (var i = _currentItems.Count; i < rows * Columns; i++) EmptyItemPrefab.Create(itemsContainer);
 
-        _currentItem = _currentItems.Find(IsWorn) ?? _currentItems.FirstOrDefault();
-        RefreshView();
-        FocusOn(_currentItem?.button);
+        ShowLabel(null);
+        FocusOn((_currentItem ?? _currentItems.FirstOrDefault())?.button);
     }
 
-    /// <summary>Wears what is owned and tries on what is for sale, which the focus has done already.</summary>
+    /// <summary>The cells' callback: a touch tries on or wears, a press in focus mode only wears.</summary>
+    private void CosmeticPressedManager(CabinetItemScript cell)
+    {
+        if (GamepadController.IsGamepadActive()) CosmeticPressedController(cell);
+        else CosmeticPressed(cell);
+    }
+
     private void CosmeticPressed(CabinetItemScript cell)
     {
-        if (!cell.IsOwned && GamepadController.IsGamepadActive()) return;
-
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
-        Show(cell, wear: cell.IsOwned);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
+        if (!cell.IsOwned && !cell.IsForSale) return;
+
+        ShowLabel(cell);
+        _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: cell.IsOwned);
+        RefreshCells();
         _characterAnimator.SetTrigger("success");
     }
 
-    private void Show(CabinetItemScript cell, bool wear)
+    private void CosmeticPressedController(CabinetItemScript cell)
     {
-        (_currentItem, RememberedFocus) = (cell, cell.button);
-        _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: wear);
-        RefreshView();
+        if (!cell.IsOwned) return;
+
+        SoundFxManager.PlayMenuSound(MenuFxType.Button);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
+        _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: true);
+        RefreshCells();
+        _characterAnimator.SetTrigger("success");
     }
 
-    private void RefreshView()
+    /// <summary>The focus tries a cosmetic on, and shows its price; the tick stays where it was.</summary>
+    private void Preview(CabinetItemScript cell)
+    {
+        savedGamepadFocus = cell.button;
+        if (cell.CosmeticProgress.CosmeticID == _currentCosmeticId) return;
+
+        _currentCosmeticId = cell.CosmeticProgress.CosmeticID;
+        _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: false);
+        RefreshCells();
+        if (cell.IsOwned || cell.IsForSale) ShowLabel(cell);
+    }
+
+    /// <summary>In focus mode the secondary action buys the focused cell, if it is for sale.</summary>
+    private void BuyFocused()
+    {
+        if (_currentItem is null || _currentItems.Find(item => item.button == World.UI.Focus) is not { IsForSale: true } cell) return;
+
+        Purchase(cell);
+    }
+
+    private void Purchase(CabinetItemScript cell)
+    {
+        if (!cell.IsForSale || Progress.Coins < cell.Price) return;
+
+        // Worn before it is saved, so that a purchase is never saved as not worn.
+        Progress.Coins -= cell.Price;
+        Progress.UnlockCosmetic(cell.CosmeticProgress.CosmeticID);
+        _characterCosmeticScript.EquipCosmetic(cell.CosmeticProgress, save: true);
+        PlayerStatus.PersistCurrentProgress(forced: false);
+        (_currentItem, savedGamepadFocus) = (cell, cell.button);
+        _characterAnimator.SetTrigger("success");
+        ShowLabel(cell);
+        cell.animator.SetBool("IsPurchased", true);
+        RefreshCells();
+    }
+
+    /// <summary>Shows the price of a cosmetic for sale, and puts the label away for any other.</summary>
+    private void ShowLabel(CabinetItemScript? cell)
     {
         Coins.Show(Progress.Coins);
-        foreach (var cell in _currentItems) cell.UpdateCabinetItem(IsWorn(cell), cell == _currentItem);
-
-        BuyButton.Interactable = CanBuy;
-        LabelBuy.SetBool("LabelOut", _currentItem is not { IsForSale: true });
-        if (_currentItem is { IsForSale: true }) Price.Show(_currentItem.Price);
+        _pricedItem = cell is { IsForSale: true } ? cell : null;
+        LabelBuy.SetBool("LabelOut", _pricedItem is null);
+        BuyButton.Interactable = _pricedItem is { } priced && Progress.Coins >= priced.Price;
+        if (_pricedItem is not null) Price.Show(_pricedItem.Price);
     }
 
-    private bool IsWorn(CabinetItemScript cell) => cell.CosmeticProgress.CosmeticID is var id
+    /// <summary>The tick follows the cell last chosen.</summary>
+    private void RefreshCells()
+    {
+        foreach (var cell in _currentItems) cell.UpdateCabinetItem(cell == _currentItem);
+    }
+
+    private bool IsWorn(CosmeticProgress cosmetic) => cosmetic.CosmeticID is var id
         && (id == _characterProgress.headCosmeticEquipped || id == _characterProgress.bodyCosmeticEquipped);
 }

@@ -6,17 +6,17 @@ public sealed class CardChooseRewardScript : Component
     public required Image characterBody;
     public required Label characterName, characterAbilityDescription, characterCurrentCards;
 
-    private CardRewardScript _cardRewardScript = null!;
+    private CardRewardScript cardRewardScript = null!;
 
     public CharacterProgress cardCharacter { get; private set; } = null!;
 
     public void SetupCardReward(CharacterProgress character, CardRewardScript script)
     {
-        (cardCharacter, _cardRewardScript) = (character, script);
+        (cardCharacter, cardRewardScript) = (character, script);
         characterBody.Sprite = character.Model.Body;
         (characterName.Text, characterAbilityDescription.Text) = (character.Model.CharacterFullName, character.Model.AbilityDesc);
         characterCurrentCards.Show(character.Cards);
     }
 
-    public void ClaimAction() => _cardRewardScript.ClaimCards(cardCharacter);
+    public void ClaimAction() => cardRewardScript.ClaimCards(cardCharacter);
 }

@@ -25,7 +25,7 @@ public abstract class ChallengeListScript : ScreenScript
         GoalContent.DeleteAllChild();
         Goals = NewChallengesController.GetVisibleChallenges().ConvertAll(CreateRow);
         allDoneNotice.Active = Goals.Count == 0;
-        RememberedFocus = Goals.FirstOrDefault()?.Button;
+        savedGamepadFocus = Goals.FirstOrDefault()?.Button;
     }
 
     /// <summary>The last pop-up of a claim has closed, or a challenge has been swapped.</summary>
@@ -36,18 +36,22 @@ public abstract class ChallengeListScript : ScreenScript
         UpdateView();
 
         // After a swap the player wants to see what came, not the top of the list.
-        if (Goals.Find(row => !before.Contains(row.Challenge)) is { } swappedIn) RememberedFocus = swappedIn.Button;
+        if (Goals.Find(row => !before.Contains(row.Challenge)) is { } swappedIn) savedGamepadFocus = swappedIn.Button;
         Resume();
-        if (RememberedFocus is { } row) scrollRect.Reveal(row);
+        if (savedGamepadFocus is { } row) SnapTo(row);
     }
 
     /// <summary>Declares the handlers and builds the list for the first time.</summary>
     protected void SetUp()
     {
-        Input.On(Actions.Cancel, BackAction)
-            .On(Actions.SecondaryAction, () => Goals.Find(row => row.Button.IsFocused)?.RefreshChallenge());
+        Input.On(Actions.Cancel, BackAction).On(Actions.SecondaryAction, Refresh_performed);
         UpdateView();
     }
+
+    /// <summary>Swaps the focused row's challenge, where it may be.</summary>
+    private void Refresh_performed() => Goals.Find(row => row.Button.IsFocused)?.RefreshChallenge();
+
+    private void SnapTo(Control target) => scrollRect.Reveal(target);
 
     private GoalRowScript CreateRow(NewChallengesProgress challenge)
     {

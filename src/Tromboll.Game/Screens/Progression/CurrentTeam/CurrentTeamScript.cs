@@ -14,6 +14,9 @@ public sealed class CurrentTeamScript : ScreenScript
     /// <summary>The model of the character with id n is at n − 1.</summary>
     public required Template[] characterPrefabs;
 
+    /// <summary>The slots' upgrade buttons, of the members who can be upgraded; the first takes the focus.</summary>
+    private readonly List<Button> upgradeButtons = [];
+
     public void BackAction() => Leave(SceneController.LoadLevelSelect, MenuFxType.Back);
 
     public void UpgradeCharacter(CharacterProgress member) =>
@@ -26,8 +29,10 @@ public sealed class CurrentTeamScript : ScreenScript
         {
             var slot = characterPrefab.Create(charactersContainer).Get<CurrentTeamCharacterSlot>();
             slot.SetUpCharacterSlot(member, this);
-            if (slot.ButtonUpgrade.Active) RememberedFocus ??= slot.ButtonUpgrade;
+            if (slot.ButtonUpgrade.Active) upgradeButtons.Add(slot.ButtonUpgrade);
         }
+
+        savedGamepadFocus = upgradeButtons.FirstOrDefault();
 
         Input.On(Actions.Cancel, BackAction);
         Open();

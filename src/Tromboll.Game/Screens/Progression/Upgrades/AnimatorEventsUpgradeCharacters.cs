@@ -5,15 +5,15 @@ public sealed class AnimatorEventsUpgradeCharacters : Component
 {
     public required UpgradesCharacterScript upgradesCharacterScript;
 
-    private bool _isTransitionBackwards;
+    private bool isTransitionBackwards;
 
-    public void UpgradeTransitionStarted() => _isTransitionBackwards = false;
+    public void UpgradeTransitionStarted() => isTransitionBackwards = false;
 
     public void CharacterUpgradeCelebration()
     {
-        if (!_isTransitionBackwards) upgradesCharacterScript.Celebrate();
+        if (!isTransitionBackwards) upgradesCharacterScript.Celebrate();
     }
 
     /// <summary>The upgrade's transition has finished.</summary>
-    public void UpgradeTansitionFinished() => _isTransitionBackwards = true;
+    public void UpgradeTansitionFinished() => isTransitionBackwards = true;
 }

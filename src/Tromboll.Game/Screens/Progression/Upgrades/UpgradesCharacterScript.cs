@@ -43,7 +43,9 @@ public sealed partial class UpgradesCharacterScript : ScreenScript
         AbilityIcon.Sprite = charProg.Model.AbilityIcon;
         RefreshView();
         FocusOnUpgrade();
-        Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, ShowVideoAbility).On(Actions.TerciaryAction, LoadCabinet);
+        Input.On(Actions.Cancel, Cancel)
+            .On(Actions.SecondaryAction, () => UnlessAlerted(ShowVideoAbility))
+            .On(Actions.TerciaryAction, () => UnlessAlerted(LoadCabinet));
         Open();
     }
 
@@ -51,7 +53,7 @@ public sealed partial class UpgradesCharacterScript : ScreenScript
 
     public void ShowVideoAbility()
     {
-        if (_upgrading || VideoPanel.IsClosing) return;
+        if (VideoPanel.IsClosing) return;
 
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         VideoPanel.Show(_charProg.Model);
@@ -62,8 +64,6 @@ public sealed partial class UpgradesCharacterScript : ScreenScript
 
     public void LoadCabinet()
     {
-        if (_upgrading || VideoPanel.IsShowing) return;
-
         Leave(() => SceneController.LoadCabinet(scene => scene.RequireScript<CabinetScript>().SetupCharacter(_charProg)));
     }
 
@@ -73,12 +73,18 @@ public sealed partial class UpgradesCharacterScript : ScreenScript
         else SceneController.LoadUpgradesList(null);
     }, MenuFxType.Back);
 
+    /// <summary>The clip and the alert close on Cancel; over the success panel, as anywhere else, it leaves.</summary>
     private void Cancel()
     {
         if (AlertScript.IsShowing) AlertScript.DefaultAction();
-        else if (_upgrading) ContinueAction();
         else if (VideoPanel.IsShowing) CloseVideoAbility();
         else BackAction();
+    }
+
+    /// <summary>The alert holds the screen's other keys until it is closed.</summary>
+    private void UnlessAlerted(Action action)
+    {
+        if (!AlertScript.IsShowing) action();
     }
 
     /// <summary>At the top rank there is no upgrade button, and the cabinet's stands in.</summary>

@@ -34,8 +34,18 @@ public sealed class UpgradesListScript : ScreenScript
     public void ItemClicked(CharacterContainerItemScript card)
     {
         if (card == CurrentItem) ShowDetail();
-        else PageSelector.GoTo(_items.IndexOf(card));
+        else ItemSelected(card);
     }
+
+    /// <summary>Brings a card that is not in the middle there.</summary>
+    public void ItemSelected(CharacterContainerItemScript card)
+    {
+        if (card != CurrentItem) GoToPageForced(_items.IndexOf(card));
+    }
+
+    public void GoToPageForced(int page) => PageSelector.GoTo(page);
+
+    public void PlaySelectedSound() => SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
 
     public void ShowDetail()
     {
@@ -65,7 +75,7 @@ public sealed class UpgradesListScript : ScreenScript
         PageChanged();
         PageSelector.PageChanged.Subscribe(this, _ =>
         {
-            SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
+            PlaySelectedSound();
             PageChanged();
         });
         Input.On(Actions.Cancel, () =>

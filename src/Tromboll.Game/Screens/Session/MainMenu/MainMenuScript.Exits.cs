@@ -25,12 +25,15 @@ public sealed partial class MainMenuScript
 
     public void LoadDevTools() => SceneController.LoadDevTools();
 
-    /// <summary>The cancel action was performed, or Quit pressed: asks whether to close the game.</summary>
+    /// <summary>
+    /// The cancel action was performed, or Quit pressed: asks whether to close the game. A second cancel leaves the question
+    /// open, so that only a button answers it.
+    /// </summary>
     public void ExitGame_permormed() => AskIfSure("MainMenuExitConfirmationKey", () =>
     {
         SoundFxManager.PlayMenuSound(MenuFxType.Button);
         World.Application.Quit();
-    });
+    }, cancelAnswers: false);
 
     private void StartOver()
     {

@@ -64,7 +64,7 @@ public sealed class HexagonScript : Component
         canvasLocation.Active = status != HexagonStatus.Disabled;
         locatorEmpty.Active = false;
         Button.Interactable = status == HexagonStatus.Next;
-        LinesPath?.Active = status == HexagonStatus.Current;
+        SetLinesPathVisible(status == HexagonStatus.Current);
         HexagonSaturation = status is HexagonStatus.Done or HexagonStatus.Current ? 1 : 0;
         if (status == HexagonStatus.Next) TweenValue(0, 1, ColouringSeconds, amount => HexagonSaturation = amount);
     }
@@ -99,7 +99,11 @@ public sealed class HexagonScript : Component
         locatorEmpty.Active = selected;
     }
 
+    public void DeselectHexagon() => SetSelectedHexagon(false);
+
     public void SetChallengeFlag(bool state) => challengeProp.Active = state;
 
     public bool IsChallengeFlagActive() => challengeProp.Active;
+
+    private void SetLinesPathVisible(bool visible) => LinesPath?.Active = visible;
 }

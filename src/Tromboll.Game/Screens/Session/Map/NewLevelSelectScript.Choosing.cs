@@ -33,7 +33,7 @@ public sealed partial class NewLevelSelectScript
         if (!IsCardShown) return;
 
         SoundFxManager.PlayMenuSound(MenuFxType.Back);
-        SelectedHexagon?.SetSelectedHexagon(false);
+        SelectedHexagon?.DeselectHexagon();
         cardDetailAnimator.SetBool(IsDetailShow, false);
     }
 
@@ -59,33 +59,43 @@ public sealed partial class NewLevelSelectScript
     public override void SetGamepadFocus()
     {
         closeIcon.Active = !GamepadController.IsGamepadActive();
-        if (!GamepadController.IsGamepadActive() || !_hasZoomedIn) return;
-
-        var cell = SelectedHexagon ?? Array.Find(Hexagons, cell => cell.GetStatus() == HexagonStatus.Next);
-        cell?.GamepadButtonSelect();
-        cell?.Button.Focus();
+        if (GamepadController.IsGamepadActive() && _hasZoomedIn) FocusCurrentHexagon();
     }
 
     internal void OnSelectHexagon(HexagonScript cell)
     {
         if (!IsListening) return;
 
-        SelectedHexagon?.SetSelectedHexagon(false);
+        SelectedHexagon?.DeselectHexagon();
         SelectedHexagon = cell;
         cell.SetSelectedHexagon(true);
 
         Progress.AnalyticsStatus.Ftue6Performed();
+        ShowLevelDetail(cell);
+    }
+
+    protected override void UnSetGamepadFocus()
+    {
+        closeIcon.Active = !GamepadController.IsGamepadActive();
+        UnfocusSelectedHexagon();
+    }
+
+    private void ShowLevelDetail(HexagonScript cell)
+    {
         songButton.Interactable = playButton.Interactable = true;
         songButton.Active = !Progress.IsLastEnabledLevelRow(cell.Level);
         CardDetail.Show(cell);
         cardDetailAnimator.SetBool(IsDetailShow, true);
     }
 
-    protected override void UnsetGamepadFocus()
+    private void FocusCurrentHexagon()
     {
-        closeIcon.Active = !GamepadController.IsGamepadActive();
-        base.UnsetGamepadFocus();
+        var cell = SelectedHexagon ?? Array.Find(Hexagons, cell => cell.GetStatus() == HexagonStatus.Next);
+        cell?.GamepadButtonSelect();
+        cell?.Button.Focus();
     }
+
+    private void UnfocusSelectedHexagon() => base.UnSetGamepadFocus();
 
     private void OnTouch(InputContext touch)
     {

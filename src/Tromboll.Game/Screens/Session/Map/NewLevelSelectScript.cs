@@ -85,11 +85,7 @@ public sealed partial class NewLevelSelectScript : ScreenScript
     {
         foreach (var cell in Hexagons) cell.SetupView(this);
         var current = Array.Find(Hexagons, cell => cell.GetStatus() == HexagonStatus.Current);
-        if (current is not null)
-        {
-            zoomInCamera.Move(current.CameraPosition);
-            Log.Info($"updated camera follow to {current.Object.Name}");
-        }
+        if (current is not null) UpdateCameraPosition(current);
 
         SetCurrentTeam(current?.leaderEmpty ?? startEmpty);
         Proposal.SetNextSong(SongProposal.ForcedSong);
@@ -102,6 +98,13 @@ public sealed partial class NewLevelSelectScript : ScreenScript
             .On(Actions.ShoulderNavigation, OnShoulder)
             .On(Actions.PrimaryTouch, OnTouch);
         Open();
+    }
+
+    /// <summary>The close view looks at the cell that was played last.</summary>
+    private void UpdateCameraPosition(HexagonScript current)
+    {
+        zoomInCamera.Move(current.CameraPosition);
+        Log.Info($"updated camera follow to {current.Object.Name}");
     }
 
     private void SetCurrentTeam(SceneObject leaderSpot)

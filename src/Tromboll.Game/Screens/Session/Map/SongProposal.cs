@@ -37,12 +37,18 @@ public sealed class SongProposal
         Song = forcedSong ?? Session.randomizedPlaylist.Find(IsUnplayed) ?? Session.randomizedPlaylist[0];
         SongName.Text = $"{Song.Model.SongName} — {Song.Model.ArtistName}  ";
         SongName.Get<InfiniteScroll>().StartScrolling();
-        fireMedium.Color = Song.Model.Difficulty is 1 or 2 ? pinkFire : Color.White;
-        fireHard.Color = Song.Model.Difficulty is 2 ? pinkFire : Color.White;
+        SetSongDifficulty(Song.Model.Difficulty);
 
         SessionController.SetSelectedSong(Song);
         if (World.Current.Scenes.FindTagged<AudioSource>(Tags.SelectedMusicController) is { } preview)
             Session.PlaySongLoop(Song.SongShortName, preview);
+    }
+
+    /// <summary>Lights a flame for each grade of difficulty above the first.</summary>
+    private void SetSongDifficulty(int diff)
+    {
+        fireMedium.Color = diff is 1 or 2 ? pinkFire : Color.White;
+        fireHard.Color = diff is 2 ? pinkFire : Color.White;
     }
 
     /// <summary>Draws another song that has not been played, if there is one.</summary>

@@ -16,7 +16,7 @@ public sealed class ModeChoiceScript : ScreenScript
 
         _autoDance = toggle == autoDanceModeToggle;
         toggleAnimator.SetBool("AutoDanceisActive", _autoDance);
-        RememberedFocus = toggle;
+        savedGamepadFocus = toggle;
     }
 
     public void ContinueAction()

@@ -8,7 +8,7 @@ public abstract class LevelResultsScreen : ScreenScript
     public void SetupView(LevelResults levelResults)
     {
         Input.On(Actions.Submit, ContinueAction);
-        RememberedFocus = ContinueButton;
+        savedGamepadFocus = ContinueButton;
         Show(levelResults);
     }
 

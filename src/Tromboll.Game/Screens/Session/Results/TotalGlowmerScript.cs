@@ -47,7 +47,7 @@ public sealed class TotalGlowmerScript : ScreenScript
         }
 
         Input.On(Actions.Submit, ContinueAction);
-        RememberedFocus = continueButton;
+        savedGamepadFocus = continueButton;
         Open();
     }
 

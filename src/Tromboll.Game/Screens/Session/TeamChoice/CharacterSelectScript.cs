@@ -107,20 +107,14 @@ public sealed partial class CharacterSelectScript : ScreenScript
         for (var i = 0; i < slots; i++) _characterSlots.Add(NewSlot(i < parked.Count ? Progress.GetCharacter(parked[i]) : null));
 
         GoToUpgradeListButtonNotification.Active = Progress.AreThereUpgradeableCharacters();
-        RememberedFocus = _characterItemList.Find(entry => entry.CharacterProgress.Unlocked)?.CharacterItemToggle;
+        savedGamepadFocus = _characterItemList.Find(entry => entry.CharacterProgress.Unlocked)?.CharacterItemToggle;
         moreInfoToggle.Changed.Subscribe(this, _ => SwitchMoreInfoCards());
-        Input.On(Actions.Cancel, Cancel).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
+        Input.On(Actions.Cancel, BackAction).On(Actions.SecondaryAction, GoToUpgradeListAction).On(Actions.TerciaryAction, () =>
         {
             if (moreInfoToggle.Active) moreInfoToggle.IsOn = !moreInfoToggle.IsOn;
         });
         UpdateView();
         Open();
-    }
-
-    private void Cancel()
-    {
-        if (VideoPanel.IsShowing) CloseVideoAbility();
-        else BackAction();
     }
 
     private SceneObject NewSlot(CharacterProgress? character)
@@ -153,7 +147,7 @@ public sealed partial class CharacterSelectScript : ScreenScript
         NewGoButton.Interactable = isComplete;
         GoButtonAnimator.SetBool("Go", isComplete);
         if (isComplete) FocusOn(NewGoButton);
-        else if (RememberedFocus == NewGoButton) RememberedFocus = _characterItemList[0].CharacterItemToggle;
+        else if (savedGamepadFocus == NewGoButton) savedGamepadFocus = _characterItemList[0].CharacterItemToggle;
 
         var hasMembers = ids.Exists(id => id != Nobody);
         chooseYoutTeamTitle.Get<Animator>().SetBool("isCharacterSelected", hasMembers);

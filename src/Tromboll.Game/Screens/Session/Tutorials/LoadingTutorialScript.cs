@@ -14,7 +14,7 @@ public sealed class LoadingTutorialScript : LevelDoorScript
 
     private string _sceneName = "";
     private bool _userInteraction;
-    private bool _isTutorialButtonReady;
+    private bool isTutorialButtonReady;
 
     protected override bool MayBeSessionLevel => false;
 
@@ -30,7 +30,7 @@ public sealed class LoadingTutorialScript : LevelDoorScript
     /// <summary>The continue prompt has appeared, so that keys may now use it.</summary>
     public void TutorialButtonReady()
     {
-        _isTutorialButtonReady = true;
+        isTutorialButtonReady = true;
         FocusOn(ContinueButton);
     }
 
@@ -53,7 +53,7 @@ public sealed class LoadingTutorialScript : LevelDoorScript
         SkipButton.Active = false;
         Input.On(Actions.Cancel, SkipAction).On(Actions.Submit, () =>
         {
-            if (_isTutorialButtonReady) DefaultAction();
+            if (isTutorialButtonReady) DefaultAction();
         });
         Resume();
     }

@@ -34,7 +34,7 @@ public sealed class SensoryChoiceScript : ScreenScript
     private void Choose(Toggle toggle)
     {
         toggle.IsOn = true;
-        RememberedFocus = toggle;
+        savedGamepadFocus = toggle;
         _sensoryLoadSelected = toggle == SafeModeToggle ? SensoryLoad.safe : SensoryLoad.full;
         Animator.SetBool("FullActive", _sensoryLoadSelected == SensoryLoad.full);
     }

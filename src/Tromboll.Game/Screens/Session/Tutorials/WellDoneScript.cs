@@ -16,7 +16,7 @@ public abstract class WellDoneScript : ScreenScript
 
     protected override void OnFirstFrame()
     {
-        RememberedFocus = continueButton;
+        savedGamepadFocus = continueButton;
         Resume();
     }
 }
