@@ -95,6 +95,33 @@ public static class RecordedFile
         return gains;
     }
 
+    /// <summary>
+    /// Where in a music, between two of its frames, a stretch of the recording lies: the music's frame at the stretch's first
+    /// sample, found on the coarse copies and then to the sample; null when it is not there.
+    /// </summary>
+    public static int? Locate(float[] output, int stretchFrom, int stretchFrames, float[] clip, int from, int until)
+    {
+        from = Math.Max(from, 0);
+        until = Math.Min(until, clip.Length - stretchFrames);
+        if (until <= from || stretchFrom + stretchFrames > output.Length) return null;
+
+        var pattern = Decimate(output.AsSpan(stretchFrom, stretchFrames));
+        var scores = Scores(Decimate(clip.AsSpan(from, until - from + stretchFrames)), pattern);
+        if (scores.Length == 0 || scores.Max() < LeastScore) return null;
+
+        var coarse = from + Array.IndexOf(scores, scores.Max()) * Decimation;
+        var stretch = output.AsSpan(stretchFrom, stretchFrames);
+        var (best, bestScore) = (coarse, double.NegativeInfinity);
+        for (var at = Math.Max(coarse - 2 * Decimation, 0); at <= Math.Min(coarse + 2 * Decimation, clip.Length - stretchFrames); at++)
+        {
+            var window = clip.AsSpan(at, stretchFrames);
+            var score = Dot(window, stretch) / Math.Sqrt(Math.Max(Dot(window, window), 1e-12));
+            if (score > bestScore) (best, bestScore) = (at, score);
+        }
+
+        return best;
+    }
+
     public static float[] Decimate(ReadOnlySpan<float> signal)
     {
         var coarse = new float[signal.Length / Decimation];

@@ -19,22 +19,20 @@ public static class RecordedSitting
 
         List<object> starts = [];
         List<(string Name, float[] Clip, bool Loops, int At, double Held)> musics = [];
-        foreach (var (name, clip, loops) in Musics())
-        {
-            // A phrase that the music repeats, or a song's stems in its own loop, is found at a lower level than the music's
-            // real starts, which are all played at the same level.
-            var found = RecordedFile.Starts(mono, clip, coarse)
-                .Select(at => (At: at, Shape: Shape(RecordedFile.Gain(mono, clip, at, at, mono.Length, loops)))).ToList();
-            if (found.Count == 0) continue;
+        var found = Musics().SelectMany(music => RecordedFile.Starts(mono, music.Clip, coarse).Select(at =>
+            (music.Name, music.Clip, music.Loops, At: at, Shape: Shape(RecordedFile.Gain(mono, music.Clip, at, at, mono.Length, music.Loops)))))
+            .ToList();
 
-            var loudest = found.Max(start => Decibels(start.Shape.Held));
-            foreach (var (at, (held, rise)) in found.Where(start => Decibels(start.Shape.Held) > loudest - 1))
-            {
-                var lost = SoundCheck.LostOpening(mono, at, clip);
-                musics.Add((name, clip, loops, at, held));
-                report(Invariant($"{name,-28} at {Seconds(at),7:0.000} s  lost {lost:0} ms  level {Decibels(held),5:0.0} dB  rise {rise:0} ms"));
-                starts.Add(new { name, at = Seconds(at), lost, level = Decibels(held), riseMs = rise });
-            }
+        // All music is played at the same level; a phrase that a music repeats, or a song's stems inside its own loop, is
+        // found lower.
+        var loudest = found.Count == 0 ? 0 : found.Max(start => Decibels(start.Shape.Held));
+        foreach (var (name, clip, loops, at, (held, rise)) in found.Where(start => Decibels(start.Shape.Held) > loudest - 1).OrderBy(start => start.At))
+        {
+            var lost = SoundCheck.LostOpening(mono, at, clip);
+            musics.Add((name, clip, loops, at, held));
+            report(Invariant($"{name,-28} at {Seconds(at),7:0.000} s  lost {lost:0} ms  level {Decibels(held),5:0.0} dB  rise {rise:0} ms"));
+            starts.Add(new { name, at = Seconds(at), lost, level = Decibels(held), riseMs = rise });
+            if (!loops) Follow(mono, clip, at, held, report);
         }
 
         // How each music gave way to the next: its level, 20 ms at a time, from 0.6 s before the next one's first sample.
@@ -50,6 +48,55 @@ public static class RecordedSitting
         }
 
         result["starts"] = starts;
+    }
+
+    /// <summary>
+    /// Follows a song from its start: how far its level dipped while it played, a dip that the limiter would make, and each
+    /// time that it stopped and came back, where in the song it came back and how it rose.
+    /// </summary>
+    private static void Follow(float[] mono, float[] song, int at, double held, Action<string> report)
+    {
+        const int window = RecordedFile.GainWindow;
+        var stretch = AudioFormat.SampleRate / 2;
+        var playFrom = Math.Max(at, 0);
+        for (var round = 0; round < 10; round++)
+        {
+            var gains = RecordedFile.Gain(mono, song, at, playFrom, Math.Min(mono.Length, at + song.Length), loops: false);
+
+            // Taken 50 ms at a time, what else plays scatters the reading less.
+            var smooth = Enumerable.Range(0, gains.Length).Select(w => Median(gains[w..Math.Min(gains.Length, w + 5)])).ToArray();
+            var stop = Array.FindIndex(smooth, Math.Min(10, smooth.Length), gain => gain < Heard * held);
+            if (stop < 0) stop = gains.Length;
+            var playing = smooth[Math.Min(10, stop)..Math.Max(10, stop - 10)];
+            var dip = playing.Length == 0 ? 0 : Decibels(held) - Decibels(playing.Min());
+            var dipAt = playFrom + (Math.Min(10, stop) + Array.IndexOf(playing, playing.DefaultIfEmpty(0).Min())) * window;
+            var stoppedAt = playFrom + stop * window;
+            report(Invariant($"  played from its {(playFrom - at) / (double)AudioFormat.SampleRate:0.00} s to its {(stoppedAt - at) / (double)AudioFormat.SampleRate:0.00} s, stopping at {Seconds(stoppedAt):0.000} s, dipping at most {dip:0.00} dB, at {Seconds(dipAt):0.000} s"));
+
+            // Where it comes back: a stretch of the recording, played at the song's level, looked for within ten seconds of
+            // where it stopped.
+            int? back = null;
+            var from = stoppedAt;
+            for (; from + stretch < mono.Length && from < stoppedAt + 30 * AudioFormat.SampleRate && back is null; from += stretch / 2)
+            {
+                var place = RecordedFile.Locate(mono, from, stretch, song, stoppedAt - at - 10 * AudioFormat.SampleRate, stoppedAt - at + 10 * AudioFormat.SampleRate);
+                if (place is { } found && Median(RecordedFile.Gain(mono, song, from - found, from, from + stretch, loops: false)) > Held * held)
+                    back = from - found;
+            }
+
+            if (back is not { } resumed) return;
+
+            // It comes back after the last window that is not heard before it is held again.
+            var rising = RecordedFile.Gain(mono, song, resumed, stoppedAt, Math.Min(mono.Length, from + stretch), loops: false);
+            var up = Array.FindIndex(rising, gain => gain > Held * held);
+            var onset = up < 0 ? -1 : Array.FindLastIndex(rising, up, gain => !(gain > Heard * held)) + 1;
+            if (onset <= 0) return;
+
+            var shown = rising[(onset - 1)..Math.Min(rising.Length, onset + 9)].Select(gain => Math.Max(-60, Decibels(gain) - Decibels(held)));
+            playFrom = stoppedAt + onset * window;
+            report(Invariant($"  back at {Seconds(playFrom):0.000} s from its {(playFrom - resumed) / (double)AudioFormat.SampleRate:0.00} s, rising over {(up - onset + 1) * 10} ms, dB by 10 ms from the window before: {string.Join(" ", shown.Select(db => db.ToString("0.0", CultureInfo.InvariantCulture)))}"));
+            at = resumed;
+        }
     }
 
     /// <summary>The level that a music is held at over its first 3 s, and its rise, in ms, from the first window heard to it.</summary>
