@@ -4,7 +4,8 @@ namespace Tromboll.Playtest.Listening;
 
 /// <summary>
 /// Reports on a real window's recording: the true peak and loudness of the whole, each music's starts with their lost
-/// openings, and how each music gave way to the next.
+/// openings, how each music gave way to the next, and how a level's song stopped and came back. A lost opening or a true
+/// peak over the sitting's limits is an error.
 /// </summary>
 public static class RecordedSitting
 {
@@ -15,7 +16,9 @@ public static class RecordedSitting
         var stereo = RecordedFile.Read(path);
         var mono = RecordedFile.Mono(stereo);
         var coarse = RecordedFile.Decimate(mono);
-        report(Invariant($"{path}: {mono.Length / (double)AudioFormat.SampleRate:0.0} s, true peak {Meters.TruePeak(stereo):0.00} dBTP, {Meters.Loudness(stereo, AudioFormat.SampleRate):0.0} LUFS, {stereo.Count(s => Math.Abs(s) >= 0.83f)} samples at the limiter's ceiling"));
+        var truePeak = Meters.TruePeak(stereo);
+        report(Invariant($"{path}: {mono.Length / (double)AudioFormat.SampleRate:0.0} s, true peak {truePeak:0.00} dBTP, {Meters.Loudness(stereo, AudioFormat.SampleRate):0.0} LUFS, {stereo.Count(s => Math.Abs(s) >= 0.83f)} samples at the limiter's ceiling"));
+        if (truePeak > ListenVerb.MostTruePeak) result.Errors.Add(Invariant($"true peak {truePeak:0.00} dBTP"));
 
         List<object> starts = [];
         List<(string Name, float[] Clip, bool Loops, int At, double Held)> musics = [];
@@ -32,6 +35,7 @@ public static class RecordedSitting
             musics.Add((name, clip, loops, at, held));
             report(Invariant($"{name,-28} at {Seconds(at),7:0.000} s  lost {lost:0} ms  level {Decibels(held),5:0.0} dB  rise {rise:0} ms"));
             starts.Add(new { name, at = Seconds(at), lost, level = Decibels(held), riseMs = rise });
+            if (lost > ListenVerb.MostLostOpening) result.Errors.Add(Invariant($"{name} at {Seconds(at):0.000} s loses {lost:0} ms of its opening"));
             if (!loops) Follow(mono, clip, at, held, report);
         }
 
