@@ -5,6 +5,9 @@ namespace Tromboll.Engine.Audio;
 /// <summary>A world's sound: its mixer, its listener, its device, and the clock that the timeline follows.</summary>
 public sealed class AudioSystem
 {
+    /// <summary>Seconds: the lead that a frame and the usual buffers need, and what a longer one leaves to spare.</summary>
+    internal const double LeastCueLead = 0.1, LeadMargin = 0.05;
+
     private readonly Timeline _time;
     private readonly Dictionary<AudioClip, Task<Pcm>> _preloaded = [];
     private IAudioDevice? _device;
@@ -109,6 +112,10 @@ public sealed class AudioSystem
     internal void RunFrame()
     {
         Voices.Sweep(AudioFormat.ToFrames(_time.UnscaledNow));
+
+        // A sound pinned closer than the mixer works ahead would be joined after its start: a device with long buffers needs
+        // a longer lead, with a frame's time to spare.
+        _time.CueLead = Math.Max(LeastCueLead, Voices.MixesAhead + LeadMargin);
 
         var name = _device?.Name;
         if (name == DeviceName) return;

@@ -17,6 +17,9 @@ public sealed class SimulatedAudioDevice : IAudioDevice
 
     public bool IsRealTime { get; init; }
 
+    /// <summary>The frames that its buffers hold ahead of what is heard.</summary>
+    public int QueuedFrames { get; init; } = BufferFrames;
+
     /// <summary>How much faster than the stopwatch it plays: 0.002 is 0.2% fast.</summary>
     public double Skew { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class SimulatedAudioDevice : IAudioDevice
     public void StartCapture()
     {
         _capture = [];
-        CaptureStart = _nextPull + BufferSeconds;
+        CaptureStart = _nextPull + AudioFormat.ToSeconds(QueuedFrames) / (1 + Skew);
     }
 
     public void StopCapture() => _capture = null;
@@ -46,12 +49,12 @@ public sealed class SimulatedAudioDevice : IAudioDevice
         {
             if (_capture is null)
             {
-                if (Name is not null) _feed?.Skip(BufferFrames, BufferFrames, _nextPull);
+                if (Name is not null) _feed?.Skip(BufferFrames, QueuedFrames, _nextPull);
                 continue;
             }
 
             Array.Clear(_buffer);
-            if (Name is not null) _feed?.Fill(_buffer, BufferFrames, _nextPull);
+            if (Name is not null) _feed?.Fill(_buffer, QueuedFrames, _nextPull);
             _capture.AddRange(_buffer);
         }
     }

@@ -38,7 +38,8 @@ public sealed class Timeline
 
     /// <summary>
     /// How many seconds early the callbacks of a sound cue run. It must cover a frame and the device's buffers:
-    /// 33 ms at 30 frames a second and two buffers of 23 ms come to 79 ms.
+    /// 33 ms at 30 frames a second and two buffers of 23 ms come to 79 ms. Each frame the audio system lengthens it for a
+    /// device that holds more.
     /// </summary>
     public double CueLead { get; set; } = 0.1;
 

@@ -8,10 +8,10 @@ internal sealed class AudioRig : IDisposable
 
     private readonly List<string> _errors = [];
 
-    public AudioRig(double skew = 0, bool listens = true)
+    public AudioRig(double skew = 0, bool listens = true, int queuedFrames = SimulatedAudioDevice.BufferFrames)
     {
         World = new World(new WorldOptions { LogSink = KeepErrors });
-        Device = new SimulatedAudioDevice { Skew = skew };
+        Device = new SimulatedAudioDevice { Skew = skew, QueuedFrames = queuedFrames };
         World.Audio.Attach(Device);
         if (listens) Device.StartCapture();
     }

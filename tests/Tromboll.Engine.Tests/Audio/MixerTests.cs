@@ -36,6 +36,24 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(decibels, _rig.Level(), 0.5);
     }
 
+    [Theory]
+    [InlineData(SimulatedAudioDevice.BufferFrames), InlineData(8192), InlineData(16384)]
+    public void A_music_played_from_its_start_is_heard_from_its_first_sample_however_long_the_devices_buffers(int queuedFrames)
+    {
+        // Its samples tell how far into it the output is: 0.1 at its start, rising by 1 a second.
+        var rising = AudioClip.FromWave("Rising", 0.5, t => 0.1 + t);
+        using var rig = new AudioRig(queuedFrames: queuedFrames);
+        var source = new AudioSource { Clip = rising };
+        rig.Add(source);
+        rig.Run(1);
+
+        source.PlayFromStart();
+        rig.Run(1);
+
+        var first = rig.Device.Captured.ToArray().First(sample => sample > 0.01f);
+        Assert.InRange(first, 0.099f, 0.101f);
+    }
+
     [Fact]
     public void A_pile_of_sounds_is_limited_without_cutting_the_music()
     {

@@ -57,6 +57,23 @@ public sealed class ListeningTests
     }
 
     [Fact]
+    public void A_recorded_music_is_found_where_it_starts_under_another_and_its_loop_is_one_start()
+    {
+        var music = Music(seed: 4);
+        var other = Music(seed: 5);
+        var start = 23_456;
+        var output = new float[start + 3 * music.Length];
+        for (var i = 0; i < output.Length; i++) output[i] = 0.3f * other[i % other.Length];
+        for (var i = start; i < output.Length; i++) output[i] += 0.8f * music[(i - start) % music.Length];
+
+        var starts = RecordedFile.Starts(output, music, RecordedFile.Decimate(output));
+
+        Assert.Equal([start], starts);
+        Assert.Equal(0, SoundCheck.LostOpening(output, start, music)!.Value, 2.0);
+        Assert.Equal(0.8, RecordedFile.Gain(output, music, start, start, start + music.Length, loops: true).Average(), 0.05);
+    }
+
+    [Fact]
     public void The_meters_read_a_peak_between_the_samples_and_the_loudness_of_a_tone()
     {
         // A quarter of the sampling rate, a quarter of a period off: every sample is at 0.707 and the wave peaks between.

@@ -19,10 +19,17 @@ public sealed class ListenVerb : Verb
     private readonly Option<int> _pauses =
         new("--pauses") { HelpName = "N", Description = "Pauses in each level.", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<string> _recording = new("--recording")
+    {
+        HelpName = "FILE",
+        Description = "Takes apart what a real window played instead, as SDL's disk driver writes it, and plays nothing.",
+    };
+
     public ListenVerb() : base("listen", "Records a sitting's sound and reports, for each screen, lost openings, limiting, peaks and timing.")
     {
         Add(_levels);
         Add(_pauses);
+        Add(_recording);
     }
 
     /// <summary>What is wrong with a sitting's sound, one line a fault.</summary>
@@ -43,6 +50,12 @@ public sealed class ListenVerb : Verb
 
     protected override void Run(ParseResult given, HeadlessGameOptions options, VerbResult result)
     {
+        if (given.GetValue(_recording) is { } file)
+        {
+            RecordedSitting.Report(file, line => Report($"{line}"), result);
+            return;
+        }
+
         // Clips are decoded in the background, as for a real device, so that music that does not wait for them is heard late.
         using var game = HeadlessGame.Start(options with { LeavesIntro = true, DecodesAhead = true });
         var recording = Sitting.Record(game, given.GetValue(_levels), given.GetValue(_pauses), options.Seed);

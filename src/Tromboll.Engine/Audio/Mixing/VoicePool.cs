@@ -12,7 +12,11 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
 
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private long _head;
+    private long _aheadFrames;
     private bool _isPulled;
+
+    /// <summary>How far ahead of what is heard the last pull mixed, in seconds: the device's buffers and the frames it took.</summary>
+    public double MixesAhead => AudioFormat.ToSeconds(Volatile.Read(ref _aheadFrames));
 
     public bool WaitsForDecoder { get; set; }
 
@@ -117,6 +121,8 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
                 output = output[frames..];
                 _head += frames;
             }
+
+            Volatile.Write(ref _aheadFrames, _head - AudioFormat.ToFrames(clock.ToTimeline(stamp)));
         }
     }
 
