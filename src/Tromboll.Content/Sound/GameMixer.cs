@@ -10,7 +10,7 @@ public sealed class GameMixer
     /// 1.5 to 2.7 dB below full scale, and a pick-up or a tick lands on a beat, where the music is at its loudest: both come down
     /// so that together they stay under the limiter, which would otherwise duck the music.
     /// </summary>
-    public const float MusicHeadroom = -2, SoundsHeadroom = -6;
+    public const float MusicHeadroom = -2, SoundsHeadroom = -7;
 
     private static readonly WorldLocal<GameMixer> Layout = new(() => new GameMixer(World.Current.Audio.Mixer));
 
