@@ -1,5 +1,4 @@
 using Tromboll.Content.Art;
-using Tromboll.Content.Art.Kit;
 using static Tromboll.Content.Art.Kit.ScreenKit;
 using static Tromboll.Game.Services.Input.ControllerLabelController;
 
@@ -14,7 +13,8 @@ public static class PopUpScene
     {
         var dialog = Dialog(Heading().As(out var title),
             Paragraph(size: 40).Filling(new Insets(0, 20)).As(out var message),
-            Row(Button(null, Palette.Berry).Wide(AnswerWidth).Hinted(ControllerButton.East).As(out var negative),
+            Row(Button(null, Palette.Berry).Wide(AnswerWidth)
+                    .WithChildren(Hint(ControllerButton.East).Pinned(Anchor.Bottom, 0, -24).As(out var negativeHint)).As(out var negative),
                 Button(null, Palette.Mint).Wide(AnswerWidth).As(out var positive)).Spaced(60));
 
         var relay = dialog.Add(new GenericAlertEventController { genericNotificationAnimator = dialog.Animator });
@@ -28,6 +28,7 @@ public static class PopUpScene
             genericMessage = message,
             genericPositiveActionButton = positive,
             genericNegativeActionButton = negative,
+            negativeHint = negativeHint,
         }));
     }
 }

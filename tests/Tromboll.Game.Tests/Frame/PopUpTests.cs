@@ -32,6 +32,24 @@ public sealed class PopUpTests : FrameRig
         Assert.Equal([answer, "Cancel"], Heard);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_cancel_key_shows_its_cap_on_no_only_where_it_answers(bool cancelAnswers)
+    {
+        Game.Press(Key.Tab);
+        PopUp.ShowGenericNotification("Question", "Really?", "Yes", "No", () => Answer("yes"), () => Answer("no"),
+            cancelAnswers: cancelAnswers);
+        Game.RunFor(0.5);
+        var cap = Shown.genericNegativeActionButton.SelfAndDescendants().Select(node => node.Find<ControllerLabelController>())
+            .Single(label => label is not null)!;
+        Assert.Equal(cancelAnswers, cap.GetLabelActive());
+
+        Game.Press(Key.Escape);
+        Game.RunFor(0.5);
+
+        Assert.Equal(cancelAnswers ? ["no"] : [], Heard);
+    }
+
     [Fact]
     public void The_pointer_and_the_gamepad_work_the_pop_up_alone()
     {

@@ -12,6 +12,9 @@ public sealed class NotificationPopUpScript : Component
     public required Button genericPositiveActionButton;
     public required Button genericNegativeActionButton;
 
+    /// <summary>The cancel key's cap on the negative button, hidden when that key does not answer.</summary>
+    public Widget? negativeHint;
+
     private PlayerInputActions? _playerInputActions;
     private bool _wasPlayerEnabled;
 
@@ -35,6 +38,7 @@ public sealed class NotificationPopUpScript : Component
         Fill(genericNegativeActionButton, request.NegativeText, request.Negative);
 
         if (request.CancelAnswers) World.UI.Cancelled.Subscribe(this, Cancel);
+        if (negativeHint is not null) negativeHint.Active = request.CancelAnswers;
         GamepadController.OnGamepadActive.Subscribe(this, SafeButton.Focus);
         GamepadController.OnGamepadInactive.Subscribe(this, () => World.UI.Focus = null);
         if (GamepadController.IsGamepadActive()) SafeButton.Focus();
