@@ -7,23 +7,19 @@ using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Platform;
 
-public sealed class DesktopPlatformTests : IDisposable
+public sealed class DesktopPlatformTests : OnDisk
 {
-    private readonly SaveFolder _folder = new();
-
-    private FileBlobStore Store => new(Path.GetDirectoryName(_folder.SavePath)!, new() { AsideFolder = _folder.Folder.PathOf("aside") });
-
-    public void Dispose() => _folder.Dispose();
+    private FileBlobStore Store => new(Path.GetDirectoryName(Disk.SavePath)!, new() { AsideFolder = Disk.Folder.PathOf("aside") });
 
     [Fact]
     public async Task A_blob_is_a_file_with_its_previous_bytes_beside_it_until_it_is_deleted()
     {
         foreach (var value in new byte[] { 1, 2, 2 }) await Store.WritePlayerBlob("data", new([value]));
-        File.WriteAllText(_folder.SavePath + ".tmp", "left by a crash");
+        File.WriteAllText(Disk.SavePath + ".tmp", "left by a crash");
 
         Assert.Equal(["data"], (await Store.GetPlayerBlobs()).Data);
         Assert.Equal([2], (await Store.ReadPlayerBlob("data")).Data!.BlobContainer!.Blob);
-        Assert.Equal([1], _folder.Backup);
+        Assert.Equal([1], Disk.Backup);
 
         await Store.DeletePlayerBlob("data");
         Assert.Empty((await Store.GetPlayerBlobs()).Data!);
@@ -35,7 +31,7 @@ public sealed class DesktopPlatformTests : IDisposable
     public async Task A_name_that_could_mean_another_file_is_refused(string name)
     {
         Assert.Equal(ErrorCodes.BlobStore.BlobNameInvalid, (await Store.WritePlayerBlob(name, new([1]))).Error?.code);
-        Assert.Empty(Directory.GetFileSystemEntries(_folder.Folder.Root));
+        Assert.Empty(Directory.GetFileSystemEntries(Disk.Folder.Root));
     }
 
     [Theory]
@@ -47,7 +43,7 @@ public sealed class DesktopPlatformTests : IDisposable
         {
             using var game = HeadlessGame.Start(new()
             {
-                DataFolder = _folder.Folder,
+                DataFolder = Disk.Folder,
                 SystemLanguage = "ja",
                 Platform = folder => desktop ? new DesktopSdk(folder) : new PlatformSdk(),
             });

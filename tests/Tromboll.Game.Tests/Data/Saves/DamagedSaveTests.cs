@@ -8,13 +8,9 @@ using Tromboll.Playtest;
 namespace Tromboll.Game.Tests.Data.Saves;
 
 /// <summary>Damage of every kind to a real save, with a good backup beside it: the backup must win, and nothing be lost.</summary>
-public sealed class DamagedSaveTests : IDisposable
+public sealed class DamagedSaveTests : OnDisk
 {
     private const string KeptFolder = "damaged-saves";
-
-    private readonly SaveFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("Padlocks\bUnlocked", "Padlocks\bU0locked")] // Every character, starters too, would be locked.
@@ -24,14 +20,14 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_byte_that_breaks_a_rule_of_the_game_is_damage_and_the_backup_is_carried_on_from(string from, string to)
     {
         var damaged = Replace(SaveSamples.Real, from, to);
-        (_folder.Save, _folder.Backup) = (damaged, SaveSamples.Real);
-        using var game = _folder.Launch();
+        (Disk.Save, Disk.Backup) = (damaged, SaveSamples.Real);
+        using var game = Disk.Launch();
 
         Answer(game, "SaveBackupMessageKey");
         PlayerStatus.PersistCurrentProgress(forced: true);
 
-        Assert.Equal(SaveSamples.Real, _folder.Backup);
-        Assert.Equal(SaveSamples.Describe(SaveFormat.Read(SaveSamples.Real)), SaveSamples.Describe(SaveFormat.Read(_folder.Save)));
+        Assert.Equal(SaveSamples.Real, Disk.Backup);
+        Assert.Equal(SaveSamples.Describe(SaveFormat.Read(SaveSamples.Real)), SaveSamples.Describe(SaveFormat.Read(Disk.Save)));
         Assert.Equal([damaged], Kept());
         Assert.Equal(4, PlayerStatus.CurrentProgress.GetUnlockedCharacters().Length);
     }
@@ -40,23 +36,23 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("folder"), InlineData("huge"), InlineData("pipe"), InlineData("blocked")]
     public void Whatever_stands_in_the_saves_place_the_backup_is_offered_and_the_odd_thing_is_kept(string kind)
     {
-        _folder.Backup = SaveSamples.Real;
+        Disk.Backup = SaveSamples.Real;
         switch (kind)
         {
-            case "folder": File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder.SavePath).FullName, "x"), "x"); break;
-            case "huge": new FileStream(_folder.SavePath, FileMode.CreateNew).SetLength(500_000_000); break;
-            case "pipe": Process.Start("mkfifo", _folder.SavePath).WaitForExit(); break;
+            case "folder": File.WriteAllText(Path.Combine(Directory.CreateDirectory(Disk.SavePath).FullName, "x"), "x"); break;
+            case "huge": new FileStream(Disk.SavePath, FileMode.CreateNew).SetLength(500_000_000); break;
+            case "pipe": Process.Start("mkfifo", Disk.SavePath).WaitForExit(); break;
             case "blocked":
-                _folder.Save = SaveSamples.Real[..300];
-                File.WriteAllText(_folder.Folder.PathOf(KeptFolder), "someone's own file");
+                Disk.Save = SaveSamples.Real[..300];
+                File.WriteAllText(Disk.Folder.PathOf(KeptFolder), "someone's own file");
                 break;
         }
 
-        using var game = _folder.Launch();
+        using var game = Disk.Launch();
         Answer(game, "SaveBackupMessageKey");
 
-        Assert.Equal(SaveSamples.Real, _folder.Save);
-        var folder = _folder.Folder.PathOf(KeptFolder);
+        Assert.Equal(SaveSamples.Real, Disk.Save);
+        var folder = Disk.Folder.PathOf(KeptFolder);
         var kept = Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
         Assert.Equal(kind == "pipe" ? 0 : kind == "blocked" ? 2 : 1, kept.Length);
         if (kind == "blocked") Assert.Contains(kept, path => File.ReadAllText(path) == "someone's own file");
@@ -65,10 +61,10 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void An_empty_save_where_this_device_has_saved_before_is_a_loss_to_be_told_not_a_new_player()
     {
-        _folder.Save = [];
+        Disk.Save = [];
         var lastSave = DateTime.Now.AddDays(-1).ToBinary();
-        AtomicFile.Write(_folder.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes($"{{\"LocalSyncTimestamp-local\": \"{lastSave}\"}}"));
-        using var game = _folder.Launch();
+        AtomicFile.Write(Disk.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes($"{{\"LocalSyncTimestamp-local\": \"{lastSave}\"}}"));
+        using var game = Disk.Launch();
 
         Answer(game, "SaveLostMessageKey");
 
@@ -82,13 +78,13 @@ public sealed class DamagedSaveTests : IDisposable
         try
         {
             var damaged = SaveSamples.Real[..300];
-            (_folder.Save, _folder.Backup) = (damaged, SaveSamples.Real);
+            (Disk.Save, Disk.Backup) = (damaged, SaveSamples.Real);
             string[] temporaries =
             [
-                _folder.SavePath, _folder.SavePath + ".bak", _folder.Folder.PathOf("preferences.json"),
-                _folder.Folder.PathOf(KeptFolder, FileBlobStore.AsideName("data", damaged)),
+                Disk.SavePath, Disk.SavePath + ".bak", Disk.Folder.PathOf("preferences.json"),
+                Disk.Folder.PathOf(KeptFolder, FileBlobStore.AsideName("data", damaged)),
             ];
-            File.CreateSymbolicLink(_folder.Folder.PathOf("lock"), Path.Combine(outside, "lock"));
+            File.CreateSymbolicLink(Disk.Folder.PathOf("lock"), Path.Combine(outside, "lock"));
             for (var i = 0; i < temporaries.Length; i++)
             {
                 var target = Path.Combine(outside, $"target-{i}");
@@ -97,7 +93,7 @@ public sealed class DamagedSaveTests : IDisposable
                 File.CreateSymbolicLink(temporaries[i] + AtomicFile.TemporarySuffix, target);
             }
 
-            using (var game = _folder.Launch())
+            using (var game = Disk.Launch())
             {
                 Answer(game, "SaveBackupMessageKey");
                 PlayerStatus.CurrentProgress.Coins++;
@@ -107,7 +103,7 @@ public sealed class DamagedSaveTests : IDisposable
 
             Assert.All(Directory.GetFiles(outside), target => Assert.Equal("not the game's", File.ReadAllText(target)));
             Assert.Equal(temporaries.Length, Directory.GetFiles(outside).Length);
-            Assert.Equal(SaveSamples.Real, _folder.Backup);
+            Assert.Equal(SaveSamples.Real, Disk.Backup);
         }
         finally
         {
@@ -123,8 +119,8 @@ public sealed class DamagedSaveTests : IDisposable
         float latency, int frameRate, float usedLatency, int usedFrameRate)
     {
         var preferences = $"{{\"SoundLatency\": {latency:R}, \"CurrentFrameRate\": {frameRate}}}";
-        AtomicFile.Write(_folder.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes(preferences));
-        using var game = HeadlessGame.Start(new() { DataFolder = _folder.Folder });
+        AtomicFile.Write(Disk.Folder.PathOf("preferences.json"), Encoding.UTF8.GetBytes(preferences));
+        using var game = HeadlessGame.Start(new() { DataFolder = Disk.Folder });
 
         Assert.Equal((usedLatency, usedFrameRate), (CalibrateSoundLatency.StoredLatency, game.World.Application.TargetFrameRate));
     }
@@ -132,29 +128,29 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_folder_deleted_under_the_game_is_taken_again_so_that_a_second_game_is_refused()
     {
-        using var game = _folder.Launch();
+        using var game = Disk.Launch();
         game.WaitUntilReady();
 
-        Directory.Delete(_folder.Folder.Root, recursive: true);
+        Directory.Delete(Disk.Folder.Root, recursive: true);
         PlayerStatus.PersistCurrentProgress(forced: true);
 
-        Assert.True(File.Exists(_folder.SavePath));
-        Assert.Throws<DataFolderInUseException>(() => new DesktopSdk(_folder.Folder));
+        Assert.True(File.Exists(Disk.SavePath));
+        Assert.Throws<DataFolderInUseException>(() => new DesktopSdk(Disk.Folder));
     }
 
     [Fact]
     public void A_game_whose_folder_a_second_game_has_taken_leaves_that_ones_save_alone_and_says_so()
     {
-        using var game = _folder.Launch();
+        using var game = Disk.Launch();
         game.WaitUntilReady();
-        Directory.Delete(_folder.Folder.Root, recursive: true);
-        using var second = new DesktopSdk(_folder.Folder);
-        _folder.Save = SaveSamples.Real;
+        Directory.Delete(Disk.Folder.Root, recursive: true);
+        using var second = new DesktopSdk(Disk.Folder);
+        Disk.Save = SaveSamples.Real;
 
         PlayerStatus.CurrentProgress.Coins = 12345;
         PlayerStatus.PersistCurrentProgress(forced: true);
 
-        Assert.Equal(SaveSamples.Real, _folder.Save);
+        Assert.Equal(SaveSamples.Real, Disk.Save);
         Assert.Contains(game.Logged.Warnings, line => line.Contains("WritePlayerBlob: ERROR") && line.Contains("already running"));
     }
 
@@ -177,5 +173,5 @@ public sealed class DamagedSaveTests : IDisposable
         return [.. bytes[..at], .. new_, .. bytes[(at + old.Length)..]];
     }
 
-    private byte[][] Kept() => Directory.GetFiles(_folder.Folder.PathOf(KeptFolder)).Select(File.ReadAllBytes).ToArray();
+    private byte[][] Kept() => Directory.GetFiles(Disk.Folder.PathOf(KeptFolder)).Select(File.ReadAllBytes).ToArray();
 }

@@ -5,13 +5,9 @@ using Tromboll.Playtest;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 
-public sealed class LoadFailureTests : IDisposable
+public sealed class LoadFailureTests : OnDisk
 {
     private static readonly byte[] Damaged = SaveSamples.WithCoins(9)[..200];
-
-    private readonly SaveFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("getBlobs", false), InlineData("getBlobs", true), InlineData("readBlob", false), InlineData("readBlob", true)]
@@ -34,8 +30,8 @@ public sealed class LoadFailureTests : IDisposable
     [Fact]
     public void A_fault_while_the_save_is_made_live_asks_to_retry_too()
     {
-        _folder.Save = SaveSamples.WithCoins(7);
-        using var game = _folder.Launch();
+        Disk.Save = SaveSamples.WithCoins(7);
+        using var game = Disk.Launch();
         game.WaitUntilReady();
         game.Logged.Allow(nameof(NullReferenceException));
         game.Logged.Allow(nameof(ArgumentNullException));
@@ -53,30 +49,30 @@ public sealed class LoadFailureTests : IDisposable
     [Fact]
     public void A_folder_in_place_of_the_backup_is_no_good_copy_and_quitting_leaves_both_as_they_are()
     {
-        _folder.Save = Damaged;
-        Directory.CreateDirectory(_folder.Folder.PathOf("players", "local", "data.bak"));
-        using var game = _folder.Launch();
+        Disk.Save = Damaged;
+        Directory.CreateDirectory(Disk.Folder.PathOf("players", "local", "data.bak"));
+        using var game = Disk.Launch();
 
         Answer(game, "SaveLostMessageKey", goOn: false);
 
         Assert.True(game.World.Application.IsQuitting);
-        Assert.Equal(Damaged, _folder.Save);
-        Assert.True(Directory.Exists(_folder.SavePath + ".bak"));
+        Assert.Equal(Damaged, Disk.Save);
+        Assert.True(Directory.Exists(Disk.SavePath + ".bak"));
     }
 
     [Theory]
     [InlineData("damaged"), InlineData("empty"), InlineData("gone")]
     public void A_damaged_save_falls_back_to_the_last_good_copy_which_the_next_save_does_not_spoil(string state)
     {
-        _folder.Backup = SaveSamples.WithCoins(8);
-        if (state != "gone") _folder.Save = state == "empty" ? [] : Damaged;
-        using var game = _folder.Launch();
+        Disk.Backup = SaveSamples.WithCoins(8);
+        if (state != "gone") Disk.Save = state == "empty" ? [] : Damaged;
+        using var game = Disk.Launch();
 
         Answer(game, "SaveBackupMessageKey", goOn: true);
         PlayerStatus.CurrentProgress.Coins++;
         PlayerStatus.PersistCurrentProgress(forced: true);
 
-        Assert.Equal((9, 8), (SaveFormat.Read(_folder.Save).Coins, SaveFormat.Read(_folder.Backup).Coins));
+        Assert.Equal((9, 8), (SaveFormat.Read(Disk.Save).Coins, SaveFormat.Read(Disk.Backup).Coins));
         Assert.Equal(state == "damaged" ? [Damaged] : [], KeptBytes());
     }
 
@@ -84,14 +80,14 @@ public sealed class LoadFailureTests : IDisposable
     [InlineData(true), InlineData(false)]
     public void Without_a_good_copy_only_the_players_choice_starts_afresh_and_the_damaged_bytes_are_kept(bool startAfresh)
     {
-        (_folder.Save, _folder.Backup) = (Damaged, [1, 2, 3]);
-        using var game = _folder.Launch();
+        (Disk.Save, Disk.Backup) = (Damaged, [1, 2, 3]);
+        using var game = Disk.Launch();
 
         Answer(game, "SaveLostMessageKey", startAfresh);
 
         Assert.Equal(startAfresh, PlayerStatus.Ready);
-        if (startAfresh) Assert.Equal(0, SaveFormat.Read(_folder.Save).Coins);
-        else Assert.Equal(Damaged, _folder.Save);
+        if (startAfresh) Assert.Equal(0, SaveFormat.Read(Disk.Save).Coins);
+        else Assert.Equal(Damaged, Disk.Save);
         Assert.Equal(startAfresh ? [[1, 2, 3], Damaged] : [], KeptBytes());
     }
 
@@ -105,7 +101,7 @@ public sealed class LoadFailureTests : IDisposable
         game.Click((goOn ? popUp.genericPositiveActionButton : popUp.genericNegativeActionButton).ScreenRect.Center);
     }
 
-    private byte[][] KeptBytes() => _folder.Folder.PathOf("damaged-saves") is var kept && Directory.Exists(kept)
+    private byte[][] KeptBytes() => Disk.Folder.PathOf("damaged-saves") is var kept && Directory.Exists(kept)
         ? [.. Directory.GetFiles(kept).Select(File.ReadAllBytes).OrderBy(bytes => bytes.Length)]
         : [];
 }

@@ -3,20 +3,16 @@ using Tromboll.Game.Platform.Desktop;
 
 namespace Tromboll.Game.Tests.Data.Saves;
 
-public sealed class SecondProcessTests : IDisposable
+public sealed class SecondProcessTests : OnDisk
 {
-    private readonly SaveFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
-
     [Fact]
     public void Coins_team_lives_rows_settings_and_drawn_challenges_survive_into_a_second_process()
     {
-        using var first = SaveProcess.Start(SaveProcess.PlayALittle, _folder);
+        using var first = SaveProcess.Start(SaveProcess.PlayALittle, Disk);
         var saved = LinesOf(first.StandardOutput.ReadToEnd());
         first.WaitForExit();
 
-        using var game = _folder.Launch();
+        using var game = Disk.Launch();
         game.WaitUntilReady();
         var progress = PlayerStatus.CurrentProgress;
         Assert.Equal(saved, SaveSamples.Describe(progress));
@@ -37,17 +33,17 @@ public sealed class SecondProcessTests : IDisposable
     {
         for (var round = 0; round < 8; round++)
         {
-            using var saver = SaveProcess.Start(SaveProcess.SaveForEver, _folder);
+            using var saver = SaveProcess.Start(SaveProcess.SaveForEver, Disk);
             var output = saver.StandardOutput.ReadLine() + Environment.NewLine;
-            var secondGame = Record.Exception(() => new DesktopSdk(_folder.Folder).Dispose());
+            var secondGame = Record.Exception(() => new DesktopSdk(Disk.Folder).Dispose());
             Thread.Sleep(round * 3);
             saver.Kill();
             saver.WaitForExit();
 
             var lastFinished = int.Parse(LinesOf(output + saver.StandardOutput.ReadToEnd())[^1]);
             Assert.IsType<DataFolderInUseException>(secondGame);
-            Assert.InRange(SaveFormat.Read(_folder.Save).Coins, lastFinished, lastFinished + 1);
-            Assert.InRange(SaveFormat.Read(_folder.Backup).Coins, lastFinished - 1, lastFinished);
+            Assert.InRange(SaveFormat.Read(Disk.Save).Coins, lastFinished, lastFinished + 1);
+            Assert.InRange(SaveFormat.Read(Disk.Backup).Coins, lastFinished - 1, lastFinished);
         }
     }
 
