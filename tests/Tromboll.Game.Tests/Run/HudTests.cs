@@ -55,13 +55,15 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>A squarer, a usual and a wide window, each with a level of another world.</summary>
+    public static TheoryData<int, int, int> Windows => new() { { 1024, 768, 101 }, { 1280, 720, 403 }, { 2560, 1080, 605 } };
+
     [Theory]
-    [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
+    [MemberData(nameof(Windows))]
     public void No_button_covers_a_cell_ahead_of_the_team(int width, int height, int level)
     {
-        using var game = HeadlessGame.Start(
-            new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
-        var run = LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
+        using var game = InWindow(width, height);
+        var run = SixDancingOn(game, level);
         PlayerStatus.CurrentProgress.Settings.autoRhythmActive = false; // The team steps on, and the forward button shows.
         var (hud, track) = (game.Get<InGameUIController>(), game.Get<WaypointController>());
         var camera = game.World.Scenes.FindTagged<Camera>(Tags.DefaultCamera)!;
@@ -83,12 +85,11 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1024, 768, 101), InlineData(1280, 720, 403), InlineData(2560, 1080, 605)]
+    [MemberData(nameof(Windows))]
     public void No_notice_covers_the_beat_the_score_the_lives_or_a_cell_ahead(int width, int height, int level)
     {
-        using var game = HeadlessGame.Start(
-            new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
-        var run = LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
+        using var game = InWindow(width, height);
+        var run = SixDancingOn(game, level);
         var hub = GameManager.Instance;
         var longest = PlayerStatus.CurrentProgress.NewChallengesProgresses
             .MaxBy(challenge => challenge.GetChallengeDescription().Length)!;
@@ -269,4 +270,11 @@ public sealed class HudTests
     private static IEnumerable<int> Cards(InGameUIController hud) =>
         hud.CharactersContainer.AllInTree<InGameUICharacterItemScript>()
         .Where(card => card.Object.Active).Select(card => card.CharacterProgress!.CharacterId);
+
+    private static HeadlessGame InWindow(int width, int height) =>
+        HeadlessGame.Start(new HeadlessGameOptions { WindowSize = new WindowSize(width, height), FramesPerSecond = 10 });
+
+    /// <summary>The level with a team of six in auto-dance, so that every kind of button and badge has a reason to show.</summary>
+    private static LevelRun SixDancingOn(HeadlessGame game, int level) =>
+        LevelRun.Enter(game, new LevelOptions { Level = level, AutoRhythm = true, Team = [1, 2, 3, 4, 5, 6] });
 }
