@@ -76,14 +76,21 @@ picture() {
 running() {
   kill -0 "$game" 2>/dev/null || fail "The game has ended.$([[ -n $log ]] && echo " Its log ends: $(tail -3 "$log")")"
 }
-wait_until() { # what, test...
-  local what=$1 deadline=$((SECONDS + patience))
-  shift
+# Does the action until the test holds, pausing between tries, and fails with the message once the patience runs out.
+until_holds() { # pause, message, action, test...
+  local pause=$1 message=$2 action=$3 deadline=$((SECONDS + patience))
+  shift 3
   until "$@"; do
     running
-    ((SECONDS < deadline)) || fail "Waited in vain for $what."
-    sleep 0.1
+    ((SECONDS < deadline)) || fail "$message"
+    eval "$action"
+    sleep "$pause"
   done
+}
+wait_until() { # what, test...
+  local what=$1
+  shift
+  until_holds 0.1 "Waited in vain for $what." : "$@"
 }
 logged() { [[ -n $log ]] && grep -Eq "$1" "$log"; }
 # Whether the log has a line matching the second pattern after one matching the first.
@@ -91,14 +98,9 @@ logged_after() { [[ -n $log ]] && sed -En "/$1/,\$p" "$log" | grep -Eq "$2"; }
 opens() { echo "Scene $1 opens"; }
 # An action is repeated until the log says the game has moved on, so it does not matter how slow the machine is.
 repeat_until() { # action, test...
-  local action=$1 deadline=$((SECONDS + patience))
+  local action=$1
   shift
-  until "$@"; do
-    running
-    ((SECONDS < deadline)) || fail "Waited in vain for \"${*: -1}\" in the log."
-    eval "$action"
-    sleep 0.4
-  done
+  until_holds 0.4 "Waited in vain for \"${*: -1}\" in the log." "$action" "$@"
 }
 press() { xdotool key --delay 60 "$@"; }
 # The way to the first friend not yet in the team, and Enter; with all three in, the focus is on Go.
