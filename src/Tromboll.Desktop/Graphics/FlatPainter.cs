@@ -40,7 +40,7 @@ internal sealed class FlatPainter : IDisposable
         _gl.BlendOver(target.AlphaIsGlow);
         _gl.BindVertexArray(_array);
         _gl.DrawArrays(PrimitiveType.Triangles, layer.Start, (uint)layer.Count);
-        _gl.Disable(EnableCap.ScissorTest);
+        if (layer.Clip is not null) target.Unclip(_gl);
         DrawCalls++;
     }
 

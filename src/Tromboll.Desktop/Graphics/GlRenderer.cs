@@ -25,7 +25,7 @@ public sealed class GlRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly GlCache<Texture, GlTexture> _textures;
-    private readonly GlCache<(int Width, int Height), SceneBuffer> _smoothBuffers;
+    private readonly SmoothingBuffer _smoothing;
     private readonly ScreenTriangle _screen;
     private readonly ScenePainter _scenes;
     private readonly FlatPainter _flats;
@@ -40,7 +40,7 @@ public sealed class GlRenderer : IDisposable
         _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture, texture.ScaleFor(_screenPixels)),
             (texture, copy) => texture.Generation != copy.Generation || copy.Scale != texture.ScaleFor(_screenPixels),
             IsLiveTarget);
-        _smoothBuffers = new(IdleBufferFrames, size => new SceneBuffer(gl, size.Width, size.Height, SceneBuffer.Antialiased));
+        _smoothing = new SmoothingBuffer(gl);
         _screen = new ScreenTriangle(gl);
         _scenes = new ScenePainter(gl, _textures, _screen);
         _flats = new FlatPainter(gl, _textures);
@@ -59,8 +59,8 @@ public sealed class GlRenderer : IDisposable
     /// <summary>What the pictures that OpenGL holds take.</summary>
     public long TextureBytes => _textures.Copies.Sum(copy => copy.Bytes);
 
-    /// <summary>What the working buffers that smooth edges take, all their samples included.</summary>
-    public long BufferBytes => _smoothBuffers.Copies.Sum(buffer => buffer.Bytes);
+    /// <summary>What the working buffer that smooths edges takes, all its samples included.</summary>
+    public long BufferBytes => _smoothing.Bytes;
 
     /// <summary>What the meshes that OpenGL holds take.</summary>
     public long MeshBytes => _scenes.MeshBytes;
@@ -85,7 +85,7 @@ public sealed class GlRenderer : IDisposable
         _flats.Dispose();
         _scenes.Dispose();
         _screen.Dispose();
-        _smoothBuffers.Dispose();
+        _smoothing.Dispose();
         _textures.Dispose();
     }
 
@@ -97,7 +97,7 @@ public sealed class GlRenderer : IDisposable
         var shown = list.Screen != _shownScreen ? PicturesOf(list) : null;
         var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen, shown)
             + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
-        _smoothBuffers.BeginFrame();
+        _smoothing.BeginFrame();
         _bloom.BeginFrame();
         (_framesOnScreen, _shownScreen) = (list.Screen == _shownScreen ? _framesOnScreen + 1 : 0, list.Screen);
         var isLeftBehind = _framesOnScreen is 0 or NewScreenFrames;
@@ -184,7 +184,7 @@ public sealed class GlRenderer : IDisposable
 
     private Target BeginSmooth(int width, int height, bool alphaIsGlow)
     {
-        var target = _smoothBuffers[(width, height)].Target with { AlphaIsGlow = alphaIsGlow };
+        var target = _smoothing.Corner(width, height) with { AlphaIsGlow = alphaIsGlow };
         target.Bind(_gl);
         _gl.ClearTo(Color.Clear, Everything);
         return target;

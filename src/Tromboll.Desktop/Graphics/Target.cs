@@ -4,7 +4,8 @@ namespace Tromboll.Desktop.Graphics;
 
 /// <summary>Where draws go. Framebuffer 0 is the window.</summary>
 /// <param name="AlphaIsGlow">Whether alpha collects glow for the bloom instead of coverage.</param>
-internal readonly record struct Target(uint Framebuffer, int Width, int Height, bool AlphaIsGlow = false)
+/// <param name="IsCorner">Whether it is the corner of a larger framebuffer, which clears and draws are held to.</param>
+internal readonly record struct Target(uint Framebuffer, int Width, int Height, bool AlphaIsGlow = false, bool IsCorner = false)
 {
     /// <summary>
     /// The window has its bottom row first. Everything else is drawn top row first, like the pictures it becomes.
@@ -18,6 +19,14 @@ internal readonly record struct Target(uint Framebuffer, int Width, int Height, 
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Unclip(gl);
+    }
+
+    /// <summary>Lets draws reach the whole target again, and only the target.</summary>
+    public void Unclip(GL gl)
+    {
+        gl.Switch(EnableCap.ScissorTest, IsCorner);
+        if (IsCorner) gl.Scissor(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Copies to a target of the same size, averaging the samples of each pixel.</summary>

@@ -73,6 +73,25 @@ public sealed class GlRendererTests : IDisposable
         Assert.Equal(1, builds);
     }
 
+    [Fact]
+    public void Every_pass_smooths_its_edges_in_a_corner_of_one_buffer_that_goes_when_unused()
+    {
+        _camera.PostProcessing = true;
+        _renderer.Draw(Paint());
+        var portrait = Portrait.Of(() => Square(Red).At(2, 2, 0), 64, 64, new Framing { Yaw = 180, Pitch = 0, Height = 8 });
+        var list = Paint();
+        list.Add(new Quad(new Rect(0, 0, 100, 100)) { Colors = Blue });
+        list.Add(new Quad(new Rect(0, 0, 100, 100), portrait));
+
+        using var picture = _renderer.Capture(list);
+
+        Assert.Equal("RBB", Colors(picture, (75, 25), (25, 25), (75, 75)));
+        Assert.Equal(Size.Width * Size.Height * 32L, _renderer.BufferBytes); // Four samples of colour, depth and stencil.
+        _camera.PostProcessing = false;
+        for (var i = 0; i < GlRenderer.NewScreenFrames; i++) _renderer.Draw(Paint());
+        Assert.Equal(0, _renderer.BufferBytes);
+    }
+
     [Theory]
     [InlineData(true, true, true), InlineData(true, false, false), InlineData(false, true, false)]
     public void Only_what_glows_has_a_halo_and_only_with_post_processing(bool glows, bool postProcessing, bool halo)

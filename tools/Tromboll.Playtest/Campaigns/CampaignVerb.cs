@@ -29,9 +29,12 @@ public sealed class CampaignVerb : Verb
     private readonly Option<int> _walks =
         new("--walks") { HelpName = "N", Description = "Walks over the map, won or lost.", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<int?> _screens =
+        new("--screens") { HelpName = "N", Description = "Stops on the screen after this many, before the walks are over." };
+
     public CampaignVerb() : base("campaign", "Plays from the launch over the map to its end, claiming, upgrading and buying.")
     {
-        foreach (var option in (Option[])[_input, _player, _walks, _platform, _language, _autoRhythm, _draw, _sound]) Add(option);
+        foreach (var option in (Option[])[_input, _player, _walks, _screens, _platform, _language, _autoRhythm, _draw, _sound]) Add(option);
     }
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
@@ -63,7 +66,8 @@ public sealed class CampaignVerb : Verb
         campaign.LevelPlayed += ReportLevel;
         try
         {
-            while (campaign.Walks < given.GetValue(_walks))
+            if (given.GetValue(_screens) is { } screens) campaign.PlayUntil(() => campaign.Scenes.Count > screens);
+            while (campaign.Walks < given.GetValue(_walks) && given.GetValue(_screens) is null)
             {
                 campaign.PlayWalks(1);
                 Report($"Walk {campaign.Walks}: {Summary()}");
