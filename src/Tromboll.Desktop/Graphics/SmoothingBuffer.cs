@@ -35,7 +35,8 @@ internal sealed class SmoothingBuffer(GL gl) : IDisposable
         _neededLately = (Math.Max(_neededLately.Width, needed.Width), Math.Max(_neededLately.Height, needed.Height));
         if (++_framesTooLarge <= GlRenderer.IdleBufferFrames) return;
 
-        Replace(_neededLately.Width, _neededLately.Height);
+        // One pass may need the width and another the height: then the frames need it whole, as it is.
+        if (_neededLately != (_buffer.Target.Width, _buffer.Target.Height)) Replace(_neededLately.Width, _neededLately.Height);
         (_framesTooLarge, _neededLately) = (0, default);
     }
 
