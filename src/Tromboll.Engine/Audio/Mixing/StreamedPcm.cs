@@ -2,8 +2,8 @@ namespace Tromboll.Engine.Audio.Mixing;
 
 /// <summary>
 /// A long clip decoded as it plays, a few seconds ahead of where it is read, on a worker: a song's stem holds 2 MB instead
-/// of 20. Each frame stays where it is in the clip, so stems pinned to one frame of the timeline stay locked to the sample
-/// as they would decoded whole. What was read lately is kept, for a resume that winds back some bars.
+/// of 13 to 21. Each frame stays where it is in the clip, so stems pinned to one frame of the timeline stay locked to the
+/// sample as they would decoded whole. The 7 s read last are kept, for a resume that winds back eight beats.
 /// </summary>
 /// <remarks>
 /// The device's thread reads it and says where it has got to; the worker alone decodes, never under the mixer's lock. A
