@@ -66,13 +66,23 @@ public sealed class ChallengesTests : IDisposable
         foreach (var other in prizes) other.unlocked = other != last;
         var hands = Arrive(device, Cosmetic);
         Claim(hands, device);
-        Secondary(hands, device, _game.Get<CosmeticRewardScript>().equipButton);
+        var reward = _game.Get<CosmeticRewardScript>();
+        var brindy = Progress.GetCharacter("Brindy")!;
+        if (device != DeviceKind.Mouse)
+        {
+            // The secondary action keeps the prize on only once the pop-up has opened; its button works at once.
+            Secondary(hands, device, reward.equipButton);
+            Assert.DoesNotContain(last.CosmeticID, new[] { brindy.headCosmeticEquipped, brindy.bodyCosmeticEquipped });
+            hands.Reach(reward.equipButton);
+        }
+
+        Secondary(hands, device, reward.equipButton);
         _game.RunUntil(() => List.IsListening);
         Back(hands, device);
         _game.WaitForScene(SceneNames.MainMenu);
 
         using var next = _game.Restart();
-        var brindy = Progress.GetCharacter("Brindy")!;
+        brindy = Progress.GetCharacter("Brindy")!;
         Assert.True(Progress.GetCosmetic(last.CosmeticID)!.unlocked && Challenge(Cosmetic).IsDelivered());
         Assert.Contains(last.CosmeticID, new[] { brindy.headCosmeticEquipped, brindy.bodyCosmeticEquipped });
         Assert.True(brindy.NewHeadCosmetics != brindy.NewBodyCosmetics);

@@ -93,6 +93,7 @@ public static class RewardPopUps
             cosmeticImage = icon.Scaled(0.85f),
         };
         equip.OnClick(script.Equip);
+        dialog.Appeared.Subscribe(script, script.RewardEntryAnimationFinished);
         script.Revealed.Subscribe(script, () =>
         {
             (prize.Active, nothingLeft.Active) = (equip.Active, !equip.Active);

@@ -141,7 +141,8 @@ public sealed partial class TempoController
         if (PressesAreRefused ? !pulsacionUsuarioEnBeat : tempoMode == TempoModes.AutoSync) AutomaticAdvance();
     }
 
-    private void CloseWindow()
+    /// <summary>The end of a window: a beat without its press is stepped for the player or missed, and the next opens.</summary>
+    private void ControlFinTiempoInteraccionUsusario()
     {
         if (numBeat + 1 >= countDownNumBeats) countdownCancelsUserInteraction = false;
 

@@ -173,13 +173,17 @@ public sealed partial class TempoController : LevelComponent
         // Each window closes half a beat after its beat: at 90 bpm, 0.25 / 0.75 = 0.333 s.
         _secuenciaPulsoTempo = this.AfterBeats(1, () => PlayBeat(song)).Looped();
         Log.Info(FormattableString.Invariant($"delayFinTiempoInteraccionUsusario={Tempo.Beats(0.5) / timeScaleActual}"));
-        this.AfterBeats(1, CloseWindow).Looped().Delayed(Tempo.Beats(0.5));
+        ArranqueControlFinTiempoInteraccionUsusario();
 
         _rythmMarkerController?.StartRythmMarker();
         RequireTagged<MinionsTrombollController>(Tags.MinionsTrombollController)?.StartMinionsTromboll();
         PlayStageEffects();
         SetGoing.Raise();
     }
+
+    /// <summary>Starts the loop that closes each window, half a beat after its beat.</summary>
+    private void ArranqueControlFinTiempoInteraccionUsusario() =>
+        this.AfterBeats(1, ControlFinTiempoInteraccionUsusario).Looped().Delayed(Tempo.Beats(0.5));
 
     /// <summary>Sets the tempo, and with it sets going the beat timers that were made before the song started.</summary>
     private void AplicarTempo(int bpm)

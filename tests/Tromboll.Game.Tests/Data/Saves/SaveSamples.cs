@@ -8,7 +8,11 @@ namespace Tromboll.Game.Tests.Data.Saves;
 /// <summary>Progress graphs to save, and a way to compare them.</summary>
 internal static class SaveSamples
 {
-    private static readonly Lazy<byte[]> RealSave = new(() => SaveMutations.MakeReal(seed: 1));
+    /// <summary>
+    /// Played on a thread of its own: a game makes its world the current one of the thread that runs it, and a test that asks
+    /// for the sample with its own game started must go on talking to that game.
+    /// </summary>
+    private static readonly Lazy<byte[]> RealSave = new(() => Task.Run(() => SaveMutations.MakeReal(seed: 1)).Result);
 
     /// <summary>The save at the end of one walk over the map: an ending, four characters, ten songs.</summary>
     public static byte[] Real => RealSave.Value;

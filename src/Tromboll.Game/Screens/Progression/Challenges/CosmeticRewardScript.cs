@@ -38,9 +38,11 @@ public sealed class CosmeticRewardScript : RewardPopUp
 
         equipButton.Active = rewardedCosmetic is not null;
         Revealed.Raise();
-        Input.On(Actions.SecondaryAction, Equip);
         Present(callback);
     }
+
+    /// <summary>The pop-up has opened: from now on the secondary action keeps the prize on, as the equip button does.</summary>
+    public void RewardEntryAnimationFinished() => Input.On(Actions.SecondaryAction, Equip);
 
     /// <summary>Records the prize as worn, and closes.</summary>
     public void Equip()

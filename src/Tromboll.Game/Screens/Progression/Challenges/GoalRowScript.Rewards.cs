@@ -29,8 +29,8 @@ public sealed partial class GoalRowScript
         else if (PaysCoins) InstantiateCoinsReward();
         else if (PaysCards) InstantiateCardsReward();
 
-        if (PaysCosmetic || PaysCoins || PaysCards) _list.UpdateView();
-        else _list.ReturnFromClaimChallenge();
+        if (PaysCosmetic || PaysCoins || PaysCards) callback();
+        else closingCallback();
     }
 
     private void ShowRewards()
@@ -50,7 +50,7 @@ public sealed partial class GoalRowScript
         var owed = Array.FindAll(Progress.GetEnabledCharacters(), one => CosmeticRewardScript.PrizesFor(one) is not []);
         CharacterProgress[][] choices = [Array.FindAll(owed, one => one.Unlocked), owed, Progress.GetUnlockedCharacters()];
         var drawn = World.Current.Random.Pick(choices.First(characters => characters is not []));
-        cosmeticsRewardPrefab.Create().Get<CosmeticRewardScript>().SetupReward(drawn.CharacterId, _list.ReturnFromClaimChallenge);
+        cosmeticsRewardPrefab.Create().Get<CosmeticRewardScript>().SetupReward(drawn.CharacterId, closingCallback);
     }
 
     private void InstantiateCoinsReward()
@@ -61,11 +61,11 @@ public sealed partial class GoalRowScript
         // With cards to come, their pick saves the whole claim: saved now, quitting before the pick would lose them for good.
         if (!PaysCards) PlayerStatus.PersistCurrentProgress(forced: true);
         coinsRewardPrefab.Create().Get<CoinRewardScript>()
-            .SetupReward(coins, PaysCards ? InstantiateCardsReward : _list.ReturnFromClaimChallenge);
+            .SetupReward(coins, PaysCards ? InstantiateCardsReward : closingCallback);
     }
 
     private void InstantiateCardsReward() => cardsRewardPrefab.Create().Get<CardRewardScript>()
-        .SetupReward(CharactersToOffer(), TableText.ParseInt(CardReward[0]), _list.ReturnFromClaimChallenge);
+        .SetupReward(CharactersToOffer(), TableText.ParseInt(CardReward[0]), closingCallback);
 
     private CharacterProgress[] CharactersToOffer()
     {

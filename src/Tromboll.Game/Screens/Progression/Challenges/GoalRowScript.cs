@@ -17,6 +17,12 @@ public sealed partial class GoalRowScript : Component
     public required SceneObject DisabledClaimButton, progressGroup, refreshTimer, rewardCoins, rewardCards, rewardCosmetics;
 
     private ChallengeListScript _list = null!;
+
+    /// <summary>
+    /// The list's two callbacks: it rebuilds itself while a claim's pop-up is up, and saves, rebuilds and listens again once
+    /// the last pop-up has closed or a challenge has been swapped.
+    /// </summary>
+    private Action callback = null!, closingCallback = null!;
     private long _secondsShown = -1;
 
     public NewChallengesProgress Challenge { get; private set; } = null!;
@@ -32,6 +38,7 @@ public sealed partial class GoalRowScript : Component
     public void SetupNewChallenge(NewChallengesProgress challenge, ChallengeListScript list)
     {
         (Challenge, _list) = (challenge, list);
+        (callback, closingCallback) = (list.UpdateView, list.ReturnFromClaimChallenge);
         challenge.CheckConditions(NewChallengeConditions.MenuCheck, NewChallengeModel.NoAbility);
 
         GoalDesc.Text = challenge.GetChallengeDescription();
@@ -59,7 +66,7 @@ public sealed partial class GoalRowScript : Component
         SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
         NewChallengesController.RefreshChallenge(Challenge);
         PlayerStatus.PersistCurrentProgress(forced: true);
-        _list.ReturnFromClaimChallenge();
+        closingCallback();
     }
 
     protected override void OnFrame()

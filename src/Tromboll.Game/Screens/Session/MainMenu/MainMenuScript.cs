@@ -126,9 +126,9 @@ public sealed partial class MainMenuScript : ScreenScript
 
     private void WireMenu()
     {
-        var target = SessionController.SavedSessionIsValid() ? continueButton : playButton;
-        buttonUpgrade.OnRight = buttonChallenges.OnRight = buttonOptions.OnRight = target;
-        FocusOn(target);
+        var gamepadFocus = SessionController.SavedSessionIsValid() ? continueButton : playButton;
+        buttonUpgrade.OnRight = buttonChallenges.OnRight = buttonOptions.OnRight = gamepadFocus;
+        FocusOn(gamepadFocus);
     }
 
     private void HideNotice(SceneObject notice, ref bool seen)
