@@ -130,7 +130,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false), InlineData(30, false), InlineData(30, true)]
+    [InlineData(1, false), InlineData(25, false), InlineData(25, true)]
     public void Stems_stay_locked_to_the_sample_through_a_late_start_a_seek_and_their_loops(int seconds, bool decodesAhead)
     {
         // A stem and its negative cancel only while they are at the very same sample. Long ones are decoded as they play.

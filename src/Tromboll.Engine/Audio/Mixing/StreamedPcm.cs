@@ -51,7 +51,7 @@ internal sealed class StreamedPcm : Pcm, IThreadPoolWorkItem, IDisposable
         var (first, last) = (ToStored(frame), Math.Min(ToStored(frame + count - 1) + 1, StoredFrames - 1));
         for (var chunk = first / ChunkFrames; chunk <= last / ChunkFrames; chunk++)
         {
-            if (Volatile.Read(ref _held[chunk % Slots]) != chunk) return false;
+            if (SlotOf(chunk) < 0) return false;
         }
 
         return true;
@@ -106,10 +106,21 @@ internal sealed class StreamedPcm : Pcm, IThreadPoolWorkItem, IDisposable
     protected override Vector2 Stored(long frame)
     {
         var chunk = frame / ChunkFrames;
+        var slot = SlotOf(chunk);
+        return slot >= 0 ? Stored(_chunks[slot], (frame - chunk * ChunkFrames) * Channels) : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// The slot that holds a chunk, or -1. A chunk goes in the slot of its place along the playing, so that those ahead never
+    /// share one: going round from the end, the first chunks follow the last as if the clip went on.
+    /// </summary>
+    private int SlotOf(long chunk)
+    {
         var slot = (int)(chunk % Slots);
-        return Volatile.Read(ref _held[slot]) == chunk
-            ? Stored(_chunks[slot], (frame - chunk * ChunkFrames) * Channels)
-            : Vector2.Zero;
+        if (Volatile.Read(ref _held[slot]) == chunk) return slot;
+
+        slot = (int)((chunk + _chunkCount) % Slots);
+        return Volatile.Read(ref _held[slot]) == chunk ? slot : -1;
     }
 
     /// <summary>Refills before half of what lies ahead has been read, and at once after a move.</summary>
@@ -118,8 +129,8 @@ internal sealed class StreamedPcm : Pcm, IThreadPoolWorkItem, IDisposable
 
     private bool IsHeldAhead(long stored, int chunks)
     {
-        var chunk = (stored / ChunkFrames + chunks) % _chunkCount;
-        return Volatile.Read(ref _held[chunk % Slots]) == chunk;
+        var place = stored / ChunkFrames + chunks;
+        return Volatile.Read(ref _held[place % Slots]) == place % _chunkCount;
     }
 
     private void Schedule()
@@ -127,9 +138,10 @@ internal sealed class StreamedPcm : Pcm, IThreadPoolWorkItem, IDisposable
         if (TakeTurn()) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
+    /// <summary>Claims the worker's turn, unless it has one already or the file is closed.</summary>
     private bool TakeTurn()
     {
-        if (Interlocked.Exchange(ref _queued, 1) != 0) return false;
+        if (Volatile.Read(ref _disposed) != 0 || Interlocked.Exchange(ref _queued, 1) != 0) return false;
 
         Interlocked.Increment(ref _refilling);
         return true;
@@ -138,10 +150,9 @@ internal sealed class StreamedPcm : Pcm, IThreadPoolWorkItem, IDisposable
     /// <summary>Decodes what lies ahead of a frame, the nearest first, going round to the start as a loop does.</summary>
     private void Fill(long stored)
     {
-        for (var i = 0; i < Ahead && Volatile.Read(ref _disposed) == 0; i++)
+        for (var place = stored / ChunkFrames; place < stored / ChunkFrames + Ahead && Volatile.Read(ref _disposed) == 0; place++)
         {
-            var chunk = (stored / ChunkFrames + i) % _chunkCount;
-            var slot = (int)(chunk % Slots);
+            var (chunk, slot) = (place % _chunkCount, (int)(place % Slots));
             if (Volatile.Read(ref _held[slot]) == chunk) continue;
 
             Volatile.Write(ref _held[slot], -1);
