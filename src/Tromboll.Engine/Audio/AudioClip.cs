@@ -5,20 +5,21 @@ using Tromboll.Engine.Audio.Mixing;
 namespace Tromboll.Engine.Audio;
 
 /// <summary>
-/// A sound, shared by every world. Making one reads nothing: it is decoded whole when somebody needs to hear it.
+/// A sound, shared by every world. Making one reads nothing: it is decoded when somebody needs to hear it, whole, or as
+/// it plays when it is long.
 /// </summary>
 public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Files = [];
 
     private readonly Lazy<long> _frames;
-    private readonly Func<Pcm> _decode;
+    private readonly Func<ClipReader> _open;
 
-    private AudioClip(string name, Func<long> frames, Func<Pcm> decode)
+    private AudioClip(string name, Func<long> frames, Func<ClipReader> open)
     {
         Name = name;
         _frames = new Lazy<long>(frames);
-        _decode = decode;
+        _open = open;
     }
 
     public string Name { get; }
@@ -29,28 +30,42 @@ public sealed class AudioClip
     /// <summary>The length in seconds.</summary>
     public double Length => AudioFormat.ToSeconds(Frames);
 
+    /// <summary>Whether it is decoded as it plays rather than whole: a song's stem or a theme is, a sound effect is not.</summary>
+    internal bool IsStreamed => Frames >= StreamedPcm.LeastFrames;
+
     /// <summary>An Ogg Vorbis file, mono or stereo, at any sample rate. One path is always the same clip.</summary>
     public static AudioClip FromFile(string path) => Files.GetOrAdd(path, static file =>
-        new AudioClip(Path.GetFileNameWithoutExtension(file), () => CountFrames(file), () => DecodeFile(file)));
+        new AudioClip(Path.GetFileNameWithoutExtension(file), () => CountFrames(file), () => new VorbisClipReader(file)));
 
     /// <summary>A mono clip whose sample at each time, in seconds, is <paramref name="wave"/> of it.</summary>
     public static AudioClip FromWave(string name, double seconds, Func<double, double> wave)
     {
         var frames = AudioFormat.ToFrames(seconds);
-        return new AudioClip(name, () => frames, () =>
-        {
-            var samples = new short[frames];
-            for (var i = 0; i < frames; i++) samples[i] = Pcm.Quantise((float)wave(AudioFormat.ToSeconds(i)));
-            return new Pcm(samples, channels: 1, AudioFormat.SampleRate);
-        });
+        return new AudioClip(name, () => frames, () => new WaveClipReader(frames, wave));
     }
 
-    internal Pcm Decode() => _decode();
+    /// <summary>Decodes it whole, or opens it to be decoded as it plays when it is long.</summary>
+    internal Pcm Decode()
+    {
+        var reader = _open();
+        try
+        {
+            if (IsStreamed) return new StreamedPcm(reader);
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
+
+        using (reader) return new WholePcm(reader.ReadToEnd(), reader.Channels, reader.SampleRate);
+    }
 
     /// <summary>The whole clip decoded, its channels averaged, at the mixer's rate: for checking a recording against.</summary>
     public float[] DecodeMono()
     {
-        var pcm = Decode();
+        using var reader = _open();
+        var pcm = new WholePcm(reader.ReadToEnd(), reader.Channels, reader.SampleRate);
         var mono = new float[Frames];
         for (var frame = 0; frame < mono.Length; frame++)
         {
@@ -72,19 +87,5 @@ public sealed class AudioClip
         {
             return 0; // Whoever plays or loads the clip reports it.
         }
-    }
-
-    private static Pcm DecodeFile(string path)
-    {
-        using var reader = new VorbisReader(path);
-        var samples = new short[reader.TotalSamples * reader.Channels];
-        var block = new float[4096 * reader.Channels];
-        var filled = 0;
-        while (filled < samples.Length && reader.ReadSamples(block, 0, block.Length) is > 0 and var read)
-        {
-            for (var i = 0; i < read && filled < samples.Length; i++) samples[filled++] = Pcm.Quantise(block[i]);
-        }
-
-        return new Pcm(samples, reader.Channels, reader.SampleRate);
     }
 }

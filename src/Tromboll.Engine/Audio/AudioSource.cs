@@ -26,6 +26,7 @@ public sealed class AudioSource : Component
             if (value == field) return;
 
             Stop();
+            LetGoOfSamples();
             (field, _samples, _loadRequested) = (value, null, false);
         }
     }
@@ -176,6 +177,14 @@ public sealed class AudioSource : Component
         World.Audio.Voices.Stop(this, World.Audio.EventFrame, oneShotsToo: true);
     }
 
+    protected override void OnDestroyed() => LetGoOfSamples();
+
+    /// <summary>Closes the file of a clip decoded as it plays; what it has decoded stays for a voice that is dying away.</summary>
+    private void LetGoOfSamples()
+    {
+        if (_samples is { IsCompletedSuccessfully: true, Result: StreamedPcm stream }) stream.Dispose();
+    }
+
     private void Tell(AudioClip clip, (long Origin, long From)? pinned, bool fromStart, bool oneShot)
     {
         if (pinned is var (origin, from))
@@ -201,6 +210,7 @@ public sealed class AudioSource : Component
         }
 
         // The samples waited for are kept: the cache may have forgotten them meanwhile, for another world's song.
+        if (clip == Clip && samples is not null && samples != _samples) LetGoOfSamples();
         Clip = clip;
         (_samples, _loadRequested) = (samples ?? _samples, true);
         _restingTime = -lead;

@@ -78,8 +78,10 @@ public sealed class AudioSystem
         device.Start(Voices);
     }
 
-    /// <summary>Whether a clip that this world asked for is still being decoded.</summary>
-    public bool IsDecoding => Volatile.Read(ref _decoding) > 0;
+    /// <summary>
+    /// Whether a clip that this world asked for is still being decoded, or any long clip is decoding what lies ahead of it.
+    /// </summary>
+    public bool IsDecoding => Volatile.Read(ref _decoding) > 0 || StreamedPcm.AnyRefilling;
 
     /// <summary>Has a clip decoded ahead of its first use, and keeps it, however long it is, until a source loads it.</summary>
     public void Preload(AudioClip clip)
@@ -92,7 +94,9 @@ public sealed class AudioSystem
     /// </summary>
     internal Task<Pcm>? BeginDecoding(AudioClip clip)
     {
-        _preloaded.Remove(clip); // The source holds it from now on, and a menu theme need not outlast its menus.
+        // The source holds it from now on, and a menu theme need not outlast its menus. A clip decoded as it plays is read
+        // by the one source that it is handed to; another opens it anew.
+        if (_preloaded.Remove(clip, out var preloaded)) return preloaded;
         return Decode(clip);
     }
 

@@ -8,10 +8,15 @@ internal sealed class AudioRig : IDisposable
 
     private readonly List<string> _errors = [];
 
-    public AudioRig(double skew = 0, bool listens = true, int queuedFrames = SimulatedAudioDevice.BufferFrames)
+    private readonly bool _decodesAhead;
+
+    /// <param name="decodesAhead">Decodes in the background as for a real device, each frame waiting for the decoder.</param>
+    public AudioRig(
+        double skew = 0, bool listens = true, int queuedFrames = SimulatedAudioDevice.BufferFrames, bool decodesAhead = false)
     {
         World = new World(new WorldOptions { LogSink = KeepErrors });
-        Device = new SimulatedAudioDevice { Skew = skew, QueuedFrames = queuedFrames };
+        Device = new SimulatedAudioDevice { Skew = skew, QueuedFrames = queuedFrames, IsRealTime = decodesAhead };
+        _decodesAhead = decodesAhead;
         World.Audio.Attach(Device);
         if (listens) Device.StartCapture();
     }
@@ -32,6 +37,7 @@ internal sealed class AudioRig : IDisposable
 
     public void Frame(double seconds)
     {
+        while (_decodesAhead && World.Audio.IsDecoding) Thread.Sleep(1);
         Stamp += seconds;
         Device.AdvanceTo(Stamp);
         World.RunFrame(World.Audio.Clock.Read(Stamp));

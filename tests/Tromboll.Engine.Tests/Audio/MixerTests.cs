@@ -129,30 +129,66 @@ public sealed class MixerTests : IDisposable
         Assert.Contains(buffer, sample => sample > 0.1f);
     }
 
-    [Fact]
-    public void Stems_stay_locked_to_the_sample_through_a_late_start_a_seek_and_their_loops()
+    [Theory]
+    [InlineData(1, false), InlineData(25, false), InlineData(25, true)]
+    public void Stems_stay_locked_to_the_sample_through_a_late_start_a_seek_and_their_loops(int seconds, bool decodesAhead)
     {
-        // A stem and its negative cancel only while they are at the very same sample.
-        var negative = AudioClip.FromWave("Negative", 1, t => -0.5 * Math.Sin(Math.Tau * 220 * t));
-        _rig.Run(0.1);
-        AudioSource[] stems = [Hum(), _rig.Add(new AudioSource { Clip = negative, Loop = true, PlayOnEnable = true })];
-        _rig.Run(1.5);
+        // A stem and its negative cancel only while they are at the very same sample. Long ones are decoded as they play.
+        using var rig = new AudioRig(decodesAhead: decodesAhead);
+        AudioSource[] stems =
+        [
+            Stem(AudioClip.FromWave("Positive", seconds, t => 0.5 * Math.Sin(Math.Tau * 220 * t))),
+            Stem(AudioClip.FromWave("Negative", seconds, t => -0.5 * Math.Sin(Math.Tau * 220 * t))),
+        ];
+        rig.Run(0.1);
+        Array.ForEach(stems, stem => stem.Play());
+        rig.Run(1.5);
         Array.ForEach(stems, stem => stem.Pause());
-        _rig.Run(0.3);
-        Assert.Equal(0.5, stems[0].PlayTime, 0.001);
+        rig.Run(0.3);
+        Assert.Equal(1.5 % seconds, stems[0].PlayTime, 0.001);
 
+        // Just before the end, so that they go round to their start.
+        var seek = seconds - 0.1877;
         foreach (var stem in stems)
         {
-            stem.PlayTime = 0.8123;
+            stem.PlayTime = seek;
             stem.Play();
         }
 
-        _rig.Run(1.5);
-        Assert.Equal(0.3123, stems[1].PlayTime, 0.001);
-        Assert.Equal(0, _rig.Device.Peak(0, _rig.Stamp), 1e-6);
+        rig.Run(1.5);
+        Assert.Equal((seek + 1.5) % seconds, stems[1].PlayTime, 0.001);
+        Assert.Equal(0, rig.Device.Peak(0, rig.Stamp), 1e-6);
 
         stems[1].Object.Destroy();
-        Assert.Equal(0, _rig.Level(), 0.1);
+        Assert.Equal(0, rig.Level(), 0.1);
+
+        AudioSource Stem(AudioClip clip) => rig.Add(new AudioSource { Clip = clip, Loop = true });
+    }
+
+    [Fact]
+    public void A_long_clip_is_decoded_a_little_ahead_of_where_it_plays_and_found_where_it_is_moved_to()
+    {
+        using var rig = new AudioRig(decodesAhead: true);
+        var decoded = 0;
+        var song = AudioClip.FromWave("Clicks at 0.5 and 29 s", 30, t =>
+        {
+            Interlocked.Increment(ref decoded);
+            return t is >= 0.5 and < 0.51 or >= 29 and < 29.01 ? 0.5 : 0;
+        });
+        var source = rig.Add(new AudioSource { Clip = song, Loop = true });
+        Assert.True(source.Preload());
+        rig.Run(0.1);
+        Assert.Equal(ClipLoadState.Loaded, source.LoadState);
+        Assert.InRange(decoded, 1, song.Frames / 5);
+
+        source.Play();
+        rig.Run(1);
+        source.PlayTime = 28.5;
+        rig.Run(3);
+
+        var onsets = rig.Device.Onsets().Select(stamp => Math.Round(stamp - 0.1, 2));
+        Assert.Equal([0.5, 1.5, 3], onsets);
+        Assert.InRange(decoded, 1, song.Frames / 2);
     }
 
     [Fact]

@@ -29,12 +29,15 @@ public sealed class CampaignVerb : Verb
     private readonly Option<int> _walks =
         new("--walks") { HelpName = "N", Description = "Walks over the map, won or lost.", DefaultValueFactory = _ => 1 };
 
-    private readonly Option<int?> _screens =
-        new("--screens") { HelpName = "N", Description = "Stops on the screen after this many, before the walks are over." };
+    private readonly Option<int> _levels = new("--levels")
+    {
+        HelpName = "N",
+        Description = "Stops on the map after this many levels of it, their results and what they unlocked: a sitting's first part.",
+    };
 
     public CampaignVerb() : base("campaign", "Plays from the launch over the map to its end, claiming, upgrading and buying.")
     {
-        foreach (var option in (Option[])[_input, _player, _walks, _screens, _platform, _language, _autoRhythm, _draw, _sound]) Add(option);
+        foreach (var option in (Option[])[_input, _player, _walks, _levels, _platform, _language, _autoRhythm, _draw, _sound]) Add(option);
     }
 
     private static Progress Progress => PlayerStatus.CurrentProgress;
@@ -64,10 +67,13 @@ public sealed class CampaignVerb : Verb
             Seed = options.Seed,
         });
         campaign.LevelPlayed += ReportLevel;
+        var (levels, played) = (given.GetValue(_levels), 0);
+        campaign.LevelPlayed += (_, _) => played++;
         try
         {
-            if (given.GetValue(_screens) is { } screens) campaign.PlayUntil(() => campaign.Scenes.Count > screens);
-            while (campaign.Walks < given.GetValue(_walks) && given.GetValue(_screens) is null)
+            if (levels > 0) campaign.PlayUntil(() => played >= levels && game.Scenes[^1] == SceneNames.NewLevelSelect);
+
+            while (levels == 0 && campaign.Walks < given.GetValue(_walks))
             {
                 campaign.PlayWalks(1);
                 Report($"Walk {campaign.Walks}: {Summary()}");

@@ -1,14 +1,14 @@
 namespace Tromboll.Engine.Audio.Mixing;
 
 /// <summary>
-/// Decodes each clip once, off the caller's thread. Short clips it keeps; a long one, such as a song's stem, only as long as
-/// something else holds it, so that a menu does not carry the song it came from.
+/// Decodes each clip once, off the caller's thread. Short clips it keeps; a longer one only as long as something else
+/// holds it, so that a menu does not carry the sound it came from. One that is decoded as it plays, such as a song's stem,
+/// is opened anew for each caller, as each reads it at a place of its own.
 /// </summary>
 /// <remarks>Forgetting never cuts a sound: a source holds on to the samples that it has loaded.</remarks>
 internal static class ClipCache
 {
-    // Sound effects, up to about five seconds, stay for good: they must start the moment they are asked for. A song's four
-    // two-minute stereo stems are 85 MB, which its level's sources hold while it plays.
+    // Sound effects, up to about five seconds, stay for good: they must start the moment they are asked for.
     private const long KeptBytes = 1 << 20;
 
     private static readonly Lock Gate = new();
@@ -16,6 +16,8 @@ internal static class ClipCache
 
     public static Task<Pcm> Get(AudioClip clip)
     {
+        if (clip.IsStreamed) return Task.Run(clip.Decode);
+
         lock (Gate)
         {
             if (Entries.TryGetValue(clip, out var entry))

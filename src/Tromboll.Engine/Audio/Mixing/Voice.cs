@@ -57,13 +57,26 @@ internal sealed class Voice
         }
 
         var pcm = Samples.Result;
+        var position = (first - Origin) % length;
+        if (!Holds(pcm, position, (int)(end - first), length))
+        {
+            if (!waitsForDecoder)
+            {
+                pcm.Want(position);
+                From = end; // It ramps in again wherever the decoder catches up.
+                return;
+            }
+
+            pcm.Ready(position);
+        }
+
+        pcm.Want((position + end - first) % length);
         var block = Group!.BeginWriting();
         var gain = Source!.Volume * Scale;
         var gainStep = (gain - LastGain) / frames;
         // One heard from later than its start comes in over a ramp, whatever fade it was given, so that it does not click.
         var heardFrom = Math.Max(From, Origin);
         var fadeIn = From > Origin ? Math.Max(FadeInFrames, RampFrames) : FadeInFrames;
-        var position = (first - Origin) % length;
         for (var frame = first; frame < end; frame++)
         {
             var index = (int)(frame - start);
@@ -73,6 +86,22 @@ internal sealed class Voice
         }
 
         LastGain = gain;
+    }
+
+    /// <summary>Says where it will first be heard, so that a clip decoded as it plays is ready there in time.</summary>
+    public void Cue()
+    {
+        if (Samples is not { IsCompletedSuccessfully: true } samples || Clip!.Frames == 0) return;
+
+        var first = Math.Max(From, Origin);
+        samples.Result.Want(Loops || first - Origin < Clip.Frames ? (first - Origin) % Clip.Frames : 0);
+    }
+
+    /// <summary>Whether the frames from a place, going round to the start at the clip's end, can be read now.</summary>
+    private static bool Holds(Pcm pcm, long position, int count, long length)
+    {
+        var tail = (int)Math.Min(count, length - position);
+        return pcm.Holds(position, tail) && (tail == count || pcm.Holds(0, count - tail));
     }
 
     private static float FadeIn(long into, int frames) =>

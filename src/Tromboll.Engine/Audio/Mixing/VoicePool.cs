@@ -42,6 +42,7 @@ internal sealed class VoicePool(AudioMixer mixer, AudioClock clock) : IAudioFeed
             voice.Origin = voice.IsOneShot ? from : origin;
             (voice.From, voice.Until, voice.IsHeld) = (from, isHeld ? -Voice.Endless : Voice.Endless, isHeld);
             (voice.FadeInFrames, voice.FadeOutFrames, voice.FadeOutCurve) = (fadeInFrames, Voice.RampFrames, default);
+            voice.Cue();
             return (voice.Origin, from);
         }
     }
