@@ -12,16 +12,12 @@ internal sealed class Bloom : IDisposable
 
     private readonly GL _gl;
     private readonly ScreenTriangle _screen;
-    private readonly ShaderProgram _gather, _blur, _finish;
     private readonly GlCache<(int Width, int Height), Chain> _chains;
+    private Programs? _programs;
 
     public Bloom(GL gl, ScreenTriangle screen)
     {
         (_gl, _screen) = (gl, screen);
-        _gather = new ShaderProgram(gl, "Screen.vert", "Blur.frag", "GLOW_ONLY");
-        _blur = new ShaderProgram(gl, "Screen.vert", "Blur.frag");
-        _finish = new ShaderProgram(gl, "Screen.vert", "Finish.frag");
-        _finish.Use().Set("uHalo", 1);
         _chains = new(GlRenderer.IdleBufferFrames, size => new Chain(gl, size.Width, size.Height));
     }
 
@@ -30,13 +26,15 @@ internal sealed class Bloom : IDisposable
     /// <summary>Draws a scene whose alpha is glow onto the output, with its halo, and leaves the output bound.</summary>
     public void Apply(Target scene, Target output, float amount)
     {
+        // A program holds a megabyte of the software renderer's memory, so they wait for the first picture that glows.
+        var (gather, blur, finish) = _programs ??= new Programs(_gl);
         var steps = _chains[(scene.Width, scene.Height)].Steps;
         scene.ResolveTo(_gl, steps[0].AsTarget());
 
         _gl.Disable(EnableCap.Blend);
-        for (var i = 1; i < steps.Length; i++) Blur(i == 1 ? _gather : _blur, steps[i - 1], steps[i], reach: 1, weight: 1);
+        for (var i = 1; i < steps.Length; i++) Blur(i == 1 ? gather : blur, steps[i - 1], steps[i], reach: 1, weight: 1);
         _gl.BlendOver(alphaIsGlow: false);
-        for (var i = steps.Length - 1; i > 1; i--) Blur(_blur, steps[i], steps[i - 1], reach: 0.75f, Spread);
+        for (var i = steps.Length - 1; i > 1; i--) Blur(blur, steps[i], steps[i - 1], reach: 0.75f, Spread);
 
         _gl.Disable(EnableCap.Blend);
         output.Bind(_gl);
@@ -44,16 +42,14 @@ internal sealed class Bloom : IDisposable
         steps[1].Bind();
         _gl.ActiveTexture(TextureUnit.Texture0);
         steps[0].Bind();
-        _finish.Use().Set("uSettings", new Vector4(Strength * amount, output.IsWindow ? 1 : 0, 0, 0));
+        finish.Use().Set("uSettings", new Vector4(Strength * amount, output.IsWindow ? 1 : 0, 0, 0));
         _screen.Draw();
     }
 
     public void Dispose()
     {
         _chains.Dispose();
-        _gather.Dispose();
-        _blur.Dispose();
-        _finish.Dispose();
+        _programs?.Dispose();
     }
 
     private void Blur(ShaderProgram program, GlTexture from, GlTexture to, float reach, float weight)
@@ -62,6 +58,20 @@ internal sealed class Bloom : IDisposable
         from.Bind();
         program.Use().Set("uSettings", new Vector4(reach / from.Width, reach / from.Height, weight, 0));
         _screen.Draw();
+    }
+
+    private sealed record Programs(ShaderProgram Gather, ShaderProgram Blur, ShaderProgram Finish) : IDisposable
+    {
+        public Programs(GL gl) : this(new ShaderProgram(gl, "Screen.vert", "Blur.frag", "GLOW_ONLY"),
+            new ShaderProgram(gl, "Screen.vert", "Blur.frag"), new ShaderProgram(gl, "Screen.vert", "Finish.frag")) =>
+            Finish.Use().Set("uHalo", 1);
+
+        public void Dispose()
+        {
+            Gather.Dispose();
+            Blur.Dispose();
+            Finish.Dispose();
+        }
     }
 
     /// <summary>

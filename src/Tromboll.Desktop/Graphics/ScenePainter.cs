@@ -8,19 +8,28 @@ internal sealed class ScenePainter : IDisposable
 {
     /// <summary>
     /// A software renderer fills pixels on its other threads only once it is flushed. Handing the frame over in parts lets it
-    /// do so while this thread works on the vertices of the next.
+    /// do so while this thread works on the vertices of the next. It keeps a part's triangles, some 370 bytes apiece, until it
+    /// takes that part up again, and begins a new part whenever all are waiting: handed over without waiting, the frames of
+    /// the map held 20 to 40 MB of them. So no more than two parts are under way, 7 MB at most.
     /// </summary>
-    private const int TrianglesPerFlush = 20_000;
+    private const int TrianglesPerFlush = 10_000;
+
+    /// <summary>A wait longer than this, a second in nanoseconds, is given up: the memory matters less than the frame.</summary>
+    private const ulong MostWait = 1_000_000_000;
 
     private readonly GL _gl;
     private readonly GlCache<Texture, GlTexture> _textures;
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly MeshShaders _shaders;
     private readonly ViewUniforms _view;
-    private readonly ShaderProgram _sky, _starrySky;
+    private readonly ShaderProgram _sky;
     private readonly ScreenTriangle _screen;
     private readonly uint _instances;
     private int _unflushed;
+    private nint _handedOver;
+
+    /// <summary>Made for the first sky with stars: a program holds a megabyte of the software renderer's memory.</summary>
+    private ShaderProgram? _starrySky;
 
     public ScenePainter(GL gl, GlCache<Texture, GlTexture> textures, ScreenTriangle screen)
     {
@@ -29,7 +38,6 @@ internal sealed class ScenePainter : IDisposable
         _shaders = new MeshShaders(gl);
         _view = new ViewUniforms(gl);
         _sky = new ShaderProgram(gl, "Screen.vert", "Sky.frag");
-        _starrySky = new ShaderProgram(gl, "Screen.vert", "Sky.frag", "STARS");
     }
 
     public int DrawCalls { get; private set; }
@@ -41,6 +49,8 @@ internal sealed class ScenePainter : IDisposable
     public int BeginFrame(bool isRehearsal, int screen)
     {
         (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
+        if (_handedOver != 0) _gl.DeleteSync(_handedOver);
+        _handedOver = 0;
         return _meshes.BeginFrame(isRehearsal, screen);
     }
 
@@ -84,11 +94,12 @@ internal sealed class ScenePainter : IDisposable
 
     public void Dispose()
     {
+        if (_handedOver != 0) _gl.DeleteSync(_handedOver);
         _meshes.Dispose();
         _shaders.Dispose();
         _view.Dispose();
         _sky.Dispose();
-        _starrySky.Dispose();
+        _starrySky?.Dispose();
         _gl.DeleteBuffer(_instances);
     }
 
@@ -119,14 +130,28 @@ internal sealed class ScenePainter : IDisposable
         _unflushed += key.Mesh.TriangleCount * batch.Instances.Length;
         if (_unflushed < TrianglesPerFlush) return;
 
-        _gl.Flush();
+        HandOver();
+    }
+
+    /// <summary>Flushes, and waits for the part handed over before this one.</summary>
+    private void HandOver()
+    {
         _unflushed = 0;
+        var fence = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        _gl.Flush();
+        if (_handedOver != 0)
+        {
+            _gl.ClientWaitSync(_handedOver, 0u, MostWait);
+            _gl.DeleteSync(_handedOver);
+        }
+
+        _handedOver = fence;
     }
 
     private void DrawSky(Lighting lighting)
     {
         _gl.Disable(EnableCap.CullFace);
-        (lighting.Stars > 0 ? _starrySky : _sky).Use();
+        (lighting.Stars > 0 ? _starrySky ??= new ShaderProgram(_gl, "Screen.vert", "Sky.frag", "STARS") : _sky).Use();
         _screen.Draw();
         DrawCalls++;
     }
