@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tromboll.Desktop.Graphics;
 
-/// <summary>The variants of the mesh shader, compiled on first use: a surface pays only for what it asks.</summary>
+/// <summary>
+/// The variants of the mesh shader, compiled on first use: a surface pays only for what it asks. Each holds a megabyte of a
+/// software renderer's memory, so what costs a pixel little, greying and adding light, is set by uniforms instead.
+/// </summary>
 internal sealed class MeshShaders(GL gl) : IDisposable
 {
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
@@ -16,9 +19,7 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         Textured = 4,
         Cutout = 8,
         Blended = 16,
-        Additive = 32,
-        Outline = 64,
-        Greyed = 128,
+        Outline = 32,
     }
 
     public void Use(in Surface surface, bool outline)
@@ -27,8 +28,8 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = Compile(features);
 
         program.Use().Set("uSurface", new Vector4(surface.Gloss, surface.Rim, surface.IgnoresFog ? 0 : 1, surface.Outline));
+        program.Set("uFinish", new Vector4(outline ? 0 : surface.Grey, surface.Blend == BlendMode.Additive ? 1 : 0, 0, 0));
         if (outline) program.Set("uInk", surface.OutlineColor.ToVector());
-        else if (surface.Grey > 0) program.Set("uGrey", new Vector4(surface.Grey));
     }
 
     public void Dispose()
@@ -41,14 +42,12 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         var blend = surface.Blend switch
         {
             BlendMode.Cutout => Features.Cutout,
-            BlendMode.Transparent => Features.Blended,
-            BlendMode.Additive => Features.Blended | Features.Additive,
+            BlendMode.Transparent or BlendMode.Additive => Features.Blended,
             _ => default,
         };
         if (outline) return blend | Features.Outline;
 
         var light = surface.Unlit ? default : surface.Gloss > 0 ? Features.Lit | Features.Glossy : Features.Lit;
-        if (surface.Grey > 0) light |= Features.Greyed;
         return blend | light | (surface.Texture == null ? default : Features.Textured);
     }
 

@@ -10,9 +10,9 @@ uniform sampler2D uPicture;
 in vec2 vUv;
 #endif
 
-#ifdef GREYED
-uniform vec4 uGrey; // the amount, in x
-#endif
+// x: how grey the surface is, y: 1 where it adds light instead of covering what is behind. Uniforms and not switches, as
+// each program holds a megabyte of a software renderer's memory.
+uniform vec4 uFinish;
 
 out vec4 oColor;
 
@@ -66,8 +66,8 @@ void main()
     if (alpha < 0.5) discard;
 #endif
 
-#ifdef GREYED
-    color = mix(color, mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), uAmbient.rgb, 0.4), uGrey.x);
+#ifndef OUTLINE
+    color = mix(color, mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), uAmbient.rgb, 0.4), uFinish.x);
 #endif
 
     // Glow runs from 0 to 2: up to 1 it lifts the shade, beyond that it burns toward white.
@@ -85,12 +85,11 @@ void main()
     fog *= 1.0 - 0.5 * min(glow, 1.0) * (1.0 - fog);
     glow *= 1.0 - fog;
 
-#if defined(ADDITIVE)
-    color = min(color * alpha * (1.0 - fog), 1.0);
-    oColor = vec4(color, 0.3 * (1.0 + glow) * max(color.r, max(color.g, color.b)));
-#elif defined(BLENDED)
+#if defined(BLENDED)
+    vec3 added = min(color * alpha * (1.0 - fog), 1.0);
     alpha = min(alpha, 1.0);
-    oColor = vec4(mix(min(color, 1.0), uFog.rgb, fog) * alpha, alpha);
+    oColor = uFinish.y > 0.5 ? vec4(added, 0.3 * (1.0 + glow) * max(added.r, max(added.g, added.b)))
+                             : vec4(mix(min(color, 1.0), uFog.rgb, fog) * alpha, alpha);
 #else
     oColor = vec4(mix(color, uFog.rgb, fog), mix(1.0, 0.5 * glow, uToSun.w));
 #endif
