@@ -105,6 +105,23 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void Grey_and_added_light_belong_to_each_surface_drawn_with_a_program()
+    {
+        Scene.Add(Square(Red).At(-8, 0, 9)).Get<MeshRenderer>().Material.Grey = 1;
+        Scene.Add(Square(Red).At(0, 0, 10));
+        Scene.Add(Square(Red).At(-8, 6, 12));
+        Scene.Add(Square(Red).At(8, 0, 10)).Get<MeshRenderer>().Material.Blend = BlendMode.Additive;
+        Scene.Add(Square(Blue).At(8, 0, 11));
+
+        using var picture = _renderer.Capture(Paint());
+
+        var grey = picture.GetPixel(80, 90);
+        Assert.True(grey.Red < 200 && Math.Abs(grey.Red - grey.Green) < 30, $"{grey}");
+        Assert.Equal("RR", Colors(picture, (160, 90), (93, 40)));
+        Assert.True(picture.GetPixel(240, 90) is { Red: > 200, Blue: > 200 }, $"{picture.GetPixel(240, 90)}");
+    }
+
+    [Fact]
     public void A_released_texture_is_freed_and_painted_again_if_it_returns()
     {
         var paintings = 0;
