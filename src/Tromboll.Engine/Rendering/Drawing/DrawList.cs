@@ -64,13 +64,17 @@ public sealed class DrawList
 
     public void Reset(Vector2 size, int screen = 0)
     {
-        // After a rehearsal other things are shown, and the batches have grown to fit the old ones.
-        if (HoldsRehearsal) _passes.Clear();
+        // After a rehearsal other things are shown, and the batches have grown to fit the old ones. A new screen lets go of
+        // all that the old ones grew: through a sitting the layers' triangles came to 5 MB where a menu needs 1.
+        var isNewScreen = screen != Screen;
+        if (HoldsRehearsal || isNewScreen) _passes.Clear();
+        if (isNewScreen) _runs.Clear();
 
         (Size, Screen) = (size, screen);
         (_passCount, _runCount, _joined) = (0, 0, true);
         _layers.Clear();
         _vertices.Clear();
+        if (isNewScreen) (_layers.Capacity, _vertices.Capacity) = (0, 0);
     }
 
     /// <summary>Adds a 3D pass over what is there, or into a texture. Call <see cref="ScenePass.Begin"/> on it next.</summary>
