@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Tromboll.Content.Art;
 using Tromboll.Content.Cast.Sewing;
 using Tromboll.Content.Cast.Wardrobe;
@@ -14,8 +13,8 @@ internal sealed class PlushKit(PlushDesign design)
     private const float DistantDetail = 0.73f, RemoteDetail = 0.56f;
     private const float DistantInk = 0.012f;
 
-    private readonly ConcurrentDictionary<string, Mesh> _meshes = [];
-    private readonly ConcurrentDictionary<Expression, Mesh> _faces = [];
+    private readonly ScreenCache<string, Mesh> _meshes = new();
+    private readonly ScreenCache<Expression, Mesh> _faces = new();
 
     public PlushDesign Design => design;
 

@@ -12,7 +12,7 @@ public static class BeatMarker
     /// <summary>
     /// A wash of light over the three cells, in a bright frame, with an arrow on either kerb that points at it.
     /// </summary>
-    private static readonly Lazy<Mesh> Row = new(() => (
+    private static readonly ScreenLazy<Mesh> Row = new(() => (
         Tile(3, 1, Palette.Cream.WithAlpha(0.2f))
         + Tile(3, 0.09f, Palette.Cream.WithAlpha(0.75f)).Repeated(2, 0, 0, 0.91f)
         + Tile(0.06f, 0.82f, Palette.Cream.WithAlpha(0.75f)).At(1.47f, 0, 0).Mirrored()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tromboll.Engine.Scenes;
 
 /// <summary>Loads and unloads scenes by address, and finds their objects.</summary>
@@ -7,6 +9,7 @@ public sealed class SceneManager
     private readonly List<Scene> _loaded = [];
     private readonly FrameQueue _operations;
     private readonly Queue<SceneObject> _destroyed = new();
+    private readonly ConcurrentDictionary<object, bool> _keptForScreen = new(ReferenceEqualityComparer.Instance);
     private Scene? _active;
 
     internal SceneManager(World world)
@@ -38,6 +41,9 @@ public sealed class SceneManager
     public Signal<Scene> SceneLoaded { get; } = new();
 
     internal TagIndex Tags { get; } = new();
+
+    /// <summary>Holds what a <see cref="ScreenCache{TKey, TValue}"/> handed out until the next screen.</summary>
+    internal void KeepForScreen(object value) => _keptForScreen.TryAdd(value, true);
 
     /// <summary>Starts a load, which completes on a later frame. A missing address fails the handle.</summary>
     public SceneLoad Load(string address, LoadMode mode = LoadMode.Single, bool activate = true)
@@ -124,6 +130,7 @@ public sealed class SceneManager
             Close([.. _loaded]);
             _active = scene;
             ScreenChanges++;
+            _keptForScreen.Clear();
         }
         else if (_loaded.Count > 0)
         {

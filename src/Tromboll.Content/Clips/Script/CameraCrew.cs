@@ -12,7 +12,7 @@ internal sealed class CameraCrew
     /// <summary>The radius, on the glass, of an iris that clears the corners.</summary>
     private const float OpenIris = 9.5f, ShutIris = 0.02f;
 
-    private static readonly Lazy<Mesh> IrisMesh = new(() =>
+    private static readonly ScreenLazy<Mesh> IrisMesh = new(() =>
         Shapes.Sheet(64, 1, Palette.Grape, (u, v) => Rotations.Roll(360 * u).Turn(Vector3.UnitY) * (1 + v * OpenIris / ShutIris))
             .TwoSided().ToMesh());
 

@@ -13,15 +13,15 @@ internal static class Banners
     private const float TotemHeight = 1.75f;
     private const float TotemAside = 2.7f;
 
-    private static readonly Lazy<Mesh> Pole = new(() =>
+    private static readonly ScreenLazy<Mesh> Pole = new(() =>
         Lathe(Palette.Cream, (0.016f, 0), (0.016f, 1.1f)).Detail(0.7f).ToMesh("Pole"));
-    private static readonly Lazy<Mesh> Board = new(() =>
+    private static readonly ScreenLazy<Mesh> Board = new(() =>
         Rosette(0.37f, Color.White).At(0, PlacardHeight, 0.02f).ToMesh("Placard"));
 
-    private static readonly Lazy<Mesh> Heart =
+    private static readonly ScreenLazy<Mesh> Heart =
         new(() => Flat(Outline.Heart(0.15f), Color.White).TwoSided().Glowing(0.7f).At(0, 1.16f, 0.02f).ToMesh("Pennant"));
 
-    private static readonly Lazy<Mesh> Totem = new(() => (
+    private static readonly ScreenLazy<Mesh> Totem = new(() => (
         Cylinder(0.05f, TotemHeight, Palette.Cream).Striped(Palette.Berry, 0.16f)
         + Dome(0.2f, 0.14f, Palette.Grape)
         + (Pillow(Outline.Star(0.68f, 12, 0.8f), 0.14f, Palette.Gold).Glowing(0.8f)

@@ -19,7 +19,7 @@ internal sealed class Prop(Material material, Shape shape)
     /// <summary>Takes its opacity from the colours of the mesh.</summary>
     public static readonly Material Sheer = new() { Name = "Sheer", Unlit = true, Blend = BlendMode.Transparent, Order = -8 };
 
-    private readonly Lazy<Mesh> _mesh = new(() => material.Outline > 0
+    private readonly ScreenLazy<Mesh> _mesh = new(() => material.Outline > 0
         ? shape.Detail(CloseDetail).ToMesh(
             distant: shape.Detail(DistantDetail).Inked(DistantInkLine, material.OutlineColor),
             remote: shape.Detail(RemoteDetail).Inked(DistantInkLine, material.OutlineColor))

@@ -23,7 +23,7 @@ internal static class LightShow
             Scattered(size => HeartAt(50, 50, size))];
 
     /// <summary>In small squares, to follow the ground as it curves away to the horizon.</summary>
-    private static readonly Lazy<Mesh> Floor = new(() =>
+    private static readonly ScreenLazy<Mesh> Floor = new(() =>
         Sheet(12, 12, Color.White, (u, v) => 2 * SpotsRadius * new Vector3(u - 0.5f, 0, v - 0.5f))
             .At(0, FloorMarks.Lift - BallHeight, 0).ToMesh("Spots"));
 

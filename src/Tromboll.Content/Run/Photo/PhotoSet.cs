@@ -11,7 +11,7 @@ public static class PhotoSet
 {
     public static readonly IReadOnlyList<Color> Colors = [Palette.Berry, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Lilac];
 
-    private static readonly Lazy<Mesh> Furniture = new(() => Shapes.Group(
+    private static readonly ScreenLazy<Mesh> Furniture = new(() => Shapes.Group(
         Drum(0.62f, 0.24f, Palette.Grape).At(0, -0.004f, 0),
         Disc(1.75f, Palette.Cream).Segmented(Palette.Blush, 10).Detail(2).At(0, -0.24f, -0.3f),
         Torus(1.75f, 0.04f, Palette.Sun).Detail(3).At(0, -0.24f, -0.3f),

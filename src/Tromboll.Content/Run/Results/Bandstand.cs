@@ -13,7 +13,7 @@ internal static class Bandstand
 
     private const float Radius = 2.5f, ArchRadius = 2.25f, ArchZ = -1.5f;
 
-    private static readonly Lazy<Mesh> Model = new(() => Group(
+    private static readonly ScreenLazy<Mesh> Model = new(() => Group(
         Drum(Radius, FloorHeight, Grape).At(0, FloorHeight, 0),
         Disc(Radius - 0.12f, Cream).Segmented(Blush, 12).At(0, FloorHeight + 0.004f, 0),
         Shell().At(0, FloorHeight + 0.25f, ArchZ),

@@ -51,7 +51,7 @@ public static class BonusStage
 
     private static Template PlaceHolder(float height, Color color)
     {
-        var drum = new Lazy<Mesh>(() => PartyProps.Drum(0.42f, height, color).ToMesh("Drum"));
+        var drum = new ScreenLazy<Mesh>(() => PartyProps.Drum(0.42f, height, color).ToMesh("Drum"));
         return new Template("PlaceHolder", () => new SceneObject().WithChildren(Audience.Cheer())
             .With(new MeshRenderer(drum.Value, PartyProps.Paint), new BonusGamePlaceHolderController()));
     }

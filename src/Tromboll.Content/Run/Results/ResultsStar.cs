@@ -7,7 +7,7 @@ namespace Tromboll.Content.Run.Results;
 /// <summary>Puts the leader on a drum in its model view: it cheers a won run and hangs its head over a lost one.</summary>
 internal sealed class ResultsStar : LevelComponent
 {
-    private static readonly Lazy<Mesh> Drum = new(() => PartyProps.Drum(0.5f, 0.2f, Palette.Berry).ToMesh("Drum"));
+    private static readonly ScreenLazy<Mesh> Drum = new(() => PartyProps.Drum(0.5f, 0.2f, Palette.Berry).ToMesh("Drum"));
 
     protected override void OnFirstFrame()
     {

@@ -13,7 +13,7 @@ public static class Celebration
 
     private static readonly Color[] Streamers = [Palette.Sun, Palette.Berry, Palette.Mint, Palette.Sky, Palette.Cream];
 
-    private static readonly Lazy<Mesh> Drum = new(() => Shapes.Group(
+    private static readonly ScreenLazy<Mesh> Drum = new(() => Shapes.Group(
         Cylinder(0.97f, 0.2f, Palette.Berry).Segmented(Palette.Cream, 10).At(0, -0.25f, 0),
         Torus(0.97f, 0.04f, Palette.Sun).At(0, -0.25f, 0),
         Torus(0.97f, 0.045f, Palette.Sun).At(0, -0.04f, 0),

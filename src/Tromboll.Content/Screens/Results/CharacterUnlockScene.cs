@@ -13,7 +13,7 @@ public static class CharacterUnlockScene
     private const float BarWidth = 800;
 
     // The bars at the front are left out, so that the face is seen.
-    private static readonly Lazy<Mesh> Cage = new(() => (
+    private static readonly ScreenLazy<Mesh> Cage = new(() => (
         Many(11, bar => Tube(0.018f, 0.018f, Palette.Gold,
             new(0, 0, 0.72f), new(0, 0.6f, 0.72f), new(0, 1.1f, 0.7f), new(0, 1.45f, 0.45f), new(0, 1.58f, 0.02f))
             .Yawed(24 + bar * 31.2f))

@@ -12,7 +12,7 @@ public static class ItemsRecapScene
     private const float CellWidth = 250, CellHeight = 340, Gap = 24;
     private const int Columns = 4;
 
-    private static readonly Lazy<Mesh> Coins = new(() => Many(7, stack => Many(8 - Math.Abs(stack - 3) + stack % 2 * 5, coin =>
+    private static readonly ScreenLazy<Mesh> Coins = new(() => Many(7, stack => Many(8 - Math.Abs(stack - 3) + stack % 2 * 5, coin =>
             Cylinder(0.19f, 0.085f, coin % 2 == 0 ? Palette.Gold : Palette.Sun.Shade(0.08f), rounding: 0.025f)
                 .At(0.025f * MathF.Sin(coin * 2.4f + stack), coin * 0.09f + stack * 0.002f, 0))
         .At((stack - 3) * 0.33f, 0, -0.35f - stack % 2 * 0.3f - (stack == 3 ? 0.2f : 0))).ToMesh());

@@ -12,7 +12,7 @@ public static class MusicUnlockedScene
 {
     private const float DegreesPerSecond = 90;
 
-    private static readonly Lazy<Mesh> Baked = new(() => Record.Detail(2.5f).ToMesh());
+    private static readonly ScreenLazy<Mesh> Baked = new(() => Record.Detail(2.5f).ToMesh());
 
     /// <summary>A record of radius 1, upright and facing +z.</summary>
     public static Shape Record => (

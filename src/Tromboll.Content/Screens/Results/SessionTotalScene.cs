@@ -9,7 +9,7 @@ namespace Tromboll.Content.Screens.Results;
 /// <summary>The total of a session: the team under a trophy, the score, the rank's bar and the pop-up for a new rank.</summary>
 public static class SessionTotalScene
 {
-    private static readonly Lazy<Mesh> Trophy = new(() => Shapes.Group(
+    private static readonly ScreenLazy<Mesh> Trophy = new(() => Shapes.Group(
         Cylinder(0.45f, 0.6f, Palette.Grape, rounding: 0.06f),
         SmoothLathe(Palette.Gold,
             (0.34f, 0.6f), (0.12f, 0.78f), (0.1f, 1.05f), (0.4f, 1.3f), (0.52f, 1.7f), (0.55f, 1.95f)).TwoSided(),

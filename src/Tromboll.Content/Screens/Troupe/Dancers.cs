@@ -11,7 +11,7 @@ public static class Dancers
 {
     private const float Gap = 0.95f;
 
-    private static readonly Lazy<Mesh> DrumMesh = new(() => Group(
+    private static readonly ScreenLazy<Mesh> DrumMesh = new(() => Group(
         Lathe(Palette.Berry, (1, -0.36f), (1, -0.04f)).Segmented(Palette.Cream, 12),
         Disc(1, Palette.Cream).Patched(Palette.Sun.Lighter(0.45f), point => MathF.Abs(point.Length() - 0.8f) - 0.05f),
         Torus(1, 0.05f, Palette.Sun).At(0, -0.03f, 0),

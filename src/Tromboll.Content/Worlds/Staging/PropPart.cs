@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Tromboll.Content.Levels;
 
 namespace Tromboll.Content.Worlds.Staging;
@@ -13,7 +12,7 @@ internal sealed class PropPart(Shape shape, Movement movement, Vector3 pivot)
     private const float DistantSpan = 14;
     private const float DistantShare = 0.72f;
 
-    private readonly ConcurrentDictionary<(TimeOfDay, float Detail), Mesh> _shared = [];
+    private readonly ScreenCache<(TimeOfDay, float Detail), Mesh> _shared = new();
 
     public Movement Movement => movement;
     public Vector3 Pivot => pivot;

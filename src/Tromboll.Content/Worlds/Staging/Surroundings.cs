@@ -21,11 +21,11 @@ internal sealed class Surroundings(Theme theme, TimeOfDay time) : Component, IDr
     /// <summary>Strips a second: a cloud crosses the screen in some two minutes.</summary>
     private const double CloudSpeed = 0.005;
 
-    private static readonly Lazy<Mesh> Ground =
+    private static readonly ScreenLazy<Mesh> Ground =
         new(() => Sheet(32, 20, Color.White, (u, v) => Round(u) * GroundRadius * MathF.Sqrt(v))
         .Mapped(point => new Vector2(point.X, point.Z) / Paving.GroundSide).ToMesh("Ground"));
 
-    private static readonly Lazy<Mesh> Ring =
+    private static readonly ScreenLazy<Mesh> Ring =
         new(() => Sheet(48, 1, Color.White, (u, v) => SkylineRadius * (Round(u) + Vector3.UnitY
         * (v * Panorama.Height - Panorama.Height + Panorama.Horizon) * MathF.Tau / (Panorama.Repeats * Panorama.Width)))
             .ToMesh("Skyline"));

@@ -22,7 +22,7 @@ internal sealed class AbilityStyle(Color color, Outline motif, Outline? wave = n
 
     public Prop Motif { get; } = new(Thread, Sewn(motif, new Vector2(1.22f)));
 
-    public Lazy<Mesh> Ripple { get; } = new(() =>
+    public ScreenLazy<Mesh> Ripple { get; } = new(() =>
         Bands.Along(wave ?? Circle, (0.74f, 0, 0), (0.95f, 0, 0.55f), (0.96f, 0, 1), (1, 0, 1)));
 
     /// <summary>Under the marks of items and obstacles, which must stay readable.</summary>

@@ -14,7 +14,7 @@ internal sealed class ForceField(AbilityStyle style, float radius) : BeatDrawing
 
     private static readonly Material Light = new() { Unlit = true, DoubleSided = true, Blend = BlendMode.Additive, Order = -11 };
 
-    private static readonly Lazy<Mesh> Bowl = new(() => Bands.Along(AbilityStyle.Circle,
+    private static readonly ScreenLazy<Mesh> Bowl = new(() => Bands.Along(AbilityStyle.Circle,
         (0.1f, 0, 0.03f), (0.75f, 0, 0.12f), (0.97f, 0, 0.4f), (1, 0, 0.9f), (1, 0.2f, 0.4f), (1, 1, 0)));
 
     /// <summary>From 0 to 1.</summary>
