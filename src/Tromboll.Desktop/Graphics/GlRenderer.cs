@@ -94,10 +94,11 @@ public sealed class GlRenderer : IDisposable
         if (output.Width <= 0 || output.Height <= 0) return;
 
         _screenPixels = list.Size;
-        var shown = list.Screen != _shownScreen ? PicturesOf(list) : null;
+        var isNewScreen = list.Screen != _shownScreen;
+        var shown = isNewScreen ? PicturesOf(list) : null;
         var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen, shown)
             + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
-        _smoothing.BeginFrame();
+        _smoothing.BeginFrame(isNewScreen);
         _bloom.BeginFrame();
         (_framesOnScreen, _shownScreen) = (list.Screen == _shownScreen ? _framesOnScreen + 1 : 0, list.Screen);
         var isLeftBehind = _framesOnScreen is 0 or NewScreenFrames;

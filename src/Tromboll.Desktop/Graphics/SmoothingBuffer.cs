@@ -18,12 +18,18 @@ internal sealed class SmoothingBuffer(GL gl) : IDisposable
 
     /// <summary>
     /// Shrinks it to what the last frames needed once it has been larger for <see cref="GlRenderer.IdleBufferFrames"/>, and
-    /// frees it if they needed none.
+    /// frees it if they needed none. A new screen makes its own at once: an ending's clip left one of 44 MB to the menu.
     /// </summary>
-    public void BeginFrame()
+    public void BeginFrame(bool isNewScreen = false)
     {
         var needed = _needed;
         _needed = default;
+        if (isNewScreen)
+        {
+            Replace(0, 0);
+            (_framesTooLarge, _neededLately) = (0, default);
+        }
+
         if (_buffer is null) return;
 
         if (needed == (_buffer.Target.Width, _buffer.Target.Height))

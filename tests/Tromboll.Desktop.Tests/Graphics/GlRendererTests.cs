@@ -92,6 +92,24 @@ public sealed class GlRendererTests : IDisposable
         Assert.Equal(0, _renderer.BufferBytes);
     }
 
+    [Fact]
+    public void A_new_screen_smooths_its_edges_in_a_buffer_of_its_own_size_from_its_first_frame()
+    {
+        var clip = Portrait.Of(() => Square(Red).At(2, 2, 0), 640, 360, new Framing { Yaw = 180, Pitch = 0, Height = 8 });
+        _host.World.Assets.RegisterScene("Clip", scene => scene.Add(new SceneObject().With(new Poster(clip))));
+        _host.World.Assets.RegisterScene("Menu", scene => scene.Add(new SceneObject().With(new Camera())));
+        long Show(string screen)
+        {
+            var load = _host.World.Scenes.Load(screen);
+            while (!load.IsDone) _renderer.Draw(Paint());
+            _renderer.Draw(Paint());
+            return _renderer.BufferBytes;
+        }
+
+        Assert.Equal(640 * 360 * 32L, Show("Clip"));
+        Assert.Equal(Size.Width * Size.Height * 32L, Show("Menu"));
+    }
+
     [Theory]
     [InlineData(true, true, true), InlineData(true, false, false), InlineData(false, true, false)]
     public void Only_what_glows_has_a_halo_and_only_with_post_processing(bool glows, bool postProcessing, bool halo)
