@@ -12,6 +12,9 @@ public static class CastContent
 {
     private const int IconSide = 256;
 
+    /// <summary>The largest that a screen shows a character's whole body: the reward of a challenge.</summary>
+    private const float BodyShown = 440;
+
     private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
         .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
         .ToDictionary(
@@ -49,7 +52,7 @@ public static class CastContent
         var model = CharacterTemplates.Posed(id, Moods.Greeting);
         model.FindInTree<BlobShadow>()!.Enabled = false;
         return model;
-    }, 2 * IconSide, 2 * IconSide, new() { Yaw = 12 });
+    }, 2 * IconSide, 2 * IconSide, new() { Yaw = 12 }, widestShown: BodyShown);
 
     /// <summary>The head alone, winking at a jaunty angle, for the banners of the fans.</summary>
     private static Sprite Poster(int id) =>

@@ -2,11 +2,15 @@ namespace Tromboll.Desktop.Graphics;
 
 /// <summary>
 /// OpenGL's copies of things, each freed when it has gone unused for a number of frames or has gone stale, or when a new
-/// screen comes in.
+/// screen comes in. What only went into a still goes as soon as <see cref="GlRenderer.BriefIdleFrames"/> have passed: it is
+/// needed again only when the still's own copy has gone.
 /// </summary>
+/// <param name="idleFrames">How long an unused copy is kept, unless <paramref name="patience"/> says otherwise.</param>
 /// <param name="outlivesScreens">Whether a copy holds what cannot be made again, and must wait to go unused for long.</param>
+/// <param name="patience">How long an unused copy of that thing is kept, if it was not rehearsed.</param>
 internal sealed class GlCache<TKey, TCopy>(
-    int idleFrames, Func<TKey, TCopy> create, Func<TKey, TCopy, bool>? isStale = null, Func<TKey, bool>? outlivesScreens = null)
+    int idleFrames, Func<TKey, TCopy> create, Func<TKey, TCopy, bool>? isStale = null, Func<TKey, bool>? outlivesScreens = null,
+    Func<TKey, TCopy, int>? patience = null)
     : IDisposable where TKey : notnull where TCopy : IDisposable
 {
     /// <summary>What was rehearsed may not be needed until the end of a song, and waits this many times as long.</summary>
@@ -21,7 +25,12 @@ internal sealed class GlCache<TKey, TCopy>(
 
     public int Count => _entries.Count;
 
+    /// <summary>Whether what is asked for now goes into a still: it is not shown by itself.</summary>
+    public bool IsComposing { get; set; }
+
     public IEnumerable<TCopy> Copies => _entries.Values.Select(entry => entry.Copy);
+
+    public IEnumerable<(TKey Key, TCopy Copy)> Pairs => _entries.Select(pair => (pair.Key, pair.Value.Copy));
 
     public TCopy this[TKey key]
     {
@@ -29,6 +38,7 @@ internal sealed class GlCache<TKey, TCopy>(
         {
             if (!_entries.TryGetValue(key, out var entry)) _entries[key] = entry = new Entry(create(key));
             entry.LastUsed = _frame;
+            if (!IsComposing) entry.LastShown = _frame;
             if (_isRehearsal) entry.RehearsedAt = _frame;
             return entry.Copy;
         }
@@ -46,7 +56,7 @@ internal sealed class GlCache<TKey, TCopy>(
             (_screen, _screenBegan) = (screen, _frame);
             foreach (var key in shown ?? [])
             {
-                if (_entries.TryGetValue(key, out var entry)) entry.LastUsed = _frame;
+                if (_entries.TryGetValue(key, out var entry)) entry.LastUsed = entry.LastShown = _frame;
             }
         }
 
@@ -54,11 +64,13 @@ internal sealed class GlCache<TKey, TCopy>(
         var cleared = 0;
         foreach (var (key, entry) in _entries)
         {
-            var patience = entry.RehearsedAt != Never ? RehearsedPatience * idleFrames : idleFrames;
+            var waits = entry.LastShown < entry.LastUsed ? GlRenderer.BriefIdleFrames
+                : entry.RehearsedAt != Never ? RehearsedPatience * idleFrames
+                : patience?.Invoke(key, entry.Copy) ?? idleFrames;
             var isLeftOver = clearing && outlivesScreens?.Invoke(key) != true && (isRehearsal
                 ? entry.LastUsed < _frame - 1
                 : entry.LastUsed < _screenBegan && entry.RehearsedAt < _screenBegan);
-            if (_frame - entry.LastUsed <= patience && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
+            if (_frame - entry.LastUsed <= waits && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
 
             if (isLeftOver) cleared++;
             entry.Copy.Dispose();
@@ -78,6 +90,9 @@ internal sealed class GlCache<TKey, TCopy>(
     {
         public TCopy Copy => copy;
         public long LastUsed { get; set; }
+
+        /// <summary>When it was last used outside a still.</summary>
+        public long LastShown { get; set; } = Never;
         public long RehearsedAt { get; set; } = Never;
     }
 }

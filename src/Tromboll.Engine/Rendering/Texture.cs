@@ -36,6 +36,12 @@ public class Texture
     /// </summary>
     public float Density { get; init; }
 
+    /// <summary>
+    /// Whether painting it again costs next to nothing, as a label's does: a renderer then keeps its copy only while it is shown,
+    /// give or take a second.
+    /// </summary>
+    public bool IsCheap { get; init; }
+
     /// <summary>Counts the calls of <see cref="Release"/>; a renderer drops a copy made before the latest.</summary>
     public int Generation { get; private set; }
 
@@ -46,7 +52,7 @@ public class Texture
     /// How much smaller than its size it can be painted for a screen of that many pixels and stay sharp: at 720p a picture of
     /// density 2 needs 1.33, two thirds of its size. A copy that size holds less than half the memory.
     /// </summary>
-    public float ScaleFor(Vector2 screenPixels) =>
+    public virtual float ScaleFor(Vector2 screenPixels) =>
         Density > 0 ? MathF.Min(Canvas.SharpDensity(Canvas.ScaleFor(screenPixels)) / Density, 1) : 1;
 
     /// <summary>Paints it into a new bitmap of premultiplied RGBA bytes, top row first.</summary>

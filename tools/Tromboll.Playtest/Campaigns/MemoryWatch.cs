@@ -51,14 +51,17 @@ internal sealed class MemoryWatch
         if (scene != _current?.Scene)
         {
             if (_current is not null) Report(_current);
-            Stretches.Add(_current = new Stretch(scene, now));
+            var held = GlInventory.Describe(_screen.Renderer.Holdings);
+            Stretches.Add(_current = new Stretch(scene, now) { FirstHeld = held, PeakHeld = held });
         }
 
-        if (now.Resident > _current.Peak.Resident) _current.Peak = now;
+        if (now.Resident > _current.Peak.Resident)
+            (_current.Peak, _current.PeakHeld) = (now, GlInventory.Describe(_screen.Renderer.Holdings));
         _current.Last = now;
     }
 
-    private static void Report(Stretch stretch) => Console.Error.WriteLine($"  {stretch}");
+    private static void Report(Stretch stretch) => Console.Error.WriteLine(
+        $"  {stretch}\n    OpenGL held on entry: {stretch.FirstHeld}\n    and at the peak: {stretch.PeakHeld}");
 
     /// <summary>What the process holds at a moment, in megabytes.</summary>
     /// <param name="Resident">All of it.</param>
@@ -105,6 +108,11 @@ internal sealed class MemoryWatch
     {
         public Reading Peak { get; set; } = First;
         public Reading Last { get; set; } = First;
+
+        /// <summary>What OpenGL held on entry and at the peak, by <see cref="GlInventory"/>.</summary>
+        public required string FirstHeld { get; init; }
+
+        public required string PeakHeld { get; set; }
 
         public override string ToString() =>
             FormattableString.Invariant($"{Scene}: {First.Resident} MB on entry, {Last.Resident} on leaving; at most {Peak}");
