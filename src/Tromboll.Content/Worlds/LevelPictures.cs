@@ -10,14 +10,11 @@ public static class LevelPictures
     private const int Width = 640;
     private const int Height = 400;
 
-    /// <summary>How wide the level card on the map shows it, in canvas units, covering its frame of 534 by 288.</summary>
-    private const float Shown = 534;
-
     private static readonly ConcurrentDictionary<string, Sprite> Taken = new();
 
     /// <summary>The picture is 8:5 and named "screenshot_" + the scene's name; its middle bears cropping to a square.</summary>
     public static Sprite Of(string sceneName) => Taken.GetOrAdd(sceneName, static name =>
-        new Sprite(Portrait.OfScene(() => Staged(LevelDesigns.Of(name)), Width, Height, Shown).Texture) { Name = "screenshot_" + name });
+        new Sprite(Portrait.OfScene(() => Staged(LevelDesigns.Of(name)), Width, Height).Texture) { Name = "screenshot_" + name });
 
     /// <summary>
     /// Looks back along the track at the level's own landmark, where one stands closest to it on the outside of a bend.

@@ -52,7 +52,7 @@ public class Texture
     /// How much smaller than its size it can be painted for a screen of that many pixels and stay sharp: at 720p a picture of
     /// density 2 needs 1.33, two thirds of its size. A copy that size holds less than half the memory.
     /// </summary>
-    public virtual float ScaleFor(Vector2 screenPixels) =>
+    public float ScaleFor(Vector2 screenPixels) =>
         Density > 0 ? MathF.Min(Canvas.SharpDensity(Canvas.ScaleFor(screenPixels)) / Density, 1) : 1;
 
     /// <summary>Paints it into a new bitmap of premultiplied RGBA bytes, top row first.</summary>

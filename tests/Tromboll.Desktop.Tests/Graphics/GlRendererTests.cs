@@ -187,9 +187,9 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_view_of_a_density_is_drawn_whole_with_no_more_pixels_than_the_screen_shows_it_with()
+    public void A_portrait_shown_small_is_drawn_whole_no_finer_than_twice_the_pixels_it_is_shown_with()
     {
-        // Shown 100 units wide, a 64-pixel portrait needs 17 pixels on a screen of 320 by 180, 1/6 of the reference canvas.
+        // Shown 100 units wide on a screen of 320 by 180, 1/6 of the reference canvas, a 64-pixel portrait needs 33 pixels.
         var portrait = Portrait.Of(() => Square(Red).At(2, 2, 0), 64, 64, new Framing { Yaw = 180, Pitch = 0, Height = 8 },
             widestShown: 100);
         var list = Paint();
@@ -199,7 +199,7 @@ public sealed class GlRendererTests : IDisposable
         using var picture = _renderer.Capture(list);
 
         Assert.Equal("RBB", Colors(picture, (75, 25), (25, 25), (75, 75)));
-        Assert.Equal(17, _renderer.Holdings.Single(holding => holding.Source == portrait.Texture).Width);
+        Assert.Equal(33, _renderer.Holdings.Single(holding => holding.Source == portrait.Texture).Width);
     }
 
     [Fact]

@@ -70,8 +70,10 @@ internal sealed class MemoryWatch
     /// <param name="Live">What the last collection found in use.</param>
     /// <param name="Native">The rest: what native libraries allocated, OpenGL and its driver most.</param>
     /// <param name="Pictures">OpenGL's copies of pictures, as the renderer counts them; its working buffers and meshes beside them.</param>
+    /// <param name="FreeInPools">What the C library holds free in its pools, handed back to the system or not.</param>
     public sealed record Reading(
-        double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Buffers, double Meshes)
+        double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Buffers, double Meshes,
+        double FreeInPools)
     {
         public static Reading Take(Desktop.Graphics.GlRenderer renderer)
         {
@@ -81,7 +83,7 @@ internal sealed class MemoryWatch
             return new Reading(
                 resident, resident - anonymous, managed, Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes),
                 Math.Max(anonymous - managed, 0), Megabytes(renderer.TextureBytes), Megabytes(renderer.BufferBytes),
-                Megabytes(renderer.MeshBytes));
+                Megabytes(renderer.MeshBytes), Megabytes(CLibrary.FreeInPools()));
         }
 
         /// <summary>The resident and the anonymous megabytes, from the kernel's sums over all mappings.</summary>
@@ -100,7 +102,7 @@ internal sealed class MemoryWatch
         private static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
         public override string ToString() => FormattableString.Invariant(
-            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures}, buffers {Buffers} and meshes {Meshes}");
+            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures}, buffers {Buffers} and meshes {Meshes}; {FreeInPools} free in the C library's pools");
     }
 
     /// <summary>A screen's time on top, and the memory held in it.</summary>

@@ -23,7 +23,7 @@ public static class EndingScenes
 
     private static void Build(Scene scene, string name, Colourway colours)
     {
-        var video = new VideoPlayer(1600, 900) { ShownWidth = Canvas.ReferenceSize.X };
+        var video = new VideoPlayer(1600, 900);
         var skip = ActionButton("EndingSkipKey", Hints.Secondary, Icons.Skip, Palette.Lilac).Anchored(Anchor.BottomRight);
         var next = Celebration.ContinueButton().Anchored(Anchor.BottomRight);
 
@@ -31,7 +31,7 @@ public static class EndingScenes
         var title = Column(Ribbon(Heading("EndingTheEndKey")), Heading($"Ending{name}NameText")).Spaced(0)
             .Anchored(Anchor.TopLeft);
         var screen = Menu(ScreenOrder, Wallpaper(colours),
-            Monitors.Showing(video, Wallpaper(colours), Celebration.Confetti(),
+            Monitors.Showing(video, Canvas.ReferenceSize.X, Wallpaper(colours), Celebration.Confetti(),
                 Celebration.Stage(900, 1.7f, 3.7f, Dancers.Of(3).At(1, 0, 0.3f), Dancers.Of(1).At(0, 0, 0.6f),
                     Dancers.Of(2).At(-1, 0, 0.3f)).At(0, -40)).Pinned(Anchor.Centre),
             Group(title, skip, next).Filling(Margin));

@@ -12,9 +12,6 @@ public static class CharacterUnlockScene
 {
     private const float BarWidth = 800;
 
-    /// <summary>The clip of the ability, in its frame.</summary>
-    private const float FilmWidth = 752, FilmBezel = 8;
-
     // The bars at the front are left out, so that the face is seen.
     private static readonly Lazy<Mesh> Cage = new(() => (
         Many(11, bar => Tube(0.018f, 0.018f, Palette.Gold,
@@ -43,7 +40,7 @@ public static class CharacterUnlockScene
             UnlockedAbilityName = Paragraph(size: 34),
             UnlockedAbilityIcon = Icon(size: 130),
             ProgressBarMask = Track(out var bar),
-            VideoAbilityPlayer = new VideoPlayer(800, 450) { ShownWidth = FilmWidth - 2 * FilmBezel, Loop = true, PlaysWhenShown = true },
+            VideoAbilityPlayer = new VideoPlayer(800, 450) { Loop = true, PlaysWhenShown = true },
             characters = CharacterTemplates.All,
             lockedStand = new SceneObject("Locked"),
             unlockedStand = new SceneObject("Unlocked"),
@@ -99,8 +96,8 @@ public static class CharacterUnlockScene
     private static Widget[] Presentation(CharacterUnlockScript script)
     {
         var player = script.VideoAbilityPlayer;
-        var film = Box(FilmWidth, 427, new Image(Skins.Round) { DetailScale = 0.3f }.Tinted(Palette.Ink).Behind(),
-            new Image(player.Picture).Behind(FilmBezel));
+        var film = Box(752, 427, new Image(Skins.Round) { DetailScale = 0.3f }.Tinted(Palette.Ink).Behind(),
+            new Image(player.Picture).Behind(8));
         return
         [
             Wallpaper(Colourway.Berry).Blocking(), Bunting(), Celebration.Confetti(Icons.Heart),

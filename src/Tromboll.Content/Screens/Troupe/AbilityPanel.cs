@@ -11,7 +11,7 @@ public static class AbilityPanel
 
     public static Widget Build(out AbilityVideoPanel script)
     {
-        var video = new VideoPlayer(960, 540) { ShownWidth = 800, Loop = true, PlaysWhenShown = true };
+        var video = new VideoPlayer(960, 540) { Loop = true, PlaysWhenShown = true };
         var panel = Group(Dimmer(), Box(0, 0, Card(
             Ribbon(Heading().As(out var name)).Pinned(Anchor.Top, 0, 66),
             Row(Picture(420, 420).As(out var body), AbilityScreen(video, out var icon)),
@@ -37,7 +37,7 @@ public static class AbilityPanel
     private static Widget AbilityScreen(VideoPlayer video, out Image icon)
     {
         var badge = icon = Icon(size: 130);
-        return Monitors.Showing(video, Sunburst(1100, Palette.Cream.WithAlpha(0.4f))).WithChildren(badge).Moved((_, _) =>
+        return Monitors.Showing(video, 800, Sunburst(1100, Palette.Cream.WithAlpha(0.4f))).WithChildren(badge).Moved((_, _) =>
             badge.Scaled(video.Clip is null ? 2.4f : 1).At(video.Clip is null ? 0 : -380, video.Clip is null ? 0 : -190));
     }
 }

@@ -9,11 +9,9 @@ public static class Monitors
 {
     private const float Bezel = 12;
 
-    /// <summary>The clip as wide as the player says it is shown.</summary>
     /// <param name="standIn">Shown while the player has no clip.</param>
-    public static Widget Showing(VideoPlayer video, params IEnumerable<SceneObject> standIn)
+    public static Widget Showing(VideoPlayer video, float width, params IEnumerable<SceneObject> standIn)
     {
-        var width = video.ShownWidth;
         var idle = Group([Wash(Palette.Sky), .. standIn]);
         var picture = new Image(video.Picture).Behind();
         return Box(width + 2 * Bezel, width * 9 / 16 + 2 * Bezel,

@@ -24,11 +24,11 @@ public static class TutorialScenes
 
     private static void Build(Scene scene, Colourway colours, string titleKey, params Widget[] lessons)
     {
-        var video = new VideoPlayer { ShownWidth = 1056, Loop = true };
+        var video = new VideoPlayer { Loop = true };
         var screen = Screen(colours,
             Header(Heading(titleKey), color: colours == Colourway.Berry ? Palette.Grape : null),
             Body(Row(
-                Monitors.Showing(video,
+                Monitors.Showing(video, 1056,
                     Sunburst(1400, Palette.Cream.WithAlpha(0.5f)), Dancers.Trio(1056, 560, Dances.March)),
                 Card(Rows([.. lessons, Note("TutorialPointerKey")]).Wide(620))).Spaced(36)),
             Footer(

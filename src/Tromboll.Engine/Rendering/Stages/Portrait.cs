@@ -8,8 +8,8 @@ public static class Portrait
 {
     /// <summary>A cut-out of a model, on a clear ground.</summary>
     /// <param name="widestShown">
-    /// The widest that any screen shows it, in canvas units: it is then rendered with no more pixels than the screen gives it
-    /// there, up to its own size. 0 renders it whole.
+    /// The widest that any screen shows it, in canvas units: it is then rendered no finer than twice the screen's pixels there,
+    /// as a painted picture is, up to its own size. 0 renders it whole.
     /// </param>
     public static Sprite Of(Func<SceneObject> build, int width, int height, Framing? framing = null, Lighting? lighting = null,
         float widestShown = 0) =>
@@ -21,15 +21,13 @@ public static class Portrait
         });
 
     /// <summary>What the first <see cref="Camera"/> in a tree sees of that tree, with its sky and post-processing.</summary>
-    /// <param name="widestShown">As for <see cref="Of"/>.</param>
-    public static Sprite OfScene(Func<SceneObject> build, int width, int height, float widestShown = 0) =>
-        Still(width, height, widestShown, pass =>
-        {
-            var root = build();
-            var camera = root.FindInTree<Camera>() ?? throw new InvalidOperationException($"'{root}' has no camera.");
-            camera.Begin(pass, (float)width / height);
-            pass.AddTree(root, camera.CullingMask);
-        });
+    public static Sprite OfScene(Func<SceneObject> build, int width, int height) => Still(width, height, 0, pass =>
+    {
+        var root = build();
+        var camera = root.FindInTree<Camera>() ?? throw new InvalidOperationException($"'{root}' has no camera.");
+        camera.Begin(pass, (float)width / height);
+        pass.AddTree(root, camera.CullingMask);
+    });
 
     private static Sprite Still(int width, int height, float widestShown, Action<ScenePass> compose) =>
         new(new RenderTexture(width, height)

@@ -25,14 +25,7 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
     /// <summary>Starts by itself when it is enabled, or is given a clip while enabled.</summary>
     public bool PlaysWhenShown { get; set; }
 
-    /// <summary>
-    /// How wide an image shows it, in canvas units: then it is drawn with no more pixels than the screen gives it there, up to
-    /// its own size. Set it before the picture is first asked for.
-    /// </summary>
-    public float ShownWidth { get; init; }
-
-    public Sprite Picture => field ??=
-        new(new RenderTexture(width, height) { Name = "Video", Density = ShownWidth > 0 ? width / ShownWidth : 0 });
+    public Sprite Picture { get; } = new(new RenderTexture(width, height) { Name = "Video" });
 
     public bool IsPlaying => _playback != null;
 
