@@ -58,6 +58,8 @@ public sealed class LevelMapTests : IDisposable
         Assert.Equal(won.TakeLast(1), IdsOf(map, HexagonStatus.Current));
         Assert.Equal(won.SkipLast(1), IdsOf(map, HexagonStatus.Done));
         Assert.Equal(open, map.Hexagons.Where(cell => cell.Button.IsUsable).Select(cell => cell.LevelId));
+        var current = map.Hexagons.SingleOrDefault(cell => cell.LevelId == won.LastOrDefault());
+        Assert.Equal(current?.CameraPosition ?? map.zoomInCamera.InitialPosition, map.zoomInCamera.Object.Position);
     }
 
     [Fact]

@@ -39,7 +39,13 @@ public sealed class OptionsTests : IDisposable, IRumble
         Assert.Equal(30, _game.World.Application.TargetFrameRate);
         hand.NextTab("LanguageTabKey");
         hand.NextTab("ControlsTabKey");
+        var keyList = _game.Get<ControlsSettingsPanel>().controllerControls;
+        Assert.Equal(device != DeviceKind.Mouse, keyList.Active);
+        _game.Click(_game.Get<OptionsScript>().version.ScreenRect.Center);
+        _game.RunFrame();
+        Assert.False(keyList.Active);
         for (var page = 0; page < 5; page++) hand.Turn("ButtonLayoutKey", 1);
+        Assert.Equal(device != DeviceKind.Mouse, keyList.Active);
         hand.Use("FlipButtonsKey");
         hand.Back();
         _game.WaitForScene(SceneNames.MainMenu);

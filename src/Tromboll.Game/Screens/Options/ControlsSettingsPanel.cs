@@ -18,6 +18,7 @@ public sealed class ControlsSettingsPanel : SettingsPanel
     {
         flipButtonsToggle.SetWithoutNotify(Settings.actionButtonsFlipped);
         LayoutSnapScroll.GoTo((int)Settings.activeLayout, atOnce: true, notify: false);
+        controllerControls.Active = GamepadController.IsGamepadActive();
         Preview();
     }
 
@@ -28,13 +29,19 @@ public sealed class ControlsSettingsPanel : SettingsPanel
         On(flipButtonsToggle.Changed, MenuFxType.Button, FlipActionButtons);
         On(LayoutSnapScroll.PageChanged, MenuFxType.SelectionChage, ChangeControlLayout);
         Changed.Subscribe(this, Preview);
+        GamepadController.OnGamepadActive.Subscribe(this, PlugController);
+        GamepadController.OnGamepadInactive.Subscribe(this, UnplugController);
     }
 
     private static void FlipActionButtons(bool isOn) => Settings.actionButtonsFlipped = isOn;
 
     private static void ChangeControlLayout(int page) => Settings.activeLayout = (Settings.buttonLayout)page;
 
-    protected override void OnFrame() => controllerControls.Active = GamepadController.IsGamepadActive();
+    /// <summary>Focus mode has started: the keys or a gamepad are in use.</summary>
+    private void PlugController() => controllerControls.Active = true;
+
+    /// <summary>Focus mode has ended: the pointer has taken over, or the gamepad has gone.</summary>
+    private void UnplugController() => controllerControls.Active = false;
 
     private void Preview()
     {

@@ -30,11 +30,17 @@ public sealed class UpgradesListScript : ScreenScript
         SceneController.LoadUpgradesList(null);
     }
 
-    /// <summary>Opens the card in the middle, and brings any other there.</summary>
+    /// <summary>A tap opens the card in the middle, and brings any other there.</summary>
     public void ItemClicked(CharacterContainerItemScript card)
     {
         if (card == CurrentItem) ShowDetail();
         else ItemSelected(card);
+    }
+
+    /// <summary>The submit key opens the card in the middle only.</summary>
+    public void ItemPressed(CharacterContainerItemScript card)
+    {
+        if (card == CurrentItem) ShowDetail();
     }
 
     /// <summary>Brings a card that is not in the middle there.</summary>
@@ -67,7 +73,8 @@ public sealed class UpgradesListScript : ScreenScript
         {
             var card = CharacterContainerItemPrefab.Create(PageSelector).Get<CharacterContainerItemScript>();
             card.SetupCharacter(character);
-            card.Button.Clicked.Subscribe(this, () => ItemClicked(card));
+            card.Button.Tapped.Subscribe(this, () => ItemClicked(card));
+            card.Button.Submitted.Subscribe(this, () => ItemPressed(card));
             _items.Add(card);
         }
 
