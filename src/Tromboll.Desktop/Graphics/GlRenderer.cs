@@ -11,8 +11,8 @@ public sealed class GlRenderer : IDisposable
     internal const int IdleFrames = 3600;
 
     /// <summary>
-    /// A second at 30 frames a second: how long a copy is kept unused that costs little to make again, such as a label's, or
-    /// that is not shown by itself. What flickers stays.
+    /// Half a second at 60 frames a second: how long a copy is kept unused that costs little to make again, such as a label's,
+    /// or that is not shown by itself. What flickers stays.
     /// </summary>
     public const int BriefIdleFrames = 30;
 

@@ -78,11 +78,14 @@ internal static class GlInventory
         return type;
     }
 
-    /// <summary>The type and method a lambda was written in: <c>&lt;Horizon&gt;b__3_0</c> of a closure in Dancers is Dancers.Horizon.</summary>
+    /// <summary>
+    /// The type and method a lambda was written in: <c>&lt;Horizon&gt;b__3_0</c> of a closure in Dancers is Dancers.Horizon, and
+    /// one that sets a static field is its type's alone.
+    /// </summary>
     private static string NameOf(MethodInfo method)
     {
-        var name = method.Name;
+        var (type, name) = (OuterType(method.DeclaringType!).Name, method.Name);
         if (name.StartsWith('<') && name.IndexOf('>') is > 1 and var end) name = name[1..end];
-        return OuterType(method.DeclaringType!).Name + "." + name;
+        return name == ".cctor" ? type : type + "." + name;
     }
 }
