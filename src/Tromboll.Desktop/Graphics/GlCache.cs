@@ -47,7 +47,12 @@ internal sealed class GlCache<TKey, TCopy>(
     /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
     /// <param name="screen">The draw list's <see cref="DrawList.Screen"/>.</param>
     /// <param name="shown">What the first frame of a new screen shows, which stays.</param>
-    /// <returns>How many copies went because a rehearsal or a new screen has no use for them.</returns>
+    /// <returns>
+    /// How many copies went because a rehearsal or a new screen has no use for them, or because they went only into stills or
+    /// waited their full time unused: what they leave in the C library's pools is worth handing back. A picture that goes
+    /// soon because it is cheap or large does not count: a label's is small and comes and goes often, and a large one was a
+    /// block of its own, given back as it went.
+    /// </returns>
     public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null)
     {
         (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
@@ -64,15 +69,17 @@ internal sealed class GlCache<TKey, TCopy>(
         var cleared = 0;
         foreach (var (key, entry) in _entries)
         {
-            var waits = entry.LastShown < entry.LastUsed ? GlRenderer.BriefIdleFrames
+            var wentOnlyIntoStills = entry.LastShown < entry.LastUsed;
+            var waits = wentOnlyIntoStills ? GlRenderer.BriefIdleFrames
                 : entry.RehearsedAt != Never ? RehearsedPatience * idleFrames
                 : patience?.Invoke(key, entry.Copy) ?? idleFrames;
             var isLeftOver = clearing && outlivesScreens?.Invoke(key) != true && (isRehearsal
                 ? entry.LastUsed < _frame - 1
                 : entry.LastUsed < _screenBegan && entry.RehearsedAt < _screenBegan);
-            if (_frame - entry.LastUsed <= waits && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
+            var isIdle = _frame - entry.LastUsed > waits;
+            if (!isIdle && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
 
-            if (isLeftOver) cleared++;
+            if (isLeftOver || isIdle && (wentOnlyIntoStills || waits >= idleFrames)) cleared++;
             entry.Copy.Dispose();
             _entries.Remove(key);
         }
