@@ -12,6 +12,9 @@ public static class CastContent
 {
     private const int IconSide = 256;
 
+    /// <summary>The largest that a list shows a character's thumbnail, in canvas units: the recap of a level's cards.</summary>
+    private const float ThumbnailShown = 180;
+
     private static readonly Lazy<Dictionary<string, Sprite>> Icons = new(() => CharacterTemplates.Kits
         .SelectMany(kit => kit.Design.Wardrobe, (kit, cosmetic) => (kit, kit.Design.Name, cosmetic))
         .ToDictionary(
@@ -32,6 +35,7 @@ public static class CastContent
             var (id, name) = (index + 1, kit.Design.Name);
             assets.Register($"CharacterFaces[CharacterFaces_{name}]", () => Face(id));
             assets.Register($"CharacterBodies[CharacterBodies_{name}]", () => Body(id));
+            assets.Register($"CharacterThumbnails[CharacterThumbnails_{name}]", () => Body(id, ThumbnailShown));
             assets.Register($"CharacterFacesPoster[CharacterFacesPoster_{name}]", () => Poster(id));
         }
 
@@ -44,12 +48,13 @@ public static class CastContent
         Portrait.Of(() => HeadOf(id, Expression.Smile), IconSide, IconSide, new() { Pitch = 4, Margin = 0.05f });
 
     /// <summary>The whole character waving, square, cut out.</summary>
-    private static Sprite Body(int id) => Portrait.Of(() =>
+    /// <param name="widestShown">See <see cref="Portrait.Of"/>: a list's thumbnail is held no larger than the list shows it.</param>
+    private static Sprite Body(int id, float widestShown = 0) => Portrait.Of(() =>
     {
         var model = CharacterTemplates.Posed(id, Moods.Greeting);
         model.FindInTree<BlobShadow>()!.Enabled = false;
         return model;
-    }, 2 * IconSide, 2 * IconSide, new() { Yaw = 12 });
+    }, 2 * IconSide, 2 * IconSide, new() { Yaw = 12 }, widestShown: widestShown);
 
     /// <summary>The head alone, winking at a jaunty angle, for the banners of the fans.</summary>
     private static Sprite Poster(int id) =>

@@ -23,6 +23,9 @@ internal sealed class Bloom : IDisposable
 
     public void BeginFrame() => _chains.BeginFrame();
 
+    public IEnumerable<GlHolding> Holdings => _chains.Copies.SelectMany(chain => chain.Steps)
+        .Select(step => new GlHolding("bloom", step.Width, step.Height, step.Bytes));
+
     /// <summary>Draws a scene whose alpha is glow onto the output, with its halo, and leaves the output bound.</summary>
     public void Apply(Target scene, Target output, float amount)
     {

@@ -10,8 +10,21 @@ public sealed class GlRenderer : IDisposable
     /// <summary>How long an unused mesh or picture is kept: a minute at 60 frames a second.</summary>
     internal const int IdleFrames = 3600;
 
+    /// <summary>
+    /// Half a second at 60 frames a second: how long a copy is kept unused that costs little to make again, such as a label's,
+    /// or that is not shown by itself. What flickers stays.
+    /// </summary>
+    public const int BriefIdleFrames = 30;
+
     /// <summary>Working buffers go quickly, as resizing the window leaves one of every size behind.</summary>
     internal const int IdleBufferFrames = 8;
+
+    /// <summary>
+    /// A picture of this many bytes or more, 512 pixels square with its smaller copies, costs more to hold than to paint again:
+    /// unless it was rehearsed, it goes as soon as it has gone unused for <see cref="BriefIdleFrames"/>.
+    /// So the world of a clip that has given way to another's goes with it: the team choice had held three worlds' skylines.
+    /// </summary>
+    internal const long LargeBytes = 1 << 20;
 
     /// <summary>
     /// A new screen comes in under a curtain. What the old one left goes before its first frame is drawn, so that the two are
@@ -39,7 +52,7 @@ public sealed class GlRenderer : IDisposable
         _gl = gl;
         _textures = new(IdleFrames, texture => GlTexture.CopyOf(gl, texture, texture.ScaleFor(_screenPixels)),
             (texture, copy) => texture.Generation != copy.Generation || copy.Scale != texture.ScaleFor(_screenPixels),
-            IsLiveTarget);
+            IsLiveTarget, PatienceOf);
         _smoothing = new SmoothingBuffer(gl);
         _screen = new ScreenTriangle(gl);
         _scenes = new ScenePainter(gl, _textures, _screen);
@@ -64,6 +77,13 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>What the meshes that OpenGL holds take.</summary>
     public long MeshBytes => _scenes.MeshBytes;
+
+    /// <summary>Everything that OpenGL holds for it: the copies of pictures, the working buffers and the meshes.</summary>
+    public IEnumerable<GlHolding> Holdings =>
+    [
+        .. _textures.Pairs.Select(pair => new GlHolding(pair.Key, pair.Copy.Width, pair.Copy.Height, pair.Copy.Bytes)),
+        .. _smoothing.Holdings, .. _bloom.Holdings, .. _scenes.Holdings,
+    ];
 
     /// <summary>Draws a frame to the window, whose size in pixels is the list's.</summary>
     public void Draw(DrawList list) => Draw(list, new Target(0, (int)list.Size.X, (int)list.Size.Y));
@@ -158,6 +178,11 @@ public sealed class GlRenderer : IDisposable
         return _shown;
     }
 
+    /// <summary>How long an unused copy of a picture that was not rehearsed is kept.</summary>
+    private static int PatienceOf(Texture texture, GlTexture copy) =>
+        texture.IsCheap || copy.Bytes >= LargeBytes && !IsLiveTarget(texture) ? BriefIdleFrames
+        : IdleFrames;
+
     /// <summary>What a camera last drew into a picture is in OpenGL's copy alone, and would be lost with it.</summary>
     private static bool IsLiveTarget(Texture texture) => texture is RenderTexture { Compose: null };
 
@@ -176,7 +201,7 @@ public sealed class GlRenderer : IDisposable
         var output = copy.AsTarget();
         ComposeStills(pass);
 
-        var scene = BeginSmooth(texture.Width, texture.Height, alphaIsGlow: pass.PostProcessing);
+        var scene = BeginSmooth(copy.Width, copy.Height, alphaIsGlow: pass.PostProcessing);
         _scenes.Draw(pass, scene);
         if (pass.PostProcessing) _bloom.Apply(scene, output, pass.Lighting.Bloom);
         else scene.ResolveTo(_gl, output);
@@ -202,6 +227,9 @@ public sealed class GlRenderer : IDisposable
 
         var pass = new ScenePass();
         compose(pass);
+        var wasComposing = _textures.IsComposing;
+        _textures.IsComposing = _scenes.IsComposing = true;
         DrawInto(still, pass);
+        _textures.IsComposing = _scenes.IsComposing = wasComposing;
     }
 }

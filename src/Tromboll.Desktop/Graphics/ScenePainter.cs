@@ -45,6 +45,16 @@ internal sealed class ScenePainter : IDisposable
 
     public long MeshBytes => _meshes.Copies.Sum(copy => copy.Bytes);
 
+    /// <summary>Whether what it draws now goes into a still: see <see cref="GlCache{TKey,TCopy}.IsComposing"/>.</summary>
+    public bool IsComposing
+    {
+        get => _meshes.IsComposing;
+        set => _meshes.IsComposing = value;
+    }
+
+    public IEnumerable<GlHolding> Holdings =>
+        _meshes.Pairs.Select(pair => new GlHolding(pair.Key, pair.Key.Vertices.Length, 1, pair.Copy.Bytes));
+
     /// <returns>How many meshes went because a rehearsal or a new screen has no use for them.</returns>
     public int BeginFrame(bool isRehearsal, int screen)
     {

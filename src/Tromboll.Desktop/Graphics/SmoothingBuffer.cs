@@ -16,6 +16,9 @@ internal sealed class SmoothingBuffer(GL gl) : IDisposable
     /// <summary>All its samples included.</summary>
     public long Bytes => _buffer?.Bytes ?? 0;
 
+    public IEnumerable<GlHolding> Holdings =>
+        _buffer is { Target: var whole } ? [new GlHolding("smoothing buffer", whole.Width, whole.Height, Bytes)] : [];
+
     /// <summary>
     /// Shrinks it to what the last frames needed once it has been larger for <see cref="GlRenderer.IdleBufferFrames"/>, and
     /// frees it if they needed none. A new screen makes its own at once: an ending's clip left one of 44 MB to the menu.

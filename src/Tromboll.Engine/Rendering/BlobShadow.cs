@@ -17,7 +17,7 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
     private static readonly Quaternion Lying = Rotations.Pitch(90);
 
     private static readonly Surface Look =
-        Surface.Picture(new Texture(PictureSide, PictureSide, PaintBlob), BlendMode.Transparent, Order);
+        Surface.Picture(new Texture(PictureSide, PictureSide, PaintBlob) { Name = "Blob shadow" }, BlendMode.Transparent, Order);
 
     /// <summary>In the object's units.</summary>
     public float Radius { get; set; } = radius;

@@ -36,6 +36,12 @@ public class Texture
     /// </summary>
     public float Density { get; init; }
 
+    /// <summary>
+    /// Whether painting it again costs next to nothing, as a label's does: a renderer then keeps its copy only while it is shown,
+    /// give or take a second.
+    /// </summary>
+    public bool IsCheap { get; init; }
+
     /// <summary>Counts the calls of <see cref="Release"/>; a renderer drops a copy made before the latest.</summary>
     public int Generation { get; private set; }
 

@@ -189,6 +189,55 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void What_went_only_into_a_still_a_label_and_a_large_picture_go_within_a_second_unused_and_the_rest_stays()
+    {
+        static Sprite Picture(string name, int side, bool isCheap = false) =>
+            new(new Texture(side, side, _ => { }) { Name = name, IsCheap = isCheap });
+        var (cloth, icon, label, large) = (Picture("cloth", 8), Picture("icon", 8), Picture("label", 8, true),
+            Picture("large", 600)); // With its smaller copies, the large one takes 1.9 MB.
+        var shirt = new Mesh([.. Mesh.Square.Vertices], [.. Mesh.Square.Indices]) { Name = "shirt" };
+        var still = Portrait.Of(() => new SceneObject().Scaled(3).With(new MeshRenderer(shirt, new Material { Texture = cloth.Texture })),
+            64, 64, new Framing { Yaw = 180, Pitch = 0, Height = 8 });
+        string Held() => string.Join(", ", _renderer.Holdings.Select(holding => holding.Source switch
+        {
+            RenderTexture => "still",
+            Texture texture => texture.Name,
+            Mesh mesh => mesh.Name,
+            _ => null,
+        }).OfType<string>().Order());
+        void Draw(params Sprite[] sprites)
+        {
+            var list = Paint();
+            foreach (var (i, sprite) in sprites.Index()) list.Add(new Quad(new Rect(10 * i, 0, 8, 8), sprite));
+            _renderer.Draw(list);
+        }
+
+        Draw(still, icon, label, large);
+        Assert.Equal("cloth, icon, label, large, shirt, still", Held());
+        for (var i = 0; i < GlRenderer.BriefIdleFrames; i++) Draw(still);
+        Assert.Equal("cloth, icon, label, large, shirt, still", Held());
+        Draw(still);
+
+        Assert.Equal("icon, still", Held());
+    }
+
+    [Fact]
+    public void A_portrait_shown_small_is_drawn_whole_no_finer_than_twice_the_pixels_it_is_shown_with()
+    {
+        // Shown 100 units wide on a screen of 320 by 180, 1/6 of the reference canvas, a 64-pixel portrait needs 33 pixels.
+        var portrait = Portrait.Of(() => Square(Red).At(2, 2, 0), 64, 64, new Framing { Yaw = 180, Pitch = 0, Height = 8 },
+            widestShown: 100);
+        var list = Paint();
+        list.Add(new Quad(new Rect(0, 0, 100, 100)) { Colors = Blue });
+        list.Add(new Quad(new Rect(0, 0, 100, 100), portrait));
+
+        using var picture = _renderer.Capture(list);
+
+        Assert.Equal("RBB", Colors(picture, (75, 25), (25, 25), (75, 75)));
+        Assert.Equal(33, _renderer.Holdings.Single(holding => holding.Source == portrait.Texture).Width);
+    }
+
+    [Fact]
     public void A_crowd_costs_three_draw_calls_and_a_warm_frame_allocates_nothing()
     {
         var ball = Shapes.Ball(0.1f, Color.White).ToMesh();

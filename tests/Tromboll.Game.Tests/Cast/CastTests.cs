@@ -33,6 +33,17 @@ public sealed class CastTests : IDisposable
         }
     }
 
+    [Theory, MemberData(nameof(Ids))]
+    public void A_list_shows_every_character_from_a_thumbnail_held_smaller_than_its_portrait(int id)
+    {
+        var model = Progress.GetEnabledCharacters().Single(character => character.CharacterId == id).Model;
+        var (body, thumbnail, screen) = (model.Body!, model.Thumbnail!, new Vector2(1280, 720));
+
+        Assert.Equal(body.Size, thumbnail.Size);
+        Assert.Equal(1, body.Texture.ScaleFor(screen));
+        Assert.Equal(0.47, thumbnail.Texture.ScaleFor(screen), 0.01); // 240 pixels, for lists that show 180 units at most.
+    }
+
     [Fact]
     public void A_worn_cosmetic_replaces_the_last_of_its_slot_and_on_this_model_alone()
     {

@@ -51,14 +51,17 @@ internal sealed class MemoryWatch
         if (scene != _current?.Scene)
         {
             if (_current is not null) Report(_current);
-            Stretches.Add(_current = new Stretch(scene, now));
+            var held = GlInventory.Describe(_screen.Renderer.Holdings);
+            Stretches.Add(_current = new Stretch(scene, now) { FirstHeld = held, PeakHeld = held });
         }
 
-        if (now.Resident > _current.Peak.Resident) _current.Peak = now;
+        if (now.Resident > _current.Peak.Resident)
+            (_current.Peak, _current.PeakHeld) = (now, GlInventory.Describe(_screen.Renderer.Holdings));
         _current.Last = now;
     }
 
-    private static void Report(Stretch stretch) => Console.Error.WriteLine($"  {stretch}");
+    private static void Report(Stretch stretch) => Console.Error.WriteLine(
+        $"  {stretch}\n    OpenGL held on entry: {stretch.FirstHeld}\n    and at the peak: {stretch.PeakHeld}");
 
     /// <summary>What the process holds at a moment, in megabytes.</summary>
     /// <param name="Resident">All of it.</param>
@@ -67,8 +70,10 @@ internal sealed class MemoryWatch
     /// <param name="Live">What the last collection found in use.</param>
     /// <param name="Native">The rest: what native libraries allocated, OpenGL and its driver most.</param>
     /// <param name="Pictures">OpenGL's copies of pictures, as the renderer counts them; its working buffers and meshes beside them.</param>
+    /// <param name="FreeInPools">What the C library holds free in its pools, handed back to the system or not.</param>
     public sealed record Reading(
-        double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Buffers, double Meshes)
+        double Resident, double Mapped, double Managed, double Live, double Native, double Pictures, double Buffers, double Meshes,
+        double FreeInPools)
     {
         public static Reading Take(Desktop.Graphics.GlRenderer renderer)
         {
@@ -78,7 +83,7 @@ internal sealed class MemoryWatch
             return new Reading(
                 resident, resident - anonymous, managed, Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes),
                 Math.Max(anonymous - managed, 0), Megabytes(renderer.TextureBytes), Megabytes(renderer.BufferBytes),
-                Megabytes(renderer.MeshBytes));
+                Megabytes(renderer.MeshBytes), Megabytes(CLibrary.FreeInPools()));
         }
 
         /// <summary>The resident and the anonymous megabytes, from the kernel's sums over all mappings.</summary>
@@ -97,7 +102,7 @@ internal sealed class MemoryWatch
         private static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
         public override string ToString() => FormattableString.Invariant(
-            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures}, buffers {Buffers} and meshes {Meshes}");
+            $"{Resident} MB: {Mapped} of files, {Managed} managed ({Live} live), {Native} native, of which pictures {Pictures}, buffers {Buffers} and meshes {Meshes}; {FreeInPools} free in the C library's pools");
     }
 
     /// <summary>A screen's time on top, and the memory held in it.</summary>
@@ -105,6 +110,11 @@ internal sealed class MemoryWatch
     {
         public Reading Peak { get; set; } = First;
         public Reading Last { get; set; } = First;
+
+        /// <summary>What OpenGL held on entry and at the peak, by <see cref="GlInventory"/>.</summary>
+        public required string FirstHeld { get; init; }
+
+        public required string PeakHeld { get; set; }
 
         public override string ToString() =>
             FormattableString.Invariant($"{Scene}: {First.Resident} MB on entry, {Last.Resident} on leaving; at most {Peak}");

@@ -46,7 +46,7 @@ public static class PhotoSet
 
     public static Camera SnapshotCamera() => new()
     {
-        Target = new RenderTexture(512, 512),
+        Target = new RenderTexture(512, 512) { Name = "Photo" },
         CullingMask = RenderLayers.Mask(RenderLayers.Spotlight),
         Backdrop = Backdrop.Color,
         PostProcessing = false,

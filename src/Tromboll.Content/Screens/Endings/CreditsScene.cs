@@ -72,7 +72,7 @@ public static class CreditsScene
         Text("CreditsTeamKey").Aligned(TextAlign.Right).Wide(380));
 
     private static Widget Player(CharacterProgress character) =>
-        Column(Picture(170, 170, character.Model.Body), Text(size: 32).Saying(character.Model.CharacterFullName).Wide(210))
+        Column(Picture(170, 170, character.Model.Thumbnail), Text(size: 32).Saying(character.Model.CharacterFullName).Wide(210))
             .Spaced(2);
 
     private static Widget Thank((string Key, string[] Lines) thanks) =>

@@ -49,7 +49,7 @@ public sealed class Stage : Component
             return _picture;
 
         _picture?.Texture.Release();
-        return _picture = new Sprite(new RenderTexture(RoundUp(pixels.X), RoundUp(pixels.Y)));
+        return _picture = new Sprite(new RenderTexture(RoundUp(pixels.X), RoundUp(pixels.Y)) { Name = "Stage" });
 
         static int RoundUp(float length) => (int)MathF.Ceiling(length / SizeStep) * SizeStep;
     }

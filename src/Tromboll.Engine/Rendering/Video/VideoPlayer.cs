@@ -25,7 +25,7 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
     /// <summary>Starts by itself when it is enabled, or is given a clip while enabled.</summary>
     public bool PlaysWhenShown { get; set; }
 
-    public Sprite Picture { get; } = new(new RenderTexture(width, height));
+    public Sprite Picture { get; } = new(new RenderTexture(width, height) { Name = "Video" });
 
     public bool IsPlaying => _playback != null;
 

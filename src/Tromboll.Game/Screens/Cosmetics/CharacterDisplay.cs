@@ -15,6 +15,9 @@ public static class CharacterDisplay
 
         public Sprite? Body => Find("CharacterBodies", model.CharacterShortName);
 
+        /// <summary>The body's picture for lists, which show every character at once: it is held no larger than they show it.</summary>
+        public Sprite? Thumbnail => Find("CharacterThumbnails", model.CharacterShortName);
+
         public Sprite? AbilityIcon => Find("abilitiesIcons", model.AbilityShortName);
 
         public VideoClip? AbilityClip => Assets.Find<VideoClip>($"Videos/Abilities/{model.AbilityShortName}clip");

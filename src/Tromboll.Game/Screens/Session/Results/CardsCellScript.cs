@@ -16,7 +16,7 @@ public sealed class CardsCellScript : Component
     /// <summary>Fills the cell and returns its animation. The character's cards already include those received.</summary>
     public Sequence SetupCardsAdded(CharacterProgress character, int received)
     {
-        (Title.Text, CharacterImage.Sprite) = (character.Model.CharacterFullName, character.Model.Body);
+        (Title.Text, CharacterImage.Sprite) = (character.Model.CharacterFullName, character.Model.Thumbnail);
         (CanvasGroup.Alpha, CanvasGroup.LocalScale) = (0, Vector3.Zero);
         var animation = NewSequence().Append(CanvasGroup.TweenScale(1, 2 * Step).Eased(Ease.OutBack))
             .Join(CanvasGroup.TweenAlpha(1, Step));

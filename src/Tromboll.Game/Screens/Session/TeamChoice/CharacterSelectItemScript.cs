@@ -20,7 +20,7 @@ public sealed class CharacterSelectItemScript : Component
     {
         (CharacterProgress, _pressedCallback) = (character, pressedCallback);
         CharacterLevelVaue.Show(character.CharacterRank);
-        CharacterIcon.Sprite = character.Model.Body;
+        CharacterIcon.Sprite = character.Model.Thumbnail;
         AbilityIcon.Sprite = character.Model.AbilityIcon;
         CharacterItemToggle.Interactable = character.Unlocked;
         SetupSelected(false);
