@@ -64,7 +64,7 @@ public static partial class ScreenKit
             .Moved((_, _) => arrow.Interactable = direction < 0 ? view.Page > 0 : view.Page < view.PageCount - 1);
     }
 
-    /// <summary>A dot for each page, however many there come to be. A click on one turns to its page.</summary>
+    /// <summary>A dot for each page, however many there come to be. A click on one toggles its page.</summary>
     public static Stack PageDots(PageView view)
     {
         var dots = Row().Spaced(10).High(32).Unmirrored();
@@ -82,5 +82,5 @@ public static partial class ScreenKit
     }
 
     private static Button PageDot(PageView view, int page) => new Button($"Page {page + 1}").Unfocusable()
-        .WithChildren(new Image(Skins.Edged).Filling()).OnClick(() => view.GoTo(page));
+        .WithChildren(new Image(Skins.Edged).Filling()).OnClick(() => view.TogglePage(page));
 }

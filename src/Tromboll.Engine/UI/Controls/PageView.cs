@@ -37,6 +37,9 @@ public sealed class PageView : Widget
 
     public Signal<int> PageChanged { get; } = new();
 
+    /// <summary>A page's own toggle, such as its dot, was clicked. With a subscriber, the view does not turn by itself.</summary>
+    public Signal<int> PageToggled { get; } = new();
+
     private float Stride => Pitch > 0 ? Pitch : Extent.X;
 
     public Widget? PageAt(int index)
@@ -74,6 +77,13 @@ public sealed class PageView : Widget
     }
 
     public void Turn(int pages) => GoTo(Page + pages);
+
+    /// <summary>What a page's toggle does: turns to that page, unless <see cref="PageToggled"/> is heard.</summary>
+    public void TogglePage(int page)
+    {
+        if (PageToggled.HasSubscribers) PageToggled.Raise(page);
+        else GoTo(page);
+    }
 
     public override void Reveal(Widget target)
     {

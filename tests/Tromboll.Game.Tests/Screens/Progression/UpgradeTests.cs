@@ -148,6 +148,34 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void Each_move_of_the_list_sounds_once_and_the_dot_or_card_of_the_page_shown_not_at_all()
+    {
+        UpgradesListScript.Load(fromCharacterSelect: false);
+        var list = Arrive<UpgradesListScript>(SceneNames.UpgradesList);
+        var change = GameManager.Instance.SoundFxManager.Clips.MenuSelectionChange;
+        var changes = 0;
+        _game.World.Audio.Started += sound => changes += sound.Clip == change ? 1 : 0;
+
+        // The first key only shows the focus; the focus on the next card brings it to the middle.
+        Press(Key.Right, Key.Right);
+        Assert.Equal((1, 1), (list.PageSelector.Page, changes));
+        foreach (var (dot, page, heard) in (ReadOnlySpan<(string, int, int)>)[("Page 4", 3, 2), ("Page 4", 3, 2), ("Page 1", 0, 3)])
+        {
+            _game.Click(((Widget)list.Object.FindNamed(dot)!).ScreenRect.Center);
+            _game.RunFor(1);
+            Assert.Equal((page, heard), (list.PageSelector.Page, changes));
+        }
+
+        // A tap brings a card beside the middle there, and opens it only once it is there.
+        var next = (Widget)list.PageSelector.PageAt(1)!;
+        _game.Click(next.ScreenRect.Center);
+        _game.RunFor(1);
+        Assert.Equal((1, 4, false), (list.PageSelector.Page, changes, list.HasLeft));
+        _game.Click(next.ScreenRect.Center);
+        _game.WaitForScene(SceneNames.UpgradesCharacter);
+    }
+
+    [Fact]
     public void From_the_map_the_way_through_the_cabinet_leads_back_to_the_team_and_the_map()
     {
         var map = _game.OpenMap(101);

@@ -49,7 +49,19 @@ public sealed class UpgradesListScript : ScreenScript
         if (card != CurrentItem) GoToPageForced(_items.IndexOf(card));
     }
 
-    public void GoToPageForced(int page) => PageSelector.GoTo(page);
+    /// <summary>Moves to a page with the sound of a change of selection, even when that is the page shown.</summary>
+    public void GoToPageForced(int page)
+    {
+        PlaySelectedSound();
+        PageSelector.GoTo(page, notify: false);
+        PageChanged();
+    }
+
+    /// <summary>A page's dot was clicked.</summary>
+    public void PageToggleAction(int page)
+    {
+        if (page != PageSelector.Page) GoToPageForced(page);
+    }
 
     public void PlaySelectedSound() => SoundFxManager.PlayMenuSound(MenuFxType.SelectionChage);
 
@@ -72,19 +84,20 @@ public sealed class UpgradesListScript : ScreenScript
         foreach (var character in Progress.GetEnabledCharacters())
         {
             var card = CharacterContainerItemPrefab.Create(PageSelector).Get<CharacterContainerItemScript>();
+            (card.ItemPressedCallback, card.ItemClickedCallback, card.ItemSelectedCallback) = (ItemPressed, ItemClicked, ItemSelected);
             card.SetupCharacter(character);
-            card.Button.Tapped.Subscribe(this, () => ItemClicked(card));
-            card.Button.Submitted.Subscribe(this, () => ItemPressed(card));
             _items.Add(card);
         }
 
         PageSelector.GoTo(LastIndex, atOnce: true);
         PageChanged();
+        // The arrows, a swipe and the wheel turn the pages by themselves; the dots are left to the list.
         PageSelector.PageChanged.Subscribe(this, _ =>
         {
             PlaySelectedSound();
             PageChanged();
         });
+        PageSelector.PageToggled.Subscribe(this, PageToggleAction);
         Input.On(Actions.Cancel, () =>
         {
             Log.Info("Back_performed"); // Only noted: going back is no error.
