@@ -39,6 +39,11 @@ public sealed class ChallengesTests : IDisposable
         _game.RunUntil(() => List.IsListening);
         Assert.Equal(device != DeviceKind.Mouse, List.Goals[0].Button.IsFocused);
 
+        // The rows made anew in focus mode have their marks at once, and lose them when the pointer takes over.
+        Assert.All(List.Goals, row => Assert.Equal(device != DeviceKind.Mouse, HasMarks(row)));
+        _game.Click(new Vector2(20, 300));
+        Assert.DoesNotContain(List.Goals, HasMarks);
+
         using var next = _game.Restart();
         Assert.Equal((coins + 100, cards + 2, allCards + 2), (Progress.Coins, Progress.GetCharacter(1)!.Cards, Cards));
         Assert.True(Challenge(CoinsAndCards).IsDelivered());
@@ -176,6 +181,8 @@ public sealed class ChallengesTests : IDisposable
         Assert.Equal([SceneNames.NewLevelSelect], _game.Scenes);
         Assert.Equal((true, false, coins + 100), (map.IsListening, map.challengesNotification.Active, Progress.Coins));
     }
+
+    private static bool HasMarks(GoalRowScript row) => row.ControllerSelectedLeft.Active && row.ControllerSelectedRight.Active;
 
     private static NewChallengesProgress Challenge(string id) =>
         Progress.NewChallengesProgresses.Single(c => c.ChallengeId == id);

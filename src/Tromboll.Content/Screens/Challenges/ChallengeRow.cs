@@ -38,6 +38,8 @@ public static class ChallengeRow
             rewardedCosmeticsValue = cosmetics,
             ClaimButton = Claim().KeyedWithin(row, Hints.Submit).Pulsing(0.03f),
             DisabledClaimButton = Claim().Unfocusable().Faded(0.55f).Set(button => button.Interactable = false),
+            ControllerSelectedLeft = Marker(row).Pinned(Anchor.Left, -30, 6),
+            ControllerSelectedRight = Marker(row).Pinned(Anchor.Right, 30, 6),
             coinsRewardPrefab = new Template("CoinReward", RewardPopUps.Coins),
             cardsRewardPrefab = new Template("CardReward", RewardPopUps.Cards),
             cosmeticsRewardPrefab = new Template("CosmeticReward", RewardPopUps.Cosmetic),
@@ -60,7 +62,8 @@ public static class ChallengeRow
             script.refreshTimer, script.refreshButton,
             Well(script.rewardCoins, script.rewardCards, script.rewardCosmetics).Spaced(14).Padded(18, 8),
             script.ClaimButton, script.DisabledClaimButton)).Stretched().Padded(new Insets(28, 14, 28, 18 + Skins.Lip));
-        return row.Carded(card, swell: 0.006f).OnClick(script.ClaimAction).With(script);
+        return row.Carded(card, swell: 0.006f).OnClick(script.ClaimAction)
+            .WithChildren(script.ControllerSelectedLeft, script.ControllerSelectedRight).With(script);
     }
 
     private static Button Claim() => Button("ClaimKey", Palette.Sun, height: ButtonHeight).Wide(ClaimWidth);
@@ -72,6 +75,13 @@ public static class ChallengeRow
     {
         var hint = Box(0, 0, Hint(key)).Pinned(Anchor.Bottom, 0, -24);
         return button.Unfocusable().WithChildren(hint.Moved((_, _) => hint.Alpha = row.IsFocused && button.Interactable ? 1 : 0));
+    }
+
+    /// <summary>A twinkle on one end of the row, lit while the row has the focus.</summary>
+    private static Widget Marker(Button row)
+    {
+        var mark = Box(64, 64, Icon(Icons.Sparkle, 64).Pulsing(0.14f, 0.8f));
+        return mark.Moved((_, _) => mark.Alpha = row.IsFocused ? 1 : 0);
     }
 
     private static (Sprite, Color) EmblemOf(NewChallengeModel model) => model switch

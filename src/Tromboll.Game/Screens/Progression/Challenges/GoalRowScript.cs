@@ -16,6 +16,9 @@ public sealed partial class GoalRowScript : Component
     public required Button ClaimButton, refreshButton;
     public required SceneObject DisabledClaimButton, progressGroup, refreshTimer, rewardCoins, rewardCards, rewardCosmetics;
 
+    /// <summary>The marks at the row's two ends, there in focus mode only; the row's look lights them while it has the focus.</summary>
+    public required SceneObject ControllerSelectedLeft, ControllerSelectedRight;
+
     private ChallengeListScript _list = null!;
 
     /// <summary>
@@ -56,6 +59,10 @@ public sealed partial class GoalRowScript : Component
         Shown.Raise();
     }
 
+    public void OnGamepadActive() => ControllerSelectedLeft.Active = ControllerSelectedRight.Active = true;
+
+    public void OnGamepadInactive() => ControllerSelectedLeft.Active = ControllerSelectedRight.Active = false;
+
     public bool CanRefreshChallenge() => refreshButton is { Active: true, Interactable: true };
 
     /// <summary>Swaps the challenge for another of the pool, which is then locked for a day.</summary>
@@ -67,6 +74,21 @@ public sealed partial class GoalRowScript : Component
         NewChallengesController.RefreshChallenge(Challenge);
         PlayerStatus.PersistCurrentProgress(forced: true);
         closingCallback();
+    }
+
+    /// <summary>A row made in focus mode shows its marks at once.</summary>
+    protected override void OnEnabled()
+    {
+        GamepadController.OnGamepadActive.Subscribe(this, OnGamepadActive);
+        GamepadController.OnGamepadInactive.Subscribe(this, OnGamepadInactive);
+        if (GamepadController.IsGamepadActive()) OnGamepadActive();
+        else OnGamepadInactive();
+    }
+
+    protected override void OnDisabled()
+    {
+        GamepadController.OnGamepadActive.UnsubscribeAll(this);
+        GamepadController.OnGamepadInactive.UnsubscribeAll(this);
     }
 
     protected override void OnFrame()
