@@ -20,19 +20,17 @@ public static partial class ScreenKit
     /// A row of tabs with the first one on, between the hints of the shoulder keys, in the reading order. The screen's
     /// script binds those keys: the left one leads back toward the first tab.
     /// </summary>
-    public static Stack Tabs(params Toggle[] tabs) => Tabs(out _, out _, tabs);
-
-    public static Stack Tabs(out Widget leftHint, out Widget rightHint, params Toggle[] tabs)
+    public static Stack Tabs(params Toggle[] tabs)
     {
         var group = new ToggleGroup();
         foreach (var tab in tabs) tab.Group = group;
         tabs[0].SetWithoutNotify(true);
 
-        // In a right-to-left language the first tab stands on the right, and the hint of the key that leads back to it
-        // stands beside it.
-        leftHint = Box(76, 76, Hint(Hints.LeftShoulder));
-        rightHint = Box(76, 76, Hint(Hints.RightShoulder));
-        return Row([leftHint, .. tabs, rightHint]).Spaced(14);
+        // The shoulder keys' hints, shown in focus mode. In a right-to-left language the first tab stands on the right, and
+        // the hint of the key that leads back to it stands beside it.
+        var controllerLabelL = Box(76, 76, Hint(Hints.LeftShoulder));
+        var controllerLabelR = Box(76, 76, Hint(Hints.RightShoulder));
+        return Row([controllerLabelL, .. tabs, controllerLabelR]).Spaced(14);
     }
 
     /// <summary>
