@@ -47,13 +47,17 @@ internal sealed class GlCache<TKey, TCopy>(
     /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
     /// <param name="screen">The draw list's <see cref="DrawList.Screen"/>.</param>
     /// <param name="shown">What the first frame of a new screen shows, which stays.</param>
+    /// <param name="afterNewStage">
+    /// The last frame was the first of a stage that replaced another: what would go soon anyway goes now, unless that frame
+    /// used it. Two clips' worlds are then never held together.
+    /// </param>
     /// <returns>
     /// How many copies went because a rehearsal or a new screen has no use for them, or because they went only into stills or
     /// waited their full time unused: what they leave in the C library's pools is worth handing back. A picture that goes
     /// soon because it is cheap or large does not count: a label's is small and comes and goes often, and a large one was a
     /// block of its own, given back as it went.
     /// </returns>
-    public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null)
+    public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null, bool afterNewStage = false)
     {
         (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
         if (screen != _screen)
@@ -76,7 +80,7 @@ internal sealed class GlCache<TKey, TCopy>(
             var isLeftOver = clearing && outlivesScreens?.Invoke(key) != true && (isRehearsal
                 ? entry.LastUsed < _frame - 1
                 : entry.LastUsed < _screenBegan && entry.RehearsedAt < _screenBegan);
-            var isIdle = _frame - entry.LastUsed > waits;
+            var isIdle = _frame - entry.LastUsed > (afterNewStage && waits <= GlRenderer.BriefIdleFrames ? 1 : waits);
             if (!isIdle && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
 
             if (isLeftOver || isIdle && (wentOnlyIntoStills || waits >= idleFrames)) cleared++;

@@ -222,6 +222,37 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_that_gives_way_to_another_lets_go_of_its_own_large_pictures_on_the_new_one_s_second_frame()
+    {
+        var paintings = new Dictionary<string, int>();
+        Texture Picture(string name) => new(600, 600, _ => paintings[name] = paintings.GetValueOrDefault(name) + 1) { Name = name };
+        var (shared, first, second, screen) = (Picture("shared"), Picture("first"), Picture("second"), Picture("screen"));
+        static SceneObject Board(Texture picture, float x) => new SceneObject().At(x, 0, 10).Scaled(3)
+            .With(new MeshRenderer(Mesh.Square, new Material { Texture = picture, Unlit = true }));
+        VideoClip Clip(Texture own) => new(60, () => new SceneObject().WithChildren(
+            new SceneObject().With(new Camera { Backdrop = Backdrop.Color }), Board(shared, -3), Board(own, 3)));
+        var player = new VideoPlayer(64, 36) { PlaysWhenShown = true, Clip = Clip(first) };
+        Scene.Add(new SceneObject().With(player, new Poster(new Sprite(screen), player.Picture)));
+        string Held() => string.Join(", ", _renderer.Holdings.Select(holding => holding.Source)
+            .OfType<Texture>().Where(texture => texture.Name != "Video").Select(texture => texture.Name).Order());
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++) _renderer.Draw(Paint());
+        }
+
+        Draw(5);
+        Assert.Equal("first, screen, shared", Held());
+        player.Clip = Clip(second);
+        Draw(1);
+        Assert.Equal("first, screen, second, shared", Held());
+        Draw(1);
+
+        Assert.Equal("screen, second, shared", Held());
+        Assert.Equal("first 1, screen 1, second 1, shared 1",
+            string.Join(", ", paintings.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}")));
+    }
+
+    [Fact]
     public void A_portrait_shown_small_is_drawn_whole_no_finer_than_twice_the_pixels_it_is_shown_with()
     {
         // Shown 100 units wide on a screen of 320 by 180, 1/6 of the reference canvas, a 64-pixel portrait needs 33 pixels.

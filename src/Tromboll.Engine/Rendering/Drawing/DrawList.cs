@@ -62,6 +62,20 @@ public sealed class DrawList
         }
     }
 
+    /// <inheritdoc cref="ScenePass.OpensStage"/>
+    public bool OpensStage
+    {
+        get
+        {
+            foreach (var pass in Passes)
+            {
+                if (pass.OpensStage) return true;
+            }
+
+            return false;
+        }
+    }
+
     public void Reset(Vector2 size, int screen = 0)
     {
         // After a rehearsal other things are shown, and the batches have grown to fit the old ones. A new screen lets go of

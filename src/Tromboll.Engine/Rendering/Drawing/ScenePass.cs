@@ -42,13 +42,19 @@ public sealed class ScenePass
     /// <summary>Whether it holds all that the coming minutes will show; see <see cref="TreeDrawing.Rehearse"/>.</summary>
     internal bool HoldsRehearsal { get; private set; }
 
+    /// <summary>
+    /// The first view of a stage that has replaced another in the same picture, as a clip gives way to the next: what the old
+    /// one alone showed will not be asked for again.
+    /// </summary>
+    public bool OpensStage { get; set; }
+
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>Empties the pass and sets its view; call it before adding anything.</summary>
     public void Begin(in Viewpoint view, Lighting lighting, Backdrop backdrop = Backdrop.Sky)
     {
         (View, Lighting, Backdrop, BackdropColor) = (view, lighting, backdrop, Color.Clear);
-        (PostProcessing, HoldsRehearsal, Time, Triangles) = (false, false, 0, 0);
+        (PostProcessing, HoldsRehearsal, OpensStage, Time, Triangles) = (false, false, false, 0, 0);
         (_eye, _right, _up, _forward) = (view.Position, view.Right, view.Up, view.Forward);
         _spanAtEye = 2 * view.HalfSizeAt(0).Y;
         _spanPerDepth = 2 * view.HalfSizeAt(1).Y - _spanAtEye;

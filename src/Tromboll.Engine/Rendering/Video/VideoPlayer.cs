@@ -8,13 +8,17 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
     private Sequence? _playback;
     private bool _announcesPrepared;
 
-    /// <summary>Changing it stops the old clip.</summary>
+    /// <summary>Whether the next stage painted is another clip's than the last.</summary>
+    private bool _opensStage;
+
+    /// <summary>Changing it stops the old clip, and lets the renderer know that the old one's world is done with.</summary>
     public VideoClip? Clip
     {
         get;
         set
         {
             Stop();
+            _opensStage |= field != null && value != field;
             field = value;
             if (IsRunning && PlaysWhenShown) Play();
         }
@@ -69,6 +73,7 @@ public sealed class VideoPlayer(int width = 1280, int height = 720) : Component,
 
             var pass = list.AddPass((RenderTexture)Picture.Texture);
             camera.Begin(pass, (float)width / height);
+            (pass.OpensStage, _opensStage) = (_opensStage, false);
             pass.AddTree(_stage, camera.CullingMask);
             return;
         }
