@@ -46,10 +46,10 @@ internal sealed class GlCache<TKey, TCopy>(
 
     /// <param name="isRehearsal">This frame asks for all that is to come, so whatever the last one did not use can go.</param>
     /// <param name="screen">The draw list's <see cref="DrawList.Screen"/>.</param>
-    /// <param name="shown">What the first frame of a new screen shows, which stays.</param>
-    /// <param name="afterNewStage">
-    /// The last frame was the first of a stage that replaced another: what would go soon anyway goes now, unless that frame
-    /// used it. Two clips' worlds are then never held together.
+    /// <param name="shown">What this frame shows, when it begins a new screen or opens a stage: that stays.</param>
+    /// <param name="opensStage">
+    /// This frame shows a stage that replaces another, as a clip gives way to the next: what would go soon anyway goes now,
+    /// unless this frame shows it, so that two clips' worlds are never held together.
     /// </param>
     /// <returns>
     /// How many copies went because a rehearsal or a new screen has no use for them, or because they went only into stills or
@@ -57,16 +57,13 @@ internal sealed class GlCache<TKey, TCopy>(
     /// soon because it is cheap or large does not count: a label's is small and comes and goes often, and a large one was a
     /// block of its own, given back as it went.
     /// </returns>
-    public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null, bool afterNewStage = false)
+    public int BeginFrame(bool isRehearsal = false, int screen = 0, IReadOnlyList<TKey>? shown = null, bool opensStage = false)
     {
         (_frame, _isRehearsal) = (_frame + 1, isRehearsal);
-        if (screen != _screen)
+        if (screen != _screen) (_screen, _screenBegan) = (screen, _frame);
+        foreach (var key in shown ?? [])
         {
-            (_screen, _screenBegan) = (screen, _frame);
-            foreach (var key in shown ?? [])
-            {
-                if (_entries.TryGetValue(key, out var entry)) entry.LastUsed = entry.LastShown = _frame;
-            }
+            if (_entries.TryGetValue(key, out var entry)) entry.LastUsed = entry.LastShown = _frame;
         }
 
         var clearing = isRehearsal || _frame == _screenBegan;
@@ -80,7 +77,7 @@ internal sealed class GlCache<TKey, TCopy>(
             var isLeftOver = clearing && outlivesScreens?.Invoke(key) != true && (isRehearsal
                 ? entry.LastUsed < _frame - 1
                 : entry.LastUsed < _screenBegan && entry.RehearsedAt < _screenBegan);
-            var isIdle = _frame - entry.LastUsed > (afterNewStage && waits <= GlRenderer.BriefIdleFrames ? 1 : waits);
+            var isIdle = _frame - entry.LastUsed > (opensStage && waits <= GlRenderer.BriefIdleFrames ? 0 : waits);
             if (!isIdle && !isLeftOver && isStale?.Invoke(key, entry.Copy) != true) continue;
 
             if (isLeftOver || isIdle && (wentOnlyIntoStills || waits >= idleFrames)) cleared++;

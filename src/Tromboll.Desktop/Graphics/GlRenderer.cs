@@ -45,9 +45,6 @@ public sealed class GlRenderer : IDisposable
     private readonly Bloom _bloom;
     private readonly List<Texture> _shown = [];
     private int _shownScreen, _framesOnScreen;
-
-    /// <summary>Whether the last frame drew a stage that replaced another: this one lets go of what only the old one used.</summary>
-    private bool _stageOpened;
     private Vector2 _screenPixels = Vector2.One;
 
     public GlRenderer(GL gl)
@@ -118,10 +115,10 @@ public sealed class GlRenderer : IDisposable
 
         _screenPixels = list.Size;
         var isNewScreen = list.Screen != _shownScreen;
-        var shown = isNewScreen ? PicturesOf(list) : null;
-        var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen, shown, _stageOpened)
+        var opensStage = list.OpensStage;
+        var shown = isNewScreen || opensStage ? PicturesOf(list) : null;
+        var cleared = _textures.BeginFrame(list.HoldsRehearsal, list.Screen, shown, opensStage)
             + _scenes.BeginFrame(list.HoldsRehearsal, list.Screen);
-        _stageOpened = list.OpensStage;
         _smoothing.BeginFrame(isNewScreen);
         _bloom.BeginFrame();
         (_framesOnScreen, _shownScreen) = (list.Screen == _shownScreen ? _framesOnScreen + 1 : 0, list.Screen);

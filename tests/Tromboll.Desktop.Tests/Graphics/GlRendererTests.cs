@@ -222,7 +222,7 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_that_gives_way_to_another_lets_go_of_its_own_large_pictures_on_the_new_one_s_second_frame()
+    public void A_clip_that_gives_way_to_another_lets_go_of_its_own_large_pictures_before_the_new_one_is_drawn()
     {
         var paintings = new Dictionary<string, int>();
         Texture Picture(string name) => new(600, 600, _ => paintings[name] = paintings.GetValueOrDefault(name) + 1) { Name = name };
@@ -243,8 +243,6 @@ public sealed class GlRendererTests : IDisposable
         Draw(5);
         Assert.Equal("first, screen, shared", Held());
         player.Clip = Clip(second);
-        Draw(1);
-        Assert.Equal("first, screen, second, shared", Held());
         Draw(1);
 
         Assert.Equal("screen, second, shared", Held());
