@@ -3,21 +3,43 @@ using Texture = Tromboll.Engine.Rendering.Texture;
 
 namespace Tromboll.Desktop.Graphics;
 
-/// <summary>Premultiplied RGBA pixels in OpenGL's memory, top row first, which can also be drawn into.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels in OpenGL's memory, top row first, which can also be drawn into; or a mask's coverage alone, which
+/// reads as premultiplied white.
+/// </summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly bool _mipmaps;
+    private readonly bool _mipmaps, _isMask;
     private uint _framebuffer;
 
     /// <param name="pixels">Rows from the top, or 0 to leave it unfilled.</param>
-    public GlTexture(GL gl, int width, int height, nint pixels = 0, bool mipmaps = false, bool repeats = false)
+    /// <param name="rowBytes">How far apart the rows lie, if not packed.</param>
+    public GlTexture(GL gl, int width, int height, nint pixels = 0, bool mipmaps = false, bool repeats = false,
+        bool isMask = false, int rowBytes = 0)
     {
-        (_gl, _handle, _mipmaps, Width, Height) = (gl, gl.GenTexture(), mipmaps, width, height);
+        (_gl, _handle, _mipmaps, _isMask, Width, Height) = (gl, gl.GenTexture(), mipmaps, isMask, width, height);
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, (void*)pixels);
+        if (isMask)
+        {
+            // A row of single bytes need not fill whole words.
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowBytes);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)width, (uint)height, 0, PixelFormat.Red,
+                PixelType.UnsignedByte, (void*)pixels);
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+            foreach (var channel in (ReadOnlySpan<TextureParameterName>)[TextureParameterName.TextureSwizzleR,
+                TextureParameterName.TextureSwizzleG, TextureParameterName.TextureSwizzleB, TextureParameterName.TextureSwizzleA])
+                Set(channel, GLEnum.Red);
+        }
+        else
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)pixels);
+        }
+
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -28,7 +50,7 @@ internal sealed unsafe class GlTexture : IDisposable
     public int Height { get; }
 
     /// <summary>What its pixels take, smaller copies included.</summary>
-    public long Bytes => Width * Height * 4L * (_mipmaps ? 4 : 3) / 3;
+    public long Bytes => Width * Height * (_isMask ? 1L : 4L) * (_mipmaps ? 4 : 3) / 3;
 
     /// <summary>The <see cref="Texture.Generation"/> that this is a copy of.</summary>
     public int Generation { get; init; }
@@ -43,7 +65,8 @@ internal sealed unsafe class GlTexture : IDisposable
     public static GlTexture CopyOf(GL gl, Texture texture, float scale)
     {
         using var bitmap = texture.Rasterize(scale);
-        return new(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels(), texture.Mipmaps, texture.Repeats)
+        return new(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels(), texture.Mipmaps, texture.Repeats, texture.IsMask,
+            bitmap.RowBytes)
         {
             Generation = texture.Generation,
             Scale = scale,

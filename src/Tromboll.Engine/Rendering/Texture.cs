@@ -42,6 +42,12 @@ public class Texture
     /// </summary>
     public bool IsCheap { get; init; }
 
+    /// <summary>
+    /// Whether it is painted in white alone, as a label's letters are: it is then held as coverage only, a byte a pixel in
+    /// place of four, and reads as premultiplied white.
+    /// </summary>
+    public bool IsMask { get; init; }
+
     /// <summary>Counts the calls of <see cref="Release"/>; a renderer drops a copy made before the latest.</summary>
     public int Generation { get; private set; }
 
@@ -55,12 +61,12 @@ public class Texture
     public float ScaleFor(Vector2 screenPixels) =>
         Density > 0 ? MathF.Min(Canvas.SharpDensity(Canvas.ScaleFor(screenPixels)) / Density, 1) : 1;
 
-    /// <summary>Paints it into a new bitmap of premultiplied RGBA bytes, top row first.</summary>
+    /// <summary>Paints it into a new bitmap of premultiplied RGBA bytes, or of coverage bytes for a mask, top row first.</summary>
     /// <param name="scale">Paints it that much smaller; where it is drawn is measured in its own size all the same.</param>
     public SKBitmap Rasterize(float scale = 1)
     {
         var (width, height) = (Math.Max((int)MathF.Round(Width * scale), 1), Math.Max((int)MathF.Round(Height * scale), 1));
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, IsMask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale((float)width / Width, (float)height / Height);

@@ -37,7 +37,7 @@ internal sealed class TextPicture
             canvas.Translate(0, text.FontSize * outline * Lip);
             Trace(canvas, text, outline);
         })
-        { Name = "Text", Mipmaps = false, IsCheap = true };
+        { Name = "Text", Mipmaps = false, IsCheap = true, IsMask = true };
 
         Bounds = new Rect(new Vector2(-margin), pixels / density);
         Letters = new Sprite(texture, new Rect(Vector2.Zero, pixels));

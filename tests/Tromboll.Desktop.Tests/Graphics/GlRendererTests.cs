@@ -140,6 +140,24 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mask_is_held_as_a_byte_a_pixel_and_shows_its_coverage_in_the_colour_it_is_drawn_with()
+    {
+        var mask = new Sprite(new Texture(51, 50, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(0, 0, 25, 50, paint);
+        }) { IsMask = true, Mipmaps = false });
+        var list = Paint();
+        list.Add(new Quad(new Rect(0, 0, 100, 100)) { Colors = Blue });
+        list.Add(new Quad(new Rect(0, 0, 51, 50), mask) { Colors = Red });
+
+        using var picture = _renderer.Capture(list);
+
+        Assert.Equal("RB", Colors(picture, (12, 25), (38, 25)));
+        Assert.Equal(51 * 50, _renderer.Holdings.Single(holding => holding.Source == mask.Texture).Bytes);
+    }
+
+    [Fact]
     public void A_released_texture_is_freed_and_painted_again_if_it_returns()
     {
         var paintings = 0;
