@@ -142,11 +142,13 @@ public sealed class GlRendererTests : IDisposable
     [Fact]
     public void A_mask_is_held_as_a_byte_a_pixel_and_shows_its_coverage_in_the_colour_it_is_drawn_with()
     {
-        var mask = new Sprite(new Texture(51, 50, canvas =>
+        static void LeftHalf(SKCanvas canvas)
         {
             using var paint = new SKPaint { Color = SKColors.White };
             canvas.DrawRect(0, 0, 25, 50, paint);
-        }) { IsMask = true, Mipmaps = false });
+        }
+
+        var mask = new Sprite(new Texture(51, 50, LeftHalf) { IsMask = true, Mipmaps = false });
         var list = Paint();
         list.Add(new Quad(new Rect(0, 0, 100, 100)) { Colors = Blue });
         list.Add(new Quad(new Rect(0, 0, 51, 50), mask) { Colors = Red });
