@@ -18,6 +18,8 @@ internal sealed class Ribbons(IReadOnlyList<Color> colors, int variation) : Comp
     {
         var (head, tail) = (Ease.OutExpo.At(Progress), 0.9f * Progress * Progress);
         var alpha = Math.Min(1, 5 * (1 - Progress));
+        if (alpha <= 0 || head <= tail) return; // Still rolled up, or faded out.
+
         for (var ribbon = 0; ribbon < Count; ribbon++)
         {
             var color = colors[(ribbon + variation) % colors.Count].WithAlpha(alpha);

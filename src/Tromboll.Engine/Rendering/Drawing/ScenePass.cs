@@ -99,10 +99,18 @@ public sealed class ScenePass
     {
         if (!MaySee(billboard.Position, billboard.Size.Length() / 2)) return;
 
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(billboard.Roll));
-        Vector3 right = _right * cos - _up * sin, up = _up * cos + _right * sin;
+        // A streak lies along its axis, whatever its roll; only one seen end on turns by its roll.
+        Vector3 right, up;
         var across = Vector3.Cross(billboard.Axis, _forward);
-        if (across.LengthSquared() > 1e-8f) (right, up) = (Vector3.Normalize(across), Vector3.Normalize(billboard.Axis));
+        if (across.LengthSquared() > 1e-8f)
+        {
+            (right, up) = (Vector3.Normalize(across), Vector3.Normalize(billboard.Axis));
+        }
+        else
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(billboard.Roll));
+            (right, up) = (_right * cos - _up * sin, _up * cos + _right * sin);
+        }
 
         var transform = Matrix4x4.Create(
             new Vector4(right * billboard.Size.X, 0), new(up * billboard.Size.Y, 0),
