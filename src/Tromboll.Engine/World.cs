@@ -96,6 +96,7 @@ public sealed class World : IDisposable
         }
 
         Tweens.RunUntil(time);
+        Tweens.RemoveFinished();
     }
 
     /// <summary>Advances to an unscaled time and does everything that happens once a frame.</summary>

@@ -142,6 +142,16 @@ public abstract partial class Tween
         RewindCues();
     }
 
+    /// <summary>
+    /// Whether its next step runs nothing but its own writer: the end of a loop that calls nobody back and that another loop
+    /// follows. Nothing else can see the world at such a step, so the other tweens need not be shown at its time.
+    /// </summary>
+    internal bool StepIsQuiet => _phase == Phase.Playing && NextCue > Duration + Epsilon && !IsLastLoop && LoopEnded is null &&
+        EndsQuietly;
+
+    /// <summary>Whether the end of a loop, shown, calls nobody back.</summary>
+    private protected virtual bool EndsQuietly => false;
+
     /// <summary>Takes the start values.</summary>
     private protected virtual void Begin() { }
 

@@ -65,7 +65,7 @@ public sealed class TweenScheduler
     {
         while (NextDue(time) is var (tween, at))
         {
-            if (at > _time.UnscaledNow + Tween.Epsilon) ShowAll(Math.Min(at, time));
+            if (at > _time.UnscaledNow + Tween.Epsilon && !tween.StepIsQuiet) ShowAll(Math.Min(at, time));
             if (!IsOwnMaster(tween)) continue;
 
             _time.CueTime = tween.IsSoundCue ? tween.DueTime : null;
@@ -74,7 +74,6 @@ public sealed class TweenScheduler
         }
 
         ShowAll(time);
-        RemoveFinished();
     }
 
     private static bool IsOwnMaster(Tween tween) => tween.Container is null && tween.IsActive;
@@ -143,7 +142,8 @@ public sealed class TweenScheduler
         tween.Queue = null;
     }
 
-    private void RemoveFinished()
+    /// <summary>Lets go of the tweens that have ended or lost their owner; once a frame is enough, as none of them shows.</summary>
+    internal void RemoveFinished()
     {
         var kept = 0;
         for (var i = 0; i < _tweens.Count; i++)

@@ -42,6 +42,8 @@ public sealed class ValueTween(IOwner owner, double duration, Func<Action<float>
         return this;
     }
 
+    private protected override bool EndsQuietly => _updated is null;
+
     private protected override void Begin() => _write ??= begin();
 
     private protected override void Show(double timeInLoop, int loop)

@@ -31,6 +31,24 @@ public sealed class MotionTests : BareWorld
     }
 
     [Fact]
+    public void A_callback_sees_every_tween_at_its_own_time_among_loops_that_end_unseen()
+    {
+        var (mover, swayer) = (Spawn(), Spawn());
+        mover.TweenLocalMoveX(10, 1).Eased(Ease.Linear);
+        swayer.TweenLocalMoveY(1, 0.3).Eased(Ease.Linear).Looped(10, LoopType.Yoyo); // Its loops end at 0.3, 0.6 and 0.9.
+        var (atTimer, atLoopEnd) = (new List<float>(), new List<float>());
+        Owner.After(0.45, () => atTimer.Add(mover.Position.X));
+        Owner.TweenValue(0, 1, 0.4, _ => { }).Looped(2, LoopType.Restart).OnLoopEnd(() => atLoopEnd.Add(mover.Position.X));
+
+        World.RunFrame(1);
+
+        Assert.Equal([4.5f], atTimer.Select(x => MathF.Round(x, 4)));
+        Assert.Equal([4, 8], atLoopEnd.Select(x => MathF.Round(x, 4)));
+        Assert.Equal(new Vector3(10, 0, 0), mover.Position);
+        Assert.Equal(2 / 3f, swayer.Position.Y, 4); // A third of the way down again, in its fourth loop.
+    }
+
+    [Fact]
     public void A_path_keeps_its_speed_reports_every_waypoint_and_can_rest_at_one()
     {
         var walker = Spawn();
