@@ -13,6 +13,9 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
 
     private const float PoolLift = 0.04f;
 
+    /// <summary>How far the movers may stretch a part, and shake it, beyond its mesh.</summary>
+    private const float StretchSlack = 1.1f, ShakeSlack = 0.1f;
+
     /// <summary>For the props that line the track. Their distant meshes go without the line.</summary>
     private static readonly Material Inked = new() { Gloss = Prop.Look.Gloss, Outline = 0.014f };
 
@@ -70,7 +73,12 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         if (_baked.TryGetValue(prop, out var baked)) return baked;
 
         var inked = theme.Near.AsSpan().Contains(prop, ReferenceEqualityComparer.Instance);
-        return _baked[prop] = new Baked([.. prop.Parts], [.. prop.Parts.Select(MeshOf)], inked ? Inked : Prop.Look);
+        PropPart[] parts = [.. prop.Parts];
+        Mesh[] meshes = [.. parts.Select(MeshOf)];
+        var reach = parts.Zip(meshes).Max(part => part.First.Pivot.Length() + StretchSlack * Corner(part.Second.Bounds)) + ShakeSlack;
+        return _baked[prop] = new Baked(parts, meshes, inked ? Inked : Prop.Look, reach);
+
+        static float Corner(Bounds bounds) => Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max)).Length();
     }
 
     private Mesh MeshOf(PropPart part) =>
@@ -78,7 +86,21 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
 
     private void Draw(ScenePass pass, in Placement placement, Baked baked, float distance)
     {
-        var (prop, eyeHeight) = (placement.Prop, pass.View.Position.Y - theme.GroundLevel);
+        // Two in three of the props in sight stand behind the camera or beside the picture: one look at the whole prop,
+        // however it turns and sways, and at the pools of shadow and light around its foot, spares one for each part.
+        var (prop, reach) = (placement.Prop, baked.Reach * ScaleOf(placement.Pose));
+        if (!pass.MaySee(placement.Position, MathF.Max(reach, PoolReach(placement)))) return;
+
+        if (pass.MaySee(placement.Position, reach)) DrawParts(pass, placement, baked, distance);
+        if (prop.CastsShadow)
+            pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
+        if (prop.Light is { } light && _lamps > 0.5f)
+            pass.Add(Mesh.Square, Lamplight, Under(placement, 1.6f + placement.Radius), light.WithAlpha(0.55f * _lamps * _lamps));
+    }
+
+    private void DrawParts(ScenePass pass, in Placement placement, Baked baked, float distance)
+    {
+        var eyeHeight = pass.View.Position.Y - theme.GroundLevel;
         for (var i = 0; i < baked.Parts.Length; i++)
         {
             var (part, mesh) = (baked.Parts[i], baked.Meshes[i]);
@@ -89,13 +111,22 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
             pose.Translation += part.Pivot;
             pass.Add(mesh, baked.Look, pose * placement.Pose);
         }
-
-        if (prop.CastsShadow)
-            pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
-        if (prop.Light is { } light && _lamps > 0.5f)
-            pass.Add(Mesh.Square, Lamplight, Under(placement, 1.6f + placement.Radius), light.WithAlpha(0.55f * _lamps * _lamps));
     }
 
-    /// <summary>A prop's parts with their meshes, and the look they share.</summary>
-    private sealed record Baked(PropPart[] Parts, Mesh[] Meshes, Material Look);
+    /// <summary>From a prop's foot to the far corner of the pools that it lays on the ground.</summary>
+    private float PoolReach(in Placement placement)
+    {
+        var shadow = placement.Prop.CastsShadow ? 1.6f * placement.Radius : 0;
+        var light = placement.Prop.Light is not null && _lamps > 0.5f ? 1.6f + placement.Radius : 0;
+        return 1.415f * MathF.Max(shadow, light); // A square's half diagonal.
+    }
+
+    private static float ScaleOf(in Matrix4x4 pose) =>
+        MathF.Sqrt(MathF.Max(pose.X.LengthSquared(), MathF.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+
+    /// <summary>
+    /// A prop's parts with their meshes, the look they share, and how far from its foot any of them can reach in its own
+    /// units.
+    /// </summary>
+    private sealed record Baked(PropPart[] Parts, Mesh[] Meshes, Material Look, float Reach);
 }
