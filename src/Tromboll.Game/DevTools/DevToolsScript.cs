@@ -12,9 +12,9 @@ public sealed class DevToolsScript : ScreenScript
     public const int GrantedCoins = 5000, GrantedCards = 100, TopCharacterRank = 10;
 
     private Progress? _progress;
-    private string? _selectedLevel, _selectedSong;
-    private List<SongProgress> _unlockedSongs = [];
-    private LevelProgress[] _allLevels = [];
+    private string? selectedLevel, selectedSong;
+    private List<SongProgress> unlockedSongs = [];
+    private LevelProgress[] allLevels = [];
 
     public required Button loadLevelButton;
     public required Dropdown debugLevelDropdown, debugSongDropdown;
@@ -64,9 +64,9 @@ public sealed class DevToolsScript : ScreenScript
 
     public void ChallengeTestingToggleChanges() => Store(challengeTestingToggle, NewChallengesController.TestingPreference);
 
-    public void Debug_SelectLevel(Dropdown list) => Log.Warning(_selectedLevel = _allLevels[list.Value].Model.SceneName);
+    public void Debug_SelectLevel(Dropdown list) => Log.Warning(selectedLevel = allLevels[list.Value].Model.SceneName);
 
-    public void Debug_SelectSong(Dropdown list) => Log.Warning(_selectedSong = _unlockedSongs[list.Value].SongShortName);
+    public void Debug_SelectSong(Dropdown list) => Log.Warning(selectedSong = unlockedSongs[list.Value].SongShortName);
 
     public void LevelDropdownSelected() => debugSongDropdown.Close();
 
@@ -75,10 +75,10 @@ public sealed class DevToolsScript : ScreenScript
     /// <summary>Launches the picked level outside any session.</summary>
     public void Debug_LoadLevel()
     {
-        if (_selectedLevel is null || _selectedSong is null) return;
+        if (selectedLevel is null || selectedSong is null) return;
 
         MusicController.StopMenuMusic();
-        SceneController.LoadGame(_selectedLevel, _selectedSong);
+        SceneController.LoadGame(selectedLevel, selectedSong);
     }
 
     /// <summary>Writes the progress to a file for developers to look into, and goes to the main menu.</summary>
@@ -101,14 +101,14 @@ public sealed class DevToolsScript : ScreenScript
     protected override void OnFirstFrame() => WhenReady(() =>
     {
         _progress = PlayerStatus.CurrentProgress;
-        _allLevels = _progress.GetSortedEnabledLevels();
-        debugLevelDropdown.Options = [.. _allLevels.Select(level => $"{level.Model.SceneName} [{level.Model.Difficulty}]")];
+        allLevels = _progress.GetSortedEnabledLevels();
+        debugLevelDropdown.Options = [.. allLevels.Select(level => $"{level.Model.SceneName} [{level.Model.Difficulty}]")];
         FillSongList(_progress);
         savedGamepadFocus = debugLevelDropdown;
         Open();
     });
 
-    protected override void OnFrame() => loadLevelButton.Interactable = _selectedLevel is not null && _selectedSong is not null;
+    protected override void OnFrame() => loadLevelButton.Interactable = selectedLevel is not null && selectedSong is not null;
 
     private static void ReportSave(bool succeeded)
     {
@@ -126,12 +126,12 @@ public sealed class DevToolsScript : ScreenScript
     private void FillSongList(Progress progress)
     {
         debugSongDropdown.Close();
-        _unlockedSongs = progress.GetUnlockedSongs();
-        debugSongDropdown.Options = [.. _unlockedSongs.Select(song => song.SongShortName)];
+        unlockedSongs = progress.GetUnlockedSongs();
+        debugSongDropdown.Options = [.. unlockedSongs.Select(song => song.SongShortName)];
 
         // The picked song may have moved down the list.
-        if (_selectedSong is not null)
-            debugSongDropdown.Value = _unlockedSongs.FindIndex(song => song.SongShortName == _selectedSong);
+        if (selectedSong is not null)
+            debugSongDropdown.Value = unlockedSongs.FindIndex(song => song.SongShortName == selectedSong);
     }
 
     private void Store(Toggle toggle, string preference) => World.Preferences.SetInt(preference, toggle.IsOn ? 1 : 0);

@@ -47,10 +47,11 @@ public sealed class PhotoGameTests
         Assert.Equal(3, run.Score.CurrentMultiplier);
 
         // The game ends as the window of its last beat opens, so that a press late for that beat is the player's too.
+        var photos = level.Hub.GetPhotoGameController()!;
         level.RunToBeat(ZoneEnd - 1.6);
-        Assert.True(level.Hub.PhotoGame!.photoGameActive);
+        Assert.True(photos.photoGameActive);
         level.RunToBeat(ZoneEnd - 1.4);
-        Assert.False(level.Hub.PhotoGame.photoGameActive);
+        Assert.False(photos.photoGameActive);
         controls.PressAt(level.StampOfBeat(ZoneEnd - 1, 0.09), Intent.Forward, run.Game.Get<InGameUIController>().TouchButtons.Down);
         level.RunToBeat(ZoneEnd + 2.6);
         Assert.Equal([TempoControllerFeedbacks.PerfectPlus], run.VerdictsOf(ZoneEnd - 1));
@@ -96,7 +97,7 @@ public sealed class PhotoGameTests
         using var run = Start([26, 27, 28, 32, 34, 40]);
         var points = run.Score.CurrentPoints;
         new ScriptedPlayer(run.Level, PlayerSkill.Perfect, new MouseControls(run.Game), new Random(1))
-            .PlayUntil(() => !run.Level.Hub.PhotoGame!.photoGameActive);
+            .PlayUntil(() => !run.Level.Hub.GetPhotoGameController()!.photoGameActive);
         Assert.Equal(points + 6 * 250, run.Score.CurrentPoints);
     }
 
@@ -105,7 +106,7 @@ public sealed class PhotoGameTests
     {
         using var run = Start([ZoneStart + 4]);
         run.Level.RunToBeat(ZoneStart + 3);
-        var button = Assert.Single(run.Level.Hub.PhotoGame!.OpenButtons);
+        var button = Assert.Single(run.Level.Hub.GetPhotoGameController()!.OpenButtons);
         Assert.Equal(ZoneStart + 4, run.Clock.PulseBeats + button.BeatsToRing, 1e-6);
     }
 
@@ -113,11 +114,12 @@ public sealed class PhotoGameTests
     public void Taking_a_newer_photo_leaves_the_older_button_of_its_side_to_be_pressed()
     {
         using var run = Start([.. Enumerable.Range(26, 16)]);
-        var open = run.Level.Hub.PhotoGame!.OpenButtons;
+        var photos = run.Level.Hub.GetPhotoGameController()!;
+        var open = photos.OpenButtons;
         run.Game.RunUntil(() => open is [var a, var b, ..] && a.sideOnScreen == b.sideOnScreen);
         var (older, newer) = (open[0], open[1]);
         newer.MakePhoto();
-        Assert.Same(older, run.Level.Hub.PhotoGame.OlderButton(older.sideOnScreen));
+        Assert.Same(older, photos.OlderButton(older.sideOnScreen));
         Assert.DoesNotContain(newer, open);
     }
 
@@ -125,7 +127,7 @@ public sealed class PhotoGameTests
     public void A_song_without_photo_beats_gets_patterns_that_fall_on_beats_and_end_with_the_game()
     {
         using var run = Start([]);
-        var (photos, rings) = (run.Level.Hub.PhotoGame!, new Dictionary<PhotoButtonScript, double>());
+        var (photos, rings) = (run.Level.Hub.GetPhotoGameController()!, new Dictionary<PhotoButtonScript, double>());
         run.Game.RunUntil(() =>
         {
             foreach (var button in photos.OpenButtons) rings[button] = Math.Round(run.Clock.PulseBeats + button.BeatsToRing, 6);
@@ -163,9 +165,10 @@ public sealed class PhotoGameTests
             Options = new LevelOptions { Team = [1, 2] },
         });
         run.Step(ZoneStart + 1 - run.Clock.countDownNumBeats);
-        Assert.False(run.Level.Hub.PhotoGame!.photoGameActive);
+        var game = run.Level.Hub.GetPhotoGameController()!;
+        Assert.False(game.photoGameActive);
         run.Level.Press(Key.Q, ZoneStart + 1, offset: 0.1);
-        Assert.True(run.Level.Hub.PhotoGame.photoGameActive);
+        Assert.True(game.photoGameActive);
         return run;
     }
 }

@@ -94,7 +94,7 @@ public sealed class LevelRun
     /// <summary>Presses the next photo button some beats off its ring, and runs until the press has landed.</summary>
     public PhotoButtonScript TakePhoto(IControls controls, double beatsLate = 0)
     {
-        var open = Hub.PhotoGame!.OpenButtons;
+        var open = Hub.GetPhotoGameController()!.OpenButtons;
         Game.RunUntil(() => open.Count > 0, what: "a photo button");
         var button = open[0];
         controls.PressAt(StampOfBeat(Clock.PulseBeats + button.BeatsToRing + beatsLate), Photographer.IntentFor(button),

@@ -12,7 +12,7 @@ internal sealed class Photographer(LevelRun run, PlayerSkill skill, IControls co
     /// <summary>Makes the presses that are due by a time of the host's.</summary>
     public void PressUpTo(double limit)
     {
-        foreach (var button in run.Hub.PhotoGame?.OpenButtons ?? [])
+        foreach (var button in run.Hub.GetPhotoGameController()?.OpenButtons ?? [])
         {
             if (!_errors.TryGetValue(button, out var drawn)) drawn = _errors[button] = skill.DrawError(random);
             if (drawn is not { } error) continue;

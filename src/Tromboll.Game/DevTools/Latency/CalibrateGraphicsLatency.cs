@@ -26,7 +26,7 @@ public sealed class CalibrateGraphicsLatency : ScreenScript
 
     private static readonly WorldLocal<float> TimeScale = new();
 
-    private readonly float[] _ultimasLatencias = new float[4];
+    private readonly float[] ultimasLatencias = new float[4];
     private Sequence? _secuenciaPulsoTempo;
     private int _numBeat, _numLatenciasIndividuales;
     private float _latenciasIndividualesAcumuladas;
@@ -87,7 +87,7 @@ public sealed class CalibrateGraphicsLatency : ScreenScript
     private static void Repeat(ValueTween tween, LoopType loops = LoopType.Restart) =>
         tween.Eased(Ease.Linear).Looped(Tween.Forever, loops).AtTimeScale(timeScaleActual);
 
-    private float LatenciaMediaUltimasLatencias() => _ultimasLatencias.Average();
+    private float LatenciaMediaUltimasLatencias() => ultimasLatencias.Average();
 
     private void AplicarTempo()
     {
@@ -138,11 +138,11 @@ public sealed class CalibrateGraphicsLatency : ScreenScript
         ultimaLatenciaGraficosText.Color = counts ? Color.Black : new Color(1, 0, 0);
         if (!counts) return;
 
-        _ultimasLatencias.AsSpan(1).CopyTo(_ultimasLatencias);
-        _ultimasLatencias[^1] = offset;
+        ultimasLatencias.AsSpan(1).CopyTo(ultimasLatencias);
+        ultimasLatencias[^1] = offset;
         _latenciasIndividualesAcumuladas += offset;
         latenciaGraficosText.Show(_latenciasIndividualesAcumuladas / ++_numLatenciasIndividuales, Format);
-        if (_numLatenciasIndividuales >= _ultimasLatencias.Length)
+        if (_numLatenciasIndividuales >= ultimasLatencias.Length)
             latenciaMediaUltimasLatenciasGraficosText.Show(LatenciaMediaUltimasLatencias(), Format);
     }
 }

@@ -19,11 +19,11 @@ public sealed class AddressableLoader : Component
 
     protected override void OnFirstFrame() => World.Assets.Load<Template>(objectToLoad).WhenDone(this, load =>
     {
-        if (Instantiate(load) is not { } instance || accessoryObjectToLoad is null) return;
+        if (Instantiate(load) is not { } instantiatedObject || accessoryObjectToLoad is null) return;
 
-        World.Assets.Load<Template>(accessoryObjectToLoad).WhenDone(instance, accessory =>
+        World.Assets.Load<Template>(accessoryObjectToLoad).WhenDone(instantiatedObject, accessory =>
         {
-            if (accessory.Result?.Create(instance) is not null)
+            if (accessory.Result?.Create(instantiatedObject) is not null)
                 Log.Info("Successfully loaded and instantiated accessory object.");
         });
     });

@@ -46,7 +46,7 @@ public sealed partial class InGameController : LevelComponent
     public GlowmerController Score => field ??= Get<GlowmerController>();
 
     /// <summary>Null in a level without the photo game.</summary>
-    public PhotoGameController? PhotoGame => Object.Find<PhotoGameController>();
+    public PhotoGameController? GetPhotoGameController() => Object.Find<PhotoGameController>();
 
     private TempoModes TempoMode => _tempoController?.tempoMode ?? TempoModes.Strict;
 
@@ -81,7 +81,7 @@ public sealed partial class InGameController : LevelComponent
         CharacterZoneOkFX(burst && !HasEnded);
         Score.UpdateCharacterZonePointsBurst(burst);
         CheckFirstCharacterOk(wanted, burst);
-        PhotoGame?.CheckPhotoGameActive(burst && !HasEnded);
+        GetPhotoGameController()?.CheckPhotoGameActive(burst && !HasEnded);
     }
 
     /// <summary>The swap button blinks while the character that the zone asks for runs behind the leader.</summary>

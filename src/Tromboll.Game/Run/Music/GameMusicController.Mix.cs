@@ -7,7 +7,7 @@ public sealed partial class GameMusicController
     private const int MultiTrackFaultCost = 3;
     private const int FilterFaultCost = 2;
 
-    private int _selectedTracksSnapshotBeforePause;
+    private int selectedTracksSnapshotBeforePause;
 
     /// <summary>The index of the snapshot in use; -1 before the first frame.</summary>
     public int selectedTracksSnapshot { get; private set; } = -1;

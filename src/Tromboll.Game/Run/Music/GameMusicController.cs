@@ -53,7 +53,7 @@ public sealed partial class GameMusicController : MusicObject
     public void PauseMusic()
     {
         foreach (var stem in audioSources) stem.Pause();
-        _selectedTracksSnapshotBeforePause = selectedTracksSnapshot;
+        selectedTracksSnapshotBeforePause = selectedTracksSnapshot;
         BlendTo(FullMix, InstantBlend);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class GameMusicController : MusicObject
     public void ResumeMusic(double timeResumeMusic, TempoModes tempoMode)
     {
         if (tempoMode == TempoModes.AutoSync) RestoreFullMix();
-        else SelectInitialTracksSnapshot(_selectedTracksSnapshotBeforePause);
+        else SelectInitialTracksSnapshot(selectedTracksSnapshotBeforePause);
 
         foreach (var stem in audioSources)
         {

@@ -7,16 +7,16 @@ internal sealed class Formation(WaypointController track, int firstExtraSeparati
     private readonly List<Vector2Int> _positionQueue = [];
 
     /// <summary>When set, the leader's next cell whatever the action; it moves on with every step.</summary>
-    public Vector2Int? ForcedNextPosition { get; set; }
+    public Vector2Int? bonusGameForcedNextPosition { get; set; }
 
     /// <summary>The cell of each runner after an action, the leader's first.</summary>
     public Vector2Int[] GetNextPositions(IReadOnlyList<InGameCharacterScript> runners, InGameButtonType action, bool advance)
     {
         var cells = new Vector2Int[runners.Count];
-        if (ForcedNextPosition is { } forced)
+        if (bonusGameForcedNextPosition is { } forced)
         {
             for (var i = 0; i < cells.Length; i++) cells[i] = forced with { Y = forced.Y - StepsBehind(i) };
-            ForcedNextPosition = forced with { Y = forced.Y + 1 };
+            bonusGameForcedNextPosition = forced with { Y = forced.Y + 1 };
             return cells;
         }
 

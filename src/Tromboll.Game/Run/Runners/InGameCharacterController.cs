@@ -138,7 +138,7 @@ public sealed class InGameCharacterController : LevelComponent
 
     /// <summary>From now on the leader runs straight on from a cell, with the others in line behind it.</summary>
     public void SetBonusGameForcedNextPosition(Vector2Int newForcedNextPosition) =>
-        _formation.ForcedNextPosition = newForcedNextPosition;
+        _formation.bonusGameForcedNextPosition = newForcedNextPosition;
 
     public void PhotoGameOn()
     {

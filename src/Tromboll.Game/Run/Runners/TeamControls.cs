@@ -21,7 +21,7 @@ public sealed class TeamControls : LevelComponent
         actions.Move.Performed.Subscribe(this, context => Move(context.Value));
         if (_tutorial != InGameController.TutorialModes.Locomotion) Bind(actions.Changecharacter, InGameButtonType.Change);
         if (_tutorial == InGameController.TutorialModes.none) Bind(actions.Usespecial, InGameButtonType.Special);
-        if (run?.PhotoGame is { } photoGame)
+        if (run?.GetPhotoGameController() is { } photoGame)
         {
             BindShutter(actions.LeftPhoto, photoGame.PressOlderLeftPhotoButtonScript);
             BindShutter(actions.RightPhoto, photoGame.PressOlderRightPhotoButtonScript);

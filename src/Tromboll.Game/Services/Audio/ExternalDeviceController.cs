@@ -16,8 +16,8 @@ public sealed class ExternalDeviceController : Component
     /// <summary>Set by the main menu while it may be interrupted.</summary>
     public bool canShowDeviceAlert;
 
-    private bool _headset;
-    private bool _alertQueued;
+    private bool headset;
+    private bool alertQueued;
 
     private static NotificationPopUpController PopUp => GameManager.Instance.NotificationPopUpController;
     private static Settings Settings => PlayerStatus.CurrentProgress.Settings;
@@ -29,8 +29,8 @@ public sealed class ExternalDeviceController : Component
         if (!MayOffer) return;
 
         var output = World.Audio.DeviceName ?? "";
-        _headset = HeadsetWords.Any(word => output.Contains(word, StringComparison.OrdinalIgnoreCase));
-        _alertQueued = true;
+        headset = HeadsetWords.Any(word => output.Contains(word, StringComparison.OrdinalIgnoreCase));
+        alertQueued = true;
     }
 
     public void AudioDeviceNotification()
@@ -48,11 +48,11 @@ public sealed class ExternalDeviceController : Component
     protected override void OnFrame()
     {
         // The one offer must not be spent on a pop-up that would be dropped, or that the curtain would carry off.
-        if (_alertQueued && canShowDeviceAlert
+        if (alertQueued && canShowDeviceAlert
             && !PopUp.IsOpen && !SceneController.IsBusy && !GameManager.Instance.TransitionsController.IsShut)
         {
-            _alertQueued = false;
-            if (_headset && MayOffer) AudioDeviceNotification();
+            alertQueued = false;
+            if (headset && MayOffer) AudioDeviceNotification();
         }
 
         if (!World.Application.IsDebugBuild || !PlayerStatus.Ready) return;

@@ -12,8 +12,8 @@ public sealed partial class SoundFxManager : Component
     public required MixerGroup UIAudioMixerGroup;
 
     private AudioSource? _audioSource, _itemFXAudioSource, _countdownAudioSource, _metronomAudioSource, _menuAudioSource;
-    private int _countdownFreeArrayIndex = -1;
-    private int _beatIndex = -1;
+    private int countdownFreeArrayIndex = -1;
+    private int beatIndex = -1;
 
     public AudioMixer mixer => World.Audio.Mixer;
 
@@ -33,13 +33,13 @@ public sealed partial class SoundFxManager : Component
     /// <summary>Heard through the listener pause, for the pause menu.</summary>
     public static void PlayMenuClip(AudioClip? clip) => Play(Hub._menuAudioSource, clip);
 
-    public static void ResetCountdownFreeArrayIndex() => Hub._countdownFreeArrayIndex = -1;
+    public static void ResetCountdownFreeArrayIndex() => Hub.countdownFreeArrayIndex = -1;
 
     public static void PlayInGameCountdownFreeArray() =>
-        PlayCountdownClip(Next(Bank.CountdownFreeArray, ref Hub._countdownFreeArrayIndex));
+        PlayCountdownClip(Next(Bank.CountdownFreeArray, ref Hub.countdownFreeArrayIndex));
 
     /// <summary>The metronome's next tick.</summary>
-    public static void PlayInGameBeat() => PlayMetronomClip(Next(Bank.InGameBeat, ref Hub._beatIndex));
+    public static void PlayInGameBeat() => PlayMetronomClip(Next(Bank.InGameBeat, ref Hub.beatIndex));
 
     protected override void OnCreated()
     {

@@ -21,7 +21,7 @@ public sealed class GamepadController : Component
     /// <summary>Raised when a gamepad is unplugged while the player is using one.</summary>
     public static Signal OnGamepadLost => Current.Value.Lost;
 
-    public static bool IsGamepadActive() => Current.Value.IsActive;
+    public static bool IsGamepadActive() => Current.Value.gamepadIsActive;
 
     /// <summary>Whether hints should show key caps rather than gamepad buttons.</summary>
     public static bool IsKeyboardInUse() => Current.Value.IsKeyboard;
@@ -71,14 +71,14 @@ public sealed class GamepadController : Component
 
     private static void SetActive(bool active)
     {
-        Current.Value.IsActive = active;
+        Current.Value.gamepadIsActive = active;
         (active ? OnGamepadActive : OnGamepadInactive).Raise();
     }
 
     private sealed class Mode
     {
         public readonly Signal Activated = new(), Deactivated = new(), HintDeviceChanged = new(), Lost = new();
-        public bool IsActive;
+        public bool gamepadIsActive;
         public bool IsKeyboard = true;
     }
 }

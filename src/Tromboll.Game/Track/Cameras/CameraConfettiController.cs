@@ -28,7 +28,7 @@ public sealed class CameraConfettiController : Component
     public void TempoControllerFeedback(TempoControllerFeedbacks verdict)
     {
         if (verdict is TempoControllerFeedbacks.TouchRepeatOnTheBeat or TempoControllerFeedbacks.MissingTouchOnTheBeat)
-            currentConfetti /= 2;
+            ChangeConfettiBeatKo();
         else ChangeConfettiBeatOk();
     }
 
@@ -41,4 +41,7 @@ public sealed class CameraConfettiController : Component
         currentConfetti = (int)MathF.Round(currentConfetti * kept);
         _beatsConfettiActive = Math.Max(_beatsConfettiActive - 1, 0);
     }
+
+    /// <summary>A lost beat halves the rain and leaves the beats to come as they were.</summary>
+    private void ChangeConfettiBeatKo() => currentConfetti /= 2;
 }

@@ -8,14 +8,18 @@ public sealed class CreatePatternsRandomSequenceMix : Component
     public Template[] CreateMix()
     {
         foreach (var source in randomSequences) source.patternsRandomSequence.Initialize();
-        return [.. randomSequences.SelectMany(Hand)];
+        return
+        [
+            .. randomSequences.SelectMany(source => Enumerable.Range(0, NumSelectedPatternsRandomSequence(source))
+                .Select(_ => source.patternsRandomSequence.NextPattern()!)),
+        ];
     }
 
-    private static IEnumerable<Template> Hand(RandomSequences source)
+    /// <summary>How many patterns to draw from a deck: all of them, or its limit if that is fewer.</summary>
+    private static int NumSelectedPatternsRandomSequence(RandomSequences source)
     {
         var (deck, limit) = source;
-        var count = Math.Min(deck.patternsPrefab.Count, limit > 0 ? limit : int.MaxValue);
-        return Enumerable.Range(0, count).Select(_ => deck.NextPattern()!);
+        return Math.Min(deck.patternsPrefab.Count, limit > 0 ? limit : int.MaxValue);
     }
 
     /// <param name="limitMaxLengthRandomSequence">The most patterns to take from the deck; 0 takes all.</param>

@@ -53,7 +53,7 @@ public sealed class PatternScript : LevelComponent
         foreach (var minion in Object.AllInTree<MinionMovementController>().ToArray()) Lay(minion, clock.numBeat);
         foreach (var obstacle in Object.AllInTree<ObstacleCollisionControl>().ToArray()) Lay(obstacle);
         foreach (var ball in Object.AllInTree<SpikedBallMovementController>().ToArray())
-            ball.GetPatternObstacleMovements(modeDebug).ForEach(Avoid);
+            ball.GetPatternObstacleMovements(modeDebug).ForEach(UpdateArrayAvoidedItems);
         foreach (var marker in Object.AllInTree<AvoidItemsControl>()) Lay(marker);
         foreach (var item in Object.AllInTree<ItemControl>().ToArray()) Lay(item);
 
@@ -64,13 +64,13 @@ public sealed class PatternScript : LevelComponent
         {
             PutItemsPath(board, itemsPath, song, new ItemLottery(run, clock.tempoMode, World.Random));
             run.itemsPathLastCurrentLane = lastColumn;
+            if (modeDebug) ShowItemsPath(board, itemsPath);
         }
         else
         {
             Log.Warning($"*** ERROR *** No se ha encontrado un camino completo para colocar los items en '{Object.Name}'");
+            if (modeDebug) ShowPossibleItems(board);
         }
-
-        if (modeDebug) ShowItemCells(board);
     }
 
     protected override void OnCreated()
@@ -94,7 +94,7 @@ public sealed class PatternScript : LevelComponent
     /// </summary>
     private void Lay(MinionMovementController minion, int numBeat)
     {
-        minion.GetPatternMinionMovements(modeDebug).ForEach(Avoid);
+        minion.GetPatternMinionMovements(modeDebug).ForEach(UpdateArrayAvoidedItems);
         minion.LayInPattern(beatPatternPosition);
         minion.minionMovements[0].beatsDelay += beatPatternPosition + minion.PatternCell.Y - numBeat + (numBeat <= 0 ? 1 : 0);
     }
@@ -113,12 +113,12 @@ public sealed class PatternScript : LevelComponent
         }
 
         obstacle.LayInPattern(beatPatternPosition);
-        if (!obstacle.compatibleWithItems) Avoid(obstacle.PatternCell);
+        if (!obstacle.compatibleWithItems) UpdateArrayAvoidedItems(obstacle.PatternCell);
     }
 
     private void Lay(AvoidItemsControl marker)
     {
-        Avoid(BoardObject.CellOf(marker.Object));
+        UpdateArrayAvoidedItems(BoardObject.CellOf(marker.Object));
         marker.Object.Active = modeDebug;
     }
 
@@ -128,7 +128,7 @@ public sealed class PatternScript : LevelComponent
         item.LayByHand(beatPatternPosition);
     }
 
-    private void Avoid(Vector2Int cell)
+    private void UpdateArrayAvoidedItems(Vector2Int cell)
     {
         if (cell is { X: >= 0, Y: >= 0 } && cell.X < arrayAvoidedItems.GetLength(0) && cell.Y < arrayAvoidedItems.GetLength(1))
             arrayAvoidedItems[cell.X, cell.Y] = true;
@@ -164,15 +164,20 @@ public sealed class PatternScript : LevelComponent
         Object.AddChild(item);
     }
 
-    /// <summary>Marks the path or, without one, every cell that it could have used.</summary>
-    private void ShowItemCells(InfoBaseSize board)
+    /// <summary>Marks the cells of the path.</summary>
+    private static void ShowItemsPath(InfoBaseSize board, int[] path)
+    {
+        for (var row = 0; row < path.Length; row++) board.ShowDebugItem(path[row], row);
+    }
+
+    /// <summary>Marks every cell that a path could have used.</summary>
+    private void ShowPossibleItems(InfoBaseSize board)
     {
         for (var row = 0; row < board.length; row++)
         {
             for (var column = 0; column < board.width; column++)
             {
-                if (itemsPath is null ? !arrayAvoidedItems[column, row] : itemsPath[row] == column)
-                    board.ShowDebugItem(column, row);
+                if (!arrayAvoidedItems[column, row]) board.ShowDebugItem(column, row);
             }
         }
     }

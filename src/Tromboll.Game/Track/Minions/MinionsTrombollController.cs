@@ -36,11 +36,7 @@ public sealed class MinionsTrombollController : LevelComponent
         var side = opensAPair ? 1 : -1;
         minion.TweenLocalJump(new Vector3(side * SideOffset, 0, 0), height, 1, Tempo.Beats(beats)).OnTempo();
         minion.TweenLocalRotate(Rotations.Yaw(-side * InwardYaw), Tempo.Beats(beats)).OnTempo();
-        if (_tempoController is not { } clock) return;
-
-        // Won during beat 10 with a leap of 2 beats, it dances from beat 13, finds its step by 14, and scores on 18, 22, 26…
-        this.AfterBeats(BeatsPerScore, () => _inGameController?.MinionInMinionsTromboll(minion.Position))
-            .Looped().Delayed(clock.UntilNextBeat() + Tempo.Beats(beats + clock.numBeat % 2 + 1));
+        if (_tempoController is { } clock) DanceStart(minion, beats, clock);
     }
 
     protected override void OnFirstFrame()
@@ -49,6 +45,14 @@ public sealed class MinionsTrombollController : LevelComponent
         _tempoController = RequireTagged<TempoController>(Tags.TempoController);
         _inGameController = RequireTagged<InGameController>(Tags.InGameController);
     }
+
+    /// <summary>
+    /// Scores for a minion on every fourth beat of its dance. Won during beat 10 with a leap of 2 beats, it dances from
+    /// beat 13, finds its step by 14, and scores on 18, 22, 26…
+    /// </summary>
+    private void DanceStart(SceneObject minion, int leapBeats, TempoController clock) =>
+        this.AfterBeats(BeatsPerScore, () => _inGameController?.MinionInMinionsTromboll(minion.Position))
+            .Looped().Delayed(clock.UntilNextBeat() + Tempo.Beats(leapBeats + clock.numBeat % 2 + 1));
 
     private void GoNextPosition()
     {

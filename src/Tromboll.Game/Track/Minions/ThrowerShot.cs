@@ -27,9 +27,9 @@ public abstract class ThrowerShot(double flightBeats, float flightHeight) : Mini
         var hand = Minion.minionSkin.FindWithTag(Tags.ObstacleAnchor) ?? Object;
         var obstacle = obstaclePrefab.Create(hand).At(handPosition).BookedFor(shot.Cell.Y).Get<ObstacleCollisionControl>();
         if (shot.WindUpBeats > 0) OnWindUp(obstacle, shot.WindUpBeats);
-        WindUp(shot, Release, cancel: HideTarget);
+        WindUp(shot, PutObstacle, cancel: HideTarget);
 
-        void Release()
+        void PutObstacle()
         {
             if (!obstacle.IsLive)
             {

@@ -36,7 +36,7 @@ public sealed class PhotoShots : IShotList
     {
         var run = LevelRun.Enter(session.Game, new LevelOptions { Team = [2, 1], AutoRhythm = true });
         run.RunToBeat(run.Song.CharacterZones[0] + 0.2);
-        var photos = run.Hub.PhotoGame!;
+        var photos = run.Hub.GetPhotoGameController()!;
         if (!photos.photoGameActive) session.Game.Press(Key.Q);
         return (run, photos);
     }
