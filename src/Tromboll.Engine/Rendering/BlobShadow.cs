@@ -35,11 +35,13 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
         var up = Ground?.Up ?? Vector3.UnitY;
         var height = Vector3.Dot(position - floor.Position, up);
         var nearness = 1 / (1 + 0.4f * Math.Max(height, 0));
-        var side = 2 * Penumbra * Radius * Object.WorldScale.X * nearness;
+        var side = 2 * Penumbra * Radius * Object.WorldMatrix.X.AsVector3().Length() * nearness;
         var middle = position + up * (Lift - height);
         if (!pass.MaySee(middle, side)) return;
 
-        var transform = Matrix4x4.CreateScale(side) * Matrix4x4.CreateFromQuaternion(Ground is null ? Lying : Ground.Rotation * Lying);
+        // Scaled evenly, a turn's rows are only lengthened.
+        var transform = Matrix4x4.CreateFromQuaternion(Ground is null ? Lying : Ground.Rotation * Lying);
+        (transform.X, transform.Y, transform.Z) = (transform.X * side, transform.Y * side, transform.Z * side);
         transform.Translation = middle;
         var color = pass.Lighting.Ambient * new Color(0.24f, 0.17f, 0.4f, Opacity * nearness);
         pass.Add(Mesh.Square, Look, new MeshInstance(transform, color, default, Rect.Unit));

@@ -40,8 +40,8 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         for (var i = 0; i < placements.Length; i++)
         {
             ref readonly var placement = ref placements[i];
-            var distance = ((placement.Position - eye) with { Y = 0 }).Length();
-            if (distance < Sight) Draw(pass, placement, _bakedAt[i] ??= BakedOf(placement.Prop), distance);
+            var away = (placement.Position - eye) with { Y = 0 };
+            if (away.LengthSquared() < Sight * Sight) Draw(pass, placement, _bakedAt[i] ??= BakedOf(placement.Prop), away.Length());
         }
     }
 
