@@ -30,16 +30,15 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
     public DrawList Paint()
     {
         _list.Reset(ScreenSize, scenes.ScreenChanges);
-        Contents.Gather(scenes);
         foreach (var camera in _textureCameras)
         {
-            if (camera.IsAlive) Paint(camera);
+            if (camera.IsAlive) _opened.Add((camera, camera.OpenPass(_list)));
         }
 
         SortPainters();
 
         // Each camera takes its place in the list first. The canvases above the last of them then paint on a pool thread
-        // while the cameras fill their passes, which is most of a frame's painting.
+        // while the scene is gathered and the cameras fill their passes, which is most of a frame's painting.
         var aside = _painters.Count;
         while (aside > 0 && _painters[aside - 1] is Canvas) aside--;
         for (var i = 0; i < aside; i++)
@@ -50,6 +49,7 @@ public sealed class GraphicsSystem(Application application, SceneManager scenes)
 
         var isAside = aside < _painters.Count && _opened.Count > 0;
         if (isAside) _canvases.Start(_painters, aside, _list);
+        Contents.Gather(scenes);
         foreach (var (camera, pass) in _opened) Guard.Run(static job => job.camera.Fill(job.pass), (camera, pass));
         _opened.Clear();
         if (isAside) _canvases.Finish();

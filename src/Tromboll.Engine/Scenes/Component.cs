@@ -12,6 +12,7 @@ public abstract class Component : IOwner
         get;
         set
         {
+            if (field != value && this is IDrawable) Object?.NoteChange();
             field = value;
             RefreshRunning();
         }

@@ -37,6 +37,12 @@ public sealed class SceneManager
     /// </summary>
     public int ScreenChanges { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever what the cameras may be shown changes shape: an object outside the canvases comes or goes, is moved in
+    /// the tree, switched on or off or put on another layer, or a drawing of it is added, removed, enabled or disabled.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     /// <summary>Raised for each scene that comes in, after its first-frame hooks.</summary>
     public Signal<Scene> SceneLoaded { get; } = new();
 
@@ -139,6 +145,7 @@ public sealed class SceneManager
 
         Log.Info($"Scene {scene.Name} opens.");
         _loaded.Add(scene);
+        NoteChange();
         scene.Open();
         _world.Hooks.RunFirstFrames();
         SceneLoaded.Raise(scene);
@@ -150,10 +157,13 @@ public sealed class SceneManager
         foreach (var scene in scenes)
         {
             _loaded.Remove(scene);
+            NoteChange();
             scene.Close();
         }
 
         RemoveDestroyed();
         _world.Signals.Sweep();
     }
+
+    internal void NoteChange() => Changes++;
 }

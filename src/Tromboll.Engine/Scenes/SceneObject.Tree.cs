@@ -29,6 +29,7 @@ public partial class SceneObject
             if (Parent is null) return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            NoteChange();
         }
     }
 
@@ -56,6 +57,7 @@ public partial class SceneObject
         if (parent is { IsAlive: false }) Destroy();
         else if (IsAwake) RefreshActive();
         else if (parent?._world is { } world) Wake(world, this);
+        NoteChange();
     }
 
     /// <summary>True when this object is the given one or lies below it.</summary>
@@ -79,10 +81,12 @@ public partial class SceneObject
     {
         _rootOf = scene;
         scene.RootList.Add(this);
+        NoteChange();
     }
 
     private void Detach()
     {
+        NoteChange();
         Parent?._children.Remove(this);
         _rootOf?.RootList.Remove(this);
         (Parent, _rootOf) = (null, null);

@@ -8,6 +8,8 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
 {
     private readonly List<Component> _components = [];
     private World? _world;
+
+    private protected SceneObject(string name, bool isWidget) : this(name) => IsWidget = isWidget;
     private string? _tag = tag;
 
     public string Name { get; set; } = name;
@@ -25,7 +27,16 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
     }
 
     /// <summary>The render layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>This object's own switch. An inactive object and all below it are not drawn, found or touched.</summary>
     public bool Active
@@ -35,6 +46,7 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
         {
             if (field == value) return;
             field = value;
+            NoteChange();
             RefreshActive();
         }
     } = true;
@@ -53,6 +65,9 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
     /// <summary>The components that draw, kept apart because every camera asks every object for them in every frame.</summary>
     internal (Component Component, IDrawable Drawing)[] Drawables { get; private set; } = [];
 
+    /// <summary>Whether it is a widget: the canvases' walks of every frame ask it of every child.</summary>
+    internal bool IsWidget { get; }
+
     /// <summary>Whether it has a <see cref="Stage"/>.</summary>
     internal bool IsStage { get; private set; }
 
@@ -64,6 +79,7 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
         _components.Add(component);
         IsStage |= component is Stage;
         if (component is IDrawable drawing) Drawables = [.. Drawables, (component, drawing)];
+        if (component is IDrawable or Stage) NoteChange();
         if (IsAwake)
         {
             component.Create();
@@ -94,6 +110,7 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
     public void Destroy()
     {
         if (!IsAlive) return;
+        NoteChange();
         MarkDead();
         if (_world is null) Detach();
         else _world.Scenes.QueueRemoval(this);
@@ -109,12 +126,14 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
         _components.Remove(component);
         IsStage &= component is not Stage;
         if (component is IDrawable) Drawables = [.. Drawables.Where(drawable => drawable.Component != component)];
+        if (component is IDrawable or Stage) NoteChange();
     }
 
     /// <summary>Brings trees into a world: first their tags, then their creation hooks, then their enabling hooks.</summary>
     internal static void Wake(World world, params SceneObject[] roots)
     {
         var tree = roots.SelectMany(root => root.SelfAndDescendants()).ToArray();
+        if (tree.Length > 0) world.Scenes.NoteChange();
         foreach (var node in tree)
         {
             node._world = world;
@@ -138,6 +157,17 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
         }
 
         Detach();
+    }
+
+    /// <summary>
+    /// Tells the world that the tree has changed shape here: under a canvas that is the interface's business, and elsewhere
+    /// that of the cameras, which never walk into a canvas.
+    /// </summary>
+    internal void NoteChange()
+    {
+        if (_world is null) return;
+        if (IsWidget && ((UI.Widget)this).Canvas is not null) _world.UI.NoteChange();
+        else _world.Scenes.NoteChange();
     }
 
     private void MarkDead()

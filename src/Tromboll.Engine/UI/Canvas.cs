@@ -41,7 +41,7 @@ public sealed class Canvas : Widget, IScreenPainter
     {
         if (Alpha <= 0) return;
 
-        LayOut();
+        ArrangeSeen(Pixels / Scale, Matrix3x2.CreateScale(Scale));
         PaintTree(new Painter(list, Scale));
     }
 }

@@ -45,6 +45,12 @@ public sealed class UserInterface : IOwner
 
     bool IOwner.IsAlive => true;
 
+    /// <summary>
+    /// Goes up whenever the canvases' trees change shape: a widget comes or goes, is moved, is switched on or off, or changes
+    /// whether it is interactable, modal or focusable.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     internal bool OffersFocus => _canvases.Exists(static canvas => canvas.OffersFocus);
 
     /// <summary>The topmost widget that stops the pointer at a pixel.</summary>
@@ -64,14 +70,18 @@ public sealed class UserInterface : IOwner
     internal void Add(Canvas canvas)
     {
         _canvases.Insert(_canvases.FindLastIndex(other => other.DrawOrder <= canvas.DrawOrder) + 1, canvas);
+        NoteChange();
         _world.Graphics.Add(canvas);
     }
 
     internal void Remove(Canvas canvas)
     {
         _canvases.Remove(canvas);
+        NoteChange();
         _world.Graphics.Remove(canvas);
     }
+
+    internal void NoteChange() => Changes++;
 
     internal void LayOut()
     {

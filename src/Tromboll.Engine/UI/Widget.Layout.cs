@@ -63,6 +63,26 @@ public partial class Widget
     internal float OuterHeight(float room, bool stretched = false) =>
         Margin.Vertical + HeightAt(WidthIn(room - Margin.Horizontal, stretched && Size.X <= 0));
 
+    /// <summary>
+    /// Set while a canvas lays out for its painting, which leaves out what is faded to nothing: nothing in it is painted, and
+    /// whatever asks for its place or size lays the whole canvas out first.
+    /// </summary>
+    [ThreadStatic] private static bool t_leavesOutUnseen;
+
+    /// <summary>Lays out under a widget what its painting shows.</summary>
+    internal void ArrangeSeen(Vector2 size, in Matrix3x2 toScreen)
+    {
+        t_leavesOutUnseen = true;
+        try
+        {
+            Arrange(size, toScreen);
+        }
+        finally
+        {
+            t_leavesOutUnseen = false;
+        }
+    }
+
     internal void Arrange(Vector2 size, in Matrix3x2 toScreen)
     {
         (Extent, ToScreen) = (size, toScreen);
@@ -112,7 +132,9 @@ public partial class Widget
         var down = fillsY ? 0 : (1 - max.Y) * (slot.Height - (child.Anchor.StretchesY ? 0 : height));
         var (x, y) = (slot.X + across + child.LocalPosition.X, slot.Y + down - child.LocalPosition.Y);
         var size = new Vector2(width, height);
-        child.Arrange(size, child.Pose(new(IsReversed ? Extent.X - x - width : x, y), size) * ToScreen);
+        var placed = child.Pose(new(IsReversed ? Extent.X - x - width : x, y), size) * ToScreen;
+        if (child.Alpha <= 0 && t_leavesOutUnseen) (child.Extent, child.ToScreen) = (size, placed);
+        else child.Arrange(size, placed);
     }
 
     private float WidthIn(float room, bool fills)

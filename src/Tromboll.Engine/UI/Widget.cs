@@ -4,7 +4,7 @@ namespace Tromboll.Engine.UI;
 /// A rectangle on a <see cref="Canvas"/>, and a group for the widgets under it. Its local position is an offset, y up, from
 /// where the layout puts it, so it can be moved, turned and scaled without disturbing its neighbours.
 /// </summary>
-public partial class Widget(string name = "") : SceneObject(name)
+public partial class Widget(string name = "") : SceneObject(name, isWidget: true)
 {
     /// <summary>Multiplies the opacity of everything in it. At 0 it can be neither pointed at nor navigated to.</summary>
     public float Alpha { get; set; } = 1;
@@ -13,7 +13,16 @@ public partial class Widget(string name = "") : SceneObject(name)
     public float Grey { get; set; }
 
     /// <summary>While false, no control in it acts or takes the focus.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NoteChange();
+        }
+    } = true;
 
     /// <summary>Stops the pointer from reaching what lies behind, widgets and scene alike. Controls always do.</summary>
     public bool BlocksPointer { get; set; }
@@ -22,7 +31,16 @@ public partial class Widget(string name = "") : SceneObject(name)
     public bool IgnoresPointer { get; set; }
 
     /// <summary>While it is shown, nothing painted before it can be pointed at or have the focus.</summary>
-    public bool IsModal { get; set; }
+    public bool IsModal
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>Hides whatever of its children lies outside it.</summary>
     public bool Clips { get; set; }

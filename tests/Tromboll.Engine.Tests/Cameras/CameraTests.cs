@@ -36,6 +36,45 @@ public sealed class CameraTests : BareWorld
     }
 
     [Fact]
+    public void A_camera_sees_each_change_to_what_it_may_be_shown_in_its_next_picture()
+    {
+        var camera = Spawn().Add(new Camera { CullingMask = RenderLayers.Mask(RenderLayers.Default) });
+        var canvas = World.Scenes.Active.Add(new Canvas());
+        var stage = Spawn().With(new Stage());
+        SceneObject Square() => new SceneObject().At(0, 0, 5).With(new MeshRenderer(Mesh.Square));
+        var (square, spare) = (Spawn().AddChild(Square()), Square());
+        var seen = new List<int> { Squares() };
+        void Then(Action change)
+        {
+            change();
+            seen.Add(Squares());
+        }
+
+        Then(() => square.Active = false);
+        Then(() => square.Active = true);
+        Then(() => square.Get<MeshRenderer>().Enabled = false);
+        Then(() => square.Get<MeshRenderer>().Enabled = true);
+        Then(() => square.Layer = RenderLayers.EnvironmentLayer);
+        Then(() => square.Layer = RenderLayers.Default);
+        Then(() => square.Add(new MeshRenderer(Mesh.Square)));
+        Then(() => square.SetParent(stage, keepWorldPose: false));
+        Then(() => square.SetParent(canvas.AddChild(new Widget()), keepWorldPose: false));
+        Then(() => square.SetParent(null, keepWorldPose: false));
+        Then(() => square.Get<MeshRenderer>().Remove());
+        Then(() => square.AddChild(spare));
+        Then(spare.Destroy);
+        Then(() => World.Scenes.Active.Add(Square()));
+        Then(() => square.Add(new Stage()));
+        Assert.Equal([1, 0, 1, 0, 1, 0, 1, 2, 0, 0, 2, 1, 2, 1, 2, 1], seen);
+
+        int Squares()
+        {
+            World.RunFrame(World.Time.UnscaledNow + 1 / 60.0);
+            return World.Graphics.Paint().Passes[0].Triangles / 2;
+        }
+    }
+
+    [Fact]
     public void Canvases_over_a_camera_paint_beside_it_in_their_order_and_a_faulty_one_spoils_only_itself()
     {
         Spawn().At(0, 0, -5).Add(new Camera());

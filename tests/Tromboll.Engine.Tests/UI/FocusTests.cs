@@ -57,6 +57,30 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void The_default_control_has_the_focus_whenever_it_can_take_it_and_no_longer()
+    {
+        var later = _desk.Show(_desk.Button("Later").FocusedFirst().Inactive());
+        _desk.Press(Key.Q);
+        var seen = new List<string?> { _desk.Focused };
+        void Then(Action change)
+        {
+            change();
+            seen.Add(_desk.Focused);
+        }
+
+        Then(() => later.Active = true);
+        Then(() => later.Interactable = false);
+        Then(() => later.Interactable = true);
+        Then(() => later.Focusable = false);
+        Then(() => later.Focusable = true);
+        var cover = _desk.Show(new Widget());
+        Then(() => cover.IsModal = true);
+        Then(cover.Destroy);
+        Then(() => later.SetParent(cover, keepWorldPose: false));
+        Assert.Equal([null, "Later", null, "Later", null, "Later", null, "Later", null], seen);
+    }
+
+    [Fact]
     public void Keys_never_wander_onto_a_canvas_that_does_not_offer_the_focus()
     {
         _desk.Canvas.OffersFocus = false;

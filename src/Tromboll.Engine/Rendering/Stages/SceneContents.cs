@@ -3,15 +3,20 @@ using System.Runtime.InteropServices;
 namespace Tromboll.Engine.Rendering.Stages;
 
 /// <summary>
-/// What the loaded scenes can show, gathered once a frame in drawing order: each camera then takes its layers from one list
-/// instead of walking every tree again.
+/// What the loaded scenes can show, in drawing order: each camera takes its layers from one list instead of walking every
+/// tree again. The trees are walked again only in frames after they have changed shape.
 /// </summary>
 internal sealed class SceneContents
 {
     private readonly List<(IDrawable Drawing, int Layer)> _drawables = [];
 
+    private (SceneManager? Scenes, int Changes) _gathered;
+
     public void Gather(SceneManager scenes)
     {
+        if (_gathered == (scenes, scenes.Changes)) return;
+
+        _gathered = (scenes, scenes.Changes);
         _drawables.Clear();
         Gather(scenes.Persistent);
         for (var i = 0; i < scenes.Loaded.Count; i++) Gather(scenes.Loaded[i]);

@@ -6,7 +6,16 @@ public abstract class Control : Widget
     protected Control(string name) : base(name) => BlocksPointer = true;
 
     /// <summary>False for a control that has a key of its own, or is only for the pointer.</summary>
-    public bool Focusable { get; set; } = true;
+    public bool Focusable
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NoteChange();
+        }
+    } = true;
 
     /// <summary>Takes the focus in focus mode whenever nothing else has it.</summary>
     public bool IsDefault { get; set; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tromboll.Engine.UI.Layout;
 
 /// <summary>Walks the active, living widgets under a widget without allocating.</summary>
@@ -24,7 +26,11 @@ public struct ShownChildren(SceneObject parent, bool withFloating)
         var children = parent.ChildSpan;
         while (++_index < children.Length)
         {
-            if (children[_index] is not Widget { Active: true, IsAlive: true } child || (child.Floats && !withFloating)) continue;
+            var node = children[_index];
+            if (!node.IsWidget || !node.Active || !node.IsAlive) continue;
+
+            var child = Unsafe.As<Widget>(node);
+            if (child.Floats && !withFloating) continue;
 
             Current = child;
             return true;

@@ -5,6 +5,9 @@ internal sealed class FocusKeeper(UserInterface ui)
 {
     private readonly List<Control> _reachable = [];
 
+    /// <summary>The interface's changes when the reachable controls were last gathered; they hold until it changes.</summary>
+    private int? _gathered;
+
     /// <summary>The controls that were given the focus, latest last; the latest that can have it does.</summary>
     private readonly List<Control> _wanted = [];
 
@@ -41,6 +44,7 @@ internal sealed class FocusKeeper(UserInterface ui)
         ui.LayOut();
         Gather();
         _reachable.RemoveAll(static control => !Navigation.IsVisible(control));
+        _gathered = null;
         var next = from is null
             ? _reachable.Find(static control => control.Canvas!.OffersFocus)
             : Navigation.Next(from, direction, _reachable);
@@ -65,6 +69,9 @@ internal sealed class FocusKeeper(UserInterface ui)
 
     private void Gather()
     {
+        if (_gathered == ui.Changes) return;
+
+        _gathered = ui.Changes;
         _reachable.Clear();
         for (var i = 0; i < ui.Canvases.Count; i++)
         {
