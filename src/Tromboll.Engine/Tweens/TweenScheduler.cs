@@ -160,10 +160,22 @@ public sealed class TweenScheduler
     private void ShowAll(double time)
     {
         _time.MoveTo(time);
+
+        // One guard for the whole walk, which a fault leaves only to take up again after the tween that threw.
         for (var i = 0; i < _tweens.Count; i++)
         {
-            if (_tweens[i] is { Container: null, IsPaused: false } tween)
-                Play(tween, static tween => tween.ShowAt(tween.Position));
+            try
+            {
+                for (; i < _tweens.Count; i++)
+                {
+                    if (_tweens[i] is { Container: null, IsPaused: false } tween) tween.ShowAt(tween.Position);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+                _tweens[i].Kill(); // It would throw again on every frame.
+            }
         }
     }
 }

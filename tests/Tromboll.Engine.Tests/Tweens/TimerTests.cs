@@ -153,6 +153,22 @@ public sealed class TimerTests : BareWorld
     }
 
     [Fact]
+    public void A_tween_whose_writing_throws_is_logged_once_and_ended_and_those_around_it_play_on()
+    {
+        var (before, after) = (0f, 0f);
+        Owner.TweenValue(0, 1, 1, value => before = value);
+        var torn = Owner.TweenValue(0, 1, 1, value => _ = value > 0.5f ? throw new InvalidOperationException("torn") : 0);
+        Owner.TweenValue(0, 1, 1, value => after = value);
+
+        Run(1.5);
+
+        Assert.Equal((1f, 1f), (before, after));
+        Assert.False(torn.IsActive);
+        Assert.Contains("torn", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
     public void Playing_tweens_and_moving_triggers_allocate_nothing()
     {
         Spawn().With(new BoxTrigger()).TweenMove(Vector3.One * 3, 0.3).Looped(Tween.Forever, LoopType.Yoyo);
