@@ -1,12 +1,14 @@
 namespace Tromboll.Engine.Tweens;
 
 /// <summary>Waits, callbacks and other tweens on one line of time. Its parts follow its clock instead of their own.</summary>
-public sealed class Sequence(IOwner owner) : Tween(owner)
+public sealed class Sequence : Tween
 {
     private readonly List<Part> _parts = [];
     private double _insertionPoint;
     private double _lastAppendedAt;
     private double _lastPartEnd;
+
+    public Sequence(IOwner owner) : base(owner) => Writes = false;
 
     public override double Duration => Math.Max(_insertionPoint, _lastPartEnd);
 
@@ -49,6 +51,7 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
 
         tween.Container = this;
         _parts.Add(new Part(time, tween));
+        for (var around = this; tween.Writes && around is { Writes: false }; around = around.Container) around.Writes = true;
         _lastPartEnd = Math.Max(_lastPartEnd, time + tween.Length);
         Reschedule();
         return this;
@@ -65,7 +68,10 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
 
     private protected override void Show(double timeInLoop, int loop)
     {
-        foreach (var (start, tween) in _parts) tween.ShowAt(timeInLoop - start);
+        foreach (var (start, tween) in _parts)
+        {
+            if (tween.Writes) tween.ShowAt(timeInLoop - start);
+        }
     }
 
     private protected override void PlayCue(bool silently) => NextPart()?.Tween.Step(silently);
@@ -93,7 +99,7 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
 
     private sealed class Callback : Tween
     {
-        public Callback(IOwner owner, Action callback) : base(owner) => Completed = callback;
+        public Callback(IOwner owner, Action callback) : base(owner) => (Completed, Writes) = (callback, false);
 
         public override double Duration => 0;
 

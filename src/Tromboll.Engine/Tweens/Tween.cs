@@ -68,6 +68,9 @@ public abstract partial class Tween
 
     internal Action? Completed { get; set; }
 
+    /// <summary>Whether showing it writes anything: a line of waits and callbacks, however long, has nothing to show.</summary>
+    internal bool Writes { get; private protected set; } = true;
+
     /// <summary>The sequence that plays this tween, in place of the scheduler.</summary>
     internal Sequence? Container
     {

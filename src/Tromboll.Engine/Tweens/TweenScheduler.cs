@@ -168,7 +168,7 @@ public sealed class TweenScheduler
             {
                 for (; i < _tweens.Count; i++)
                 {
-                    if (_tweens[i] is { Container: null, IsPaused: false } tween) tween.ShowAt(tween.Position);
+                    if (_tweens[i] is { Writes: true, Container: null, IsPaused: false } tween) tween.ShowAt(tween.Position);
                 }
             }
             catch (Exception exception)

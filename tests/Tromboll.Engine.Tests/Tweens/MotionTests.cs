@@ -31,6 +31,18 @@ public sealed class MotionTests : BareWorld
     }
 
     [Fact]
+    public void A_tween_deep_in_sequences_of_waits_and_callbacks_is_shown_on_every_frame_it_plays()
+    {
+        var mover = Spawn();
+        var moving = new Sequence(Owner).Append(mover.TweenLocalMoveX(4, 1).Eased(Ease.Linear));
+        Owner.NewSequence().Call(() => { }).Wait(0.5).Append(new Sequence(Owner).Wait(0.25).Append(moving));
+
+        Run(1.25);
+
+        Assert.Equal(2, mover.Position.X, 4);
+    }
+
+    [Fact]
     public void A_callback_sees_every_tween_at_its_own_time_among_loops_that_end_unseen()
     {
         var (mover, swayer) = (Spawn(), Spawn());
