@@ -30,18 +30,24 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
     /// <summary>Each placement's prop as baked, found once: a frame looks at hundreds of them.</summary>
     private Baked?[]? _bakedAt;
 
+    /// <summary>Where each placement stands on the ground, side by side: every frame measures them all.</summary>
+    private Vector2[]? _feet;
+
     private Placement[] Placements => field ??= LayOut(new Plan(theme, design.Loop, design.Seed));
 
     public void Draw(ScenePass pass)
     {
         DrawRoadway(pass);
-        var (eye, placements) = (pass.View.Position, Placements);
+        var (eye, placements) = (new Vector2(pass.View.Position.X, pass.View.Position.Z), Placements);
         _bakedAt ??= new Baked?[placements.Length];
+        _feet ??= [.. placements.Select(placement => new Vector2(placement.Position.X, placement.Position.Z))];
         for (var i = 0; i < placements.Length; i++)
         {
+            var away = _feet[i] - eye;
+            if (away.LengthSquared() >= Sight * Sight) continue;
+
             ref readonly var placement = ref placements[i];
-            var away = (placement.Position - eye) with { Y = 0 };
-            if (away.LengthSquared() < Sight * Sight) Draw(pass, placement, _bakedAt[i] ??= BakedOf(placement.Prop), away.Length());
+            Draw(pass, placement, _bakedAt[i] ??= BakedOf(placement.Prop), away.Length());
         }
     }
 
