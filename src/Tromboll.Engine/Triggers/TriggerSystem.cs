@@ -11,6 +11,10 @@ internal sealed class TriggerSystem
 
     private readonly List<Trigger> _triggers = [];
     private readonly List<(Trigger A, Trigger B)> _contacts = [];
+
+    /// <summary>The sphere around each trigger's volume, and whether it moved, side by side for the pairs' first look.</summary>
+    private (Vector3 Center, float Reach, bool Moved)[] _bounds = [];
+
     private long _tests;
 
     public double NextTestTime => (_tests + 1) * Interval;
@@ -30,15 +34,28 @@ internal sealed class TriggerSystem
     public void Test()
     {
         _tests++;
-        foreach (var trigger in _triggers) trigger.Measure();
-
-        // Two triggers that both stood still cannot have met or parted, and most of a track stands still.
+        if (_bounds.Length < _triggers.Count) _bounds = new (Vector3, float, bool)[_triggers.Capacity];
         for (var i = 0; i < _triggers.Count; i++)
         {
-            if (!_triggers[i].Moved) continue;
+            var trigger = _triggers[i];
+            trigger.Measure();
+            _bounds[i] = (trigger.Volume.Center, trigger.Volume.Reach, trigger.Moved);
+        }
+
+        // Two triggers that both stood still cannot have met or parted, and most of a track stands still. Two whose spheres
+        // are apart do not overlap: all they can do is part.
+        for (var i = 0; i < _triggers.Count; i++)
+        {
+            var (a, (center, reach, moved)) = (_triggers[i], _bounds[i]);
+            if (!moved) continue;
             for (var j = 0; j < _triggers.Count; j++)
             {
-                if (j > i || !_triggers[j].Moved) Compare(_triggers[i], _triggers[j]);
+                var (otherCenter, otherReach, otherMoved) = _bounds[j];
+                if (j <= i && otherMoved) continue;
+
+                var apart = reach + otherReach;
+                if (Vector3.DistanceSquared(center, otherCenter) < apart * apart) Compare(a, _triggers[j]);
+                else if (a.Overlapping.Count > 0) Part(a, _triggers[j]);
             }
         }
 
@@ -75,8 +92,13 @@ internal sealed class TriggerSystem
         }
         else
         {
-            a.Overlapping.Remove(b);
-            b.Overlapping.Remove(a);
+            Part(a, b);
         }
+    }
+
+    private static void Part(Trigger a, Trigger b)
+    {
+        if (!a.Overlapping.Remove(b)) return;
+        b.Overlapping.Remove(a);
     }
 }

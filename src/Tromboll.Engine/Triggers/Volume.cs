@@ -6,6 +6,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The radius of a sphere around the whole volume.</summary>
     private readonly float _reach = HalfSize.Length() + Radius;
 
+    /// <summary>The radius of a sphere around the whole volume.</summary>
+    public float Reach => _reach;
+
     private bool IsSphere => HalfSize == Vector3.Zero;
 
     public bool Overlaps(in Volume other)

@@ -14,6 +14,20 @@ public sealed class TriggerTests : BareWorld
         Assert.Equal(Enumerable.Range(1, 20).Select(cell => $"runner>{cell}"), Trace);
     }
 
+    [Fact]
+    public void A_trigger_that_leaves_and_comes_back_meets_again_each_time_however_far_it_jumps()
+    {
+        Spawn(tag: "post").Add(new BoxTrigger());
+        var runner = Listening("runner").At(-3, 0, 0);
+        runner.With(new BoxTrigger()).TweenMove(new Vector3(3, 0, 0), 1).Eased(Ease.Linear).Looped(3, LoopType.Yoyo);
+        Owner.After(3.5, () => runner.Position = Vector3.Zero).Wait(0.1).Call(() => runner.Position = new Vector3(50, 0, 0))
+            .Wait(0.1).Call(() => runner.Position = Vector3.Zero);
+
+        Run(4);
+
+        AssertTrace("runner>post runner>post runner>post runner>post runner>post");
+    }
+
     [Theory]
     [InlineData(false, 1.15f, 0, 0, false), InlineData(false, 1.15f, 0, 45, true), InlineData(false, 0.9f, 0.9f, 45, false)]
     [InlineData(true, 0.95f, 0, 0, true), InlineData(true, 0.9f, 0.9f, 0, false), InlineData(true, 1.15f, 0, 45, true)]
