@@ -41,7 +41,7 @@ public sealed class Canvas : Widget, IScreenPainter
     {
         if (Alpha <= 0) return;
 
-        ArrangeSeen(Pixels / Scale, Matrix3x2.CreateScale(Scale));
+        Arrange(Pixels / Scale, Matrix3x2.CreateScale(Scale), leavesOutUnseen: true);
         PaintTree(new Painter(list, Scale));
     }
 }

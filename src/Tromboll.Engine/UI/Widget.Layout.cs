@@ -64,28 +64,14 @@ public partial class Widget
         Margin.Vertical + HeightAt(WidthIn(room - Margin.Horizontal, stretched && Size.X <= 0));
 
     /// <summary>
-    /// Set while a canvas lays out for its painting, which leaves out what is faded to nothing: nothing in it is painted, and
-    /// whatever asks for its place or size lays the whole canvas out first.
+    /// Whether the layout under way leaves out what lies in a widget faded to nothing, as the one for painting does: nothing in
+    /// it is painted, and whatever asks for its place or size lays the whole canvas out first.
     /// </summary>
-    [ThreadStatic] private static bool t_leavesOutUnseen;
+    private bool _leavesOutUnseen;
 
-    /// <summary>Lays out under a widget what its painting shows.</summary>
-    internal void ArrangeSeen(Vector2 size, in Matrix3x2 toScreen)
+    internal void Arrange(Vector2 size, in Matrix3x2 toScreen, bool leavesOutUnseen = false)
     {
-        t_leavesOutUnseen = true;
-        try
-        {
-            Arrange(size, toScreen);
-        }
-        finally
-        {
-            t_leavesOutUnseen = false;
-        }
-    }
-
-    internal void Arrange(Vector2 size, in Matrix3x2 toScreen)
-    {
-        (Extent, ToScreen) = (size, toScreen);
+        (Extent, ToScreen, _leavesOutUnseen) = (size, toScreen, leavesOutUnseen);
         var whole = new Rect(Vector2.Zero, size);
         if (!ChildSpan.IsEmpty) PlaceChildren(Padding.Shrink(whole));
         foreach (var child in Shown)
@@ -133,8 +119,8 @@ public partial class Widget
         var (x, y) = (slot.X + across + child.LocalPosition.X, slot.Y + down - child.LocalPosition.Y);
         var size = new Vector2(width, height);
         var placed = child.Pose(new(IsReversed ? Extent.X - x - width : x, y), size) * ToScreen;
-        if (child.Alpha <= 0 && t_leavesOutUnseen) (child.Extent, child.ToScreen) = (size, placed);
-        else child.Arrange(size, placed);
+        if (child.Alpha <= 0 && _leavesOutUnseen) (child.Extent, child.ToScreen) = (size, placed);
+        else child.Arrange(size, placed, _leavesOutUnseen);
     }
 
     private float WidthIn(float room, bool fills)
