@@ -8,9 +8,9 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
 {
     private readonly List<Component> _components = [];
     private World? _world;
+    private string? _tag = tag;
 
     private protected SceneObject(string name, bool isWidget) : this(name) => IsWidget = isWidget;
-    private string? _tag = tag;
 
     public string Name { get; set; } = name;
 

@@ -4,16 +4,13 @@ namespace Tromboll.Engine.Triggers;
 internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
 {
     /// <summary>The radius of a sphere around the whole volume.</summary>
-    private readonly float _reach = HalfSize.Length() + Radius;
-
-    /// <summary>The radius of a sphere around the whole volume.</summary>
-    public float Reach => _reach;
+    public float Reach { get; } = HalfSize.Length() + Radius;
 
     private bool IsSphere => HalfSize == Vector3.Zero;
 
     public bool Overlaps(in Volume other)
     {
-        var reach = _reach + other._reach;
+        var reach = Reach + other.Reach;
         if (Vector3.DistanceSquared(Center, other.Center) >= reach * reach) return false;
         if (other.IsSphere) return IsSphere || Touches(other);
         return IsSphere ? other.Touches(this) : !HasSeparatingAxis(other);
