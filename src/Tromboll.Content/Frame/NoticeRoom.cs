@@ -57,7 +57,8 @@ public static class NoticeRoom
     /// <param name="pixelsAt">Where the notice would stand at a place.</param>
     public static T Choose<T>(Widget notice, IReadOnlyList<T> places, Func<T, Rect> pixelsAt)
     {
-        var kept = KeptClear(notice.World, notice).Select(thing => thing.Pixels).ToList();
+        List<Rect> kept;
+        using (notice.World.UI.HoldLayout()) kept = [.. KeptClear(notice.World, notice).Select(thing => thing.Pixels)];
         var margin = Clearance * notice.Canvas!.Scale;
         return places.MinBy(place =>
         {

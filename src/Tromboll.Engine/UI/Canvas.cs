@@ -7,6 +7,9 @@ public sealed class Canvas : Widget, IScreenPainter
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
+    /// <summary>The hold in which it was last laid out; see <see cref="UserInterface.HoldLayout"/>.</summary>
+    private int _laidOutInHold;
+
     /// <param name="order">Higher canvases are painted later and pointed at first. Cameras paint at 0.</param>
     public Canvas(string name = "", int order = 10) : base(name)
     {
@@ -35,7 +38,10 @@ public sealed class Canvas : Widget, IScreenPainter
 
     private Vector2 Pixels => Vector2.Max(World.Graphics.ScreenSize, Vector2.One);
 
-    public void LayOut() => Arrange(Pixels / Scale, Matrix3x2.CreateScale(Scale));
+    public void LayOut()
+    {
+        if (!World.UI.IsHeld(ref _laidOutInHold)) Arrange(Pixels / Scale, Matrix3x2.CreateScale(Scale));
+    }
 
     void IScreenPainter.Paint(DrawList list)
     {

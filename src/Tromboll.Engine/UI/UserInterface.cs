@@ -11,6 +11,7 @@ public sealed class UserInterface : IOwner
     private readonly FocusKeeper _focus;
     private readonly PointerRouter _pointers;
     private readonly KeyRouter _keys;
+    private int _holds, _held;
 
     internal UserInterface(World world)
     {
@@ -59,6 +60,28 @@ public sealed class UserInterface : IOwner
         LayOut();
         return HitTest.Topmost(_canvases, pixel);
     }
+
+    /// <summary>
+    /// Until it is let go of, a canvas that has been laid out once is not laid out again: for reading where many widgets stand
+    /// at one moment, each of which would lay its canvas out. Nothing may be moved or resized meanwhile.
+    /// </summary>
+    public LayoutHold HoldLayout()
+    {
+        if (_holds++ == 0) _held++;
+        return new LayoutHold(this);
+    }
+
+    /// <summary>Whether a canvas has been laid out already in the hold under way; the first to ask is laid out.</summary>
+    internal bool IsHeld(ref int laidOutInHold)
+    {
+        if (_holds == 0) return false;
+        if (laidOutInHold == _held) return true;
+
+        laidOutInHold = _held;
+        return false;
+    }
+
+    internal void LetGo() => _holds--;
 
     /// <summary>Whether a widget stands between a pixel and the scene.</summary>
     public bool Blocks(Vector2 pixel) => WidgetAt(pixel) is not null;
@@ -114,4 +137,10 @@ public sealed class UserInterface : IOwner
             FocusMode = true;
         }
     }
+}
+
+/// <summary>Lets go of <see cref="UserInterface.HoldLayout"/> when disposed.</summary>
+public readonly struct LayoutHold(UserInterface ui) : IDisposable
+{
+    public void Dispose() => ui.LetGo();
 }

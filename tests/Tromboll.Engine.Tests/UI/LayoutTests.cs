@@ -37,6 +37,25 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_hold_lays_a_canvas_out_once_for_every_place_read_in_it()
+    {
+        using var desk = new Desk();
+        var (first, second) = (desk.Show(new Arranged().Sized(100)), desk.Show(new Widget().Sized(50).At(300, 0)));
+        first.Count = 0;
+
+        using (desk.World.UI.HoldLayout())
+        {
+            Assert.Equal((100, 50), (first.ActualSize.X, second.ScreenRect.Width));
+            Assert.Equal(1260, second.ScreenRect.Center.X);
+        }
+
+        Assert.Equal(1, first.Count);
+        second.Sized(80);
+        Assert.Equal(80, second.ScreenRect.Width);
+        Assert.Equal(2, first.Count);
+    }
+
+    [Fact]
     public void Painting_a_counter_that_changes_allocates_nothing_and_paints_no_new_picture()
     {
         using var desk = new Desk();
@@ -94,5 +113,13 @@ public sealed class LayoutTests
             desk.RunFrame();
             if (desk.World.Graphics.Paint().Vertices.IsEmpty) Assert.Fail("Nothing was painted.");
         }
+    }
+
+    /// <summary>Counts its layouts.</summary>
+    private sealed class Arranged : Widget
+    {
+        public int Count { get; set; }
+
+        protected override void OnArranged() => Count++;
     }
 }
