@@ -30,12 +30,7 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
     public int Layer
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            NoteChange();
-        }
+        set => SetShaping(ref field, value);
     }
 
     /// <summary>This object's own switch. An inactive object and all below it are not drawn, found or touched.</summary>
@@ -168,6 +163,14 @@ public partial class SceneObject(string name = "", string? tag = null) : IOwner
         if (_world is null) return;
         if (IsWidget && ((UI.Widget)this).Canvas is not null) _world.UI.NoteChange();
         else _world.Scenes.NoteChange();
+    }
+
+    /// <summary>Sets something that the tree's shape depends on, and tells the world when it changes.</summary>
+    private protected void SetShaping<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteChange();
     }
 
     private void MarkDead()

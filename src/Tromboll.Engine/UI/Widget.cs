@@ -16,12 +16,7 @@ public partial class Widget(string name = "") : SceneObject(name, isWidget: true
     public bool Interactable
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            NoteChange();
-        }
+        set => SetShaping(ref field, value);
     } = true;
 
     /// <summary>Stops the pointer from reaching what lies behind, widgets and scene alike. Controls always do.</summary>
@@ -34,12 +29,7 @@ public partial class Widget(string name = "") : SceneObject(name, isWidget: true
     public bool IsModal
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            NoteChange();
-        }
+        set => SetShaping(ref field, value);
     }
 
     /// <summary>Hides whatever of its children lies outside it.</summary>

@@ -9,12 +9,7 @@ public abstract class Control : Widget
     public bool Focusable
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            NoteChange();
-        }
+        set => SetShaping(ref field, value);
     } = true;
 
     /// <summary>Takes the focus in focus mode whenever nothing else has it.</summary>
