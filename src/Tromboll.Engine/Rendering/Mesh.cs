@@ -19,6 +19,8 @@ public sealed class Mesh
 
     internal const float DefaultDistantSpan = 4.5f, RemoteSpan = 9;
 
+    private static int _made;
+
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
     private readonly int[] _sectionEdges;
@@ -38,6 +40,9 @@ public sealed class Mesh
     }
 
     public string Name { get; init; } = "";
+
+    /// <summary>Its place in the order of making, which tells it apart more cheaply than its identity does.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref _made);
 
     /// <summary>
     /// Drawn in its place when it is small in the picture: a simpler mesh with the same sections. It gets no outline from its

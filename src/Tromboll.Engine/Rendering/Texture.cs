@@ -7,6 +7,8 @@ namespace Tromboll.Engine.Rendering;
 /// </summary>
 public class Texture
 {
+    private static int _made;
+
     private readonly Action<SKCanvas> _paint;
 
     /// <param name="paint">Paints on a clear canvas of that size. It may run again later, and must then paint the same.</param>
@@ -18,6 +20,9 @@ public class Texture
     }
 
     public string Name { get; init; } = "";
+
+    /// <summary>Its place in the order of making, which tells it apart more cheaply than its identity does.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref _made);
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);

@@ -105,6 +105,23 @@ public sealed class DrawListTests
         Assert.Equal([9, 6, 3], pass.Batches[1].Instances.ToArray().Select(copy => copy.Transform.M43));
     }
 
+    [Fact]
+    public void A_pass_used_again_keeps_every_copy_of_each_frame_whichever_batches_the_last_one_had()
+    {
+        var pass = _list.AddPass();
+        Material[] looks = [new(), new() { Blend = BlendMode.Transparent }, new() { Texture = Frame.Texture }];
+        int[][] frames = [[0, 1, 2, 0], [1, 1], [0, 2, 2, 1, 0], [2]];
+        foreach (var frame in frames)
+        {
+            pass.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 60, 1), Lighting.Studio);
+            foreach (var (at, look) in frame.Index()) pass.Add(Mesh.Square, looks[look], Matrix4x4.CreateTranslation(0, 0, 3 + at));
+
+            var kept = pass.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray().Select(copy => copy.Transform.M43));
+            Assert.Equal(frame.Select((_, at) => 3f + at).Order(), kept.Order());
+            Assert.Equal(frame.Distinct().Count(), pass.Batches.Length);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0.5f), InlineData(50, 1), InlineData(-30, 3)]
     public void A_fitted_framing_holds_the_whole_model_with_just_its_margin(float yaw, float aspect)

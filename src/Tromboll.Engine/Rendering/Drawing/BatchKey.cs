@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tromboll.Engine.Rendering.Drawing;
 
 /// <summary>What makes copies drawable in one call. A mirrored copy winds the other way round.</summary>
@@ -12,5 +10,5 @@ public readonly record struct BatchKey(Mesh Mesh, int Section, Surface Surface, 
         ReferenceEquals(Mesh, other.Mesh) && Section == other.Section && Mirrored == other.Mirrored && Surface.Equals(other.Surface);
 
     // Few surfaces share a mesh and a picture, and the generated hash would read every field, for every copy of every frame.
-    public override int GetHashCode() => RuntimeHelpers.GetHashCode(Mesh) ^ RuntimeHelpers.GetHashCode(Surface.Texture);
+    public override int GetHashCode() => Mesh.Number * 31 ^ (Surface.Texture?.Number ?? 0);
 }

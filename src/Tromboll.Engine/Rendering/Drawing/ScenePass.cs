@@ -11,7 +11,12 @@ public sealed class ScenePass
     private readonly Sight _sight = new();
     private Vector3 _eye, _right, _up, _forward;
     private float _spanAtEye, _spanPerDepth;
-    private MeshBatch? _latest;
+
+    /// <summary>
+    /// The batches found lately, by their keys' hashes. Like things come in runs, and come back: the particles of an emitter,
+    /// the posts of a fence, the parts of one prop after another.
+    /// </summary>
+    private readonly MeshBatch?[] _found = new MeshBatch?[256];
 
     public Viewpoint View { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Studio;
@@ -69,7 +74,7 @@ public sealed class ScenePass
         }
 
         _batches.Clear();
-        _latest = null;
+        Array.Clear(_found);
     }
 
     /// <summary>Whether anything within a radius of a point may be seen; what is costly to prepare asks first.</summary>
@@ -161,8 +166,8 @@ public sealed class ScenePass
 
     private MeshBatch BatchFor(in BatchKey key)
     {
-        // Like things come in runs: the particles of an emitter, the posts of a fence.
-        if (_latest?.Key.Mesh == key.Mesh && _latest.Key == key) return _latest;
+        ref var found = ref _found[key.GetHashCode() & (_found.Length - 1)];
+        if (found is not null && found.Key == key) return found;
 
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchByKey, key, out _);
         if (batch is null)
@@ -172,6 +177,6 @@ public sealed class ScenePass
         }
 
         if (batch.Instances.IsEmpty) _batches.Add(batch);
-        return _latest = batch;
+        return found = batch;
     }
 }
