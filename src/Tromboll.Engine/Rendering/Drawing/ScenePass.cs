@@ -66,13 +66,17 @@ public sealed class ScenePass
         Curvature = lighting.Curvature.SeenFrom(view.Position);
         _sight.Set(view, Curvature);
 
-        // A batch keeps its key for as long as it is used, since it has grown to the size that this key needs.
-        foreach (var (key, batch) in _batchByKey)
+        // A batch keeps its key for as long as it is used, since it has grown to the size that this key needs. Those that the
+        // last frame used are the batches it drew; any others were left empty.
+        if (_batchByKey.Count > _batches.Count)
         {
-            if (batch.Instances.IsEmpty && _batchByKey.Remove(key)) _spareBatches.Push(batch);
-            batch.Reset(key);
+            foreach (var (key, batch) in _batchByKey)
+            {
+                if (batch.Instances.IsEmpty && _batchByKey.Remove(key)) _spareBatches.Push(batch);
+            }
         }
 
+        foreach (var batch in _batches) batch.Reset(batch.Key);
         _batches.Clear();
         Array.Clear(_found);
     }
