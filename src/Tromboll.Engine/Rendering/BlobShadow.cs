@@ -44,7 +44,7 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
         (transform.X, transform.Y, transform.Z) = (transform.X * side, transform.Y * side, transform.Z * side);
         transform.Translation = middle;
         var color = pass.Lighting.Ambient * new Color(0.24f, 0.17f, 0.4f, Opacity * nearness);
-        pass.Add(Mesh.Square, Look, new MeshInstance(transform, color, default, Rect.Unit));
+        pass.AddSeen(Mesh.Square, Look, new MeshInstance(transform, color, default, Rect.Unit));
     }
 
     private static void PaintBlob(SKCanvas canvas)

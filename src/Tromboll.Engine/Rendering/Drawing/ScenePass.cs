@@ -101,6 +101,10 @@ public sealed class ScenePass
         if (MaySee(mesh, instance.Transform, out var depth)) Keep(mesh, section, surface, instance, depth);
     }
 
+    /// <summary>Adds a copy whose sphere <see cref="MaySee(Vector3, float)"/> has found in sight: it is not asked again.</summary>
+    internal void AddSeen(Mesh mesh, in Surface surface, in MeshInstance instance) =>
+        Keep(mesh, 0, surface, instance, DepthOf(Vector3.Transform(mesh.Bounds.Center, instance.Transform)));
+
     /// <summary>
     /// Adds a particle; all with the same texture and blend draw in one call. Without a sprite it is a plain square.
     /// </summary>
