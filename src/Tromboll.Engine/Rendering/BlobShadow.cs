@@ -14,6 +14,9 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
     /// <summary>The picture's soft edge reaches this far past the radius.</summary>
     private const float Penumbra = 1.35f;
 
+    /// <summary>Of a square of side 1: however it turns, it stays within this of its middle.</summary>
+    private const float HalfDiagonal = 0.7072f;
+
     private static readonly Quaternion Lying = Rotations.Pitch(90);
 
     private static readonly Surface Look =
@@ -37,7 +40,7 @@ public sealed class BlobShadow(float radius = 0.4f) : Component, IDrawable
         var nearness = 1 / (1 + 0.4f * Math.Max(height, 0));
         var side = 2 * Penumbra * Radius * Object.WorldMatrix.X.AsVector3().Length() * nearness;
         var middle = position + up * (Lift - height);
-        if (!pass.MaySee(middle, side)) return;
+        if (!pass.MaySee(middle, side * HalfDiagonal)) return;
 
         // Scaled evenly, a turn's rows are only lengthened.
         var transform = Matrix4x4.CreateFromQuaternion(Ground is null ? Lying : Ground.Rotation * Lying);

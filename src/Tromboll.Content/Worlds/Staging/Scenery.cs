@@ -95,9 +95,10 @@ internal sealed class Scenery(Theme theme, LevelDesign design, Movers movers) : 
         // Two in three of the props in sight stand behind the camera or beside the picture: one look at the whole prop,
         // however it turns and sways, and at the pools of shadow and light around its foot, spares one for each part.
         var (prop, reach) = (placement.Prop, baked.Reach * ScaleOf(placement.Pose));
-        if (!pass.MaySee(placement.Position, MathF.Max(reach, PoolReach(placement)))) return;
+        var pools = PoolReach(placement);
+        if (!pass.MaySee(placement.Position, MathF.Max(reach, pools))) return;
 
-        if (pass.MaySee(placement.Position, reach)) DrawParts(pass, placement, baked, distance);
+        if (reach >= pools || pass.MaySee(placement.Position, reach)) DrawParts(pass, placement, baked, distance);
         if (prop.CastsShadow)
             pass.Add(Mesh.Square, Shadow, Under(placement, 1.6f * placement.Radius), Palette.Ink.WithAlpha(0.7f));
         if (prop.Light is { } light && _lamps > 0.5f)

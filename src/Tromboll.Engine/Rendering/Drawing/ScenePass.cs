@@ -76,7 +76,7 @@ public sealed class ScenePass
             }
         }
 
-        foreach (var batch in _batches) batch.Reset(batch.Key);
+        foreach (var batch in _batches) batch.Empty();
         _batches.Clear();
         Array.Clear(_found);
     }
@@ -166,8 +166,9 @@ public sealed class ScenePass
         var span = _spanAtEye + _spanPerDepth * depth;
         while (key.Mesh.Distant is not null && Cube(span / key.Mesh.DistantSpan) > MathF.Abs(volume)) key = key.Simpler;
 
-        BatchFor(key).Add(instance, depth);
-        Triangles += key.Mesh.Section(section).Count / 3 * (key.Surface.Outline > 0 ? 2 : 1);
+        var batch = BatchFor(key);
+        batch.Add(instance, depth);
+        Triangles += batch.TrianglesEach;
 
         static float Cube(float side) => side * side * side;
     }
