@@ -30,16 +30,20 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         for (var section = 0; section < Mesh.SectionCount; section++)
         {
             var look = Materials[Math.Min(section, Materials.Length - 1)];
-            pass.Add(Mesh, look, look.Hop > 0 ? Hop(look, pass.Time) * Object.WorldMatrix : Object.WorldMatrix, Tint, section);
+            pass.Add(Mesh, look, look.Hop > 0 ? Hopped(Object.WorldMatrix, look, pass.Time) : Object.WorldMatrix, Tint, section);
         }
     }
 
-    private static Matrix4x4 Hop(Material material, double time)
+    /// <summary>
+    /// A pose lifted along its own up, and flattened as it lands: what scaling it by the hop and then moving it up would give,
+    /// without multiplying the two.
+    /// </summary>
+    private static Matrix4x4 Hopped(in Matrix4x4 pose, Material material, double time)
     {
         var lift = (float)Math.Abs(double.SinPi(2 * (time - material.AnimationStart) * material.AnimationVelocity));
         var squash = LandingSquash * (1 - lift) * (1 - lift);
-        var hop = Matrix4x4.CreateScale(1, 1 - squash, 1);
-        hop.M42 = lift * material.Hop;
-        return hop;
+        var hopped = pose;
+        (hopped.Y, hopped.W) = (pose.Y * (1 - squash), pose.W + pose.Y * (lift * material.Hop));
+        return hopped;
     }
 }
