@@ -123,6 +123,24 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(0.5, 0), InlineData(0.625, 1), InlineData(0.5625, 0.7071f), InlineData(0.55, 0.5878f)]
+    public void A_hopping_mesh_rises_along_its_own_up_and_flattens_as_it_lands(double time, float lift)
+    {
+        var look = new Material { Hop = 0.3f, AnimationVelocity = 2, AnimationStart = 0.5 };
+        var fan = new SceneObject().At(1, 2, 5).Turned(20, 30, 10).Scaled(2).With(new MeshRenderer(Mesh.Square, look));
+        var pass = _list.AddPass();
+        pass.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 60, 1), Lighting.Studio);
+        pass.Time = time;
+
+        fan.Find<MeshRenderer>()!.Draw(pass);
+
+        var squash = 0.08f * (1 - lift) * (1 - lift);
+        var hop = Matrix4x4.CreateScale(1, 1 - squash, 1) * Matrix4x4.CreateTranslation(0, lift * look.Hop, 0);
+        var (drawn, wanted) = (pass.Batches[0].Instances[0].Transform, hop * fan.WorldMatrix);
+        for (var cell = 0; cell < 16; cell++) Assert.Equal(wanted[cell / 4, cell % 4], drawn[cell / 4, cell % 4], 0.001f);
+    }
+
+    [Theory]
     [InlineData(0, 0.5f), InlineData(50, 1), InlineData(-30, 3)]
     public void A_fitted_framing_holds_the_whole_model_with_just_its_margin(float yaw, float aspect)
     {
